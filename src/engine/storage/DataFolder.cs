@@ -1,0 +1,129 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// The persistent data folder. A path is a bare file name, or <see cref="Root"/>, a separator of either kind and a name.
+/// All that one frame writes here and to the stored settings reaches the disk together or not at all.
+/// </summary>
+public static class DataFolder
+{
+    internal const string Saves = "saves";
+    internal const string Backups = "backups";
+
+    private static readonly HashSet<StorageNotice> Raised = [];
+    private static readonly Queue<StorageNotice> Untold = new();
+    private static FileStore? _store;
+    private static FileStream? _lock;
+
+    /// <summary>The game's own folder, which holds <see cref="Root"/>, the settings and the log.</summary>
+    public static string Home { get; private set; } = "";
+
+    public static string Root => Path.Combine(Home, Saves);
+
+    internal static FileStore Store => _store ?? throw new InvalidOperationException("The data folder is not open.");
+
+    /// <summary>The folder of that name in the user's data directory.</summary>
+    public static string HomeFor(string name)
+    {
+        string? chosen = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(Path.IsPathRooted(chosen) ? chosen : usual, name);
+    }
+
+    /// <summary>Takes the folder for this process. Returns false, having touched nothing, when another copy has it.</summary>
+    /// <param name="durable">Whether a write waits for the hardware, and so survives a power cut too.</param>
+    public static bool Open(string home, bool durable = true)
+    {
+        Home = Path.GetFullPath(home);
+        if (!TryLock())
+        {
+            return false;
+        }
+
+        _store = new FileStore(new Disk(Home, durable));
+        _store.WriteFailed += () => Notify(StorageNotice.WriteFailed);
+        return true;
+    }
+
+    /// <summary>Hands out each kind of notice at most once a run.</summary>
+    public static bool TryTakeNotice(out StorageNotice notice) => Untold.TryDequeue(out notice);
+
+    public static bool Exists(string path) => Store.Read(Locate(path)) is not null;
+
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    public static byte[] ReadBytes(string path) => [.. Store.Read(Locate(path)) ?? throw new FileNotFoundException("No such saved file.", path)];
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
+
+    public static void WriteBytes(string path, byte[] bytes) => Store.Write(Locate(path), [.. bytes]);
+
+    public static void WriteText(string path, string text) => Store.Write(Locate(path), Encoding.UTF8.GetBytes(text));
+
+    public static void Delete(string path) => Store.Delete(Locate(path));
+
+    /// <summary>Empties the folder. The stored settings and the log stay.</summary>
+    public static void DeleteAll()
+    {
+        Store.DeleteContents(Saves);
+        Store.DeleteContents(Backups);
+    }
+
+    /// <summary>Writes what is left and gives the folder up.</summary>
+    public static void Close()
+    {
+        if (_store is not null)
+        {
+            StoredSettings.Stage(evenIfUnsaved: true);
+            _store.Flush();
+        }
+
+        _lock?.Dispose();
+    }
+
+    internal static void CommitFrame()
+    {
+        if (_store is not null)
+        {
+            StoredSettings.Stage(evenIfUnsaved: _store.HasChanges);
+            _store.Commit();
+        }
+    }
+
+    internal static void Notify(StorageNotice notice)
+    {
+        if (Raised.Add(notice))
+        {
+            Untold.Enqueue(notice);
+        }
+    }
+
+    internal static string Locate(string path)
+    {
+        string name = (path.StartsWith(Root, StringComparison.Ordinal) ? path[Root.Length..] : path).TrimStart('/', '\\');
+        bool plain = name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
+        return plain ? $"{Saves}/{name}" : throw new ArgumentException($"\"{path}\" does not name a file in the data folder.");
+    }
+
+    private static bool TryLock()
+    {
+        string path = Path.Combine(Home, "lock");
+        try
+        {
+            Directory.CreateDirectory(Home);
+            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The game still plays from a folder it cannot write; the first save tells the player.
+            Log.Warning($"The data folder could not be locked: {exception.Message}");
+        }
+
+        return true;
+    }
+}

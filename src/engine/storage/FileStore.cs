@@ -1,0 +1,124 @@
+namespace Engine;
+
+/// <summary>Files as the game sees them: read once, changed in memory, and handed to a background writer a frame at a time.</summary>
+internal sealed class FileStore
+{
+    private const long RetryMilliseconds = 3000;
+
+    private readonly Disk _disk;
+    private readonly Journal _journal;
+    private readonly Dictionary<string, byte[]?> _known;
+    private Dictionary<string, byte[]?> _unwritten;
+    private Dictionary<string, byte[]?> _writing = [];
+    private Task<Exception?>? _writer;
+    private long _retryAt;
+    private bool _failing;
+
+    public FileStore(Disk disk)
+    {
+        _disk = disk;
+        _journal = new Journal(disk);
+        _unwritten = _journal.ReadUnfinished();
+        _known = new Dictionary<string, byte[]?>(_unwritten);
+    }
+
+    public event Action? WriteFailed;
+
+    public bool HasChanges => _unwritten.Count > 0;
+
+    public byte[]? Read(string path) => _known.TryGetValue(path, out byte[]? bytes) ? bytes : _known[path] = _disk.Read(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        if (Read(path) is not { } old || !old.AsSpan().SequenceEqual(bytes))
+        {
+            _known[path] = _unwritten[path] = bytes;
+        }
+    }
+
+    public void Delete(string path)
+    {
+        if (Read(path) is not null)
+        {
+            _known[path] = _unwritten[path] = null;
+        }
+    }
+
+    public void DeleteContents(string directory)
+    {
+        var known = _known.Keys.Where(path => path.StartsWith(directory + "/", StringComparison.Ordinal));
+        foreach (string path in known.Union(_disk.List(directory)).ToList())
+        {
+            _known[path] = _unwritten[path] = null;
+        }
+    }
+
+    /// <summary>Call between frames only. While the writer is busy, changes gather into its next batch.</summary>
+    public void Commit()
+    {
+        if (_writer is { IsCompleted: true })
+        {
+            AwaitWriter();
+        }
+
+        if (_writer is null && HasChanges && Environment.TickCount64 >= _retryAt)
+        {
+            (_writing, _unwritten) = (_unwritten, []);
+            _writer = Task.Factory.StartNew(TryWrite, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Returns when everything is on the disk, or has failed to get there.</summary>
+    public void Flush()
+    {
+        AwaitWriter();
+        _retryAt = 0;
+        Commit();
+        AwaitWriter();
+    }
+
+    private Exception? TryWrite()
+    {
+        try
+        {
+            _journal.Commit(_writing);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception;
+        }
+    }
+
+    private void AwaitWriter()
+    {
+        if (_writer is null)
+        {
+            return;
+        }
+
+        var failure = _writer.Result;
+        _writer = null;
+        if (failure is not null)
+        {
+            PutBackFailedBatch(failure);
+        }
+
+        _failing = failure is not null;
+    }
+
+    private void PutBackFailedBatch(Exception failure)
+    {
+        foreach (var (path, bytes) in _writing)
+        {
+            _unwritten.TryAdd(path, bytes);
+        }
+
+        _retryAt = Environment.TickCount64 + RetryMilliseconds;
+        if (!_failing)
+        {
+            Log.Error($"Saving failed and will be tried again: {failure.Message}");
+            WriteFailed?.Invoke();
+        }
+    }
+}

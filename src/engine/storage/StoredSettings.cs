@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// Small values by key; a key holds an integer or a text. Changes are written at the end of a frame that calls
+/// <see cref="Save"/> or writes any file, and when the game closes.
+/// </summary>
+public static class StoredSettings
+{
+    private const string FileName = "settings.json";
+
+    private static Values? _values;
+    private static bool _changed;
+    private static bool _saveRequested;
+
+    private static Values Current => _values ??= Load();
+
+    public static bool Has(string key) => Current.integers.ContainsKey(key) || Current.texts.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Current.integers.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Current.texts.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value)
+    {
+        Delete(key);
+        Current.integers[key] = value;
+    }
+
+    public static void SetString(string key, string value)
+    {
+        Delete(key);
+        Current.texts[key] = value;
+    }
+
+    public static void Delete(string key)
+    {
+        Current.integers.Remove(key);
+        Current.texts.Remove(key);
+        _changed = true;
+    }
+
+    public static void DeleteAll()
+    {
+        _values = new Values();
+        _changed = true;
+    }
+
+    public static void Save() => _saveRequested = true;
+
+    internal static void Stage(bool evenIfUnsaved)
+    {
+        if (_changed && (_saveRequested || evenIfUnsaved))
+        {
+            DataFolder.Store.Write(FileName, Encoding.UTF8.GetBytes(Json.Write(Current)));
+            _changed = false;
+        }
+
+        _saveRequested = false;
+    }
+
+    private static Values Load()
+    {
+        var values = SaveFile.ReadStored<Values>(FileName);
+        return values is { integers: not null, texts: not null } ? values : new Values();
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> integers = [];
+        public Dictionary<string, string> texts = [];
+    }
+}

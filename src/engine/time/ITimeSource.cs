@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>A component that gives its object, and everything below it, a time of its own.</summary>
+public interface ITimeSource
+{
+    float Delta { get; }
+
+    float Now { get; }
+}

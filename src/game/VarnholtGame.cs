@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>Where a host enters the game. The data folder must be open; the first frame then loads the start-up scene.</summary>
+public static class VarnholtGame
+{
+    public const string Title = "Varnholt";
+
+    public static void Start()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Register();
+        SceneLoader.LoadAsync(GameScenes.StartUp);
+    }
+
+    /// <summary>Makes the assets and scenes known without loading any.</summary>
+    public static void Register()
+    {
+        GameAssets.Register();
+        GameScenes.Register();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+/// <summary>The assets that code builds, under the paths they are loaded by.</summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+    }
+}

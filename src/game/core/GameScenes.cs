@@ -1,0 +1,17 @@
+namespace Varnholt;
+
+/// <summary>The scenes and their build indexes.</summary>
+public static class GameScenes
+{
+    public const int StartUp = 0;
+    public const int Lobby = 1;
+    public const int GalaxyMap = 2;
+    public const int Missions = 3;
+    public const int Pvp = 4;
+
+    public static void Register()
+    {
+        // WIRE(ConnectionLogic): register the start-up scene's recipe in place of this empty one.
+        SceneLoader.Register(StartUp, "StartUp", () => { });
+    }
+}

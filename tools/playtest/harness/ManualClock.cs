@@ -1,0 +1,11 @@
+namespace Varnholt.Playtest;
+
+/// <summary>A wall clock that moves only when told to.</summary>
+public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+{
+    private DateTimeOffset _now = start.ToUniversalTime();
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public void Advance(TimeSpan span) => _now += span;
+}
