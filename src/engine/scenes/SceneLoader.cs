@@ -9,7 +9,7 @@ public static class SceneLoader
     /// <summary>-1 until a scene has been loaded.</summary>
     public static int ActiveIndex { get; private set; } = -1;
 
-    public static string ActiveName => Scenes.TryGetValue(ActiveIndex, out var scene) ? scene.Name : "";
+    public static string ActiveName => NameOf(ActiveIndex);
 
     public static bool IsLoading => _pending is not null;
 
@@ -21,6 +21,12 @@ public static class SceneLoader
     /// <summary>Begins a load, in place of any that has not happened yet.</summary>
     public static SceneLoad LoadAsync(int index) =>
         _pending = Scenes.ContainsKey(index) ? new SceneLoad(index) : throw new ArgumentException($"No scene has the build index {index}.");
+
+    /// <inheritdoc cref="LoadAsync(int)"/>
+    public static SceneLoad LoadAsync(string name) =>
+        LoadAsync(Scenes.Where(scene => scene.Value.Name == name).Select(scene => scene.Key).FirstOrDefault(-1));
+
+    public static string NameOf(int index) => Scenes.TryGetValue(index, out var scene) ? scene.Name : "";
 
     internal static void Advance()
     {
