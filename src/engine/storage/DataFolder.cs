@@ -63,11 +63,11 @@ public static class DataFolder
 
     public static void Delete(string path) => Store.Delete(Locate(path));
 
-    /// <summary>Empties the folder. The stored settings and the log stay.</summary>
-    public static void DeleteAll()
+    /// <summary>Empties the folder and returns the full paths of what it held. The stored settings and the log stay.</summary>
+    public static List<string> DeleteAll()
     {
-        Store.DeleteContents(Saves);
         Store.DeleteContents(Backups);
+        return Store.DeleteContents(Saves).ConvertAll(path => Path.Combine(Home, path));
     }
 
     /// <summary>Writes what is left and gives the folder up.</summary>

@@ -44,13 +44,17 @@ internal sealed class FileStore
         }
     }
 
-    public void DeleteContents(string directory)
+    /// <summary>Returns the paths that it deleted.</summary>
+    public List<string> DeleteContents(string directory)
     {
         var known = _known.Keys.Where(path => path.StartsWith(directory + "/", StringComparison.Ordinal));
-        foreach (string path in known.Union(_disk.List(directory)).ToList())
+        var present = known.Union(_disk.List(directory)).Where(path => _known.GetValueOrDefault(path, []) is not null).ToList();
+        foreach (string path in present)
         {
             _known[path] = _unwritten[path] = null;
         }
+
+        return present;
     }
 
     /// <summary>Call between frames only. While the writer is busy, changes gather into its next batch.</summary>
