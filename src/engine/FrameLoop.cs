@@ -18,6 +18,7 @@ public static class FrameLoop
         Scheduler.RunStarts();
 
         Input.BeginFrame();
+        PointerRouter.Update();
 
         while (FrameTime.BeginFixedStep())
         {

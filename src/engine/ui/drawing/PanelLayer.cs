@@ -1,0 +1,8 @@
+namespace Engine;
+
+internal enum PanelLayer
+{
+    Fill,
+    Glow,
+    Edge,
+}
