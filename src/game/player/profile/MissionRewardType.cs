@@ -1,0 +1,8 @@
+namespace Varnholt;
+
+public enum MissionRewardType
+{
+    FirstVictory,
+    RegularVictory,
+    Defeat,
+}
