@@ -75,7 +75,7 @@ public static partial class GameDataManager
         // WIRE(ExpManager): ExpManager.Init();
         // WIRE(FuelManager): FuelManager.Init();
         // WIRE(ReputationManager): ReputationManager.Init();
-        // WIRE(GloryManager): GloryManager.Init(); (the stored "glory_level", default 1, and "glory_points")
+        // WIRE(GloryManager): GloryManager.Init();
         // WIRE(ScenarioManager): ScenarioManager.Init();
         // WIRE(ChallengeManager): ChallengeManager.Init();
     }

@@ -91,13 +91,13 @@ public static partial class ItemsManager
 
     public static bool IsSetAvailable(int setId) => true;
 
-    public static string GetSetLocalizedName(int id) => Localization.Get($"set_{id}");
+    public static string GetSetLocalizedName(int id) => Translations.Get($"set_{id}");
 
-    public static string GetTypeLocalizedName(Item.Type type) => Localization.Get($"item_type_{type}");
+    public static string GetTypeLocalizedName(Item.Type type) => Translations.Get($"item_type_{type}");
 
-    public static string GetRarityLocalizedName(Item.Rarity rarity) => Localization.Get($"rarity_{rarity}");
+    public static string GetRarityLocalizedName(Item.Rarity rarity) => Translations.Get($"rarity_{rarity}");
 
-    public static string GetBonusTypeLocalizedName(Bonus.Type type) => Localization.Get($"param_{type}");
+    public static string GetBonusTypeLocalizedName(Bonus.Type type) => Translations.Get($"param_{type}");
 
     private static int ParseKey(string key) => int.Parse(key, CultureInfo.InvariantCulture);
 
