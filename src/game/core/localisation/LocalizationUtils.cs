@@ -64,7 +64,7 @@ public static class LocalizationUtils
 
     // WIRE(vDamage): public static string GetDamageLocalizationKey(vDamage.DamageType type) => MemberKey("dmg_type_", type);
     // WIRE(vDamage): public static string GetDamageLocalizationKey(vDamage.DamageMethodType method) => MemberKey("dmg_method_", method);
-    // WIRE(UnitDataUtils): public static string LocalizeEnemyDifficulty(UnitDataUtils.EnemyDifficulty difficulty) => Translations.Get(MemberKey("enemy_difficulty_", difficulty));
+    public static string LocalizeEnemyDifficulty(UnitDataUtils.EnemyDifficulty difficulty) => Translations.Get(MemberKey("enemy_difficulty_", difficulty));
     public static string GetColoredValueString(Color color, int value) =>
         GetColoredStringValueString(color, value.ToString(CultureInfo.InvariantCulture));
 

@@ -24,8 +24,8 @@ public class MissionsDB : AbstractDB<MissionsDB, MissionData>
     public bool CheckCondition(int id) => Get(id) switch
     {
         null => false,
-        // WIRE(ChallengeManager): { unlockCondition: "challenge" } mission => ChallengeManager.HasChallenge(mission.unlockConditionParam0),
-        // WIRE(PlayerData): { unlockCondition: "mission" } mission => PlayerData.IsMissionCompleted(mission.unlockConditionParam0),
+        { unlockCondition: "challenge" } mission => ChallengeManager.HasChallenge(mission.unlockConditionParam0),
+        { unlockCondition: "mission" } mission => PlayerData.IsMissionCompleted(mission.unlockConditionParam0),
         _ => true,
     };
 }

@@ -71,13 +71,13 @@ public static partial class GameDataManager
 
     private static void InitProfile()
     {
-        // WIRE(PlayerData): PlayerData.Init();
-        // WIRE(ExpManager): ExpManager.Init();
-        // WIRE(FuelManager): FuelManager.Init();
-        // WIRE(ReputationManager): ReputationManager.Init();
-        // WIRE(GloryManager): GloryManager.Init();
+        PlayerData.Init();
+        ExpManager.Init();
+        FuelManager.Init();
+        ReputationManager.Init();
+        GloryManager.Init();
         // WIRE(ScenarioManager): ScenarioManager.Init();
-        // WIRE(ChallengeManager): ChallengeManager.Init();
+        ChallengeManager.Init();
     }
 
     private static void InitFeatures()

@@ -19,13 +19,14 @@ public class AccountUnitsList
 
     public void Init()
     {
+        // Before the flag is tested, because a first load comes back here.
+        GameDataManager.CheckDataIsLoaded();
         if (_isInited)
         {
             return;
         }
 
         _isInited = true;
-        GameDataManager.CheckDataIsLoaded();
 
         // A save of another version is discarded whole.
         var saved = PlayerData.LoadFromJson<RosterSave>(_saveFileName) is { version: VERSION } current ? current : new RosterSave();
