@@ -23,12 +23,14 @@ public static class FrameLoop
         while (FrameTime.BeginFixedStep())
         {
             Scheduler.Run(Hook.FixedStep);
+            Triggers.Step();
             Routines.Resume(WaitPhase.FixedStep);
             FrameTime.EndFixedStep();
         }
 
         Scheduler.Run(Hook.Update);
         Routines.Resume(WaitPhase.Update);
+        Tweens.Update();
         Scheduler.Run(Hook.AfterUpdate);
         Routines.Resume(WaitPhase.EndOfFrame);
         Scheduler.RunStarts();

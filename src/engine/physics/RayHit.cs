@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
