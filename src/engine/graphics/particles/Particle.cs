@@ -1,0 +1,12 @@
+namespace Engine;
+
+internal struct Particle
+{
+    public Vector3 Position;
+    public Vector3 Velocity;
+    public Vector3 Axis;
+    public Color Color;
+    public float Size;
+    public float Age;
+    public float Lifetime;
+}

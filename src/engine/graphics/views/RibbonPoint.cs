@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct RibbonPoint(Vector3 Position, float Width, Color Color);

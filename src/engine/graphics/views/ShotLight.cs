@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct ShotLight(Vector3 Position, float Range, Vector3 Color);
