@@ -48,7 +48,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var aspect = (float)Display.Width / Math.Max(Display.Height, 1);
+            var aspect = Display.Aspect;
             var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * (KeepsWidth ? MathF.Max(NarrowestAspect / aspect, 1) : 1);
             return new Lens(Owner.Position, Owner.Rotation, float.RadiansToDegrees(2 * MathF.Atan(slope)), aspect, Near, Far);
         }
@@ -72,12 +72,7 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 screen) => new(Owner.Position, Vector3.Normalize(ScreenToWorld(new Vector3(screen, 1)) - Owner.Position));
 
     /// <summary>Where a pixel lies on the level plane at a height, or null when it is beyond the horizon.</summary>
-    public Vector3? ScreenToGround(Vector2 screen, float height = 0)
-    {
-        var ray = RayThrough(screen);
-        var distance = (height - ray.Origin.Y) / ray.Direction.Y;
-        return distance >= 0 && float.IsFinite(distance) ? ray.Origin + ray.Direction * distance : null;
-    }
+    public Vector3? ScreenToGround(Vector2 screen, float height = 0) => RayThrough(screen).AtHeight(height);
 
     public bool Sees(Vector3 centre, float radius = 0) => Lens.Sees(centre, radius);
 

@@ -28,7 +28,7 @@ public static class Rendering
     /// <summary>One shot for each camera that shows, in drawing order. They are valid until the next call.</summary>
     public static ReadOnlySpan<Shot> Collect()
     {
-        ModelStage.ClaimVisuals(++_collection);
+        ModelPanel.ClaimVisuals(++_collection);
         SortCameras();
         var lighting = DefaultLighting;
         var count = 0;

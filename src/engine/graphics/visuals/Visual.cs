@@ -11,7 +11,7 @@ public abstract class Visual : Component
 
     internal static List<Visual> Shown { get; } = [];
 
-    /// <summary>The last collection of a frame in which a <see cref="ModelStage"/> kept this visual from the cameras.</summary>
+    /// <summary>The last collection of a frame in which a <see cref="ModelPanel"/> kept this visual from the cameras.</summary>
     internal int StagedIn { get; set; }
 
     protected internal abstract void Draw(Shot shot);
