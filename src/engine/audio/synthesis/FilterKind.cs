@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum FilterKind
+{
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}

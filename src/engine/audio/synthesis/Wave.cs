@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}
