@@ -3,14 +3,14 @@ namespace Engine;
 /// <summary>A named sound. Its samples are synthesised on a worker thread, and only when there is a mixer to hear them.</summary>
 public sealed class SoundClip(string name, SoundRecipe recipe)
 {
-    private Task<float[]>? samples;
+    private Task<float[]>? _samples;
 
     public string Name => name;
 
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => recipe.Length;
 
-    public bool IsLoaded => samples != null;
+    public bool IsLoaded => _samples != null;
 
     /// <summary>Starts making the samples ahead of the first play.</summary>
     public void Preload()
@@ -22,7 +22,7 @@ public sealed class SoundClip(string name, SoundRecipe recipe)
     }
 
     /// <summary>Frees the samples. The clip stays usable, and whatever is playing it plays on.</summary>
-    public void Release() => samples = null;
+    public void Release() => _samples = null;
 
-    internal Task<float[]> Load() => samples ??= Task.Run(() => Synthesiser.Render(recipe));
+    internal Task<float[]> Load() => _samples ??= Task.Run(() => Synthesiser.Render(recipe));
 }

@@ -12,10 +12,10 @@ public sealed class SoundMixer
     private const float Recovery = 1f / (0.2f * SampleRate);
     private const float Reaction = 1f / (0.001f * SampleRate);
 
-    private readonly List<Voice> voices = [];
-    private readonly List<Voice> mixing = [];
-    private float limiterGain = 1;
-    private float peak;
+    private readonly List<Voice> _voices = [];
+    private readonly List<Voice> _mixing = [];
+    private float _limiterGain = 1;
+    private float _peak;
 
     /// <summary>Set by a host that has an output. While null, nothing is synthesised or mixed.</summary>
     public static SoundMixer? Current { get; set; }
@@ -40,37 +40,37 @@ public sealed class SoundMixer
     internal void Add(Voice voice)
     {
         voice.Samples = voice.Clip.Load();
-        lock (voices)
+        lock (_voices)
         {
             // A device that has gone away pulls nothing, so voices would otherwise pile up for ever.
-            if (voices.Count >= MaxVoices)
+            if (_voices.Count >= MaxVoices)
             {
-                voices.RemoveAt(Math.Max(0, voices.FindIndex(old => old.Stopped || !old.Loops)));
+                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(old => old.Stopped || !old.Loops)));
             }
 
-            voices.Add(voice);
+            _voices.Add(voice);
         }
     }
 
     private void MixVoices(Span<float> block)
     {
-        lock (voices)
+        lock (_voices)
         {
-            mixing.AddRange(voices);
+            _mixing.AddRange(_voices);
         }
 
-        foreach (var voice in mixing)
+        foreach (var voice in _mixing)
         {
             if (!voice.MixInto(block))
             {
-                lock (voices)
+                lock (_voices)
                 {
-                    voices.Remove(voice);
+                    _voices.Remove(voice);
                 }
             }
         }
 
-        mixing.Clear();
+        _mixing.Clear();
     }
 
     /// <summary>Turns a loud passage down, and rounds off the first millisecond of it that gets through.</summary>
@@ -78,10 +78,10 @@ public sealed class SoundMixer
     {
         for (var i = 0; i < block.Length; i += 2)
         {
-            peak = MathF.Max(MathF.Max(MathF.Abs(block[i]), MathF.Abs(block[i + 1])), peak * (1 - Recovery));
-            limiterGain += (Threshold / MathF.Max(peak, Threshold) - limiterGain) * Reaction;
-            block[i] = RoundOff(block[i] * limiterGain);
-            block[i + 1] = RoundOff(block[i + 1] * limiterGain);
+            _peak = MathF.Max(MathF.Max(MathF.Abs(block[i]), MathF.Abs(block[i + 1])), _peak * (1 - Recovery));
+            _limiterGain += (Threshold / MathF.Max(_peak, Threshold) - _limiterGain) * Reaction;
+            block[i] = RoundOff(block[i] * _limiterGain);
+            block[i + 1] = RoundOff(block[i + 1] * _limiterGain);
         }
     }
 

@@ -5,8 +5,8 @@ public sealed class SoundSource : Component
 {
     private const float StereoWidth = 0.7f;
 
-    private readonly List<Voice> voices = [];
-    private Voice? main;
+    private readonly List<Voice> _voices = [];
+    private Voice? _main;
 
     /// <summary>What <see cref="Play"/> plays. Changing it stops the clip before.</summary>
     public SoundClip? Clip
@@ -42,16 +42,16 @@ public sealed class SoundSource : Component
     /// <summary>A positional sound has faded to nothing at this distance.</summary>
     public float MaxDistance { get; set; } = 500;
 
-    public bool IsPlaying => voices.Count > 0;
+    public bool IsPlaying => _voices.Count > 0;
 
     /// <summary>Seconds into <see cref="Clip"/>; 0 when it is not playing.</summary>
-    public float PlaybackTime => main?.Time ?? 0;
+    public float PlaybackTime => _main?.Time ?? 0;
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
         StopMain();
-        main = Start(Clip, 1);
+        _main = Start(Clip, 1);
     }
 
     /// <summary>Plays a clip once, over whatever the source is playing.</summary>
@@ -60,9 +60,9 @@ public sealed class SoundSource : Component
     /// <summary>Stops the clip and every overlapping sound.</summary>
     public void Stop()
     {
-        voices.ForEach(voice => voice.Stopped = true);
-        voices.Clear();
-        main = null;
+        _voices.ForEach(voice => voice.Stopped = true);
+        _voices.Clear();
+        _main = null;
     }
 
     public void CopySettingsFrom(SoundSource other)
@@ -92,7 +92,7 @@ public sealed class SoundSource : Component
 
     protected override void OnAfterUpdate()
     {
-        if (voices.Count == 0 || SoundListener.Paused)
+        if (_voices.Count == 0 || SoundListener.Paused)
         {
             return;
         }
@@ -113,34 +113,34 @@ public sealed class SoundSource : Component
         }
 
         var voice = new Voice(clip, volume);
-        voices.Add(voice);
+        _voices.Add(voice);
         return voice;
     }
 
     private void StopMain()
     {
-        if (main != null)
+        if (_main != null)
         {
-            main.Stopped = true;
-            voices.Remove(main);
-            main = null;
+            _main.Stopped = true;
+            _voices.Remove(_main);
+            _main = null;
         }
     }
 
     private void Advance(float seconds)
     {
-        for (var i = voices.Count - 1; i >= 0; i--)
+        for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            var voice = voices[i];
+            var voice = _voices[i];
             voice.Time += seconds;
-            if (voice == main && Loop)
+            if (voice == _main && Loop)
             {
                 voice.Time %= voice.Clip.Length;
             }
             else if (voice.Time >= voice.Clip.Length)
             {
-                voices.RemoveAt(i);
-                main = voice == main ? null : main;
+                _voices.RemoveAt(i);
+                _main = voice == _main ? null : _main;
             }
         }
     }
@@ -149,12 +149,12 @@ public sealed class SoundSource : Component
     private void Publish(SoundMixer mixer)
     {
         var gain = StereoGain();
-        foreach (var voice in voices)
+        foreach (var voice in _voices)
         {
             voice.Left = gain.X * voice.Volume;
             voice.Right = gain.Y * voice.Volume;
             voice.Pitch = Pitch;
-            voice.Loops = voice == main && Loop;
+            voice.Loops = voice == _main && Loop;
             if (voice.Samples == null)
             {
                 mixer.Add(voice);

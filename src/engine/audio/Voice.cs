@@ -19,8 +19,8 @@ internal sealed class Voice(SoundClip clip, float volume)
     /// <summary>Set when the voice is handed to the mixer.</summary>
     public Task<float[]>? Samples { get; set; }
 
-    private double cursor;
-    private Vector2? gain;
+    private double _cursor;
+    private Vector2? _gain;
 
     /// <summary>Adds the next stretch to a stereo block; false once the voice has nothing more to play.</summary>
     public bool MixInto(Span<float> block)
@@ -33,8 +33,8 @@ internal sealed class Voice(SoundClip clip, float volume)
 
         // Gains glide across the block, so neither a volume change nor a stop clicks.
         var target = stopped ? Vector2.Zero : new Vector2(Left, Right);
-        var from = gain ?? target;
-        gain = target;
+        var from = _gain ?? target;
+        _gain = target;
         return Resample(Samples.Result, block, from, (target - from) / (block.Length / 2)) && !stopped;
     }
 
@@ -45,24 +45,24 @@ internal sealed class Voice(SoundClip clip, float volume)
         var loops = Loops;
         for (var i = 0; i < block.Length; i += 2)
         {
-            if (cursor >= frames)
+            if (_cursor >= frames)
             {
                 if (!loops || frames == 0)
                 {
                     return false;
                 }
 
-                cursor %= frames;
+                _cursor %= frames;
             }
 
-            var frame = (int)cursor;
-            var blend = (float)(cursor - frame);
+            var frame = (int)_cursor;
+            var blend = (float)(_cursor - frame);
             var here = frame * 2;
             var next = frame + 1 < frames ? here + 2 : 0;
             block[i] += (samples[here] + (samples[next] - samples[here]) * blend) * level.X;
             block[i + 1] += (samples[here + 1] + (samples[next + 1] - samples[here + 1]) * blend) * level.Y;
             level += levelStep;
-            cursor += step;
+            _cursor += step;
         }
 
         return true;

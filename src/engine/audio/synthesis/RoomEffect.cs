@@ -10,7 +10,7 @@ internal sealed class RoomEffect(SoundRecipe recipe, int channel)
     private static readonly int[] Reflections = [1433, 1601, 1867, 2053, 2251];
     private static readonly int[] Diffusers = [241, 601];
 
-    private readonly float feedback = recipe.Loops ? 0.84f : 0.7f;
+    private readonly float _feedback = recipe.Loops ? 0.84f : 0.7f;
 
     /// <summary>Adds the room's answer to a mono signal to this channel of a stereo mix.</summary>
     public void Apply(float[] send, float[] mix)
@@ -21,7 +21,7 @@ internal sealed class RoomEffect(SoundRecipe recipe, int channel)
         var wet = new float[input.Length];
         foreach (var delay in Reflections)
         {
-            Reflect(input, wet, delay + 37 * channel, feedback, recipe.Reverb / Reflections.Length);
+            Reflect(input, wet, delay + 37 * channel, _feedback, recipe.Reverb / Reflections.Length);
         }
 
         foreach (var delay in Diffusers)

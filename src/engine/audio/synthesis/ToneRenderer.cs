@@ -8,11 +8,11 @@ internal sealed class ToneRenderer(Tone tone)
     /// <summary>Pitch, filter and envelope move slowly, so they are worked out once in this many samples.</summary>
     private const int ControlSamples = 32;
 
-    private uint noise = BitConverter.SingleToUInt32Bits(tone.Duration + tone.Cutoff + tone.Frequency) | 1;
-    private float phase;
-    private float overtonePhase;
-    private float band;
-    private float low;
+    private uint _noise = BitConverter.SingleToUInt32Bits(tone.Duration + tone.Cutoff + tone.Frequency) | 1;
+    private float _phase;
+    private float _overtonePhase;
+    private float _band;
+    private float _low;
 
     public float[] Render()
     {
@@ -82,25 +82,25 @@ internal sealed class ToneRenderer(Tone tone)
         {
             block[i] = wave switch
             {
-                Wave.Sine => MathF.Sin(MathF.Tau * phase + overtones * MathF.Sin(MathF.Tau * overtonePhase)),
-                Wave.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
-                Wave.Saw => Saw(phase, step),
-                Wave.Square => Saw(phase, step) - Saw(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step),
+                Wave.Sine => MathF.Sin(MathF.Tau * _phase + overtones * MathF.Sin(MathF.Tau * _overtonePhase)),
+                Wave.Triangle => 4 * MathF.Abs(_phase - 0.5f) - 1,
+                Wave.Saw => Saw(_phase, step),
+                Wave.Square => Saw(_phase, step) - Saw(_phase < 0.5f ? _phase + 0.5f : _phase - 0.5f, step),
                 _ => NextNoise(),
             };
-            phase += step;
-            phase -= (int)phase;
-            overtonePhase += overtoneStep;
-            overtonePhase -= (int)overtonePhase;
+            _phase += step;
+            _phase -= (int)_phase;
+            _overtonePhase += overtoneStep;
+            _overtonePhase -= (int)_overtonePhase;
         }
     }
 
     private float NextNoise()
     {
-        noise ^= noise << 13;
-        noise ^= noise >> 17;
-        noise ^= noise << 5;
-        return (int)noise / (float)int.MaxValue;
+        _noise ^= _noise << 13;
+        _noise ^= _noise >> 17;
+        _noise ^= _noise << 5;
+        return (int)_noise / (float)int.MaxValue;
     }
 
     /// <summary>A state-variable filter, which stays stable while its cutoff sweeps.</summary>
@@ -112,11 +112,11 @@ internal sealed class ToneRenderer(Tone tone)
         var kind = tone.Filter;
         for (var i = 0; i < block.Length; i++)
         {
-            var highPass = (block[i] - (gain + damping) * band - low) * scale;
-            var bandPass = gain * highPass + band;
-            var lowPass = gain * bandPass + low;
-            band = bandPass + gain * highPass;
-            low = lowPass + gain * bandPass;
+            var highPass = (block[i] - (gain + damping) * _band - _low) * scale;
+            var bandPass = gain * highPass + _band;
+            var lowPass = gain * bandPass + _low;
+            _band = bandPass + gain * highPass;
+            _low = lowPass + gain * bandPass;
             block[i] = kind == FilterKind.LowPass ? lowPass : kind == FilterKind.BandPass ? bandPass : highPass;
         }
     }
