@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Varnholt.Tests;
+
+public sealed class TableTests : IDisposable
+{
+    private readonly Install _install = new() { Culture = CultureInfo.GetCultureInfo("de-DE") };
+
+    public void Dispose() => _install.Dispose();
+
+    [Fact]
+    public void SkipsCommentsAndBlankLinesAndKeepsEmptyCells()
+    {
+        var table = CSVTable.FromText("  // note\r\n\r\n; ;\r\nid;a;b;c\r\nx; 1 ;;\r\n;\t;\r\nshort\r\nx;2");
+
+        Assert.Equal(["id", "a", "b", "c"], table.header);
+        Assert.Equal(["x", "", "short", "x"], table.GetKeys());
+        Assert.Equal("1", table.GetValue("x", "a", "?"));
+        Assert.Equal("", table.GetValue("x", "c", "?"));
+        Assert.Equal("?", table.GetValue("short", "a", "?"));
+        Assert.Equal("2", table.GetAll()["x"]["a"]);
+    }
+
+    [Fact]
+    public void BrokenTablesHaveNoRowsOrFailWhenReadWhole()
+    {
+        Assert.Empty(CSVTable.FromText("id;a\n1;2\n").GetKeys());
+        Assert.Equal("?", CSVTable.FromText("").GetValue("1", "a", "?"));
+        Assert.Throws<InvalidDataException>(() => CSVTable.FromText("id\r\n1;2").GetAll());
+    }
+
+    [Fact]
+    public void TheCacheReadsNumbersAlikeOnEveryMachine() => _install.Run(() =>
+    {
+        Assert.Throws<FileNotFoundException>(() => TablesManager.GetTable(@"Data\t.csv"));
+        Assets.Replace("Data/t", "id;comma;point;percent\r\n1;1,5;1.5;5%");
+
+        Assert.Equal(1.5f, TablesManager.GetFloat(@"Data\t.csv", "1", "comma"));
+        Assert.Equal(1.5f, TablesManager.GetFloat("Data/t", "1", "point"));
+        Assert.Equal(0, TablesManager.GetInt("Data/t", "2", "point"));
+        Assert.Throws<FormatException>(() => TablesManager.GetInt("Data/t", "1", "percent"));
+    });
+
+    [Theory]
+    [InlineData("7%", false, 7, 0)]
+    [InlineData("12.5", false, -1, 1)]
+    [InlineData("", false, -1, 2)]
+    [InlineData("", true, 0, 0)]
+    [InlineData(null, true, -1, 0)]
+    public void ABadIntegerIsLoggedAndLeavesTheField(string? cell, bool isOptional, int expected, int errors) => _install.Run(() =>
+    {
+        var field = -1;
+        ParsingUtils.ReadInt(cell == null ? [] : new Dictionary<string, string> { ["n"] = cell }, "n", ref field, isOptional);
+
+        Assert.Equal((expected, errors), (field, Transcript.Errors.Count));
+    });
+
+    [Theory]
+    [InlineData("yes", true, 0)]
+    [InlineData("2", true, 0)]
+    [InlineData("0", false, 0)]
+    [InlineData("True", false, 1)]
+    public void ReadsBooleanWordsAndNumbers(string cell, bool expected, int errors) => _install.Run(() =>
+    {
+        var field = !expected;
+        ParsingUtils.ReadBool(new Dictionary<string, string> { ["b"] = cell }, "b", ref field);
+
+        Assert.Equal((expected, errors), (field, Transcript.Errors.Count));
+    });
+
+    [Fact]
+    public void AnUnreadableRowKeepsWhatWasReadAndARepeatedIdKeepsItsPlace() => _install.Run(() =>
+    {
+        Assets.Replace("Data/units", "key;id;name;LocalizationKey;class;CritImmunity;HP;DMG;HIT\r\n"
+            + "a;5;old;k;heavy;no;1;1;1\r\nb;3;other;k;Heavy;no;1;1;1\r\nc;5;new;k;heavy;yes;80%;9;4");
+        GameDataManager.LoadDataFromCSV(UnitsDB.Instance);
+
+        Assert.Equal(["new", "other"], UnitsDB.Iterator().Select(unit => unit.name));
+        Assert.True(UnitsDB.Get(5) is { HP: 80, HIT: 4, DDG: 0, critImmunity: true, unitClass: UnitClass.Heavy });
+        Assert.Contains("UnitsDB: can't read unit with id 5", Transcript.Errors);
+        Assert.Contains("Invalid UnitClass: data=Heavy", Transcript.Errors);
+    });
+
+    [Fact]
+    public void AnExportedTableLoadsBackTheSame() => _install.Run(() =>
+    {
+        GameDataManager.LoadDataFromCSV(MissionsDB.Instance);
+        var before = Json.Write(MissionsDB.Instance.GetAll());
+
+        Assets.Replace("Data/missions", string.Join("\r\n", MissionsDB.Instance.SaveToStrings()));
+        GameDataManager.LoadDataFromCSV(MissionsDB.Instance);
+
+        Assert.Equal(before, Json.Write(MissionsDB.Instance.GetAll()));
+        Assert.Empty(Transcript.Errors);
+    });
+}
