@@ -1,0 +1,53 @@
+namespace Varnholt.Tests;
+
+public class DataFolderTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2")]
+    [InlineData("{\"another\": \"shape\"}")]
+    public void A_damaged_save_is_kept_and_the_copy_of_the_last_good_start_takes_over(string rubbish)
+    {
+        using var install = new Install();
+        string file = Path.Combine(install.Folder, "saves", "list.json");
+        install.Run(() => SaveFile.Write("list.json", new[] { 1, 2 }));
+        install.Run(() => SaveFile.Read<int[]>("list.json"));
+        File.WriteAllText(file, rubbish);
+        install.Run(() =>
+        {
+            Assert.Equal([1, 2], SaveFile.Read<int[]>(DataFolder.Root + "\\list.json")!);
+            Assert.Single(Transcript.Errors);
+            Assert.True(DataFolder.TryTakeNotice(out var notice) && notice == StorageNotice.DamagedSave);
+        });
+        Assert.Equal(rubbish, File.ReadAllText(file + ".damaged"));
+    }
+
+    [Fact]
+    public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away() => Fresh.Run(() =>
+    {
+        foreach (string path in new[] { "../x", "..", "/etc/passwd", DataFolder.Root + "/../settings.json", "a\\..\\..\\b" })
+        {
+            Assert.Throws<ArgumentException>(() => DataFolder.WriteText(path, "x"));
+        }
+
+        Assert.False(DataFolder.Open(DataFolder.Home));
+    });
+
+    [Fact]
+    public void Emptying_the_folder_does_not_follow_links()
+    {
+        using var install = new Install();
+        using var elsewhere = new Install();
+        File.WriteAllText(Path.Combine(elsewhere.Folder, "precious"), "x");
+        install.Run(() => DataFolder.WriteText("a", "x"));
+        Directory.CreateSymbolicLink(Path.Combine(install.Folder, "saves", "link"), elsewhere.Folder);
+        install.Run(() =>
+        {
+            DataFolder.DeleteAll();
+            DataFolder.WriteText("b", "x");
+        });
+        Assert.Equal(["b"], Directory.GetFileSystemEntries(Path.Combine(install.Folder, "saves")).Select(Path.GetFileName));
+        Assert.Single(Directory.GetFiles(elsewhere.Folder));
+    }
+}

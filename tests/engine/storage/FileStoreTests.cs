@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Varnholt.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private static readonly string[] Names = ["saves/a", "saves/b", "saves/c"];
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("varnholt-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_kill_at_any_moment_leaves_the_whole_earlier_or_the_whole_later_state()
+    {
+        HashSet<string> outcomes = [];
+        for (int operations = 0; operations < 12; operations++)
+        {
+            Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
+            Save(new FileStore(new FailingDisk(_folder) { OperationsLeft = operations }), "new", null, "new");
+            outcomes.Add(StateAtNextStart());
+        }
+
+        Assert.Equal(["old,old,old", "new,,new"], outcomes);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again_with_what_came_since()
+    {
+        var disk = new FailingDisk(_folder) { OperationsLeft = 0 };
+        var store = new FileStore(disk);
+        int reports = 0;
+        store.WriteFailed += () => reports++;
+        Save(store, "first", "first", "first");
+        Save(store, "first", "second", "first");
+        disk.OperationsLeft = int.MaxValue;
+        store.Flush();
+        Assert.Equal((1, "first,second,first"), (reports, StateAtNextStart()));
+    }
+
+    [Fact]
+    public void Unchanged_files_are_not_written()
+    {
+        Save(new FileStore(new Disk(_folder, false)), "same", "same", null);
+        var disk = new FailingDisk(_folder) { OperationsLeft = 100 };
+        Save(new FileStore(disk), "same", "same", null);
+        Assert.Equal(100, disk.OperationsLeft);
+    }
+
+    private static void Save(FileStore store, params string?[] texts)
+    {
+        foreach (var (name, text) in Names.Zip(texts))
+        {
+            if (text is null)
+            {
+                store.Delete(name);
+            }
+            else
+            {
+                store.Write(name, Encoding.UTF8.GetBytes(text));
+            }
+        }
+
+        store.Flush();
+    }
+
+    private string StateAtNextStart()
+    {
+        var store = new FileStore(new Disk(_folder, false));
+        return string.Join(",", Names.Select(name => Encoding.UTF8.GetString(store.Read(name) ?? [])));
+    }
+
+    /// <summary>Stops working after some operations; the write that it stops in is left half done.</summary>
+    private sealed class FailingDisk(string folder) : Disk(folder, false)
+    {
+        public int OperationsLeft { get; set; }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            base.Write(path, OperationsLeft > 0 ? bytes : bytes[..(bytes.Length / 2)]);
+            Spend();
+        }
+
+        public override void Move(string from, string to)
+        {
+            Spend();
+            base.Move(from, to);
+        }
+
+        public override void Delete(string path)
+        {
+            Spend();
+            base.Delete(path);
+        }
+
+        private void Spend() => OperationsLeft = OperationsLeft > 0 ? OperationsLeft - 1 : throw new IOException("No space left on device");
+    }
+}
