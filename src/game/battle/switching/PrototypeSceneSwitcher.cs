@@ -94,7 +94,7 @@ public class PrototypeSceneSwitcher
     /// <summary>Plays the mission again. It spends nothing, and the scene to return to stays.</summary>
     public void RestartMission()
     {
-        // WIRE(AnalyticsManager): AnalyticsManager.SendStartMission(_currentMissionDataId, PlayerData.GetAccountUnitsList().GetSelectedUnits());
+        AnalyticsManager.SendStartMission(_currentMissionDataId, PlayerData.GetAccountUnitsList().GetSelectedUnits());
         GoToScene(SceneSettingsIndex.MISSIONS);
     }
 

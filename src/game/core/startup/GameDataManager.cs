@@ -88,7 +88,7 @@ public static partial class GameDataManager
 
         // WIRE(OperationsManager): OperationsManager.Init();
 
-        // WIRE(TournamentManager): TournamentManager.Init();
+        TournamentManager.Init();
 
         // WIRE(DailyRewardsManager): DailyRewardsManager.Init();
 

@@ -35,14 +35,14 @@ public static class ChallengeManager
         PlayerData.SaveToJson(_challengeListById, CHALLENGES_PATH);
         if (isFirst)
         {
-            // WIRE(AnalyticsManager): AnalyticsManager.GameModeUnlocked(id);
+            AnalyticsManager.GameModeUnlocked(id);
         }
 
         Log.Info($"Challenge set {id}");
         // WIRE(TaskController): TaskController.CheckTasksDone();
         // WIRE(LongDailyRewardsManager): LongDailyRewardsManager.OnGetChallenge(id);
         // WIRE(OperationsManager): OperationsManager.OnGetChallenge(id);
-        // WIRE(TournamentManager): TournamentManager.OnGetChallenge(id);
+        TournamentManager.OnGetChallenge(id);
         // WIRE(DailyRewardsManager): DailyRewardsManager.OnGetChallenge(id);
         // WIRE(ShortDailyRewardsManager): ShortDailyRewardsManager.OnGetChallenge(id);
     }

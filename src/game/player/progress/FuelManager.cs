@@ -77,7 +77,8 @@ public static class FuelManager
         }
 
         SetFuel(left);
-        // WIRE(MessagingManager): MessagingManager.Instance().SetTimeNotification("full_fuel", TimeSpan.FromMilliseconds(GetTimeToFullFillMillis()), true, TimeSpan.FromDays(365));
+        var untilFull = TimeSpan.FromMilliseconds(GetTimeToFullFillMillis());
+        MessagingManager.Instance()?.SetTimeNotification("full_fuel", untilFull, update: true, MessagingManager.YearInTicks);
     }
 
     public static long GetTimeToFullFillMillis() =>

@@ -1,0 +1,14 @@
+namespace Varnholt;
+
+/// <summary>Keeps analytics events in the local event file.</summary>
+public class LocalAnalyticsService : IAnalyticsService
+{
+    public const string Source = "analytics";
+
+    public void CustomEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        LocalEventFile.Append(Source, name, parameters);
+
+    public void TutorialStep(int step) => CustomEvent("tutorial_step", new Dictionary<string, object> { ["step"] = step });
+
+    public void LevelUp(int level) => CustomEvent("level_up", new Dictionary<string, object> { ["level"] = level });
+}

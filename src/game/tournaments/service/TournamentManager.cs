@@ -1,0 +1,179 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>
+/// The tournament service. It lies dormant until the tournament challenge is reached and has no timer of its own:
+/// whoever shows tournaments calls <see cref="Update"/>. An id that names nothing gives a neutral result.
+/// </summary>
+public static partial class TournamentManager
+{
+    private const string _saveFileName = "tournaments";
+    private const int UnlockChallenge = (int)ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS;
+
+    private static bool _inited;
+    private static Data _savedData = new();
+
+    private static string SavePath => SaveUtils.GetJsonSavePath(_saveFileName);
+
+    public static void Init()
+    {
+        if (!LoadFromJson())
+        {
+            _savedData = new Data();
+            SaveToJson();
+        }
+
+        _inited = true;
+
+        // A lost save must not lock tournaments for good: the challenge may never be granted again.
+        if (ChallengeManager.HasChallenge(UnlockChallenge))
+        {
+            Activate();
+        }
+    }
+
+    public static bool IsActive() => _inited && _savedData.isActive;
+
+    public static void OnGetChallenge(int id)
+    {
+        if (id == UnlockChallenge)
+        {
+            Activate();
+        }
+    }
+
+    /// <summary>Unlocks tournaments. Holders, templates and links are copied into the save now, once and for all.</summary>
+    public static void Activate()
+    {
+        if (!_inited || _savedData.isActive)
+        {
+            return;
+        }
+
+        _savedData.isActive = true;
+        LoadHolders();
+        LoadTemplates();
+        LoadLinks();
+        Update();
+        SaveToJson();
+    }
+
+    public static void SaveToJson() => SaveFile.Write(SavePath, _savedData);
+
+    /// <summary>False when there is no readable save.</summary>
+    public static bool LoadFromJson()
+    {
+        var saved = SaveFile.Read<Data>(SavePath);
+        _savedData = saved ?? _savedData;
+        return saved != null;
+    }
+
+    public static Tournament? GetTournament(int id) => _savedData.tournaments.Find(tournament => tournament._id == id);
+
+    public static TournamentHolder? GetHolder(int id) => _savedData.holders.Find(holder => holder._id == id);
+
+    public static TournamentTemplate? GetTemplate(int id) => _savedData.templates.Find(template => template._id == id);
+
+    public static TournamentLink? GetLink(int systemId, int templateId) =>
+        _savedData.links.Find(link => link._systemId == systemId && link._templateId == templateId);
+
+    /// <summary>Only a running tournament keeps its holder.</summary>
+    public static Tournament? GetTournamentForHolder(int holderId) =>
+        holderId < 0 ? null : _savedData.tournaments.Find(tournament => tournament._holderId == holderId);
+
+    public static bool IsTournamentActive(int tournamentId) => GetTournament(tournamentId)?._state == Tournament.State.Active;
+
+    public static List<int> GetTemplatesForSystem(int systemId) =>
+        [.. _savedData.links.Where(link => link._systemId == systemId).Select(link => link._templateId)];
+
+    public static int GetMaxTournaments(int systemId) =>
+        TablesManager.GetInt(TournamentTables.Max, systemId.ToString(CultureInfo.InvariantCulture), "max_tournaments");
+
+    public static bool IsTemplateUsed(int templateId) => _savedData.tournaments.Exists(tournament => tournament._templateId == templateId);
+
+    /// <summary>The ids of the tournaments the player has joined, running or ended.</summary>
+    public static List<int> GetTouchedTournaments() =>
+        [.. _savedData.tournaments.Where(tournament => tournament._touched).Select(tournament => tournament._id)];
+
+    public static void Touch(int tournamentId) => GetTournament(tournamentId)?.Touch();
+
+    public static bool IsTouched(int tournamentId) => GetTournament(tournamentId)?._touched ?? false;
+
+    public static void View(int tournamentId) => GetTournament(tournamentId)?.View();
+
+    public static void RemoveTournament(int id) => Change(id, tournament => _savedData.tournaments.Remove(tournament));
+
+    public static string GetLocalizedName(int tournamentId) =>
+        Translate("tournament_name", GetTournament(tournamentId)?._backupTemplateId);
+
+    public static string GetLocalizedDescr(int tournamentId) =>
+        Translate("tournament_descr", GetTournament(tournamentId)?._backupTemplateId);
+
+    public static string GetLocalizedSystemName(int tournamentId) =>
+        Translate("system_name", GetTournament(tournamentId) is { } tournament ? FindSystem(tournament) : null);
+
+    public static string GetLocalizedBotName(int nameId) => Translate("bot_name", nameId);
+
+    public static string GetImageName(int tournamentId) => GetTemplateOf(tournamentId)?._imageName ?? "";
+
+    /// <summary>A battle requires this much fuel but spends none.</summary>
+    public static int GetNeededFuel(int tournamentId) => GetTemplateOf(tournamentId)?._fuel ?? 0;
+
+    /// <summary>Never negative.</summary>
+    public static TimeSpan GetTimeLeft(int tournamentId)
+    {
+        var left = GetTournament(tournamentId) is { _state: Tournament.State.Active } running ? running.EndTime - WallClock.Now : default;
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    }
+
+    public static List<Tournament.Highscore> GetHighscores(int tournamentId) => GetTournament(tournamentId)?.GetHighscores() ?? [];
+
+    public static int GetPlayerPos(int tournamentId) => GetTournament(tournamentId)?.GetPlayerPos() ?? -1;
+
+    public static int GetPlayerScore(int tournamentId) => GetTournament(tournamentId)?._playerScore ?? 0;
+
+    public static bool IsLinkLimitReached(int tournamentId) => GetTournament(tournamentId)?.IsLinkLimitReached() ?? false;
+
+    private static void LoadHolders() =>
+        _savedData.holders = [.. TournamentTables.Rows(TournamentTables.Holders).Select(TournamentHolder.From)];
+
+    private static void LoadTemplates() =>
+        _savedData.templates = [.. TournamentTables.Rows(TournamentTables.Templates).Select(TournamentTemplate.From)];
+
+    private static void LoadLinks() => _savedData.links = [.. TournamentTables.Rows(TournamentTables.Links).Select(TournamentLink.From)];
+
+    private static TournamentTemplate? GetTemplateOf(int tournamentId) =>
+        GetTournament(tournamentId) is { } tournament ? GetTemplate(tournament._backupTemplateId) : null;
+
+    /// <summary>An ended tournament has left its holder, so its system is known only if its template is offered in just one.</summary>
+    private static int? FindSystem(Tournament tournament)
+    {
+        var links = _savedData.links.FindAll(link => link._templateId == tournament._backupTemplateId);
+        return GetHolder(tournament._holderId)?._systemId ?? (links.Count == 1 ? links[0]._systemId : null);
+    }
+
+    private static string Translate(string keyPrefix, int? id) =>
+        id is { } number ? Translations.Get(keyPrefix + number.ToString(CultureInfo.InvariantCulture)) : "";
+
+    /// <summary>Changes the tournament, if it exists, and saves.</summary>
+    private static void Change(int tournamentId, Action<Tournament> change)
+    {
+        if (GetTournament(tournamentId) is { } tournament)
+        {
+            change(tournament);
+            SaveToJson();
+        }
+    }
+
+    /// <summary>Everything that is saved.</summary>
+    public class Data
+    {
+        public bool isActive;
+        public List<TournamentTemplate> templates = [];
+        public List<TournamentHolder> holders = [];
+        public List<TournamentLink> links = [];
+        public List<Tournament> tournaments = [];
+        public int nextId;
+    }
+}
