@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public class PlayAudioOnActivate : PlayAudioOnEvent
+{
+    protected override void OnEnabled() => Play();
+}

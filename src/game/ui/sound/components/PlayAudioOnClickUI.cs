@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public class PlayAudioOnClickUI : PlayAudioOnEvent, IPointerClickHandler
+{
+    public void OnPointerClick(PointerEvent pointer) => Play();
+}
