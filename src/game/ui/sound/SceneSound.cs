@@ -11,7 +11,7 @@ public static class SceneSound
     /// <summary>About the distance of the cameras from the action, so that everything on screen is heard well.</summary>
     private const float FullVolumeDistance = 20;
 
-    public static SoundManager? Manager => IsExists() ? Instance() : null;
+    public static SoundManager? Manager => SoundManager.IsExists() ? SoundManager.Instance() : null;
 
     public static SoundManager AddToLobby() => Add(LocationType.Lobby, Sounds.LobbyMusic, new SceneObject("Listener"));
 
