@@ -21,12 +21,12 @@ internal sealed class FrameRenderer(Gpu gpu)
         gpu.EndFrame();
     }
 
-    /// <summary>The frame just drawn as RGBA bytes, bottom row first.</summary>
+    /// <summary>The frame just drawn as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels()
     {
         var pixels = new byte[Display.Width * Display.Height * 4];
         gpu.Gl.ReadPixels(0, 0, (uint)Display.Width, (uint)Display.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        return [.. pixels.Chunk(Display.Width * 4).Reverse().SelectMany(row => row)];
     }
 
     private void RefreshPictures(ReadOnlySpan<Shot> shots)

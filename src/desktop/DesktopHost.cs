@@ -1,0 +1,66 @@
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+internal static unsafe class DesktopHost
+{
+    private const float OutOfSightFrameRate = 5;
+
+    /// <summary>A little over the display's rate, so that our own wait never makes a frame miss the driver's.</summary>
+    private const float SynchronisedSlack = 1.03f;
+
+    public static void Run(GameWindow window)
+    {
+        Host.Locale = PreferredLocale() ?? Host.Locale;
+        Host.UrlRequested += OpenUrl;
+        window.FitToDisplayScale();
+        // WIRE(AudioOutput): open the sound device here, for as long as the loop runs.
+        VarnholtGame.Start();
+
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        while (!Host.QuitRequested)
+        {
+            var seconds = pacer.EndFrame(FrameRate(window));
+            events.Pump();
+            FrameLoop.Step(seconds);
+            FollowKeepAwake();
+            if (!window.IsOutOfSight)
+            {
+                window.Draw();
+            }
+        }
+
+        FrameLoop.Shutdown();
+    }
+
+    private static float FrameRate(GameWindow window) =>
+        window.IsOutOfSight ? OutOfSightFrameRate
+        : MathF.Min(Rendering.TargetFrameRate > 0 ? Rendering.TargetFrameRate : float.MaxValue, window.RefreshRate) * SynchronisedSlack;
+
+    private static void FollowKeepAwake()
+    {
+        if (Host.KeepAwake == SDL_ScreenSaverEnabled())
+        {
+            _ = Host.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    private static void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+        {
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        }
+    }
+
+    private static string? PreferredLocale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var parts = count > 0 ? new[] { PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country) } : null;
+        SDL_free(locales);
+        return parts is null ? null : string.Join('-', parts.OfType<string>());
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using SDL;
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1;
+
+    private static int Main()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var home = DataFolder.HomeFor(VarnholtGame.Title);
+        var log = new BoundedFile(Path.Combine(home, "varnholt.log"));
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(log, failure.ExceptionObject));
+        try
+        {
+            Play(home, log);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            return Tell(failure.Message);
+        }
+        catch (Exception failure)
+        {
+            return Crash(log, failure);
+        }
+    }
+
+    private static void Play(string home, BoundedFile log)
+    {
+        if (!DataFolder.Open(home))
+        {
+            throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
+        }
+
+        Log.Written += (level, text) => Write(log, level, text);
+        EventPump.Configure();
+        SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
+        RefuseInvisibleWindows();
+        using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
+        Log.Info($"Drawing with {window.RendererName}");
+        DesktopHost.Run(window);
+    }
+
+    /// <summary>Left to itself, the window library falls back on drawing off screen, where the game would run unseen for ever.</summary>
+    private static void RefuseInvisibleWindows()
+    {
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(index => SDL_GetVideoDriver(index));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Except(["offscreen", "dummy", "evdev"])));
+    }
+
+    private static void Write(BoundedFile log, LogLevel level, object text) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");
+
+    private static int Crash(BoundedFile log, object failure)
+    {
+        Write(log, LogLevel.Error, failure);
+        return Tell($"{VarnholtGame.Title} ran into a problem and has to close. The details are in {log.Path}");
+    }
+
+    private static unsafe int Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, VarnholtGame.Title, message, null);
+        return Failed;
+    }
+}

@@ -1,0 +1,141 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop;
+
+/// <summary>The window and its OpenGL context, which show the engine's current frame.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+    private const float UsualRefreshRate = 60;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly FrameRenderer _renderer;
+    private bool? _isSynchronised;
+
+    /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+    {
+        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "no display is available");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
+        Require(_window is not null, "it needs a window with OpenGL 3.3");
+        _context = SDL_GL_CreateContext(_window);
+        Require(_context is not null, "it needs OpenGL 3.3");
+
+        SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SDL_StartTextInput(_window);
+        WindowIcon.Apply(_window);
+        var gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        RendererName = gpu.Name;
+        _renderer = new FrameRenderer(gpu);
+        Rendering.IsActive = true;
+        ReportSize();
+    }
+
+    public string RendererName { get; }
+
+    internal bool IsOutOfSight => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    /// <summary>Pixels for each unit of the coordinates that mouse events come in.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+        SDL_PumpEvents();
+
+        // Some drivers only resize their buffers on a swap.
+        SDL_GL_SwapWindow(_window);
+        ReportSize();
+    }
+
+    public void Draw()
+    {
+        _renderer.Draw();
+        Present();
+    }
+
+    /// <summary>Draws the frame and saves it as a PNG file.</summary>
+    public void DrawToFile(string path)
+    {
+        _renderer.Draw();
+        var layout = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(layout, _renderer.ReadPixels());
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        Present();
+    }
+
+    public void Dispose()
+    {
+        Rendering.IsActive = false;
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Display.Resize(width, height);
+    }
+
+    /// <summary>Where the system counts windows in pixels, a dense screen would leave ours tiny.</summary>
+    internal void FitToDisplayScale()
+    {
+        SDL_Rect room;
+        var display = SDL_GetDisplayForWindow(_window);
+        var scale = SDL_GetDisplayContentScale(display);
+        if (scale > 1 && SDL_GetDisplayUsableBounds(display, &room))
+        {
+            var size = Display.Size / PixelDensity;
+            size *= MathF.Min(scale, 0.9f * MathF.Min(room.w / size.X, room.h / size.Y));
+            Resize((int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+    }
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    private static void Require(bool succeeded, string otherwise)
+    {
+        if (!succeeded)
+        {
+            throw new StartFailure($"{VarnholtGame.Title} cannot start: {otherwise} ({SDL_GetError()}).");
+        }
+    }
+
+    private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;
+
+    private void Present()
+    {
+        if (_isSynchronised != Rendering.VerticalSync)
+        {
+            _isSynchronised = Rendering.VerticalSync;
+            SDL_GL_SetSwapInterval(Rendering.VerticalSync ? 1 : 0);
+        }
+
+        SDL_GL_SwapWindow(_window);
+    }
+}

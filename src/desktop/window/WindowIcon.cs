@@ -1,0 +1,23 @@
+using SDL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop;
+
+internal static unsafe class WindowIcon
+{
+    private const int Size = 128;
+
+    public static void Apply(SDL_Window* window)
+    {
+        using var svg = new SKSvg();
+        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(svg.FromSvg(Assets.Text("Sprites/window_icon.svg")!));
+        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}
