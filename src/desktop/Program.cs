@@ -39,17 +39,9 @@ internal static class Program
         Log.Written += (level, text) => Write(log, level, text);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
-        RefuseInvisibleWindows();
         using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
         Log.Info($"Drawing with {window.RendererName}");
         DesktopHost.Run(window);
-    }
-
-    /// <summary>Left to itself, the window library falls back on drawing off screen, where the game would run unseen for ever.</summary>
-    private static void RefuseInvisibleWindows()
-    {
-        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(index => SDL_GetVideoDriver(index));
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Except(["offscreen", "dummy", "evdev"])));
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");

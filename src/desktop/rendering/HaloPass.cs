@@ -21,7 +21,7 @@ internal sealed class HaloPass(Gpu gpu)
         {
             // The sharpest level is replaced, not added to: it would only wash out the glowing shape itself.
             gpu.SetState(level == 1 ? Blend.Opaque : Blend.Additive);
-            _blur.Set("gain", level == 1 ? 0.8f : 1.05f);
+            _blur.Set("gain", level == 1 ? 0.95f : 1.05f);
             Copy(_blur, halos[level], halos[level - 1], reach: 0.6f);
         }
     }

@@ -55,6 +55,7 @@ public sealed class Install(int seed = 1) : IDisposable
         }
         finally
         {
+            PlaytestWindow.Close();
             DataFolder.Close();
             CultureInfo.CurrentCulture = outerCulture;
         }

@@ -17,6 +17,6 @@ void main()
 
     // Burnt-out cores are nearly white; taking most of the white away gives the halo their hue back.
     float brightest = max(glow.r, max(glow.g, glow.b));
-    float white = 0.85 * min(glow.r, min(glow.g, glow.b));
+    float white = 0.94 * min(glow.r, min(glow.g, glow.b));
     result = vec4((glow - white) * (brightest / max(brightest - white, 0.0001)), 1.0);
 }

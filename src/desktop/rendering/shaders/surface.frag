@@ -56,7 +56,7 @@ void main()
         float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
         direct += lightColors[i] * (reach * reach * reach * max(dot(facing, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
     }
-    light += albedo.rgb * direct;
+    light += albedo.rgb * direct / (1.0 + 0.25 * direct);
 #endif
 
     float clear = 1.0 - clamp(fog, 0.0, 1.0);

@@ -54,7 +54,7 @@ void main()
     float selfLit = min(shine, 1.0);
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
     float back = max(dot(n, toRim), 0.0);
-    light = base * mix(ambient, vec3(1.0), selfLit) + rimLight * (base + 0.1) * back * (0.6 + edge);
+    light = mix(base * ambient + rimLight * (base + 0.1) * back * (0.6 + edge), base, selfLit);
     albedo = vec4(base * (1.0 - selfLit) * (1.0 - flash.a), max(dot(n, toKey), 0.0));
     place = worldPosition.xyz;
     facing = n;
@@ -64,10 +64,10 @@ void main()
 
 #ifndef SEE_THROUGH
     // What glows strongly burns out towards white; its halo keeps the colour.
-    light += max(shine - 0.5, 0.0) * (base * 0.5 + 0.45 * max(base.r, max(base.g, base.b)));
+    light = mix(light, vec3(max(base.r, max(base.g, base.b))), clamp((shine - 0.6) * 0.8, 0.0, 0.8));
 #endif
     light = mix(light + rim.rgb * rim.rgb * rimShare, flash.rgb * flash.rgb, flash.a);
-    shaded = vec4(light, shine * 0.6 + flash.a * 0.12);
+    shaded = vec4(light, shine * 0.7 + flash.a * 0.12);
 
 #ifdef SHADOWS
     shadowPlace = (shadowProjection * vec4(worldPosition.xyz + n * shadowOffset, 1.0)).xyz * 0.5 + 0.5;
