@@ -11,21 +11,19 @@ public static class SaveFile
 {
     private static readonly HashSet<string> BackedUp = [];
 
-    /// <summary>Null when there is no such save.</summary>
-    public static T? Read<T>(string path)
-        where T : class => ReadStored<T>(DataFolder.Locate(path));
+    /// <summary>Null when there is no such save, so ask for a number as its nullable type.</summary>
+    public static T? Read<T>(string path) => ReadStored<T>(DataFolder.Locate(path));
 
     public static void Write<T>(string path, T value) => DataFolder.WriteText(path, Json.Write(value));
 
     internal static T? ReadStored<T>(string path)
-        where T : class
     {
         var store = DataFolder.Store;
         string backup = $"{DataFolder.Backups}/{Path.GetFileName(path)}";
         if (store.Read(path) is not { } bytes)
         {
             store.Delete(backup);
-            return null;
+            return default;
         }
 
         if (Parse<T>(bytes, out string problem) is { } value)
@@ -41,7 +39,7 @@ public static class SaveFile
         SetAside(path, bytes, problem);
         if (store.Read(backup) is not { } copy || Parse<T>(copy, out _) is not { } restored)
         {
-            return null;
+            return default;
         }
 
         store.Write(path, copy);
@@ -64,7 +62,6 @@ public static class SaveFile
     }
 
     private static T? Parse<T>(byte[] bytes, out string problem)
-        where T : class
     {
         problem = "";
         try
@@ -74,7 +71,7 @@ public static class SaveFile
         catch (JsonException exception)
         {
             problem = exception.Message;
-            return null;
+            return default;
         }
     }
 }

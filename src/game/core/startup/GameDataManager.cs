@@ -76,7 +76,7 @@ public static partial class GameDataManager
         FuelManager.Init();
         ReputationManager.Init();
         GloryManager.Init();
-        // WIRE(ScenarioManager): ScenarioManager.Init();
+        ScenarioManager.Init();
         ChallengeManager.Init();
     }
 

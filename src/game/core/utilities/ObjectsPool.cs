@@ -1,3 +1,5 @@
+using Varnholt;
+
 namespace Utilities;
 
 /// <summary>Reusable copies of objects that a battle makes and drops often. A copy is free while it is switched off.</summary>
@@ -7,10 +9,8 @@ public class ObjectsPool : SingletonAutoCreateGO<ObjectsPool>
     private readonly HashSet<SceneObject> _activeObjects = [];
     private readonly HashSet<SceneObject> _needActivateChildren = [];
 
-    public static void ClearParticleSystemsRecursively(SceneObject item)
-    {
-        // WIRE(ParticleEmitter): item.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Clear());
-    }
+    public static void ClearParticleSystemsRecursively(SceneObject item) =>
+        item.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Clear());
 
     /// <summary>Does nothing when the template has a pool already.</summary>
     public void CreateObjectsPool(Template? template, SceneObject? parent, int poolSize)
@@ -23,6 +23,11 @@ public class ObjectsPool : SingletonAutoCreateGO<ObjectsPool>
         for (var index = 0; index < poolSize; index++)
         {
             Grow(template, parent, out _);
+        }
+
+        if (_objectsPool[template] is [var first, ..])
+        {
+            Utils.PrewarmObject(first);
         }
     }
 

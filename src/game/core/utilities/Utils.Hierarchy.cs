@@ -29,6 +29,15 @@ public static partial class Utils
 
     public static void SetLayerRecursively(SceneObject o, int layer) => o.SetLayerOfTree(layer);
 
+    /// <summary>Touches the textures of the object and its descendants, so that they are ready before it is first shown.</summary>
+    public static void PrewarmObject(SceneObject item)
+    {
+        foreach (var visual in item.GetAllInChildren<Visual>(includeInactive: true))
+        {
+            _ = visual.Material.Texture?.Width;
+        }
+    }
+
     /// <summary>The first object of this name, the root included.</summary>
     public static SceneObject? FindChildRecursively(SceneObject? root, string name)
     {

@@ -15,6 +15,17 @@ public static partial class Utils
         SceneObject transform, Vector3 size, float parameter, float pause, TypeAnimation type, Action? action = null) =>
         Move(transform, () => transform.Position, value => transform.Position = value, size, parameter, pause, type, action);
 
+    public static IEnumerator<Wait> SetAlpha(
+        UiGroup canvasGroup, float size, float parameter, float pause, TypeAnimation type, Action? action = null) => Move(
+            canvasGroup.Owner,
+            () => Vector3.UnitX * canvasGroup.Alpha,
+            value => canvasGroup.Alpha = value.X,
+            Vector3.UnitX * size,
+            parameter,
+            pause,
+            type,
+            action);
+
     private static IEnumerator<Wait> Move(
         SceneObject owner,
         Func<Vector3> read,

@@ -7,6 +7,13 @@ public static partial class Utils
 {
     private const float MegabytesPerByte = 1f / (1024 * 1024);
 
+    public static void UpdateTargetFPS()
+    {
+        Rendering.AntiAliasing = false;
+        Rendering.VerticalSync = false;
+        Rendering.TargetFrameRate = 60;
+    }
+
     public static string BytesToMbString(float bytes) => (bytes * MegabytesPerByte).ToString("F1", CultureInfo.InvariantCulture);
 
     /// <summary>Reads "(x, y, z)". A part that is not a number gives 0.</summary>

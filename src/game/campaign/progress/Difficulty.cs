@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+public enum Difficulty
+{
+    None,
+    Normal,
+    Hard,
+    Impossible,
+}

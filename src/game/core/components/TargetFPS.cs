@@ -1,0 +1,8 @@
+namespace Varnholt;
+
+public class TargetFPS : Component
+{
+    public int targetFPS = 60;
+
+    protected override void OnStart() => Rendering.TargetFrameRate = targetFPS;
+}

@@ -1,0 +1,68 @@
+namespace Varnholt.Tests;
+
+public class CampaignContentTests
+{
+    [Fact]
+    public void MissionsLeadToRewardsEnemiesAndTexts() => ContentCheck.Run(content =>
+    {
+        foreach (var row in content.Rows("missions"))
+        {
+            var mission = MissionsDB.Get(row.Int("id"))!;
+            Array.ForEach(["reward_first", "reward_regular", "reward_defeat"], column => row.RewardGroup(column));
+            Array.ForEach(["reward_stars2", "reward_stars3"], column => row.RewardGroup(column, optional: true));
+            Array.ForEach(["enemy_1_icon", "enemy_2_icon", "enemy_3_icon"], column => row.Unit(column));
+            row.RefersTo("chapter_id", "mission_chapters");
+            row.Translated(MissionRow.Of(mission.id).NameKey);
+            row.Translated(ThirdStarCondition.TranslationKey(mission));
+            row.Require(ScenarioManager.IsScenarioMission(mission.id), "is not in scenarios");
+
+            var place = $"_{row["chapter_id"]}_{ScenarioManager.GetMissionPosInChapter(mission.id) + 1}";
+            row.Require(mission.roomsSequence.EndsWith(place), $"rooms_sequence does not end in {place}");
+
+            Transcript.Clear();
+            ThirdStarCondition.IsMet(mission, []);
+            row.Require(Transcript.Errors.Count == 0, "its third-star condition cannot be read");
+        }
+    });
+
+    [Fact]
+    public void ChaptersCanBeOpenedAndHaveSevenMissions() => ContentCheck.Run(content =>
+    {
+        foreach (var row in content.Rows("mission_chapters"))
+        {
+            row.Challenge("challenge");
+            row.RefersTo("reward_set_id", "sets", optional: true);
+            content.Translated(row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info");
+            row.Require(Enumerable.Range(1, 3).All(level => MissionRow.InChapter(level, row.Int("id")).Count == 7), "needs 7 missions");
+        }
+    });
+
+    [Fact]
+    public void EachDifficultyHasTwelveRisingMilestonesWithinReach() => ContentCheck.Run(content =>
+    {
+        foreach (var row in content.Rows("scenario_milestones"))
+        {
+            row.Require(RewardsManager.Create(row["reward"]).Count > 0, "its reward group rolls nothing");
+            row.Require(row.Int("milestone") <= ScenarioManager.GetMaxStarsForDifficulty(row.Int("difficulty")), "is out of reach");
+        }
+
+        foreach (var milestones in Enumerable.Range(1, 3).Select(ScenarioManager.GetMilestones))
+        {
+            Assert.Equal(12, milestones.Count);
+            Assert.Equal(milestones.Distinct().Order(), milestones);
+        }
+    });
+
+    [Fact]
+    public void NormalDifficultyGivesEveryHeroAndEveryFeature() => ContentCheck.Run(_ =>
+    {
+        var firstWins = ScenarioManager.GetMissionsForDifficulty(1).Select(id => MissionsDB.Get(id)!.rewardFirstId);
+        foreach (var group in firstWins.Concat(ScenarioManager.GetRewardIds(1)))
+        {
+            RewardsManager.Grant(group);
+        }
+
+        Assert.All(PlayerData.GetAccountUnitsList().GetAll(), unit => Assert.True(unit.IsOwned));
+        Assert.All([1000, 1100, 1200, 1300, 1400], challenge => Assert.True(ChallengeManager.HasChallenge(challenge)));
+    });
+}
