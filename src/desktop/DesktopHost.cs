@@ -15,7 +15,7 @@ internal static unsafe class DesktopHost
         Host.Locale = PreferredLocale() ?? Host.Locale;
         Host.UrlRequested += OpenUrl;
         window.FitToDisplayScale();
-        // WIRE(AudioOutput): open the sound device here, for as long as the loop runs.
+        using var audio = new AudioOutput();
         VarnholtGame.Start();
 
         var events = new EventPump(window);

@@ -8,7 +8,6 @@ namespace Varnholt.Desktop;
 /// <summary>
 /// Plays the mixer on the system's default device, which SDL follows when devices come and go. Without one the game is silent.
 /// </summary>
-// WIRE(host): `using var audio = new AudioOutput();` before the game starts; dispose it before SDL_Quit.
 public sealed unsafe class AudioOutput : IDisposable
 {
     private const int Channels = 2;
