@@ -22,7 +22,7 @@ public sealed class Score(float beatsPerMinute)
         return 440 * MathF.Pow(2, semitonesFromA4 / 12f);
     }
 
-    /// <summary>A line such as "D5:1.5 A4:.5 -:1 E5 | …": note and beats (1 if left out), "-" for a rest. Bar lines are for the reader.</summary>
+    /// <summary>A line such as "D5:1.5 A4:.5 -:1 E5": note and beats (1 if left out), "-" for a rest. Bar lines are ignored.</summary>
     public IEnumerable<Tone> Melody(Instrument instrument, int firstBar, string line)
     {
         var time = Bars(firstBar);

@@ -7,7 +7,7 @@ public static class BattleMusic
 {
     private static SoundManager? Audible => AudioSwitch.IsOn && !SoundManager.IsMusicMuted() ? SceneSound.Manager : null;
 
-    /// <summary>Starts the battle theme on the next frame, when the manager has started and cannot replace it with the ambient track.</summary>
+    /// <summary>Starts the theme on the next frame, so that the starting manager cannot replace it with the ambient track.</summary>
     public static void Start()
     {
         if (SceneSound.Manager is { } manager)
