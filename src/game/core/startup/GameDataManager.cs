@@ -66,7 +66,7 @@ public static partial class GameDataManager
         InitMap();
 
         // Last, because restoring the tasks reads every other service.
-        // WIRE(TaskController): TaskController.Init();
+        TaskController.Init();
     }
 
     private static void InitProfile()
@@ -82,19 +82,19 @@ public static partial class GameDataManager
 
     private static void InitFeatures()
     {
-        // WIRE(TasksLoadHandler): TasksLoadHandler.Init();
+        TasksLoadHandler.Init();
 
-        // WIRE(LongDailyRewardsManager): LongDailyRewardsManager.Init();
+        LongDailyRewardsManager.Init();
 
-        // WIRE(OperationsManager): OperationsManager.Init();
+        OperationsManager.Init();
 
         TournamentManager.Init();
 
-        // WIRE(DailyRewardsManager): DailyRewardsManager.Init();
+        DailyRewardsManager.Init();
 
-        // WIRE(ShortDailyRewardsManager): ShortDailyRewardsManager.Init();
+        ShortDailyRewardsManager.Init();
 
-        // WIRE(OfferManager): OfferManager.Init();
+        OfferManager.Init();
     }
 
     private static void InitMap()

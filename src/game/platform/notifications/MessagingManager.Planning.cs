@@ -111,7 +111,7 @@ public partial class MessagingManager
 
     private static bool HasPrizeEventWaitingForTomorrow()
     {
-        // WIRE(ShortDailyRewardsManager): if IsActive(), run Update() and return GetDistributions().Any(id => !HasRewardsToTakeInDistribution(id));
+        if IsActive(), run Update() and return GetDistributions().Any(id => !HasRewardsToTakeInDistribution(id));
         return false;
     }
 }

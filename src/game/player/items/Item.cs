@@ -82,10 +82,10 @@ public class Item
         }
 
         changedAdditionalBonus = DoUpgrade();
-        // WIRE(TasksItemsUpgradeCountHandler): TasksItemsUpgradeCountHandler.SetItemUpgradeCountInTaskList(TaskController.allTasksList, type);
-        // WIRE(TaskController): TaskController.CheckTasksDone();
-        // WIRE(TasksLoadHandler): TasksLoadHandler.SaveTasksStatus(TaskController.allTasksList);
-        // WIRE(DailyRewardsManager): DailyRewardsManager.OnSimpleConditionCheck(DailyRewardsManager.DailyTask.Condition.upgrade_item);
+        TasksItemsUpgradeCountHandler.SetItemUpgradeCountInTaskList(TaskController.allTasksList, (int)type);
+        TaskController.CheckTasksDone();
+        TasksLoadHandler.SaveTasksStatus(TaskController.allTasksList);
+        DailyRewardsManager.OnSimpleConditionCheck(DailyTask.Condition.upgrade_item);
         return true;
     }
 

@@ -29,8 +29,8 @@ public static partial class PlayerData
 
         var id = items.Keys.Append(0).Max() + 1;
         items.Add(id, item);
-        // WIRE(TasksItemsCountChangeHandler): TasksItemsCountChangeHandler.SetItemChangeInTaskListAdd(TaskController.allTasksList, (int)item.type);
-        // WIRE(TaskController): TaskController.CheckTasksDone();
+        TasksItemsCountChangeHandler.SetItemChangeInTaskListAdd(TaskController.allTasksList, (int)item.type);
+        TaskController.CheckTasksDone();
         return id;
     }
 
@@ -42,9 +42,9 @@ public static partial class PlayerData
             return;
         }
 
-        // WIRE(TasksItemsCountChangeHandler): TasksItemsCountChangeHandler.SetItemChangeInTaskListRemove(TaskController.allTasksList, (int)item.type);
-        // WIRE(TaskController): TaskController.CheckTasksDone();
-        // WIRE(DailyRewardsManager): DailyRewardsManager.OnSellItem();
+        TasksItemsCountChangeHandler.SetItemChangeInTaskListRemove(TaskController.allTasksList, (int)item.type);
+        TaskController.CheckTasksDone();
+        DailyRewardsManager.OnSellItem();
         items.Remove(id);
     }
 

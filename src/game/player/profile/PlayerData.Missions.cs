@@ -35,7 +35,7 @@ public static partial class PlayerData
 
         _completedMissions.Add(missionDataId);
         SaveToJson(_completedMissions, CompletedMissionsSave);
-        // WIRE(TaskController): TaskController.CheckTasksDone();
+        TaskController.CheckTasksDone();
     }
 
     /// <summary>Rolled once per process, so the preview and the payout agree. The list is shared: do not change it.</summary>

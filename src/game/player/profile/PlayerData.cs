@@ -74,7 +74,7 @@ public static partial class PlayerData
     {
         _levelups.AddRange(levels);
         SaveToJson(_levelups, LevelupsSave);
-        // WIRE(TaskController): TaskController.CheckTasksDone();
+        TaskController.CheckTasksDone();
     }
 
     public static void ResetLevelups()
@@ -103,14 +103,14 @@ public static partial class PlayerData
         Store(key, value);
         if (value > old)
         {
-            // WIRE(TasksCurrencyHandler): TasksCurrencyHandler.SetCurrencyChangeInTaskAdd(TaskController.allTasksList, currency, value - old);
+            TasksCurrencyHandler.SetCurrencyChangeInTaskAdd(TaskController.allTasksList, currency, value - old);
         }
         else if (value < old)
         {
-            // WIRE(TasksCurrencyHandler): TasksCurrencyHandler.SetCurrencyChangeInTaskRemove(TaskController.allTasksList, currency, old - value);
+            TasksCurrencyHandler.SetCurrencyChangeInTaskRemove(TaskController.allTasksList, currency, old - value);
         }
 
-        // WIRE(TaskController): TaskController.CheckTasksDone();
+        TaskController.CheckTasksDone();
     }
 
     private static void Store(string key, int value)

@@ -39,11 +39,11 @@ public static class ChallengeManager
         }
 
         Log.Info($"Challenge set {id}");
-        // WIRE(TaskController): TaskController.CheckTasksDone();
-        // WIRE(LongDailyRewardsManager): LongDailyRewardsManager.OnGetChallenge(id);
-        // WIRE(OperationsManager): OperationsManager.OnGetChallenge(id);
+        TaskController.CheckTasksDone();
+        LongDailyRewardsManager.OnGetChallenge(id);
+        OperationsManager.OnGetChallenge(id);
         TournamentManager.OnGetChallenge(id);
-        // WIRE(DailyRewardsManager): DailyRewardsManager.OnGetChallenge(id);
-        // WIRE(ShortDailyRewardsManager): ShortDailyRewardsManager.OnGetChallenge(id);
+        DailyRewardsManager.OnGetChallenge(id);
+        ShortDailyRewardsManager.OnGetChallenge(id);
     }
 }

@@ -73,7 +73,7 @@ public static class ExpManager
             PlayerData.AddLevelups([.. gained]);
         }
 
-        // WIRE(TaskController): TaskController.CheckTasksDone();
+        TaskController.CheckTasksDone();
         return gained;
     }
 

@@ -27,7 +27,7 @@ public static class GloryManager
     public static void AddGloryPoints(int points)
     {
         _gloryPoints += points;
-        // WIRE(TaskPlayerExperienceHandler): TaskPlayerExperienceHandler.SetPlayerExperienceChange(TaskController.allTasksList, points);
+        TaskPlayerExperienceHandler.SetPlayerExperienceChange(TaskController.allTasksList, points);
         StoredSettings.SetInt(GLORY_POINTS, _gloryPoints);
         StoredSettings.Save();
     }

@@ -94,7 +94,7 @@ public class AccountUnitsList
 
         unit.abilityLevel++;
         SaveToJson();
-        // WIRE(DailyRewardsManager): DailyRewardsManager.OnSimpleConditionCheck(DailyRewardsManager.DailyTask.Condition.levelup_skill);
+        DailyRewardsManager.OnSimpleConditionCheck(DailyTask.Condition.levelup_skill);
     }
 
     private static List<PlayerUnitData> StartingRoster()

@@ -1,0 +1,118 @@
+namespace Varnholt;
+
+/// <summary>Timed jobs that heroes are sent away on. A new set is offered at noon and at midnight.</summary>
+public static partial class OperationsManager
+{
+    private const string _saveFileName = "operations";
+    private const int HoursBetweenRenewals = 12;
+
+    private static Data _savedData = new();
+    private static bool _inited;
+
+    public static bool IsActive() => _inited && _savedData.isActive;
+
+    public static void Init()
+    {
+        if (!LoadFromJson())
+        {
+            SaveToJson();
+        }
+
+        _inited = true;
+    }
+
+    public static void OnGetChallenge(int id)
+    {
+        if (id == (int)ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS)
+        {
+            Activate();
+        }
+    }
+
+    public static void Activate()
+    {
+        if (_inited && !_savedData.isActive)
+        {
+            _savedData.isActive = true;
+            TestRenew();
+        }
+    }
+
+    /// <summary>Finishes the operations whose time is up and renews the offer when that is due; true when anything changed.</summary>
+    public static bool Update()
+    {
+        if (!IsActive())
+        {
+            return false;
+        }
+
+        var now = WallClock.Now;
+        var finished = InState(OpState.Active).FindAll(op => (now - op._start).TotalMinutes >= op._timer);
+        SetState(finished, OpState.Done);
+
+        var isRenewalDue = IsRenewalDue(now);
+        if (isRenewalDue)
+        {
+            RenewList();
+        }
+
+        var hasChanged = isRenewalDue || finished.Count > 0;
+        if (hasChanged)
+        {
+            SaveToJson();
+        }
+
+        return hasChanged;
+    }
+
+    public static bool CheckRenew() => IsRenewalDue(WallClock.Now);
+
+    /// <summary>Rests what was on offer and offers a new set. Does not save.</summary>
+    public static void RenewList()
+    {
+        var now = WallClock.Now;
+        SetState(InState(OpState.Waiting), OpState.Cooldown);
+        SetState(InState(OpState.Cooldown).FindAll(op => op.GetRestMinutesLeft(now) <= 0), OpState.InStock);
+        RenewFromTable();
+        foreach (var op in InState(OpState.InStock))
+        {
+            CreateClassRequirements(op);
+            CreateRewards(op);
+        }
+
+        SelectWaitingOperations();
+        _savedData.prevRenew = now;
+    }
+
+    /// <summary>Renews at once and saves: the paid refresh.</summary>
+    public static void TestRenew()
+    {
+        RenewList();
+        SaveToJson();
+    }
+
+    public static void TestFullReset()
+    {
+        foreach (var op in _savedData.operations)
+        {
+            op._state = OpState.InStock;
+            op.ResetUnits();
+        }
+
+        TestRenew();
+    }
+
+    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+
+    public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
+
+    private static bool IsRenewalDue(DateTime now)
+    {
+        var boundary = now.Hour < HoursBetweenRenewals ? now.Date : now.Date.AddHours(HoursBetweenRenewals);
+        return boundary > _savedData.prevRenew;
+    }
+
+    private static List<Operation> InState(OpState state) => _savedData.operations.FindAll(op => op._state == state);
+
+    private static void SetState(List<Operation> operations, OpState state) => operations.ForEach(op => op._state = state);
+}

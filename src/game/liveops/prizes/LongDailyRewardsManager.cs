@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>The prize track: a fixed row of prizes, of which the next may be taken once per calendar day.</summary>
+public static class LongDailyRewardsManager
+{
+    public const string TABLE_LONG_DAILY_REWARDS = @"Data\long_daily_rewards.csv";
+    public const string COL_GROUP = "group";
+    public const string COL_REWARD = "reward";
+
+    private const string _saveFileName = "long_daily_rewards";
+
+    private static Data _savedData = new();
+    private static bool _inited;
+
+    public static bool IsActive() => _inited && _savedData.isActive;
+
+    public static void Init()
+    {
+        if (!LoadFromJson())
+        {
+            SaveToJson();
+        }
+
+        _inited = true;
+    }
+
+    public static void OnGetChallenge(int id)
+    {
+        if (id == (int)ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS)
+        {
+            Activate();
+        }
+    }
+
+    public static void Activate()
+    {
+        if (_inited && !_savedData.isActive)
+        {
+            _savedData.isActive = true;
+            SaveToJson();
+        }
+    }
+
+    public static bool HasMorePrizes() => PrizeIds().Any(id => id > _savedData.lastTakenId);
+
+    /// <summary>The next prize, or the last one once the track is over.</summary>
+    public static int GetDisplayablePrize()
+    {
+        if (!IsActive())
+        {
+            return -1;
+        }
+
+        return HasMorePrizes() ? _savedData.lastTakenId + 1 : _savedData.lastTakenId;
+    }
+
+    /// <summary>The page of the screen that shows the prize.</summary>
+    public static int GetPrizeGroup(int id) => IsActive() ? TablesManager.GetInt(TABLE_LONG_DAILY_REWARDS, id, COL_GROUP) : -1;
+
+    public static List<int> GetPrizesForGroup(int group) => [.. PrizeIds().Where(id => GetPrizeGroup(id) == group)];
+
+    public static int GetGroupsCount() => PrizeIds().Select(GetPrizeGroup).Distinct().Count();
+
+    public static string? GetRewardName(int id) => IsActive() ? TablesManager.GetString(TABLE_LONG_DAILY_REWARDS, id, COL_REWARD) : null;
+
+    /// <summary>Rolled anew on every call.</summary>
+    public static Reward? GetPrizeReward(int id) => GetRewardName(id) is { } group ? Prizes.Roll(group) : null;
+
+    public static bool IsPrizeReady(int id) =>
+        IsActive() && id == _savedData.lastTakenId + 1 && WallClock.Now.Date > _savedData.lastTakenDate;
+
+    public static bool IsPrizeTaken(int id) => IsActive() && id <= _savedData.lastTakenId;
+
+    /// <summary>Grants the prize and returns the very reward granted. The caller tests that it is ready.</summary>
+    public static Reward? TakePrize(int id)
+    {
+        if (!IsActive())
+        {
+            return null;
+        }
+
+        var reward = GetPrizeReward(id);
+        if (reward != null)
+        {
+            RewardsManager.TakeRewards([reward]);
+        }
+
+        _savedData.lastTakenId = id;
+        _savedData.lastTakenDate = WallClock.Now.Date;
+        SaveToJson();
+        return reward;
+    }
+
+    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+
+    public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
+
+    private static IEnumerable<int> PrizeIds()
+    {
+        var keys = IsActive() ? TablesManager.GetKeys(TABLE_LONG_DAILY_REWARDS) : [];
+        return keys.Select(key => int.Parse(key, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The root of the save.</summary>
+    public class Data
+    {
+        public bool isActive;
+        public DateTime lastTakenDate = DateTime.MinValue;
+        public int lastTakenId = -1;
+    }
+}

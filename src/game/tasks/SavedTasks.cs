@@ -1,0 +1,30 @@
+namespace Varnholt;
+
+/// <summary>The six task saves as found on disk. Each is a list with one entry per task, and any of them may be missing.</summary>
+public class SavedTasks
+{
+    private readonly List<TaskState>? states = Read<TaskState>(TasksLoadHandler.TASK_STATUS_FILE_PATH);
+    private readonly List<bool>? rewardsTaken = Read<bool>(TasksLoadHandler.TASK_REWARD_STATUS_FILE_PATH);
+    private readonly List<List<Reward>?>? rewards = Read<List<Reward>?>(TasksLoadHandler.TASK_REWARD_PATH);
+    private readonly List<List<int>>? progress = Read<List<int>>(TasksLoadHandler.TASK_PROGRESS_PATH);
+    private readonly List<DateTime>? firingTimes = Read<DateTime>(TasksLoadHandler.TASK_TIME_PATH);
+
+    public List<string>? Names { get; } = Read<string>(TasksLoadHandler.TASK_ID_PATH);
+
+    public bool HasStates => states != null;
+
+    /// <summary>Lays one saved entry over a freshly built task.</summary>
+    public void Restore(VarnholtTask task, int index)
+    {
+        task.taskState = Entry(states, index, task.taskState);
+        task.reward_taken = Entry(rewardsTaken, index, false);
+        task.rewards = rewards == null ? RewardsManager.Create(task.reward_id) : Entry(rewards, index, task.rewards);
+        task.doneCondition1.SetProgress(Entry(progress?.ElementAtOrDefault(0), index, 0));
+        task.doneCondition2.SetProgress(Entry(progress?.ElementAtOrDefault(1), index, 0));
+        task.prevScreenTaskTime = Entry(firingTimes, index, DateTime.MinValue);
+    }
+
+    private static T Entry<T>(List<T>? save, int index, T fallback) => save != null && index < save.Count ? save[index] : fallback;
+
+    private static List<T>? Read<T>(string saveName) => PlayerData.LoadFromJson<List<T>>(saveName);
+}

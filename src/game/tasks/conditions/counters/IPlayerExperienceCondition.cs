@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+public interface IPlayerExperienceCondition
+{
+    int experienceAdded { get; set; }
+    int startExperience { get; set; }
+}

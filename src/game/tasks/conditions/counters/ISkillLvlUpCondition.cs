@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public interface ISkillLvlUpCondition
+{
+    int currentLvlUps { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+public interface ISquadMemberTakeCondition
+{
+    int takingCounter { get; set; }
+    int unitId { get; set; }
+}

@@ -1,0 +1,14 @@
+namespace Varnholt;
+
+public static class TaskAbsorbHandler
+{
+    public static void SetAbsorbInTasks(List<VarnholtTask> taskList, UnitClass uClass, int unitID, int value)
+    {
+        TaskHooks.CountAndSave<IAbsorbCondition>(taskList, condition =>
+        {
+            condition.damageAbsorbedByAny += value;
+            condition.damageAbsorbedByClass += condition.unitClass == uClass ? value : 0;
+            condition.damageAbsorbedByUnitId += condition.unitId == unitID ? value : 0;
+        });
+    }
+}

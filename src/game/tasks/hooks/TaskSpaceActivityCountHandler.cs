@@ -1,0 +1,13 @@
+namespace Varnholt;
+
+public static class TaskSpaceActivityCountHandler
+{
+    public static void SpaceActivityCountInTaskList(List<VarnholtTask> taskList, int encounterType)
+    {
+        TaskHooks.CountAndSave<ISpaceActivityCondition>(taskList, condition => condition.encounterType == encounterType, condition =>
+        {
+            condition.encountersCompleted++;
+            Log.Info("Encounter ended");
+        });
+    }
+}

@@ -1,0 +1,10 @@
+namespace Varnholt;
+
+public static class TaskSquadMemberTakingHandler
+{
+    public static void SetSquadMemberTake(List<VarnholtTask> taskList, List<AccountUnitData> squad)
+    {
+        TaskHooks.CountAndSave<ISquadMemberTakeCondition>(
+            taskList, condition => condition.takingCounter += squad.Count(unit => unit.unitDataId == condition.unitId));
+    }
+}
