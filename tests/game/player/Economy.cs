@@ -14,7 +14,9 @@ internal static class Economy
     /// <summary>A fixture's lines are separated by "|".</summary>
     public static void Run(Install install, Action body, params (string Name, string Rows)[] tables) => install.Run(() =>
     {
-        foreach (var (name, rows) in tables)
+        // The shipped tasks and prize events roll their rewards at start-up, which a fixture's tables could not serve.
+        (string, string)[] blanks = tables.Length > 0 ? [("tasks", "id"), ("short_daily_rewards", "id")] : [];
+        foreach (var (name, rows) in blanks.Concat(tables))
         {
             Assets.Replace("Data/" + name, rows.Replace("|", "\r\n"));
         }
