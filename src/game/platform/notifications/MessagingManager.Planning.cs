@@ -111,7 +111,13 @@ public partial class MessagingManager
 
     private static bool HasPrizeEventWaitingForTomorrow()
     {
-        if IsActive(), run Update() and return GetDistributions().Any(id => !HasRewardsToTakeInDistribution(id));
-        return false;
+        if (!ShortDailyRewardsManager.IsActive())
+        {
+            return false;
+        }
+
+        ShortDailyRewardsManager.Update();
+        var running = ShortDailyRewardsManager.GetDistributions() ?? [];
+        return running.Exists(id => !ShortDailyRewardsManager.HasRewardsToTakeInDistribution(id));
     }
 }

@@ -14,7 +14,7 @@ public readonly record struct TournamentRow(string Table, string Key)
     /// <summary>A local date, day first; null for an empty cell.</summary>
     public DateTime? Date(string column) =>
         Text(column) is { Length: > 0 } text
-            ? DateTime.Parse(text, CultureInfo.GetCultureInfo("fr-FR"), DateTimeStyles.AssumeLocal)
+            ? TableCells.ParseDate(text)
             : null;
 
     /// <summary>A random integer between two columns' values, both included.</summary>

@@ -5,8 +5,6 @@ namespace Varnholt;
 /// <summary>Reads the table cells that are neither plain text nor numbers.</summary>
 public static class TableCells
 {
-    private static readonly string[] DateFormats = ["d/M/yyyy", "d/M/yyyy H:mm", "d/M/yyyy H:mm:ss"];
-
     /// <summary>Accepts only a member's exact name, where <see cref="Enum.TryParse{T}(string, out T)"/> also takes numbers.</summary>
     public static bool TryParseName<T>(string text, out T value)
         where T : struct, Enum
@@ -16,8 +14,5 @@ public static class TableCells
     }
 
     /// <summary>Day/month/year with an optional 24-hour time, as local time, whatever the machine's culture.</summary>
-    public static DateTime ParseDate(string text)
-    {
-        return DateTime.ParseExact(text, DateFormats, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces);
-    }
+    public static DateTime ParseDate(string text) => DateTime.Parse(text, CultureInfo.GetCultureInfo("fr-FR"), DateTimeStyles.AssumeLocal);
 }
