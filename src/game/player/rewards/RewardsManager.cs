@@ -144,9 +144,6 @@ public static class RewardsManager
         PlayerData.SaveItems();
     }
 
-    private static int ActiveReputationNode()
-    {
-        // WIRE(GlobalMapManager): return StoredSettings.Has("ACTIVE_PLANET_SYSTEM") ? GlobalMapManager.GetChapter(StoredSettings.GetInt("ACTIVE_PLANET_SYSTEM", 0)) : 1;
-        return 1;
-    }
+    private static int ActiveReputationNode() =>
+        StoredSettings.Has("ACTIVE_PLANET_SYSTEM") ? GlobalMapManager.GetChapter(StoredSettings.GetInt("ACTIVE_PLANET_SYSTEM", 0)) : 1;
 }
