@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Asks for a number of heroes of a level, written as rank × 1000 + level. Locked heroes count; the rank is not tested.</summary>
+/// <summary>Asks for heroes of a level, written as rank × 1000 + level. Locked heroes count; the rank is not tested.</summary>
 public class CharacterLevelCondition(int charactersCount, double rankAndLevel) : ThresholdCondition(charactersCount)
 {
     private const int RankFactor = 1000;

@@ -1,0 +1,143 @@
+namespace Varnholt.Tests;
+
+public class TaskContentTests
+{
+    private const int MostRewardsShown = 3;
+    private const int StoryPlates = 4;
+
+    private static readonly List<string?> ScreenIds =
+        [.. typeof(TaskScreenIds).GetFields().Select(field => field.GetValue(null) as string)];
+
+    [Fact]
+    public void EveryTaskCanBeReachedAndFinished() => ContentCheck.Run(content =>
+    {
+        var reached = new HashSet<int> { VarnholtTask.NoKeyTask };
+        var names = new HashSet<string>();
+        foreach (var row in content.Rows("tasks"))
+        {
+            row.Require(row.Int("id") >= 1 && names.Add(row["tech_name"]), "needs an id from 1 and a name of its own");
+            row.Require(reached.Contains(row.Int("key_task")), "is keyed to no task above it");
+            reached.Add(row.Int("id"));
+            CheckCondition(content, row, "condition_1");
+            CheckCondition(content, row, "condition_2");
+        }
+    });
+
+    [Fact]
+    public void TasksHaveTheirTextsAndRewards() => ContentCheck.Run(content =>
+    {
+        foreach (var (row, task) in content.Rows("tasks").Zip(TaskController.allTasksList))
+        {
+            row.RewardGroup("reward_id", optional: task.IsScreen());
+            foreach (var dialog in new[] { task.chat_begin, task.chat_end }.Where(dialog => dialog != ""))
+            {
+                row.Translated(dialog);
+                content.Translated(Translations.Get(dialog).Split("##").Where((_, i) => i % 2 == 1).Select(id => "talker_" + id));
+            }
+
+            if (!task.IsScreen())
+            {
+                row.Translated(task.tech_name + "_header");
+                row.Translated(task.tech_name + "_description");
+                row.Require(task.rewards?.Count is > 0 and <= MostRewardsShown, $"must pay 1 to {MostRewardsShown} rewards");
+            }
+        }
+    });
+
+    [Fact]
+    public void MilestonesMatchTheProgressChainsAndTheStories() => ContentCheck.Run(content =>
+    {
+        var chains = TaskController.allTasksList.Select(task => task.chain_name).Distinct().ToList();
+        var progressChains = chains.FindAll(chain => chain.Contains("progress_"));
+        var stories = chains.FindAll(chain => chain.Contains("story_") && !chain.Contains("_activate"));
+        var rows = content.Rows("progress_tasks_milestones");
+        Assert.Equal(progressChains.Concat(stories), rows.Select(row => row["storyline"]));
+
+        var total = 0;
+        foreach (var row in rows)
+        {
+            row.RewardGroup("reward");
+            if (stories.Contains(row["storyline"]))
+            {
+                CheckStory(row, row["storyline"]);
+            }
+            else
+            {
+                total += TaskController.GetTaskChain(row["storyline"]).Count;
+                row.Require(row.Int("score") == total, $"the score must be {total}, the number of tasks so far");
+            }
+        }
+    });
+
+    [Fact]
+    public void DailyTasksCoverEveryKindAndFillTheBar() => ContentCheck.Run(content =>
+    {
+        ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+        Assert.Empty(Transcript.Errors);
+
+        var tasks = content.Rows("daily_rewards");
+        Assert.Equal(Enum.GetNames<DailyTask.Condition>().Order(), tasks.Select(row => row["condition"]).Distinct().Order());
+        foreach (var row in tasks)
+        {
+            row.RewardGroup("reward");
+            row.Translated("daily_task_" + row["condition"]);
+            row.Require(row.Int("target_counter") >= 1, "can never be finished");
+        }
+
+        var reachable = Math.Min(100, tasks.Where(row => row.Int("repeatable") == 1).Sum(row => row.Int("score")));
+        foreach (var (index, row) in content.Rows("daily_milestones").Index())
+        {
+            row.RewardGroup("reward");
+            row.Require(row.Int("id") == index && row.Int("score") <= reachable, "is misnumbered or out of reach");
+        }
+    });
+
+    private static void CheckStory(ContentRow row, string storyline)
+    {
+        row.Translated(storyline + "_header");
+        row.Translated(storyline + "_description");
+
+        var opening = TaskController.allTasksList
+            .Single(task => task.chain_name.Contains("_activate") && task.chain_name.Contains(storyline));
+        var tasks = TaskController.GetTaskChain(storyline);
+        row.Require(opening.key_task != VarnholtTask.NoKeyTask, "would start again after its main reward");
+        row.Require(tasks.TrueForAll(task => task.key_task == opening.Id && task.storyStars > 0), "has a starless or miskeyed task");
+        row.Require(tasks.Count <= StoryPlates, "has more tasks than the screen has plates");
+    }
+
+    private static void CheckCondition(ContentCheck content, ContentRow row, string prefix)
+    {
+        var (type, first, second) = (row[prefix + "_type"], prefix + "_param_1", prefix + "_param_2");
+        var heroes = content.Rows("player_units");
+        bool IsHero(string column) => heroes.Any(hero => hero["data_id"] == row[column]);
+
+        var canBeMet = type switch
+        {
+            "" or "operation" or "equipment_upgrades" or "equipment_count" => true,
+            "on_screen" => ScreenIds.Contains(row[first]),
+            "challenge" => IsGrantedChallenge(content, row[first]),
+            "player_level" => row.Int(first) <= 1,
+            "credits" or "parts" or "gold" => row[second] == "TRUE" || row.Int(first) < 0,
+            "space_activity" => row[first] == "encounter",
+            "pve_mission" => row.Int(first) <= content.Rows("missions").Count,
+            "kill" => IsMetInTheCampaign(content, row[first]),
+            "damage" or "absorb" => row.Int(first) is >= -5 and <= 0 || IsHero(first),
+            "squad_member" or "char_equip_type" => IsHero(first),
+            "squad_size" => row.Int(first) <= 3,
+            "character" => IsHero(first) && row.Int(second) <= GameParameters.unitMaxLevel,
+            "chars_level" => row.Int(first) <= heroes.Count && row.Int(second) % 1000 <= GameParameters.unitMaxLevel,
+            "skill_levelup" => row.Int(second) == -1 || IsHero(second),
+            "equiped_set" => content.Rows("sets").Any(set => set.Key == row[second]),
+            "player_experience" => content.Rows("rewards").Any(reward => reward["type"] == "glory_points"),
+            _ => false,
+        };
+        row.Require(canBeMet, $"{prefix} \"{type}\" is unknown or cannot be met");
+    }
+
+    /// <summary>The end of the tutorial grants 1600 from code.</summary>
+    private static bool IsGrantedChallenge(ContentCheck content, string id) =>
+        id == "1600" || content.Rows("rewards").Any(row => row["type"] == "challenge" && row["value_base"] == id);
+
+    private static bool IsMetInTheCampaign(ContentCheck content, string unitId) =>
+        content.Rows("missions").Any(row => Enumerable.Range(1, 3).Any(place => row[$"enemy_{place}_icon"] == unitId));
+}
