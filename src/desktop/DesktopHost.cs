@@ -16,6 +16,9 @@ internal static unsafe class DesktopHost
         Host.UrlRequested += OpenUrl;
         window.FitToDisplayScale();
         using var audio = new AudioOutput();
+        var notifications = new DesktopNotifications(window);
+        PlatformServices.Notifications = notifications;
+        PlatformServices.Android = new DesktopBridge(window);
         VarnholtGame.Start();
 
         var events = new EventPump(window);
@@ -26,6 +29,7 @@ internal static unsafe class DesktopHost
             events.Pump();
             FrameLoop.Step(seconds);
             FollowKeepAwake();
+            notifications.ShowDue();
             if (!window.IsOutOfSight)
             {
                 window.Draw();

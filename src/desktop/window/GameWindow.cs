@@ -44,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string RendererName { get; }
 
+    internal SDL_Window* Handle => _window;
+
     internal bool IsOutOfSight => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>Pixels for each unit of the coordinates that mouse events come in.</summary>

@@ -10,6 +10,7 @@ public static class Input
     private static readonly List<Touch> TouchList = [];
     private static readonly HashSet<Key> HeldKeys = [];
     private static Key _pressedKey;
+    private static Key _releasedKey;
 
     /// <summary>Where the mouse, or the finger that moved last, is.</summary>
     public static Vector2 PointerPosition { get; private set; } = new(-1, -1);
@@ -28,6 +29,8 @@ public static class Input
 
     public static bool WasPressed(Key key) => _pressedKey == key;
 
+    public static bool WasReleased(Key key) => _releasedKey == key;
+
     public static bool IsHeld(Key key) => HeldKeys.Contains(key);
 
     public static void Post(InputEvent input) => Pending.Enqueue(input);
@@ -35,14 +38,14 @@ public static class Input
     /// <summary>Forgets the keys and the wheel, so that nobody else acts on them in this frame.</summary>
     public static void Reset()
     {
-        _pressedKey = Key.None;
+        _pressedKey = _releasedKey = Key.None;
         HeldKeys.Clear();
         Wheel = 0;
     }
 
     internal static void BeginFrame()
     {
-        _pressedKey = Key.None;
+        _pressedKey = _releasedKey = Key.None;
         Wheel = 0;
         TypedText = "";
         TouchList.RemoveAll(static touch => touch.Stage == TouchStage.Ended);
@@ -73,6 +76,7 @@ public static class Input
                 HeldKeys.Add(input.Key);
                 break;
             case InputKind.KeyUp:
+                _releasedKey = input.Key;
                 HeldKeys.Remove(input.Key);
                 break;
             case InputKind.Text:

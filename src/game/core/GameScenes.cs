@@ -11,7 +11,7 @@ public static class GameScenes
 
     public static void Register()
     {
-        // WIRE(ConnectionLogic): register the start-up scene's recipe in place of this empty one.
-        SceneLoader.Register(StartUp, "StartUp", () => { });
+        // WIRE(ConnectionLogic): register the start-up scene's recipe here; it must call PlatformLayout.Build().
+        SceneLoader.Register(StartUp, "StartUp", PlatformLayout.Build);
     }
 }

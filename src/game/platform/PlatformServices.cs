@@ -8,4 +8,9 @@ public static class PlatformServices
     public static IAttributionService Attribution { get; set; } = new LocalAttributionService();
 
     public static INotificationCentre Notifications { get; set; } = new LocalNotificationCentre();
+
+    public static IPushService Push { get; set; } = new LocalPushService();
+
+    /// <summary>Null in a host without a window.</summary>
+    public static IAndroidBridge? Android { get; set; }
 }

@@ -34,7 +34,7 @@ public sealed class AnalyticsTests
     public void An_event_carries_the_players_state_and_then_its_own_typed_parameters() => RunReporting(() =>
     {
         PlayerData.GetCompletedMissions().AddRange([3, 12, 5]);
-        StoredSettings.SetString(AnalyticsManager.FIRST_START_DATE, "01.02.2027 10:00:00");
+        StoredSettings.SetString(AttributionManager.FIRST_START_DATE, "01.02.2027 10:00:00");
         var heroes = PlayerData.GetUnlockedUnits();
         var names = heroes.ConvertAll(hero => UnitsDB.Get(hero.unitDataId)!.name);
 

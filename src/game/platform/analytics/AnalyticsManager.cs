@@ -5,7 +5,6 @@ namespace Varnholt;
 /// <summary>Reports game events. Every sender is fire and forget, and reports made before <see cref="Init"/> is set are dropped.</summary>
 public static class AnalyticsManager
 {
-    public const string FIRST_START_DATE = "first_start_game_date";
     public const string DateFormat = "dd.MM.yyyy HH:mm:ss";
 
     private const int LastAttributedMission = 7;
@@ -126,7 +125,7 @@ public static class AnalyticsManager
     {
         if (Send("offer_show_lobby", ("offer_id", offerId)))
         {
-            // WIRE(AttributionManager): AttributionManager.OfferShowLobby(offerId);
+            AttributionManager.OfferShowLobby(offerId);
         }
     }
 
@@ -134,7 +133,7 @@ public static class AnalyticsManager
     {
         if (Send("offer_show_button", ("offer_id", offerId)))
         {
-            // WIRE(AttributionManager): AttributionManager.OfferShowButton(offerId);
+            AttributionManager.OfferShowButton(offerId);
         }
     }
 
@@ -142,7 +141,7 @@ public static class AnalyticsManager
     {
         if (Send("shop_opened", ("source", source)))
         {
-            // WIRE(AttributionManager): AttributionManager.ShopOpened(source);
+            AttributionManager.ShopOpened(source);
         }
     }
 
@@ -168,7 +167,7 @@ public static class AnalyticsManager
         if (firstStartDate == "")
         {
             var now = WallClock.UtcNow.ToString(DateFormat, CultureInfo.InvariantCulture);
-            firstStartDate = StoredSettings.GetString(FIRST_START_DATE, now);
+            firstStartDate = StoredSettings.GetString(AttributionManager.FIRST_START_DATE, now);
         }
 
         var parameters = new Dictionary<string, object>

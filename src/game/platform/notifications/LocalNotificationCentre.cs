@@ -21,5 +21,19 @@ public class LocalNotificationCentre : INotificationCentre
         return _lastId;
     }
 
+    /// <summary>Removes and answers the first notification whose time has come.</summary>
+    public PlatformNotification? TakeDue()
+    {
+        int index = Scheduled.FindIndex(static entry => entry.Notification.FireTime <= WallClock.Now);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var due = Scheduled[index].Notification;
+        Scheduled.RemoveAt(index);
+        return due;
+    }
+
     public void CancelAll() => Scheduled.Clear();
 }

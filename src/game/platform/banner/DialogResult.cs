@@ -1,0 +1,12 @@
+namespace Varnholt.CrossPromotion;
+
+public enum DialogResult
+{
+    Yes,
+    No,
+    OK,
+    Cancel,
+    Abort,
+    Retry,
+    Ignore,
+}

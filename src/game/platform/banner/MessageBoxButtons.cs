@@ -1,0 +1,11 @@
+namespace Varnholt.CrossPromotion;
+
+public enum MessageBoxButtons
+{
+    OK,
+    OKCancel,
+    YesNo,
+    YesNoCancel,
+    RetryCancel,
+    AbortRetryIgnore,
+}
