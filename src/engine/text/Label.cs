@@ -6,8 +6,8 @@ public sealed class Label : UiVisual
     private const float ShrinkStep = 0.5f;
     private const float Tolerance = 0.5f;
 
-    public string Text = "";
     public float FontSize = 18;
+    public float FontScale = 1;
     public FontWeight Weight = FontWeight.Medium;
     public Align Horizontal = Align.Start;
     public Align Vertical = Align.Center;
@@ -30,13 +30,22 @@ public sealed class Label : UiVisual
     private (string? Text, FontWeight Weight, float Tracking, bool UpperCase) _shaped;
     private (Vector2 Room, float FontSize, float Result)? _fitted;
 
+    /// <summary>A translation key. The label shows its text in the current language until <see cref="Text"/> is set.</summary>
+    public string? Key { get; set; }
+
+    public string Text
+    {
+        get => Key is null ? field : Translations.Get(Key);
+        set => (field, Key) = (value ?? "", null);
+    } = "";
+
     /// <summary>The text as the player reads it: without tags, in its own case.</summary>
     public string PlainText
     {
         get
         {
             var plain = new TextBlock();
-            plain.Set(Text ?? "", Typeface.Of(Weight), 0, false);
+            plain.Set(Text, Typeface.Of(Weight), 0, false);
             return string.Concat(plain.Letters.Select(letter => letter.Character));
         }
     }
@@ -57,6 +66,8 @@ public sealed class Label : UiVisual
         }
     }
 
+    private float FullSize => FontSize * FontScale;
+
     private TextBlock Block
     {
         get
@@ -64,7 +75,7 @@ public sealed class Label : UiVisual
             if (_shaped != (Text, Weight, Tracking, UpperCase))
             {
                 _shaped = (Text, Weight, Tracking, UpperCase);
-                _block.Set(Text ?? "", Typeface.Of(Weight), Tracking, UpperCase);
+                _block.Set(Text, Typeface.Of(Weight), Tracking, UpperCase);
                 _fitted = null;
             }
 
@@ -76,11 +87,11 @@ public sealed class Label : UiVisual
     {
         if (axis == 0)
         {
-            return MathF.Ceiling(Block.NaturalWidth * FontSize);
+            return MathF.Ceiling(Block.NaturalWidth * FullSize);
         }
 
-        BreakLines(FontSize, width);
-        return MathF.Ceiling(_block.Lines.Count * LineHeight * FontSize);
+        BreakLines(FullSize, width);
+        return MathF.Ceiling(_block.Lines.Count * LineHeight * FullSize);
     }
 
     protected internal override void Paint(Painter painter, Vector2 size)
@@ -104,19 +115,19 @@ public sealed class Label : UiVisual
 
     private float FittedSize(Vector2 room)
     {
-        BreakLines(FontSize, room.X);
-        if (_fitted is { } last && last.Room == room && last.FontSize == FontSize)
+        BreakLines(FullSize, room.X);
+        if (_fitted is { } last && last.Room == room && last.FontSize == FullSize)
         {
             return last.Result;
         }
 
-        var size = FontSize;
+        var size = FullSize;
         while (size - ShrinkStep >= MinFontSize && !Fits(size, room))
         {
             size -= ShrinkStep;
         }
 
-        _fitted = (room, FontSize, size);
+        _fitted = (room, FullSize, size);
         return size;
     }
 

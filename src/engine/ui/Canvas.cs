@@ -29,6 +29,13 @@ public sealed class Canvas : Component
     {
         DrawingOrder.Clear();
         LayoutPass.Run(Owner.Rect(), DrawingOrder);
+        for (var i = 1; i < DrawingOrder.Count; i++)
+        {
+            for (var j = i; j > 0 && DrawingOrder[j - 1].Depth > DrawingOrder[j].Depth; j--)
+            {
+                (DrawingOrder[j - 1], DrawingOrder[j]) = (DrawingOrder[j], DrawingOrder[j - 1]);
+            }
+        }
     }
 
     internal bool LiesOver(Canvas other)

@@ -8,6 +8,9 @@ public abstract class UiVisual : Component
     /// <summary>Whether the pointer stops here even though the widget has no handler for it.</summary>
     public bool BlocksPointer;
 
+    /// <summary>Within a canvas, deeper widgets lie over all shallower ones; the order of the tree settles the rest.</summary>
+    public int Depth;
+
     public float Alpha
     {
         get => Color.A;

@@ -107,8 +107,13 @@ public sealed class UiRect : Component
         }
     }
 
+    internal int Depth => Visual?.Depth ?? 0;
+
     /// <summary>Pins the widget's own <paramref name="anchor"/> point to the same point of its parent.</summary>
     public void Pin(Vector2 anchor) => AnchorMin = AnchorMax = Pivot = anchor;
+
+    /// <summary>Lays out the tree that this widget is in, without waiting for the frame to be drawn.</summary>
+    public void Refresh() => LayoutPass.Refresh(this);
 
     internal float? Fixed(int axis) => axis == 0 ? FixedWidth : FixedHeight;
 

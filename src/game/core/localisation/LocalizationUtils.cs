@@ -59,10 +59,20 @@ public static class LocalizationUtils
     public static string Format(string textId, params object[] args) =>
         string.Format(CultureInfo.InvariantCulture, Translations.Get(textId), args);
 
-    /// <summary>Shows the translation of a key; an empty one empties the label.</summary>
     public static void SetLabelText(Label label, string? text) => label.Text = string.IsNullOrEmpty(text) ? "" : Translations.Get(text);
 
-    // WIRE(UILocalize): LocalizeLabelText(Label label, params object[] args)
+    public static void LocalizeLabelText(Label label, params object[] args)
+    {
+        if (label.Owner.Get<UILocalize>() is { } localize)
+        {
+            label.Text = LocalizeText(localize.key, args);
+        }
+        else
+        {
+            Log.Error("No localize component on label");
+        }
+    }
+
     public static string GetUnitClassLocalizationKey(UnitClass unitClass) => $"unit_class_{unitClass}";
 
     // WIRE(vDamage): public static string GetDamageLocalizationKey(vDamage.DamageType type) => MemberKey("dmg_type_", type);

@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+public sealed class IconLabel : Component
+{
+    public required Image Icon;
+    public required Label Label;
+}
