@@ -51,8 +51,16 @@ public sealed class Canvas : Component
     internal bool TryProject(out Matrix3x2 toScreen)
     {
         toScreen = Matrix3x2.Identity;
-        // WIRE(Camera): project Owner.Position through Camera.Main (the interface owner has the code ready).
-        Distance = 0;
-        return false;
+        if (Camera.Main is not { } camera || (camera.LayerMask & (1 << Owner.Layer)) == 0)
+        {
+            return false;
+        }
+
+        var point = camera.WorldToScreen(Owner.Position);
+        Distance = point.Z;
+        var scale = UiSystem.Scale * (NominalDistance > 0 ? NominalDistance / Distance : 1);
+        toScreen = Matrix3x2.CreateScale(Owner.LocalScale.X * scale, Owner.LocalScale.Y * scale);
+        toScreen.Translation = new Vector2(point.X, point.Y);
+        return Distance > 0;
     }
 }

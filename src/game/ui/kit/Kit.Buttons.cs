@@ -117,7 +117,7 @@ public static partial class Kit
             shadow = shadow.Owner,
             highlightTransform = sweep.Rect(),
             endHighlightPos = new Vector3(480, 0, 0),
-            // WIRE(PlayAudioOnEvent): _audioClip = the click
+            _audioClip = Sounds.Clip(Sounds.Click),
         });
     }
 
@@ -127,7 +127,10 @@ public static partial class Kit
         where T : Control
     {
         AddLook(face, control);
-        // WIRE(PlayAudioOnEvent): the click sound
+        var click = Sounds.Clip(Sounds.Click);
+        face.Root.Owner.Add<PlayAudioOnEvent>(control is Button button
+            ? new PlayAudioOnButtonClick { _button = button, _audioClip = click, _disabledAudioClip = Sounds.Clip(Sounds.Denied) }
+            : new PlayAudioOnClickUI { _audioClip = click });
         return face.Root.Owner.Add(control);
     }
 

@@ -20,8 +20,7 @@ public sealed class Wallet : Component
     {
         var sellsFuel = FuelButton.Clicked.HasListeners;
         FuelPlus.SetActive(sellsFuel);
-        FuelButton.Enabled = sellsFuel;
-        FuelButton.Owner.Require<ButtonLook>().Enabled = sellsFuel;
+        FuelButton.Group().TakesPointer = sellsFuel;
 
         var now = (Credits: PlayerData.GetCredits(), Details: PlayerData.GetDetails(), Gold: PlayerData.GetGold(), FuelManager.GetFuel());
         if (_shown != now)
