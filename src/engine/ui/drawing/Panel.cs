@@ -37,7 +37,8 @@ public sealed class Panel : Image
         }
 
         int Pixels(float length) => Math.Min(room, (int)MathF.Round(length * scale));
-        var shape = new PanelMask(layer, Pixels(Style.Cut), Pixels(Style.Radius), depth > 0 ? Math.Max(1, Pixels(depth)) : 0);
+        var thickness = depth > 0 ? Math.Max(1, Pixels(depth)) : 0;
+        var shape = new PanelMask(layer, Pixels(Style.Cut), Style.CutsTopLeft, Pixels(Style.Radius), thickness);
         var region = shape.Region;
         var border = new Insets(Math.Min(shape.Corner, room) / scale);
         painter.NineSlice(region, region.Pixels / scale, border, size, top * Color, bottom * Color);

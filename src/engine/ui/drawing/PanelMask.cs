@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>One layer of a panel, in white and as small as its corners allow, to be stretched in nine slices. Sizes are in pixels.</summary>
-internal readonly record struct PanelMask(PanelLayer Layer, int Cut, int Radius, int Depth)
+internal readonly record struct PanelMask(PanelLayer Layer, int Cut, bool CutsTopLeft, int Radius, int Depth)
 {
     private const int Middle = 4;
 
@@ -50,9 +50,9 @@ internal readonly record struct PanelMask(PanelLayer Layer, int Cut, int Radius,
 
     private SKPath Outline()
     {
-        var (s, c, r) = (Side, Cut, Radius);
+        var (s, c, t, r) = (Side, Cut, CutsTopLeft ? Cut : 0, Radius);
         return SKPath.ParseSvgPathData(r > 0
             ? $"M{r} 0H{s - r}A{r} {r} 0 0 1 {s} {r}V{s - r}A{r} {r} 0 0 1 {s - r} {s}H{r}A{r} {r} 0 0 1 0 {s - r}V{r}A{r} {r} 0 0 1 {r} 0Z"
-            : $"M{c} 0H{s}V{s - c}L{s - c} {s}H0V{c}Z");
+            : $"M{t} 0H{s}V{s - c}L{s - c} {s}H0V{t}Z");
     }
 }

@@ -15,6 +15,9 @@ public sealed record PanelStyle(Color Top, Color Bottom)
     /// <summary>How much of the top-left and bottom-right corners is cut off.</summary>
     public float Cut { get; init; }
 
+    /// <summary>False for a strip along the bottom of another panel.</summary>
+    public bool CutsTopLeft { get; init; } = true;
+
     /// <summary>Rounds all four corners instead; half the panel's size or more makes a disc.</summary>
     public float Radius { get; init; }
 

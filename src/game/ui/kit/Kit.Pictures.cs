@@ -13,6 +13,12 @@ public static partial class Kit
     /// <summary>A panel in any of the <see cref="Styles"/>, without padding. Like every panel, it stops clicks.</summary>
     public static Panel Plate(PanelStyle style) => Widget("Panel", new Panel { Style = style });
 
+    public static Panel Styled(this Panel panel, PanelStyle style)
+    {
+        panel.Style = style;
+        return panel;
+    }
+
     /// <summary>A plain rectangle that lets clicks through.</summary>
     public static Panel Fill(Color color) => Widget("Fill", new Panel { Color = color, BlocksPointer = false });
 
