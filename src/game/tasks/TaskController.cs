@@ -109,7 +109,7 @@ public static class TaskController
     {
         if (dialogSequence.Count > 0)
         {
-            // WIRE(TalkDialog): TalkDialog.Show(dialogSequence.Peek(), pauseGame: false, _ => ShowNext(dialogSequence, rewards, popup));
+            TalkDialog.Show(dialogSequence.Peek(), pauseGame: false, _ => ShowNext(dialogSequence, rewards, popup));
         }
         else if (rewards != null)
         {
