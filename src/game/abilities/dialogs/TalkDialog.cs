@@ -138,7 +138,7 @@ public sealed partial class TalkDialog : Component
         callback?.Invoke(id);
     }
 
-    private static void PauseWorld(bool value) => TimekeeperManager.Instance().PauseGlobalClock(BattleClocks.Root, value);
+    private static void PauseWorld(bool value) => TimekeeperManager.Instance.PauseGlobalClock(BattleClocks.Root, value);
 
     private void SetupPhrase(Phrase phrase)
     {

@@ -9,6 +9,7 @@ public static class UiLayers
     public const int Reward = 300;
     public const int DropDown = 350;
     public const int Tutorial = 400;
+    public const int Dialog = 450;
     public const int Message = 500;
     public const int Loading = 1000;
 }
