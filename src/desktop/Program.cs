@@ -44,7 +44,8 @@ internal static class Program
         DesktopHost.Run(window);
     }
 
-    private static void Write(BoundedFile log, LogLevel level, object text) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");
+    private static void Write(BoundedFile log, LogLevel level, object text) =>
+        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");
 
     private static int Crash(BoundedFile log, object failure)
     {

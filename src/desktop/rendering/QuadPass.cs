@@ -22,7 +22,8 @@ internal sealed unsafe class QuadPass
         _buffer = new TriangleBuffer(gpu.Gl, 2, 2, 1);
 
         // The last four bytes of a vertex are a packed colour, not one float.
-        gpu.Gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(QuadVertex), (void*)(2 * sizeof(Vector2)));
+        gpu.Gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(QuadVertex),
+            (void*)(2 * sizeof(Vector2)));
     }
 
     public void Draw(QuadList quads)

@@ -55,7 +55,8 @@ internal sealed class ShadowPass
     {
         var radius = shot.Lighting.ShadowRadius;
         var direction = Vector3.Normalize(shot.Lighting.KeyDirection);
-        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction,
+            MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
         TexelSize = 2 * radius / _map.Width;
 
         // Moving in whole texels keeps shadow edges from crawling while the camera pans.

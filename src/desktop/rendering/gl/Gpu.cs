@@ -57,7 +57,8 @@ internal sealed class Gpu
         }
         else if (blend == Blend.Transparent)
         {
-            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero,
+                BlendingFactor.OneMinusSrcAlpha);
         }
     }
 

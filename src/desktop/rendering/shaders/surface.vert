@@ -46,7 +46,8 @@ void main()
     vec4 paint = color * tint;
     vec3 base = paint.rgb * paint.rgb;
     float shine = glow + extraGlow;
-    float edge = 1.0 - abs(dot(n, normalize(eye - worldPosition.xyz)));
+    vec3 toEye = normalize(eye - worldPosition.xyz);
+    float edge = 1.0 - abs(dot(n, toEye));
     float rimShare = edge * edge * rim.a;
     vec3 light;
 
@@ -55,7 +56,10 @@ void main()
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
     float back = max(dot(n, toRim), 0.0);
     light = mix(base * ambient + rimLight * (base + 0.1) * back * (0.6 + edge), base, selfLit);
-    albedo = vec4(base * (1.0 - selfLit) * (1.0 - flash.a), max(dot(n, toKey), 0.0));
+
+    // Faces that mirror the key light towards the eye catch more of it, which picks out bevels.
+    float glint = pow(max(dot(n, normalize(toKey + toEye)), 0.0), 18.0);
+    albedo = vec4((base + glint * (0.05 + 0.25 * base)) * (1.0 - selfLit) * (1.0 - flash.a), max(dot(n, toKey), 0.0));
     place = worldPosition.xyz;
     facing = n;
 #else
@@ -64,7 +68,9 @@ void main()
 
 #ifndef SEE_THROUGH
     // What glows strongly burns out towards white; its halo keeps the colour.
-    light = mix(light, vec3(max(base.r, max(base.g, base.b))), clamp((shine - 0.6) * 0.8, 0.0, 0.8));
+    // Blue comes last, so that red burns out through amber and not through pink.
+    float burn = clamp((shine - 0.6) * 0.8, 0.0, 0.8);
+    light = mix(light, vec3(max(base.r, max(base.g, base.b))), vec3(burn, burn * (0.5 + 0.6 * burn), burn * burn * 0.7));
 #endif
     light = mix(light + rim.rgb * rim.rgb * rimShare, flash.rgb * flash.rgb, flash.a);
     shaded = vec4(light, shine * 0.7 + flash.a * 0.12);

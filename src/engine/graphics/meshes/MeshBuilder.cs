@@ -115,7 +115,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds one vertex and returns its number for <see cref="Join"/>; for shapes with blended colours or smooth normals.</summary>
+    /// <summary>
+    /// Adds one vertex and returns its number for <see cref="Join"/>; for shapes with blended colours or smooth normals.
+    /// </summary>
     public int Vertex(in MeshVertex vertex) => _mesh.AddVertex(vertex with
     {
         Position = Vector3.Transform(vertex.Position, _placement),

@@ -83,7 +83,8 @@ public static class RoundShapes
     /// A sphere whose faces are painted by their direction from the centre. The relief scales the radius in each direction.
     /// </summary>
     public static MeshBuilder Sphere(
-        this MeshBuilder builder, Vector3 centre, float radius, Func<Vector3, Paint> paint, int detail, Func<Vector3, float>? relief = null)
+        this MeshBuilder builder, Vector3 centre, float radius, Func<Vector3, Paint> paint, int detail, Func<Vector3,
+            float>? relief = null)
     {
         Vector3 Surface(Vector3 direction) => centre + direction * radius * (relief?.Invoke(direction) ?? 1);
 

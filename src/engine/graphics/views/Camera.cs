@@ -69,7 +69,8 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 viewport) => Lens.FromViewport(viewport);
 
-    public Ray RayThrough(Vector2 screen) => new(Owner.Position, Vector3.Normalize(ScreenToWorld(new Vector3(screen, 1)) - Owner.Position));
+    public Ray RayThrough(Vector2 screen) =>
+        new(Owner.Position, Vector3.Normalize(ScreenToWorld(new Vector3(screen, 1)) - Owner.Position));
 
     /// <summary>Where a pixel lies on the level plane at a height, or null when it is beyond the horizon.</summary>
     public Vector3? ScreenToGround(Vector2 screen, float height = 0) => RayThrough(screen).AtHeight(height);

@@ -14,8 +14,10 @@ public sealed record Framing(Vector3 Target, float Height, float Yaw = -20, floa
     public Lighting Lighting { get; init; } = new()
     {
         Sky = new Color(0.56f, 0.62f, 0.8f),
-        KeyDirection = new Vector3(0.35f, -0.6f, -0.72f),
-        RimDirection = new Vector3(-0.8f, -0.3f, 0.5f),
+        Ground = new Color(0.3f, 0.3f, 0.42f),
+        KeyIntensity = 1.3f,
+        KeyDirection = new Vector3(-0.42f, -0.62f, -0.66f),
+        RimDirection = new Vector3(0.8f, -0.3f, 0.5f),
         Rim = new Color(0.3f, 0.7f, 0.95f),
         ShadowRadius = 5,
         Bloom = 0.8f,

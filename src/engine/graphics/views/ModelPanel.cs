@@ -14,7 +14,9 @@ public sealed class ModelPanel : Image
 
     public Framing Framing { get; set; } = Framing.Figure;
 
-    /// <summary>Stands at the origin of the world, and is shown, hidden and destroyed with the widget. Turn it to turn the model.</summary>
+    /// <summary>
+    /// Stands at the origin of the world, and is shown, hidden and destroyed with the widget. Turn it to turn the model.
+    /// </summary>
     public SceneObject Stage
     {
         get

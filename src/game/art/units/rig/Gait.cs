@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+internal enum Gait
+{
+    Walk,
+    Scuttle,
+    Hover,
+    Fixed,
+}
