@@ -1,0 +1,133 @@
+namespace Varnholt;
+
+/// <summary>The lobby's home screen. Each time it is shown, it opens whatever is waiting for the player.</summary>
+public class MainLobbyScreen : SwitchableScreen
+{
+    private const float HighlightSeconds = 4.01f;
+
+    /// <summary>The build label.</summary>
+    public required Label label;
+
+    public required SceneObject[] unitModelRoots;
+    public required SceneObject giftsButton;
+    public required List<ButtonAnimation> battleButtons;
+    public required SceneObject dailyTaskButton;
+    public required Label fuelIndicator;
+    public required RewardCollectPopUp rewardPopUp;
+    public required SceneObject distributionButtonsRoot;
+    public required Template<ButtonAnimation> distributionButtonPrefab;
+    public required SceneObject fuelBuy;
+    public required FuelBuyPopUp FuelBuyPopUp;
+    // WIRE(OffersUI): public OffersUI? offersUI;
+    public required PrototypeSceneSwitcher sceneSwitcher;
+
+    private readonly SceneObject?[] unitModels = new SceneObject?[5];
+
+    public override void OnActivated()
+    {
+        var lobby = LobbyUI.Instance();
+        TaskController.CheckTasksDone();
+        lobby?.UpdateCash();
+        lobby?.InitTalkDialog();
+        SetFuelUI();
+        giftsButton.SetActive(LongDailyRewardsManager.IsActive());
+        dailyTaskButton.SetActive(DailyRewardsManager.IsActive());
+        label.Text = DescribeBuild();
+        SetupUnitModel([.. PlayerData.GetAccountUnitsList().GetSquad().Select(unit => unit.unitDataId)]);
+
+        StopRoutines();
+        StartRoutine(this.Every(HighlightSeconds, () => battleButtons.ForEach(button => button.HighlightAnimation())));
+        StartRoutine(this.Every(2, SetFuelUI));
+        fuelBuy.SetActive(true);
+        TaskController.CheckTasksDoneForScreen(TaskScreenIds.Lobby, lobby?.rewardPopUp, -1);
+
+        distributionButtonsRoot.DestroyChildren();
+        // WIRE(OffersUI): skip the next line when offersUI?.OnLobbyEnter() == true.
+        CheckRewardsShowOnEnter();
+    }
+
+    public override void OnDeactivated()
+    {
+        Array.ForEach(unitModels, model => model?.Destroy());
+        Array.Clear(unitModels);
+    }
+
+    public void SetFuelUI() => fuelIndicator.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
+
+    public void OpenGalaxy()
+    {
+        PlayerData.openFarGalaxy = true;
+        sceneSwitcher.GoToScene(SceneSettingsIndex.GLOBAL_MAP);
+    }
+
+    public void BuyFuel() => FUEL;
+
+    /// <summary>Stands these units on the platform, as far as it has places.</summary>
+    public void SetupUnitModel(int[] unitIds)
+    {
+        for (var i = 0; i < Math.Min(unitIds.Length, unitModelRoots.Length); i++)
+        {
+            // WIRE(LobbyUnitLoader): LobbyUnitLoader.InstantiateUnitPrefab(ref unitModels[i], unitIds[i], unitModelRoots[i]);
+        }
+    }
+
+    /// <summary>Pays out the prize events that have ended and gives each running one its button.</summary>
+    public void CheckRewardsShowOnEnter()
+    {
+        // WIRE(TalkDialog): also stop while TalkDialog.IsVisible.
+        if (!ShortDailyRewardsManager.IsActive() || StoredSettings.GetInt("is_tutorial_complete", 0) == 0)
+        {
+            return;
+        }
+
+        ShortDailyRewardsManager.Update();
+        if (ShortDailyRewardsManager.TakeRewardsForOutdated() is { Count: > 0 } owed)
+        {
+            rewardPopUp.Init(owed, OpenEventWithReward, true);
+        }
+
+        ShortDailyRewardsManager.GetDistributions()?.ForEach(AddEventButton);
+        CheckDistributionsToOpen();
+    }
+
+    public void CheckDistributionsToOpen()
+    {
+        if (!rewardPopUp.Owner.IsActiveSelf)
+        {
+            OpenEventWithReward();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        GameDataManager.CheckDataIsLoaded();
+        base.OnEnabled();
+        if (LobbyUI.Instance() is { } lobby && !lobby.CheckShowNewUnit())
+        {
+            lobby.CheckOpenContainer();
+        }
+    }
+
+    private static string DescribeBuild() =>
+        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), VERSION) is ({ } date, { } time, { } version)
+            ? $"{date}_{time} / {version}"
+            : "";
+
+    // The pop-up's tap action runs while it is still showing, so it comes here without that test.
+    private static void OpenEventWithReward()
+    {
+        foreach (var id in (ShortDailyRewardsManager.GetDistributions() ?? []).Where(ShortDailyRewardsManager.HasRewardsToTakeInDistribution).Take(1))
+        {
+            LobbyUI.Instance()?.OpenDistributionScreen(id);
+        }
+    }
+
+    private void AddEventButton(int id)
+    {
+        var button = distributionButtonPrefab.Build(distributionButtonsRoot);
+        button.buttonText?.Text = ShortDailyRewardsManager.GetLocalizedName(id);
+        button.Owner.GetInChildren<ButtonMarker>(includeInactive: true)?.param = $"{id}";
+        button.buttonAction.Add(() => LobbyUI.Instance()?.OpenDistributionScreen(id));
+        button.Owner.SetActive(true);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Varnholt;
+
+/// <summary>The choice of game mode. Operations and tournaments stay covered until they are unlocked.</summary>
+public class SelectModeScreen : SwitchableScreen
+{
+    public required Label fuelAmount;
+    public required SceneObject operationsButtonBlocker;
+    public required SceneObject tournamentButtonBlocker;
+    public required Button tournamentButton;
+    public required Button operationButton;
+    public required FuelBuyPopUp FuelBuyPopUp;
+
+    public override void OnActivated()
+    {
+        base.OnActivated();
+        StopRoutines();
+        ShowFuel();
+        StartRoutine(this.Every(2, ShowFuel));
+        Gate(operationButton, operationsButtonBlocker, ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS);
+        Gate(tournamentButton, tournamentButtonBlocker, ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS);
+        TaskController.CheckTasksDoneForScreen(TaskScreenIds.SelectMode, LobbyUI.Instance()?.rewardPopUp, -1);
+    }
+
+    public void BuyFuel() => FUEL;
+
+    private static void Gate(Button button, SceneObject blocker, ChallengeManager.ChallengeId unlock)
+    {
+        button.Interactable = ChallengeManager.HasChallenge(unlock);
+        blocker.SetActive(!button.Interactable);
+    }
+
+    private void ShowFuel() => fuelAmount.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
+}

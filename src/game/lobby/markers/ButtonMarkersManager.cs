@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>Decides which attention marks show.</summary>
+public static class ButtonMarkersManager
+{
+    public enum Type
+    {
+        None,
+        Progress,
+        Story,
+        StoryChain,
+        Daily,
+        Reputation,
+        Shop,
+        Battle,
+        Campaign,
+        Operation,
+        Tournament,
+        Heroes,
+        Day30,
+        Day7,
+    }
+
+    public const string PROGRESS_MILESTONES = @"Data\progress_tasks_milestones.csv";
+    public const string STORYLINE = "storyline";
+    public const string SCORE = "score";
+    public const string CHAINMASK = "progress_";
+    public const string ACTIVATEMASK = "_activate";
+    public const string findChainMask = "story_";
+
+    public static bool IsVisible(Type type, string param = "") => type switch
+    {
+        Type.Progress => CheckProgress(),
+        Type.Story => CheckStory(),
+        Type.StoryChain => CheckStoryChain(param),
+        Type.Daily => CheckDaily(),
+        Type.Battle => CheckBattle(),
+        Type.Campaign => CheckCampaign(),
+        Type.Day30 => CheckDay30(),
+        Type.Day7 => CheckDay7(param),
+        _ => false,
+    };
+
+    public static bool CheckProgress()
+    {
+        var chains = GetChainNames();
+        var score = GetCurrentScore(chains);
+        return (chains.TryGetValue(GetCurrentChain(score), out var chain) && TaskController.GetTaskChain(chain).Exists(HasRewardWaiting))
+            || GetScoresList().Exists(needed => score >= needed);
+    }
+
+    /// <summary>The progress chains in task order, numbered from 1; at most one for each milestone row.</summary>
+    public static Dictionary<int, string> GetChainNames() => TaskController.allTasksList
+        .Select(task => task.chain_name)
+        .Where(chain => chain.Contains(CHAINMASK))
+        .Distinct()
+        .Take(TablesManager.GetKeys(PROGRESS_MILESTONES).Length)
+        .Index()
+        .ToDictionary(chain => chain.Index + 1, chain => chain.Item);
+
+    // Counts tasks without a state, not claimed ones: those would keep the mark lit for good.
+    public static int GetCurrentScore(Dictionary<int, string> chains) =>
+        chains.Values.SelectMany(TaskController.GetTaskChain).Count(task => task.taskState == TaskState.None);
+
+    public static List<int> GetScoresList() => [.. MilestoneRows(CHAINMASK).Select(key => TablesManager.GetInt(PROGRESS_MILESTONES, key, SCORE))];
+
+    /// <summary>The chain after the first milestone that the score reaches, or else the first chain.</summary>
+    public static int GetCurrentChain(int currentScore) => GetScoresList().FindIndex(needed => currentScore >= needed) + 2;
+
+    public static bool CheckStory() => MilestoneRows(findChainMask).Select(StorylineOf).Where(IsStoryOpen)
+        .SelectMany(TaskController.GetTaskChain)
+        .Any(task => HasRewardWaiting(task) || task.taskState == TaskState.ReadyToActivate);
+
+    public static bool CheckStoryChain(string chainName) => IsStoryOpen(chainName) && TaskController.GetTaskChain(chainName).Exists(HasRewardWaiting);
+
+    public static bool CheckDaily() => DailyRewardsManager.IsActive()
+        && (DailyRewardsManager.GetDoneTasks() is { Count: > 0 }
+            || DailyRewardsManager.GetMilestoneIds()
+                .Exists(id => DailyRewardsManager.IsMilestoneReached(id) && !DailyRewardsManager.IsMilestoneRewardTaken(id)));
+
+    public static bool CheckDay30()
+    {
+        if (!LongDailyRewardsManager.IsActive())
+        {
+            return false;
+        }
+
+        var prize = LongDailyRewardsManager.GetDisplayablePrize();
+        return LongDailyRewardsManager.IsPrizeReady(prize) && !LongDailyRewardsManager.IsPrizeTaken(prize);
+    }
+
+    public static bool CheckDay7(string distributionId)
+    {
+        if (!ShortDailyRewardsManager.IsActive())
+        {
+            return false;
+        }
+
+        ShortDailyRewardsManager.Update();
+        return ShortDailyRewardsManager.HasRewardsToTakeInDistribution(int.Parse(distributionId, CultureInfo.InvariantCulture));
+    }
+
+    public static bool CheckBattle() => CheckCampaign() || CheckOperations() || CheckTournaments();
+
+    public static bool CheckCampaign()
+    {
+        var stars = ScenarioManager.GetStarsCountForDifficulty(Difficulty.Normal);
+        return ScenarioManager.GetMilestones(Difficulty.Normal)
+            .Where((needed, position) => stars >= needed && !ScenarioManager.IsRewardTaken(Difficulty.Normal, position))
+            .Any();
+    }
+
+    public static bool CheckOperations() =>
+        OperationsManager.IsActive() && (OperationsManager.GetDoneOperations().Count > 0 || OperationsManager.CheckRenew());
+
+    public static bool CheckTournaments()
+    {
+        if (!TournamentManager.IsActive())
+        {
+            return false;
+        }
+
+        TournamentManager.Update();
+        return TournamentManager.GetTouchedTournaments().Exists(id => TournamentManager.GetTournament(id)?._state == Tournament.State.PrizeWait);
+    }
+
+    private static bool HasRewardWaiting(VarnholtTask task) => task.taskState == TaskState.Done && !task.reward_taken;
+
+    private static bool IsStoryOpen(string storyline) =>
+        TaskController.allTasksList.Find(task => task.chain_name.Contains(ACTIVATEMASK) && task.chain_name.Contains(storyline))
+            is { taskState: TaskState.Done };
+
+    private static IEnumerable<string> MilestoneRows(string mask) =>
+        TablesManager.GetKeys(PROGRESS_MILESTONES).Where(key => StorylineOf(key).Contains(mask));
+
+    private static string StorylineOf(string key) => TablesManager.GetString(PROGRESS_MILESTONES, key, STORYLINE);
+}

@@ -1,0 +1,167 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>The shop: five tabs of offers. The lobby and the galaxy map each have their own.</summary>
+public class ScreenShopUI : SwitchableScreen
+{
+    /// <summary>The tabs, by tab id.</summary>
+    public static readonly IReadOnlyList<string> Categories = ["gold", "credits", "equipment", "characters", "general"];
+
+    public required Label _goldAmount;
+    public required Label _creditsAmount;
+    public required Label _detailsAmount;
+    public required Label _fuel;
+    public required List<TabView> _tabs;
+    public required Template<ShopItemView> screenShopItem;
+    public required SceneObject shopItemRoot;
+    public required ShopImagesData _imagesData;
+    public required SceneObject confirmPopUpObject;
+    public required Label confirmMessage;
+    public required Image currencyConfirmIcon;
+    public required TextResizer currencyConfirmAmount;
+    public required string localizationConfirmKey;
+    public required string localizationConfirmFreeKey;
+    public required ButtonAnimation confirm;
+    public required ButtonAnimation cancel;
+    public required RewardCollectPopUp rewardPopUp;
+    public required SceneObject comingSoon;
+    public required FuelBuyPopUp FuelBuyPopUp;
+
+    public bool fromMission;
+    public bool fromSpace;
+
+    private ShopCooldowns? _cooldowns;
+
+    private ShopCooldowns Cooldowns => _cooldowns ??= new ShopCooldowns();
+
+    public void SetFrom(bool fromStore, bool fromSpace)
+    {
+        fromMission = fromStore;
+        this.fromSpace = fromSpace;
+    }
+
+    public override void OnActivated()
+    {
+        StopRoutines();
+        StartRoutine(this.Every(2, ShowBalances));
+        _cooldowns = new ShopCooldowns();
+        confirmPopUpObject.SetActive(false);
+        SetGoldShopTab();
+        if (!fromSpace)
+        {
+            TaskController.CheckTasksDoneForScreen(TaskScreenIds.Shop, LobbyUI.Instance()?.rewardPopUp, -1);
+        }
+
+        AnalyticsManager.ShopOpened(fromSpace ? "galaxy" : "lobby");
+    }
+
+    public override void OnDeactivated() => _cooldowns?.Save();
+
+    public override void OnBackClick()
+    {
+        if (fromMission)
+        {
+            base.OnBackClick();
+            LobbyUI.Instance()?.OpenMissions();
+        }
+        else if (fromSpace)
+        {
+            Deactivate();
+        }
+        else
+        {
+            base.OnBackClick();
+        }
+    }
+
+    public void SetTabActive(int tabID)
+    {
+        var category = Categories.ElementAtOrDefault(tabID);
+        foreach (var tab in _tabs)
+        {
+            var isOpen = tab.tabName == category;
+            tab.inactiveLabel.SetActive(!isOpen);
+            tab.tabFocusBar.SetActive(isOpen);
+            tab.tabIcon.Sprite = _imagesData.GetTabIcon(tab.tabName, isOpen);
+        }
+
+        if (category is not null)
+        {
+            SetItemsInTabActivated(category);
+        }
+    }
+
+    public void SetGoldShopTab() => SetTabActive(0);
+
+    public void SetCreditsShopTab() => SetTabActive(1);
+
+    public void SetEquipmentShopTab() => SetTabActive(2);
+
+    public void SetCharactersShopTab() => SetTabActive(3);
+
+    public void SetGeneralShopTab() => SetTabActive(4);
+
+    public void BuyFuel() => FUEL;
+
+    public void OnCooldownFinished(string itemId) => Cooldowns.End(itemId);
+
+    private void ShowBalances()
+    {
+        _goldAmount.Text = $"{PlayerData.GetGold()}";
+        _creditsAmount.Text = $"{PlayerData.GetCredits()}";
+        _detailsAmount.Text = $"{PlayerData.GetDetails()}";
+        _fuel.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
+    }
+
+    private void SetItemsInTabActivated(string category)
+    {
+        ShowBalances();
+        shopItemRoot.DestroyChildren();
+        var offers = ShopOffer.OfCategory(category).FindAll(offer => offer.IsOnSale);
+        comingSoon.SetActive(offers.Count == 0);
+        foreach (var offer in offers)
+        {
+            var tile = screenShopItem.Spawn(shopItemRoot);
+            tile.Init(offer, _imagesData, Cooldowns.SecondsLeft(offer));
+            tile.cooldownFinishedCallback = OnCooldownFinished;
+            tile.itemShopButton.buttonAction.Add(() => OnTileClick(tile, offer));
+        }
+    }
+
+    private void OnTileClick(ShopItemView tile, ShopOffer offer)
+    {
+        if (offer.Resource == ResourceNeeded.Adv)
+        {
+            Log.Info("Ad");
+        }
+
+        if (!tile.isLocked && !tile.isOnCooldown)
+        {
+            AskToConfirm(offer);
+        }
+    }
+
+    private void AskToConfirm(ShopOffer offer)
+    {
+        var isPaid = offer.Cost > 0;
+        var question = Translations.Get(isPaid ? localizationConfirmKey : localizationConfirmFreeKey);
+        confirmMessage.Text = string.Format(CultureInfo.InvariantCulture, question, offer.Name, offer.Cost, offer.CurrencyName);
+        currencyConfirmIcon.Sprite = _imagesData.GetCurrencyIcon(offer.Resource);
+        currencyConfirmIcon.Owner.SetActive(isPaid);
+        currencyConfirmAmount.SetText(isPaid ? $"{offer.Cost}" : Translations.Get("shop_free"));
+        cancel.buttonAction.Set(() => confirmPopUpObject.SetActive(false));
+        confirm.buttonAction.Set(() => Buy(offer));
+        confirmPopUpObject.SetActive(true);
+    }
+
+    private void Buy(ShopOffer offer)
+    {
+        confirm.buttonAction.RemoveAll();
+        confirmPopUpObject.SetActive(false);
+        offer.Buy();
+        Cooldowns.Start(offer.Id);
+        ShowBalances();
+        rewardPopUp.Init(offer.Rewards, () => SetItemsInTabActivated(offer.Category), true);
+    }
+}
