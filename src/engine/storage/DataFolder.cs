@@ -70,6 +70,13 @@ public static class DataFolder
         return Store.DeleteContents(Saves).ConvertAll(path => Path.Combine(Home, path));
     }
 
+    /// <summary>Keeps all changes made so far, the stored settings' included, and drops every later write of this run.</summary>
+    public static void Seal()
+    {
+        StoredSettings.Stage(evenIfUnsaved: true);
+        Store.IsSealed = true;
+    }
+
     /// <summary>Writes what is left and gives the folder up.</summary>
     public static void Close()
     {

@@ -24,13 +24,16 @@ internal sealed class FileStore
 
     public event Action? WriteFailed;
 
+    /// <summary>While set, writes are dropped.</summary>
+    public bool IsSealed { get; set; }
+
     public bool HasChanges => _unwritten.Count > 0;
 
     public byte[]? Read(string path) => _known.TryGetValue(path, out byte[]? bytes) ? bytes : _known[path] = _disk.Read(path);
 
     public void Write(string path, byte[] bytes)
     {
-        if (Read(path) is not { } old || !old.AsSpan().SequenceEqual(bytes))
+        if (!IsSealed && (Read(path) is not { } old || !old.AsSpan().SequenceEqual(bytes)))
         {
             _known[path] = _unwritten[path] = bytes;
         }

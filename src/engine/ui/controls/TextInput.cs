@@ -15,7 +15,7 @@ public sealed class TextInput : Control
     public SceneObject? Hint;
     public int MaxLength = 32;
 
-    public bool HasFocus { get; private set; }
+    public bool HasFocus { get; set; }
 
     public string Text
     {

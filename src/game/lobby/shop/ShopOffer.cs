@@ -31,8 +31,8 @@ public sealed class ShopOffer
     /// <summary>What the tile shows and a purchase grants.</summary>
     public List<Reward> Rewards { get; }
 
-    /// <summary>The reward that stands for the offer. Challenges are bookkeeping and never shown.</summary>
-    public Reward? Headline => Rewards.Find(reward => reward.type != Reward.Type.challenge);
+    /// <summary>The reward that stands for the offer.</summary>
+    public Reward? Headline => Rewards.FirstOrDefault();
 
     public string Category => TablesManager.GetString(TABLE_SHOP, Id, CATEGORY);
 
@@ -52,7 +52,8 @@ public sealed class ShopOffer
     public bool IsAffordable => Resource == ResourceNeeded.Adv || Cost <= Wallet.Get();
 
     public bool IsOnSale => (Number(CHALLENGE_FROM) == 0 || ChallengeManager.HasChallenge(Number(CHALLENGE_FROM)))
-        && (Number(CHALLENGE_TO) == 0 || !ChallengeManager.HasChallenge(Number(CHALLENGE_TO)));
+        && (Number(CHALLENGE_TO) == 0 || !ChallengeManager.HasChallenge(Number(CHALLENGE_TO)))
+        && !Rewards.TrueForAll(IsOwnedHero);
 
     private (Reward.Type Currency, Func<int> Get, Action<int> Set) Wallet => Resource switch
     {
@@ -82,6 +83,10 @@ public sealed class ShopOffer
 
         RewardsManager.TakeRewards(Rewards);
     }
+
+    // Granting a hero twice gives nothing, so such an offer would only take the price.
+    private static bool IsOwnedHero(Reward reward) =>
+        reward.type == Reward.Type.unit && PlayerData.GetAccountUnitsList().GetUnitById(reward.extra) is { IsOwned: true };
 
     private static string WordOf(ResourceNeeded resource) => resource.ToString().ToLowerInvariant();
 
