@@ -1,0 +1,59 @@
+namespace Varnholt;
+
+/// <summary>The lobby: the stage in the background, and every screen that its manager switches between.</summary>
+internal static class LobbyScene
+{
+    public static void Build()
+    {
+        GameDataManager.CheckDataIsLoaded();
+
+        // Made first, because the main screen asks for it as soon as it is shown.
+        var lobby = new SceneObject("LobbyUI").Add(new LobbyUI());
+        var ui = new SceneObject("Interface");
+        var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
+        lobby.rewardPopUp = RewardPopUpLayout.Build(ui);
+        lobby.messageBox = MessageBoxLayout.Build(ui);
+        // WIRE(TalkDialog): lobby.talkDialog = TalkDialogLayout.Build(ui);
+
+        var squadPlaces = LobbyStage.Build(lobby);
+        lobby.screenLobby = lobby._defaultScreen = MainLobbyLayout.Build(ui, lobby, squadPlaces, fuelPopUp);
+        AddScreens(lobby, ui, fuelPopUp);
+
+        var cheats = DeveloperPanelLayout.Build(ui, lobby, SceneSound.AddToLobby());
+        lobby.cheatPanel = cheats.Owner;
+        // WIRE(TutorialController): build the lobby's tutorial driver here and put its object in cheats.tutor.
+        LevelLoaderLayout.Build();
+    }
+
+    // The main and mode screens already have a button for each of these.
+    private static void AddScreens(LobbyUI lobby, SceneObject ui, FuelBuyPopUp fuelPopUp)
+    {
+        lobby.screenSelectMode = SelectModeLayout.Build(ui, lobby, fuelPopUp);
+        lobby.screenStore = ShopLayout.Build(ui);
+        lobby.screenProfile = ProfileLayout.Build(ui);
+        lobby.screenSettings = SettingsLayout.Build(ui);
+        lobby.screenNewCharacter = NewCharacterLayout.Build(ui);
+        lobby.containerPopUp = ContainerLayouts.PopUp(ui);
+        lobby.screenOpenContainer = ContainerLayouts.Instant(ui);
+
+        // WIRE(ScreenCharacterUI): lobby.screenCharacter = its layout;
+
+        // WIRE(ScreenMissionsUI): lobby.screenMissionSelect = its layout;
+
+        // WIRE(ScreenTasksUI): lobby.screenTasks = its layout;
+
+        // WIRE(StoryTasksScreen): lobby.screenStoryTasks = its layout;
+
+        // WIRE(ProgressTasksScreen): lobby.progressTasksScreen = its layout;
+
+        // WIRE(DailyTaskScreen): lobby.screenEachDailyTask = its layout;
+
+        // WIRE(DailyRewardsScreen): lobby.screenDailyTasks = its layout;
+
+        // WIRE(DistributionsScreen): lobby.screenDistributions = its layout;
+
+        // WIRE(ScreenOperations): lobby.screenOperations = its layout;
+
+        // WIRE(TournamentsUI): lobby.screenTournaments = its layout;
+    }
+}

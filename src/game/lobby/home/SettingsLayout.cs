@@ -1,0 +1,18 @@
+namespace Varnholt;
+
+internal static class SettingsLayout
+{
+    public static SceneObject Build(SceneObject parent)
+    {
+        var audio = Kit.Toggle("settings_audio").Flex();
+        audio.SetSilently(AudioSwitch.IsOn);
+        audio.Changed.Bind(isOn => AudioSwitch.IsOn = isOn);
+
+        var frame = Kit.PopUp(
+            parent, "SettingsWindow", "settings_title", width: 480,
+            Kit.Well(Row(audio, Kit.Glyph(Icons.SoundOn, 32))).Pad(18, 8),
+            Kit.Paragraph("settings_keys").Font(TypeSize.Detail).Tint(Palette.Muted).Centered());
+        frame.AddCloseButton().OnClick(() => frame.Owner.SetActive(false));
+        return frame.Owner;
+    }
+}
