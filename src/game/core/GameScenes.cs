@@ -13,5 +13,6 @@ public static class GameScenes
     {
         // WIRE(ConnectionLogic): register the start-up scene's recipe here; it must call PlatformLayout.Build().
         SceneLoader.Register(StartUp, "StartUp", PlatformLayout.Build);
+        SceneLoader.Register(Lobby, "Lobby", LobbyScene.Build);
     }
 }

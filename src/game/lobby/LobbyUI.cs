@@ -14,7 +14,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public ScreenShopUI? screenStore;
     public SwitchableScreen? screenCharacter;
     public SwitchableScreen? screenMissionSelect;
-    public SquadSelectScreenPvP? squadSelectScreenPvp;
+    // WIRE(SquadSelectScreenPvP): public SquadSelectScreenPvP? squadSelectScreenPvp;
     public SwitchableScreen? screenTasks;
     public NewCharacterScreen? screenNewCharacter;
     public SwitchableScreen? screenOperations;
@@ -133,8 +133,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
 
     public void OpenPvP(int pvpId, int fuel)
     {
-        squadSelectScreenPvp?.GetMissionData(pvpId, fuel, "0");
-        ActivateScreen(squadSelectScreenPvp);
+        // WIRE(SquadSelectScreenPvP): squadSelectScreenPvp?.GetMissionData(pvpId, fuel, "0");
+        // WIRE(SquadSelectScreenPvP): ActivateScreen(squadSelectScreenPvp);
     }
 
     /// <summary>The tournament navigator switches its own screens.</summary>

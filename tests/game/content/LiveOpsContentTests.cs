@@ -80,7 +80,7 @@ public class LiveOpsContentTests
             row.Require(kinds.GetValueOrDefault(row.Key) != null, "is neither a season, a trigger nor a random offer");
             row.Challenge("Challenge");
             row.RewardGroup("Reward");
-            // WIRE(ScreenShopUI): row.RefersTo("Reward", "shop_items_data_test", "reward"); (add shop rows for the groups 8901 to 8905)
+            row.RefersTo("Reward", "shop_items_data_test", "reward");
             content.Translated("offer_name_" + row.Key, "offer_descr1_" + row.Key, "offer_descr2_" + row.Key);
         }
     });

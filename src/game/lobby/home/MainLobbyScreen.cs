@@ -29,15 +29,14 @@ public class MainLobbyScreen : SwitchableScreen
         TaskController.CheckTasksDone();
         lobby?.UpdateCash();
         lobby?.InitTalkDialog();
-        SetFuelUI();
         giftsButton.SetActive(LongDailyRewardsManager.IsActive());
         dailyTaskButton.SetActive(DailyRewardsManager.IsActive());
         label.Text = DescribeBuild();
         SetupUnitModel([.. PlayerData.GetAccountUnitsList().GetSquad().Select(unit => unit.unitDataId)]);
 
         StopRoutines();
-        StartRoutine(this.Every(HighlightSeconds, () => battleButtons.ForEach(button => button.HighlightAnimation())));
-        StartRoutine(this.Every(2, SetFuelUI));
+        this.Every(HighlightSeconds, () => battleButtons.ForEach(button => button.HighlightAnimation()), startNow: false);
+        this.Every(2, SetFuelUI);
         fuelBuy.SetActive(true);
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.Lobby, lobby?.rewardPopUp, -1);
 
@@ -52,7 +51,7 @@ public class MainLobbyScreen : SwitchableScreen
         Array.Clear(unitModels);
     }
 
-    public void SetFuelUI() => fuelIndicator.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
+    public void SetFuelUI() => FuelSale.Show(fuelIndicator);
 
     public void OpenGalaxy()
     {
@@ -60,7 +59,7 @@ public class MainLobbyScreen : SwitchableScreen
         sceneSwitcher.GoToScene(SceneSettingsIndex.GLOBAL_MAP);
     }
 
-    public void BuyFuel() => FUEL;
+    public void BuyFuel() => FuelSale.OfferOn(this, FuelBuyPopUp);
 
     /// <summary>Stands these units on the platform, as far as it has places.</summary>
     public void SetupUnitModel(int[] unitIds)
@@ -109,7 +108,7 @@ public class MainLobbyScreen : SwitchableScreen
     }
 
     private static string DescribeBuild() =>
-        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), VERSION) is ({ } date, { } time, { } version)
+        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), Device.AppVersion) is ({ } date, { } time, { } version)
             ? $"{date}_{time} / {version}"
             : "";
 

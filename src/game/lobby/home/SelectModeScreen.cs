@@ -14,20 +14,17 @@ public class SelectModeScreen : SwitchableScreen
     {
         base.OnActivated();
         StopRoutines();
-        ShowFuel();
-        StartRoutine(this.Every(2, ShowFuel));
+        FuelSale.KeepShown(this, fuelAmount);
         Gate(operationButton, operationsButtonBlocker, ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS);
         Gate(tournamentButton, tournamentButtonBlocker, ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS);
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.SelectMode, LobbyUI.Instance()?.rewardPopUp, -1);
     }
 
-    public void BuyFuel() => FUEL;
+    public void BuyFuel() => FuelSale.OfferOn(this, FuelBuyPopUp);
 
     private static void Gate(Button button, SceneObject blocker, ChallengeManager.ChallengeId unlock)
     {
         button.Interactable = ChallengeManager.HasChallenge(unlock);
         blocker.SetActive(!button.Interactable);
     }
-
-    private void ShowFuel() => fuelAmount.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
 }

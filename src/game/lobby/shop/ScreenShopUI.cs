@@ -44,7 +44,7 @@ public class ScreenShopUI : SwitchableScreen
     public override void OnActivated()
     {
         StopRoutines();
-        StartRoutine(this.Every(2, ShowBalances));
+        FuelSale.KeepShown(this, _fuel);
         _cooldowns = new ShopCooldowns();
         confirmPopUpObject.SetActive(false);
         SetGoldShopTab();
@@ -102,7 +102,15 @@ public class ScreenShopUI : SwitchableScreen
 
     public void SetGeneralShopTab() => SetTabActive(4);
 
-    public void BuyFuel() => FUEL;
+    public void BuyFuel() => FuelSale.Offer(FuelBuyPopUp, LobbyUI.IsExists() ? SetGoldShopTab : null, () =>
+    {
+        if (LobbyUI.IsExists())
+        {
+            LobbyUI.Instance()?.UpdateCash();
+        }
+
+        OnActivated();
+    });
 
     public void OnCooldownFinished(string itemId) => Cooldowns.End(itemId);
 
@@ -111,7 +119,7 @@ public class ScreenShopUI : SwitchableScreen
         _goldAmount.Text = $"{PlayerData.GetGold()}";
         _creditsAmount.Text = $"{PlayerData.GetCredits()}";
         _detailsAmount.Text = $"{PlayerData.GetDetails()}";
-        _fuel.Text = $"{FuelManager.fuel} / {FuelManager.GetCap()}";
+        FuelSale.Show(_fuel);
     }
 
     private void SetItemsInTabActivated(string category)

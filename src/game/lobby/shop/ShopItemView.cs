@@ -56,7 +56,7 @@ public class ShopItemView : Component
 
     protected override void OnUpdate()
     {
-        if (isOnCooldown && !isLocked)
+        if (isOnCooldown)
         {
             cooldown -= FrameTime.Delta;
             ShowState();
@@ -69,8 +69,8 @@ public class ShopItemView : Component
 
     private void ShowReward(ShopOffer offer, ShopImagesData images)
     {
-        // Things that are not counted go by the offer's name.
-        var reward = offer.Headline;
+        // Bundles, and things that are not counted, go by the offer's name.
+        var reward = offer.Rewards is [var only] ? only : null;
         var isNamed = reward?.type is null or Reward.Type.container or Reward.Type.unit or Reward.Type.item;
         itemName.Text = offer.Name;
         itemName.Owner.SetActive(isNamed);
@@ -92,9 +92,9 @@ public class ShopItemView : Component
 
     private void ShowState()
     {
-        // A tile that is both locked and cooling shows neither state.
-        itemLocker.SetActive(isLocked != isOnCooldown);
-        timerObject.SetActive(isOnCooldown && !isLocked);
+        itemLocker.SetActive(isLocked || isOnCooldown);
+        blockMessage.Owner.SetActive(!isOnCooldown);
+        timerObject.SetActive(isOnCooldown);
         markerObject.SetActive(isFree && !isOnCooldown);
         timer.Text = TimeConverter(MathF.Max(cooldown, 0));
     }

@@ -31,9 +31,6 @@ public sealed class ShopOffer
     /// <summary>What the tile shows and a purchase grants.</summary>
     public List<Reward> Rewards { get; }
 
-    /// <summary>The reward that stands for the offer.</summary>
-    public Reward? Headline => Rewards.FirstOrDefault();
-
     public string Category => TablesManager.GetString(TABLE_SHOP, Id, CATEGORY);
 
     public string Rarity => TablesManager.GetString(TABLE_SHOP, Id, RARITY);
@@ -53,7 +50,7 @@ public sealed class ShopOffer
 
     public bool IsOnSale => (Number(CHALLENGE_FROM) == 0 || ChallengeManager.HasChallenge(Number(CHALLENGE_FROM)))
         && (Number(CHALLENGE_TO) == 0 || !ChallengeManager.HasChallenge(Number(CHALLENGE_TO)))
-        && !Rewards.TrueForAll(IsOwnedHero);
+        && !Rewards.Exists(IsOwnedHero);
 
     private (Reward.Type Currency, Func<int> Get, Action<int> Set) Wallet => Resource switch
     {
@@ -84,7 +81,7 @@ public sealed class ShopOffer
         RewardsManager.TakeRewards(Rewards);
     }
 
-    // Granting a hero twice gives nothing, so such an offer would only take the price.
+    // Granting a hero twice gives nothing, so such an offer would charge for what it does not deliver.
     private static bool IsOwnedHero(Reward reward) =>
         reward.type == Reward.Type.unit && PlayerData.GetAccountUnitsList().GetUnitById(reward.extra) is { IsOwned: true };
 

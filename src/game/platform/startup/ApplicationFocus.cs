@@ -9,7 +9,7 @@ public class ApplicationFocus : SingletonCrossScene<ApplicationFocus>
 
     public void SendExit() => AnalyticsManager.SendApplicationFocus(SceneLoader.ActiveIndex switch
     {
-        // WIRE(LobbyUI): GameScenes.Lobby => LobbyUI.Instance()?.GetCurrentScreenName() ?? "",
+        GameScenes.Lobby => LobbyUI.Instance()?.GetCurrentScreenName() ?? "",
         GameScenes.GalaxyMap => "Galaxy",
         GameScenes.Missions or GameScenes.Pvp => "Battle",
         _ => "Default",

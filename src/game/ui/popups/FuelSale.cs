@@ -25,7 +25,11 @@ public static class FuelSale
     /// <summary>The offer of a lobby screen: too little gold leads to the shop, and a purchase refreshes the cash and the screen.</summary>
     public static void OfferOn(SwitchableScreen screen, FuelBuyPopUp popUp) => Offer(popUp, () => GoToLobbyShop(screen), () =>
     {
-        // WIRE(LobbyUI): if (LobbyUI.IsExists()) LobbyUI.Instance()!.UpdateCash();
+        if (LobbyUI.IsExists())
+        {
+            LobbyUI.Instance()?.UpdateCash();
+        }
+
         screen.OnActivated();
     });
 
@@ -35,11 +39,16 @@ public static class FuelSale
         if (SceneLoader.ActiveIndex == GameScenes.Lobby)
         {
             screen.Deactivate();
-            // WIRE(LobbyUI): LobbyUI.Instance()?.OpenLobby(); LobbyUI.Instance()?.OpenStore(false, false);
+            LobbyUI.Instance()?.OpenLobby();
+            LobbyUI.Instance()?.OpenStoreLobby();
         }
     }
 
-    // WIRE(ScreenShopUI): public static void OpenGalaxyShop(ScreenShopUI shop) { shop.SetFrom(fromMission: false, fromSpace: true); shop.Activate(); }
+    public static void OpenGalaxyShop(ScreenShopUI shop)
+    {
+        shop.SetFrom(fromStore: false, fromSpace: true);
+        shop.Activate();
+    }
 
     private static bool TryBuy(FuelBuyPopUp offer)
     {

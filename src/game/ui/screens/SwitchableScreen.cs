@@ -38,7 +38,7 @@ public abstract class SwitchableScreen : Component
 
     public void ActivateScreen(SwitchableScreen screen)
     {
-        // WIRE(LobbyUI): LobbyUI.Instance()?.ActivateScreen(screen);
+        LobbyUI.Instance()?.ActivateScreen(screen);
     }
 
     /// <summary>Runs each time the object turns active, whoever turns it on.</summary>
@@ -63,7 +63,10 @@ public abstract class SwitchableScreen : Component
 
     public virtual void CloseScreen()
     {
-        // WIRE(LobbyUI): if (LobbyUI.IsExists()) LobbyUI.Instance()!.CloseCurrentScreen();
+        if (LobbyUI.IsExists())
+        {
+            LobbyUI.Instance()?.CloseCurrentScreen();
+        }
     }
 
     public virtual void OnFadeInFinished()
@@ -80,7 +83,13 @@ public abstract class SwitchableScreen : Component
 
     protected override void OnEnabled()
     {
-        // WIRE(LobbyUI): if (LobbyUI.IsExists()): lobby.ShowDetailsOnPanelTop(isActiveDetails); lobby.ShowEnergyOnPanelTop(isActiveEnergy); HardwareButtonController.Instance()?.Subscribe(lobby.GetCurrentScreenName(), OnBackClick);
+        if (LobbyUI.IsExists() && LobbyUI.Instance() is { } lobby)
+        {
+            lobby.ShowDetailsOnPanelTop(isActiveDetails);
+            lobby.ShowEnergyOnPanelTop(isActiveEnergy);
+            HardwareButtonController.Instance()?.Subscribe(lobby.GetCurrentScreenName(), OnBackClick);
+        }
+
         CheckPrepared();
         OnActivated();
         Log.Info($"{Owner.Name} enabled");
