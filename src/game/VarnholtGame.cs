@@ -7,6 +7,8 @@ public static class VarnholtGame
 {
     public const string Title = "Varnholt";
 
+    public static string? Version { get; } = typeof(VarnholtGame).Assembly.GetName().Version?.ToString(3);
+
     public static void Start()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

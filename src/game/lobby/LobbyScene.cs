@@ -13,7 +13,7 @@ internal static class LobbyScene
         var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
         lobby.rewardPopUp = RewardPopUpLayout.Build(ui);
         lobby.messageBox = MessageBoxLayout.Build(ui);
-        // WIRE(TalkDialog): lobby.talkDialog = TalkDialogLayout.Build(ui);
+        lobby.talkDialog = TalkDialogLayout.Build(ui);
 
         var squadPlaces = LobbyStage.Build(lobby);
         lobby.screenLobby = lobby._defaultScreen = MainLobbyLayout.Build(ui, lobby, squadPlaces, fuelPopUp);

@@ -42,7 +42,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public MessageBox? messageBox;
     public SceneObject? cheatPanel;
     public SceneObject? simpleCameraController;
-    // WIRE(TalkDialog): public TalkDialog? talkDialog;
+    public TalkDialog? talkDialog;
     public SceneObject? back3d;
     public SceneObject? characterLight;
     public SceneObject? mainCamera;
@@ -177,10 +177,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
         details_lobby?.Text = $"{PlayerData.GetDetails()}";
     }
 
-    public void InitTalkDialog()
-    {
-        // WIRE(TalkDialog): make talkDialog the static instance.
-    }
+    public void InitTalkDialog() => TalkDialog.SetInstance(talkDialog);
 
     public void SwitchCameras()
     {

@@ -1,7 +1,5 @@
 namespace Varnholt;
 
-// WIRE(RewardCollectPopUp): declare `RewardCollectPopUp : IRewardPopUp`, then delete this line.
-
 /// <summary>What the task engine needs of a screen's reward pop-up: it shows rewards and never grants them.</summary>
 public interface IRewardPopUp
 {

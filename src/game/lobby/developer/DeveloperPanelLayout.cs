@@ -73,7 +73,7 @@ internal static class DeveloperPanelLayout
             // The top bar stays, because it holds the way back to this panel.
             gameObjectsUI = [.. lobby.screenLobby!.Owner.Children.Where(part => part.Name != "TopBar")],
             gameObjectsUIDev = [Kit.Layer(parent, "Console", UiLayers.Message, log).Hidden().Owner],
-            audioSource = sound.Owner.GetInChildren<SoundSource>(),
+            audioSource = sound.Owner.GetOrAdd<SoundSource>(),
         });
         tools.OnClick(capture.ShowCheatButtons);
         hideMenus.OnClick(capture.HideUIButton);

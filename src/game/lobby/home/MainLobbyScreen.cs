@@ -73,8 +73,7 @@ public class MainLobbyScreen : SwitchableScreen
     /// <summary>Pays out the prize events that have ended and gives each running one its button.</summary>
     public void CheckRewardsShowOnEnter()
     {
-        // WIRE(TalkDialog): also stop while TalkDialog.IsVisible.
-        if (!ShortDailyRewardsManager.IsActive() || StoredSettings.GetInt("is_tutorial_complete", 0) == 0)
+        if (!ShortDailyRewardsManager.IsActive() || StoredSettings.GetInt("is_tutorial_complete", 0) == 0 || TalkDialog.IsVisible())
         {
             return;
         }
@@ -108,7 +107,7 @@ public class MainLobbyScreen : SwitchableScreen
     }
 
     private static string DescribeBuild() =>
-        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), Device.AppVersion) is ({ } date, { } time, { } version)
+        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), VarnholtGame.Version) is ({ } date, { } time, { } version)
             ? $"{date}_{time} / {version}"
             : "";
 

@@ -104,13 +104,7 @@ public static class ButtonMarkersManager
 
     public static bool CheckBattle() => CheckCampaign() || CheckOperations() || CheckTournaments();
 
-    public static bool CheckCampaign()
-    {
-        var stars = ScenarioManager.GetStarsCountForDifficulty(Difficulty.Normal);
-        return ScenarioManager.GetMilestones(Difficulty.Normal)
-            .Where((needed, position) => stars >= needed && !ScenarioManager.IsRewardTaken(Difficulty.Normal, position))
-            .Any();
-    }
+    public static bool CheckCampaign() => ScenarioManager.HasRewardToClaim((int)Difficulty.Normal);
 
     public static bool CheckOperations() =>
         OperationsManager.IsActive() && (OperationsManager.GetDoneOperations().Count > 0 || OperationsManager.CheckRenew());

@@ -1,7 +1,7 @@
 namespace Varnholt;
 
 /// <summary>Reveals rewards one after another and waits for a tap. It never grants them.</summary>
-public sealed class RewardCollectPopUp : PlayAudioOnEvent
+public sealed class RewardCollectPopUp : PlayAudioOnEvent, IRewardPopUp
 {
     public required SceneObject background;
     public required SceneObject rewardContainer;
