@@ -11,5 +11,15 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    public static Signal Resized { get; } = new();
+
+    public static void Resize(int width, int height)
+    {
+        var before = Size;
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (Size != before)
+        {
+            Resized.Raise();
+        }
+    }
 }

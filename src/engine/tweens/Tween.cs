@@ -135,8 +135,9 @@ public class Tween
         float laps = Seconds > 0 ? (elapsed - _delay) / Seconds : 0;
         int lap = done ? _loops - 1 : (int)laps;
         float progress = done ? 1 : laps - lap;
-        Show(_loopStyle == LoopStyle.BackAndForth && lap % 2 == 1 ? 1 - progress : progress, newLap: lap != _lap);
+        bool newLap = lap != _lap;
         _lap = lap;
+        Show(_loopStyle == LoopStyle.BackAndForth && lap % 2 == 1 ? 1 - progress : progress, newLap);
         if (done && IsPlaying)
         {
             IsPlaying = false;
@@ -151,5 +152,6 @@ public class Tween
         _lap = 0;
     }
 
-    private protected virtual void Show(float progress, bool newLap) => (_apply ??= _begin?.Invoke())?.Invoke(_ease.At(progress));
+    private protected virtual void Show(float progress, bool newLap) =>
+        (_apply ??= _begin?.Invoke())?.Invoke(_ease.At(progress) + (_loopStyle == LoopStyle.Incremental ? _lap : 0));
 }

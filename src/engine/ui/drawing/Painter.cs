@@ -5,6 +5,8 @@ public sealed class Painter
 {
     private const int MostCorners = 16;
 
+    private static readonly Color CoolGrey = new(0.85f, 1, 1.3f);
+
     private readonly List<(Vector2 Point, Vector2 Inwards)> _cuts = [];
     private QuadList _quads = null!;
     private Placement _placement;
@@ -146,7 +148,7 @@ public sealed class Painter
         Box(region, min, min + region.Pixels / RasterScale, Vector2.Zero, Vector2.One, color, color);
     }
 
-    private static Color ToGrey(Color color) => Color.White.Shade(0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
+    private static Color ToGrey(Color color) => CoolGrey.Shade(0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
 
     private static int Cut(Span<UiVertex> polygon, int count, Vector2 point, Vector2 inwards)
     {

@@ -70,6 +70,22 @@ public sealed class UiRect : Component
         set => FixedHeight = value;
     }
 
+    /// <summary><see cref="Clip"/> as a rectangle about the widget's middle.</summary>
+    public Rect ClipRect
+    {
+        get
+        {
+            var (clip, half) = (Clip.GetValueOrDefault(), Size / 2);
+            return Rect.Between(new Vector2(clip.Left, clip.Bottom) - half, half - new Vector2(clip.Right, clip.Top));
+        }
+
+        set
+        {
+            var half = Size / 2;
+            Clip = new Insets(value.X + half.X, half.Y - value.Top, half.X - value.Right, value.Y + half.Y);
+        }
+    }
+
     /// <summary>The shift from the laid-out place: the x and y of the owner's local position.</summary>
     public Vector2 Offset
     {

@@ -12,6 +12,6 @@ internal static class SceneTable
             new() { hint = "Missions", sceneBuildIndex = GameScenes.Missions },
             new() { hint = "PvP", sceneBuildIndex = GameScenes.Pvp },
         ],
-        pictures = ["loading/drift", "loading/cinder", "loading/vault"],
+        pictures = [.. Icons.LoadingPictures],
     };
 }

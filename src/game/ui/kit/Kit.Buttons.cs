@@ -78,7 +78,7 @@ public static partial class Kit
         image.Owner.SetActive(icon is not null);
         if (icon?.Name.Split('/')[0] is "glyphs" or "classes" or "stats")
         {
-            image.Tint(isBright ? Palette.Ink : Palette.Accent);
+            image.Tint(isBright || style == Styles.Danger ? caption.Color : Palette.Accent);
         }
 
         var plate = Plate(style).Pad(18, 0).With(Row(image, caption).Gap(10).Centered());
@@ -136,7 +136,7 @@ public static partial class Kit
 
     private static void AddLook(ButtonFace face, Control? control)
     {
-        var light = Overlay(face.Shape, Color.White.WithAlpha(0)).Named("Hover").In(face.Body.Owner);
+        var light = Overlay(face.Shape, Palette.Highlight.WithAlpha(0)).Named("Hover").In(face.Body.Owner);
         face.Root.Owner.Add(new ButtonLook { Body = face.Body, Light = light, Control = control });
     }
 

@@ -32,7 +32,8 @@ public static partial class Kit
     public static Label Number(string key = "") => NewLabel(key, TypeSize.Number, FontWeight.Black);
 
     /// <summary>A caption over a value.</summary>
-    public static UiRect Figure(string captionKey, out Label value) => Column(Caption(captionKey), Number().As(out value)).Gap(0);
+    public static UiRect Figure(string captionKey, out Label value) =>
+        Column(Caption(captionKey), Number().As(out value)).Gap(0).Centered();
 
     public static Label Font(this Label label, float size, FontWeight? weight = null)
     {

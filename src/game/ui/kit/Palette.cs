@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Text = Color.Hex(0xe8f1ff);
     public static readonly Color Muted = Color.Hex(0x8fa6c8);
     public static readonly Color Accent = Color.Hex(0x3fd8ff);
+    public static readonly Color Highlight = Color.Hex(0xa8dcff);
     public static readonly Color PrimaryTop = Color.Hex(0xffd160);
     public static readonly Color PrimaryBottom = Color.Hex(0xf08c1e);
 
