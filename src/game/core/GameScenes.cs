@@ -11,8 +11,7 @@ public static class GameScenes
 
     public static void Register()
     {
-        // WIRE(ConnectionLogic): register the start-up scene's recipe here; it must call PlatformLayout.Build().
-        SceneLoader.Register(StartUp, "StartUp", PlatformLayout.Build);
+        SceneLoader.Register(StartUp, "StartUp", StartUpScene.Build);
         SceneLoader.Register(Lobby, "Lobby", LobbyScene.Build);
     }
 }

@@ -138,7 +138,7 @@ public static partial class RewardViews
         return view.Owner.Add(new RewardShard { unitPortrait = portrait, shardsCount = count, readyLabel = ready.Owner });
     }
 
-    private static UiRect ShardCard(out Panel portrait, out Label count) => Layers(
+    public static UiRect ShardCard(out Panel portrait, out Label count) => Layers(
         PortraitPlate().As(out portrait),
         Footer(Row(Kit.Icon(Icons.Shards, 22), Kit.Strong().Font(TypeSize.Body).As(out count)).Gap(4).Centered()),
         RarityFrame().Tint(Palette.Epic));
@@ -153,7 +153,7 @@ public static partial class RewardViews
     private static UiRect Card(string name, params Component[] layers) => Layers(layers).Size(CardWidth, CardHeight).Named(name);
 
     /// <summary>A card as a hidden layer of another, whose size it takes.</summary>
-    private static T Inner<T>(T card)
+    public static T Inner<T>(T card)
         where T : Component => card.Width(null).Height(null).Hidden();
 
     private static Panel Background(out Image glow) =>

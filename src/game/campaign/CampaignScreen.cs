@@ -1,0 +1,61 @@
+namespace Varnholt;
+
+/// <summary>What the campaign's screens share. They stand in the lobby, whose manager switches them, and on the map, which has none.</summary>
+public abstract class CampaignScreen : SwitchableScreen
+{
+    public required FuelBuyPopUp FuelBuyPopUp;
+
+    /// <summary>The map's shop; null in the lobby.</summary>
+    public ScreenShopUI? shop_space;
+
+    private Routine? _highlight;
+
+    protected static bool IsInLobby => SceneLoader.ActiveIndex == GameScenes.Lobby;
+
+    /// <summary>A purchase runs the activation again, and too little gold leads to the scene's shop.</summary>
+    public void BuyFuel() => FuelSale.Offer(FuelBuyPopUp, OpenShop, OnActivated);
+
+    public override void CloseScreen()
+    {
+        if (IsInLobby)
+        {
+            base.CloseScreen();
+        }
+        else
+        {
+            Deactivate();
+        }
+    }
+
+    /// <summary>On the map the next screen lies over this one.</summary>
+    protected void Open(SwitchableScreen next)
+    {
+        if (IsInLobby)
+        {
+            ActivateScreen(next);
+        }
+        else
+        {
+            next.Activate();
+        }
+    }
+
+    /// <summary>Keeps a light sweeping over the button until the screen is hidden.</summary>
+    protected void Highlight(ButtonAnimation button)
+    {
+        _highlight?.Stop();
+        _highlight = StartRoutine(button.ButtonBattleHighlight());
+    }
+
+    private void OpenShop()
+    {
+        if (IsInLobby)
+        {
+            FuelSale.GoToLobbyShop(this);
+        }
+        else if (shop_space != null)
+        {
+            FuelSale.OpenGalaxyShop(shop_space);
+        }
+    }
+}

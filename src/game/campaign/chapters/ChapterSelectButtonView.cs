@@ -1,0 +1,72 @@
+namespace Varnholt;
+
+/// <summary>One chapter's card.</summary>
+public sealed class ChapterSelectButtonView : Component
+{
+    private const float DescriptionSeconds = 13;
+    private static readonly Vector3 DescriptionStart = new(0, -500, 0);
+
+    public required SceneObject blocked;
+    public required Label blockedInfo;
+    public required Image chapterIcon;
+    public required SceneObject chapterStars;
+    public required Button chapterSelectButton;
+    public required Image chapterRewardImage;
+    public required Label chapterRewardName;
+    public required SceneObject buttonBlocker;
+    public required Label chapterNumber;
+    public required Label chapterName;
+    public required Label starsAmount;
+    public required Bar starsBar;
+    public required Button infoButton;
+    public required SceneObject infoBack;
+    public required Label infoText;
+    public int chapterId;
+
+    private bool _isOpen;
+
+    /// <summary>A card stands for the chapter of its place in the list, whatever the row's own id.</summary>
+    public void Show(int index, ChapterRow row, Difficulty difficulty)
+    {
+        var icons = CampaignIconsData.Shipped;
+        chapterId = index + 1;
+        _isOpen = row.IsOpen;
+
+        chapterNumber.Text = LocalizationUtils.Format("campaign_chapter", chapterId);
+        chapterName.Key = $"chapter_{chapterId}";
+        chapterIcon.Sprite = (_isOpen ? icons.campaignIconsOn : icons.campaignIconsOff).ElementAtOrDefault(index);
+        chapterRewardImage.Sprite = icons.GetSetIcon(row.RewardSetId, _isOpen);
+        chapterRewardName.Key = row.RewardSetId > 0 ? $"set_{row.RewardSetId}" : "campaign_any_set";
+        blockedInfo.Key = $"Chapter{chapterId}_locked_info";
+        blocked.SetActive(!_isOpen);
+        buttonBlocker.SetActive(!_isOpen);
+        chapterStars.SetActive(_isOpen);
+        infoButton.Owner.SetActive(_isOpen);
+        ShowStars(difficulty);
+        HideDescription();
+    }
+
+    public void ShowDescription()
+    {
+        infoBack.SetActive(true);
+        chapterSelectButton.Interactable = false;
+        infoText.Key = $"chapter_info_{chapterId}";
+        infoText.Owner.TweenLocalPosition(Vector3.Zero, DescriptionSeconds).Eased(Ease.OutExpo);
+    }
+
+    public void HideDescription()
+    {
+        Tween.KillAll(infoText.Owner);
+        infoText.Owner.LocalPosition = DescriptionStart;
+        infoBack.SetActive(false);
+        chapterSelectButton.Interactable = _isOpen;
+    }
+
+    private void ShowStars(Difficulty difficulty)
+    {
+        const int StarsInChapter = 21;
+        var earned = ScenarioManager.GetStarsInChapterForDifficulty((int)difficulty, chapterId);
+        starsAmount.Text = $"{earned} / {StarsInChapter}";
+        starsBar.Value = (float)earned / StarsInChapter;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Varnholt;
+
+/// <summary>One row of the mission list.</summary>
+public sealed class MissionSelectButtonView : Component
+{
+    public required Button missionSelectButton;
+    public required Label missionNumber;
+    public required Label missionName;
+    public required Label missionEnemiesPower;
+    public required StarRow missionEarnedStars;
+    public required SceneObject missionLockedLabel;
+
+    /// <summary>The selected look.</summary>
+    public required SceneObject missionOn;
+
+    /// <summary>The locked look.</summary>
+    public required SceneObject missionUnavailable;
+
+    /// <summary>The selected look of a locked row.</summary>
+    public required SceneObject missionUnavailableOn;
+
+    public required Color selectedTextColor;
+    public required Color defaultTextColor;
+    public bool isLocked;
+
+    public void Show(MissionRow mission, int position, bool locked)
+    {
+        isLocked = locked;
+        missionNumber.Text = $"{mission.Chapter}-{position + 1}";
+        missionName.Key = mission.NameKey;
+        missionEnemiesPower.Text = $"{mission.EnemyPower}";
+        missionEarnedStars.Show(ScenarioManager.GetMissionStarsCount(mission.Id));
+        missionEarnedStars.Owner.SetActive(!locked);
+        missionLockedLabel.SetActive(locked);
+        missionUnavailable.SetActive(locked);
+        SetPressed(false);
+    }
+
+    public void SetPressed(bool isPressed)
+    {
+        missionOn.SetActive(isPressed && !isLocked);
+        missionUnavailableOn.SetActive(isPressed && isLocked);
+        missionEnemiesPower.Color = isPressed ? selectedTextColor : defaultTextColor;
+    }
+}

@@ -1,0 +1,204 @@
+namespace Varnholt;
+
+/// <summary>Lists a chapter's missions on one difficulty and leads from the selected one to the squad screen.</summary>
+public sealed class MissionSelectScreenUI : CampaignScreen
+{
+    private const string GAME_PARAMETERS = @"Data\game_parameters";
+
+    public required Label chapterNameLabel;
+    public required Label campaignStarsCount;
+    public required DropDown difficultySelector;
+    public required ScrollView list;
+    public required List<MissionSelectButtonView> missionSelectButtons;
+    public required MissionDetails details;
+    public required MissionStartArea startArea;
+    public required AutovictoryPopUpView autovictoryPopUpView;
+    public required InfoMessageView infoMessage;
+    public required SquadSelectScreen squadSelectScreen;
+    public required IRewardPopUp taskRewards;
+    public ScreenMissionsUI? screenMissionsUI;
+
+    /// <summary>Set when the screen was opened on a given mission: Back then leaves the campaign.</summary>
+    public bool closeAll;
+
+    private int _chapterId = 1;
+    private Difficulty _currentDifficulty = Difficulty.Normal;
+    private List<MissionRow> _missions = [];
+    private int _currentMissionId;
+    private bool _isCurrentMissionLocked;
+    private bool _isHardLevelUnlocked;
+    private bool _isImpossibleLevelUnlocked;
+
+    /// <summary>Minutes between refills of the attempts.</summary>
+    private int attemptsCooldown;
+
+    private float timeToWait;
+
+    public int RewardSetId { get; private set; }
+
+    private MissionRow CurrentMission => MissionRow.Of(_currentMissionId);
+
+    /// <summary>The place of the first mission without a star, or -1. All missions after it are locked.</summary>
+    private int FirstWithoutStar => _missions.FindIndex(mission => ScenarioManager.GetMissionStarsCount(mission.Id) == 0);
+
+    public void SetChapterID(int id) => _chapterId = id;
+
+    public void SetRewardSetId(int rewardSetId) => RewardSetId = rewardSetId;
+
+    public void SetDifficulty(Difficulty difficulty)
+    {
+        _currentDifficulty = difficulty;
+        if (DifficultySelector.PositionOf(difficulty) is var position and >= 0)
+        {
+            difficultySelector.SetSilently(position);
+        }
+    }
+
+    /// <summary>Takes a position of the drop-down. The stars label stays, and so do the details when every mission has a star.</summary>
+    public void SetDifficulty(int index)
+    {
+        _currentDifficulty = DifficultySelector.At(index) ?? _currentDifficulty;
+        SetMissionButtons(_currentDifficulty, _chapterId);
+    }
+
+    public override void OnActivated()
+    {
+        base.OnActivated();
+        StartAttemptTimer();
+
+        var chapterName = Translations.Get(ChapterRow.Of(_chapterId).TechName);
+        chapterNameLabel.Text = $"{LocalizationUtils.Format("campaign_chapter", _chapterId)} · {chapterName}";
+        campaignStarsCount.Text = $"{ScenarioManager.GetStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)} / "
+            + $"{ScenarioManager.GetMaxStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)}";
+
+        SetMissionButtons(_currentDifficulty, _chapterId);
+        CheckIfDifficultyIsUnlocked();
+        SetStartButton(FirstWithoutStar is var first and >= 0 ? first : _missions.Count - 1);
+        Highlight(startArea.beginMissionButton);
+        TaskController.CheckTasksDoneForScreen("scr_select_mission", taskRewards, _chapterId);
+    }
+
+    public override void OnDeactivated() => ScenarioManager.SaveAttempts();
+
+    public override void OnBackClick()
+    {
+        if (IsInLobby && !closeAll && screenMissionsUI != null)
+        {
+            ActivateScreen(screenMissionsUI);
+        }
+        else
+        {
+            CloseScreen();
+        }
+    }
+
+    public void SetMissionButtons(Difficulty currentDifficulty, int chapterId)
+    {
+        _missions = MissionRow.InChapter((int)currentDifficulty, chapterId);
+        if (_missions.Count > missionSelectButtons.Count)
+        {
+            Log.Error($"Chapter {chapterId} has {_missions.Count} missions, but there are only {missionSelectButtons.Count} buttons");
+            _missions = _missions[..missionSelectButtons.Count];
+        }
+
+        var current = FirstWithoutStar;
+        foreach (var (index, button) in missionSelectButtons.Index())
+        {
+            button.Owner.SetActive(index < _missions.Count);
+            if (index < _missions.Count)
+            {
+                button.Show(_missions[index], index, locked: current >= 0 && index > current);
+            }
+        }
+
+        SelectMission(current);
+    }
+
+    /// <summary>Compares the stars of all chapters with the missions of this one: with seven of them, eight stars open the next level.</summary>
+    public void CheckIfDifficultyIsUnlocked()
+    {
+        _isHardLevelUnlocked = ScenarioManager.GetStarsCountForDifficulty((int)Difficulty.Normal) > _missions.Count;
+        _isImpossibleLevelUnlocked = ScenarioManager.GetStarsCountForDifficulty((int)Difficulty.Hard) > _missions.Count;
+    }
+
+    public void LockDifficultyEntries()
+    {
+        difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Hard)].Interactable = _isHardLevelUnlocked;
+        difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Impossible)].Interactable = _isImpossibleLevelUnlocked;
+    }
+
+    /// <summary>Presses the button at that place of the list.</summary>
+    public void SelectMission(int index)
+    {
+        if (index < 0 || index >= _missions.Count)
+        {
+            return;
+        }
+
+        SetMissionDetails(_missions[index].Id, missionSelectButtons[index].isLocked);
+        missionSelectButtons.ForEach(button => button.SetPressed(button == missionSelectButtons[index]));
+    }
+
+    /// <summary>Selects the mission at that place and scrolls until the one after it is in view too.</summary>
+    public void SetStartButton(int mission)
+    {
+        SelectMission(mission);
+        var rowHeight = list.Content.Height / missionSelectButtons.Count;
+        list.Position = MathF.Max(0, (rowHeight * (mission + 2)) - list.Rect().Height);
+    }
+
+    public void SetMissionDetails(int missionId, bool isLocked)
+    {
+        _currentMissionId = missionId;
+        _isCurrentMissionLocked = isLocked;
+        details.Show(missionId);
+        startArea.Show(CurrentMission, isLocked, IsInLobby);
+    }
+
+    public string GetMissionTechName(int missionId) => MissionRow.Of(missionId).TechName;
+
+    public void OpenStartMissionScreen()
+    {
+        var mission = CurrentMission;
+        startArea.ShowFuelCost(mission.Fuel);
+        if (FuelManager.GetFuel() < mission.Fuel)
+        {
+            BuyFuel();
+            return;
+        }
+
+        squadSelectScreen.SetMissionName(mission.NameKey);
+        squadSelectScreen.GetMissionData(_currentMissionId, mission.Fuel, details.enemyPower.Text);
+        Open(squadSelectScreen);
+    }
+
+    public void OpenAutovictoryPopUp() => autovictoryPopUpView.Open(CurrentMission);
+
+    public void OpenInfoMessage() => infoMessage.Open(details.condition3.Key);
+
+    protected override void OnUpdate()
+    {
+        timeToWait -= FrameTime.Delta;
+        if (timeToWait <= 0)
+        {
+            ScenarioManager.RefreshAttempts();
+            startArea.Show(CurrentMission, _isCurrentMissionLocked, IsInLobby);
+            timeToWait = attemptsCooldown * 60;
+        }
+
+        startArea.ShowCountdown(timeToWait);
+    }
+
+    /// <summary>Comes before anything is shown, because it may refill the attempts.</summary>
+    private void StartAttemptTimer()
+    {
+        var row = TablesManager.GetKeys(GAME_PARAMETERS)
+            .LastOrDefault(key => TablesManager.GetString(GAME_PARAMETERS, key, "name") == "attempts_cooldown", "");
+        attemptsCooldown = TablesManager.GetInt(GAME_PARAMETERS, row, "value");
+        Log.Info($"Cooldown = {attemptsCooldown}");
+
+        ScenarioManager.LoadAttempts();
+        ScenarioManager.LoadLastAttemptChangeTime();
+        timeToWait = ScenarioManager.GetTimeBeforeCooldownOnStart(attemptsCooldown);
+    }
+}

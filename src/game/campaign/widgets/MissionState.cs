@@ -1,0 +1,8 @@
+namespace Varnholt;
+
+public enum MissionState
+{
+    NotAvailable,
+    Available,
+    Completed,
+}

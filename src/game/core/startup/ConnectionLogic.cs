@@ -1,0 +1,99 @@
+namespace Varnholt;
+
+/// <summary>The start-up scene: shows a picture, loads the game data and hands over to the first real scene.</summary>
+public class ConnectionLogic : Component
+{
+    private const string TutorialStartedSetting = "is_tutorial_start";
+    private const string FirstMissionCompleteSetting = "is_first_mission_complete";
+    private const int FirstMissionId = 1;
+
+    public required PrototypeSceneSwitcher sceneSwitcher;
+
+    /// <summary>Wipes all progress before anything is loaded.</summary>
+    public bool restartProgress;
+
+    // WIRE(TutorialStepLoader): public required TutorialStepLoader tutorialStepLoader;
+    public required Image pic;
+    public required SceneObject failureWindow;
+    public required Label failureReason;
+
+    /// <summary>Runs the given routines, then waits two frames so that the picture is on the screen during the load.</summary>
+    public IEnumerator<Wait> LoadTables(List<IEnumerator<Wait>?>? tables)
+    {
+        foreach (var table in tables?.OfType<IEnumerator<Wait>>() ?? [])
+        {
+            yield return Wait.For(table);
+        }
+
+        yield return Wait.Frames(2);
+        Load();
+    }
+
+    public void Load()
+    {
+        GameDataManager.CheckDataIsLoaded();
+        if (GameDataManager.LoadFailure is { } failure)
+        {
+            failureReason.Text = failure.Message;
+            failureWindow.SetActive(true);
+        }
+        else if (IsTutotialMissionPass())
+        {
+            SceneStart();
+        }
+        else
+        {
+            ReportFirstStart();
+            OnTutorialStart();
+        }
+    }
+
+    public bool IsTutotialMissionPass()
+    {
+        var value = StoredSettings.GetInt(FirstMissionCompleteSetting);
+        Log.Info($"TUTORIAL_COMPLETE_FIRST_MISSION {value}");
+        return value != 0;
+    }
+
+    /// <summary>Sends every owned unit into the first mission.</summary>
+    public void OnTutorialStart()
+    {
+        var roster = PlayerData.GetAccountUnitsList();
+        roster.Init();
+        foreach (var unit in roster.GetAllUnlocked())
+        {
+            roster.AddSelectedUnit(unit.unitDataId);
+            Log.Info($"{unit.unitDataId}  add TUTORIAL");
+        }
+
+        PlayerData.SetCurrentMissionId(FirstMissionId);
+        AnalyticsManager.SendStartMission(FirstMissionId, roster.GetSelectedUnits());
+        sceneSwitcher.LoadMissionWithDataId(FirstMissionId);
+    }
+
+    // WIRE(TutorialStepLoader): public void SceneStart() => sceneSwitcher.GoToScene(tutorialStepLoader.GetSceneNumber());
+    public void SceneStart() => OnLobbyStart();
+
+    public void OnLobbyStart() => sceneSwitcher.GoToScene(SceneSettingsIndex.LOBBY);
+
+    protected override void OnStart()
+    {
+        pic.Sprite = sceneSwitcher.GetCurrentPicture();
+        if (restartProgress)
+        {
+            StoredSettings.DeleteAll();
+            Utils.DeleteAllPersistentFiles();
+        }
+
+        StartRoutine(LoadTables([]));
+    }
+
+    private static void ReportFirstStart()
+    {
+        if (StoredSettings.GetInt(TutorialStartedSetting) == 0)
+        {
+            AnalyticsManager.SendTutorialProgress(-1);
+            StoredSettings.SetInt(TutorialStartedSetting, 1);
+        }
+    }
+}

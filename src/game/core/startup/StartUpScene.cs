@@ -1,0 +1,30 @@
+namespace Varnholt;
+
+/// <summary>Its texts are plain English, because it is shown before the translations are loaded, or when they cannot be.</summary>
+internal static class StartUpScene
+{
+    public static void Build()
+    {
+        PlatformLayout.Build();
+        StorageNoticePopUpLayout.Build();
+
+        var canvas = Kit.Layer(
+            null, "StartUp", UiLayers.Screen,
+            Kit.Picture(fit: ImageFit.Cover).As(out var picture),
+            Kit.Title(VarnholtGame.Title).Font(72).Outlined().At(Anchor.Bottom, 0, 72));
+
+        var failure = Kit.PopUp(
+            null, "LoadFailure", "The game data could not be loaded", width: 760,
+            Kit.Well(Kit.Paragraph().Tint(Palette.Enemy).Centered().As(out var reason)).Pad(18),
+            Kit.Paragraph("Your progress has not been touched. Reinstalling the game usually helps.").Centered(),
+            Kit.Button("Quit").Width(220).OnClick(Host.Quit));
+
+        canvas.Owner.Add(new ConnectionLogic
+        {
+            sceneSwitcher = PrototypeSceneSwitcher.Instance,
+            pic = picture,
+            failureWindow = failure.Owner,
+            failureReason = reason,
+        });
+    }
+}

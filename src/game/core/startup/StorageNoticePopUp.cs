@@ -1,0 +1,24 @@
+namespace Varnholt;
+
+/// <summary>Tells the player about a damaged save or a failed write, in whichever scene it comes to light.</summary>
+public class StorageNoticePopUp : Component
+{
+    public required SceneObject window;
+    public required Label title;
+    public required Label text;
+
+    public void Close() => window.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (window.IsActiveSelf || SceneLoader.ActiveIndex == GameScenes.StartUp || !DataFolder.TryTakeNotice(out var notice))
+        {
+            return;
+        }
+
+        var key = notice == StorageNotice.DamagedSave ? "storage_damaged" : "storage_write_failed";
+        title.Key = $"{key}_title";
+        text.Key = $"{key}_text";
+        window.SetActive(true);
+    }
+}
