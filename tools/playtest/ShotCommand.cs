@@ -4,7 +4,7 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// Plays a fresh game by its arguments: a number waits that many seconds, "1024x768" sizes the window, a name ending in ".png" saves
-/// the picture, and anything else is a widget to click.
+/// the picture, "lobby" as the first one skips the first battle, and anything else is a widget to click.
 /// </summary>
 internal static class ShotCommand
 {
@@ -30,6 +30,10 @@ internal static class ShotCommand
         else if (step.Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height))
         {
             player.OpenWindow(width, height);
+        }
+        else if (step == "lobby")
+        {
+            player.SkipToLobby();
         }
         else if (step.EndsWith(".png", StringComparison.Ordinal))
         {

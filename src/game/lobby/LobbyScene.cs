@@ -38,7 +38,7 @@ internal static class LobbyScene
 
         // WIRE(ScreenCharacterUI): lobby.screenCharacter = its layout;
 
-        // WIRE(ScreenMissionsUI): lobby.screenMissionSelect = its layout;
+        lobby.screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, lobby.rewardPopUp!);
 
         // WIRE(ScreenTasksUI): lobby.screenTasks = its layout;
 

@@ -128,7 +128,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public void OpenMissions(int charter, int mission, Difficulty difficulty)
     {
         OpenMissions();
-        // WIRE(ScreenMissionsUI): (screenMissionSelect as ScreenMissionsUI)?.OpenChapterScreen(charter, mission, difficulty);
+        (screenMissionSelect as ScreenMissionsUI)?.OpenChapterScreen(charter, mission, difficulty);
     }
 
     public void OpenPvP(int pvpId, int fuel)

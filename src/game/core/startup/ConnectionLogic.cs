@@ -37,8 +37,9 @@ public class ConnectionLogic : Component
             failureReason.Text = failure.Message;
             failureWindow.SetActive(true);
         }
-        else if (IsTutotialMissionPass())
+        else if (IsTutotialMissionPass() || SceneLoader.NameOf(GameScenes.Missions) == "")
         {
+            // WIRE(PrototypeGameController): drop the second test above once the missions scene is registered.
             SceneStart();
         }
         else

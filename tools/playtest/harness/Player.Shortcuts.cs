@@ -1,0 +1,23 @@
+namespace Varnholt.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>Starts as a returning player, without the first battle or the tutorial. Call it before the first frame.</summary>
+    /// <param name="prepare">Changes the profile once the data is loaded and before the lobby is built.</param>
+    public void SkipToLobby(Action? prepare = null)
+    {
+        StoredSettings.SetInt("is_first_mission_complete", 1);
+        StoredSettings.SetInt("is_tutorial_complete", 1);
+        GameDataManager.CheckDataIsLoaded();
+        prepare?.Invoke();
+        WaitForScene(GameScenes.Lobby);
+    }
+
+    /// <summary>Waits until the scene is there and its loading screen has gone.</summary>
+    public void WaitForScene(int buildIndex)
+    {
+        WaitUntil(() => SceneLoader.ActiveIndex == buildIndex);
+        Step(2);
+        WaitUntilGone("LoadingCover");
+    }
+}
