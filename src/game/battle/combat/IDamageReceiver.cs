@@ -1,0 +1,8 @@
+namespace Varnholt;
+
+public interface IDamageReceiver
+{
+    SceneObject Owner { get; }
+
+    void TakeDamage(vDamage? damage);
+}

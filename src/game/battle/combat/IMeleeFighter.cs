@@ -1,0 +1,8 @@
+namespace Varnholt;
+
+public interface IMeleeFighter
+{
+    SceneObject Owner { get; }
+
+    bool isAttacking { get; }
+}
