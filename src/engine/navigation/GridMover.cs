@@ -17,7 +17,7 @@ public sealed class GridMover : Component
         if (target.Exists())
         {
             _updatedAt = target.Position;
-            NavigationGrid.Current?.UpdateNow(_updatedAt - Reach, _updatedAt + Reach);
+            NavigationGrid.Current?.UpdateNow(new Bounds(_updatedAt - Reach, _updatedAt + Reach));
         }
     }
 

@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public abstract class vStateDecision : FSMStep
+{
+    public abstract bool Decide(FSMController fsmBehaviour);
+}

@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+/// <summary>The units that an impact acts on.</summary>
+public enum TypeUnit
+{
+    All,
+    Melee,
+    Range,
+}

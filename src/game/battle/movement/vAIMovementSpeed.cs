@@ -1,0 +1,11 @@
+namespace Varnholt;
+
+public enum vAIMovementSpeed
+{
+    Idle,
+    Walking,
+    Running,
+    Sprinting,
+    ExtraSpeed,
+    Teleport,
+}

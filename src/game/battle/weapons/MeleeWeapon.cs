@@ -1,0 +1,3 @@
+namespace Varnholt;
+
+public class MeleeWeapon : UnitWeapon;
