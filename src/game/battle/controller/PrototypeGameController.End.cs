@@ -1,0 +1,98 @@
+namespace Varnholt;
+
+public partial class PrototypeGameController
+{
+    private const float EndDelay = 1;
+
+    private List<Reward> _missionReward = [];
+
+    /// <summary>Null while the battle is undecided.</summary>
+    public bool? Won { get; private set; }
+
+    /// <summary>What the end of the battle has paid.</summary>
+    public IReadOnlyList<Reward> MissionReward => _missionReward;
+
+    /// <summary>The first call decides the battle; later ones do nothing.</summary>
+    public void OnBattleEnd(bool win, bool pvp)
+    {
+        if (Won is not null)
+        {
+            return;
+        }
+
+        Won = win;
+        _unitsDetachment?.SetEndGame(true);
+        EnableFSMControllers(BattleTags.Enemy, false);
+        EnableFSMControllers(BattleTags.Player, false);
+        Log.Guard(() => GenerateMissionReward(win));
+        InvokeDelayed(() => ShowGameEnd(win, pvp), EndDelay);
+    }
+
+    public void EnableFSMControllers(string unitsTag, bool value) => Log.Guard(() =>
+    {
+        foreach (var machine in (GetUnitsByTag(unitsTag) ?? []).Select(unit => unit.Owner.Require<FSMController>()))
+        {
+            if (value)
+            {
+                machine.StartFSM();
+            }
+            else
+            {
+                machine.StopFSM();
+            }
+        }
+    });
+
+    private void WinMission()
+    {
+        // WIRE(TalkDialog): when it has a win dialog for missionDataId and the mission is not completed, instead: InvokeDelayed(ShowDialogOnMissionWin, EndDelay), which calls TalkDialog.ShowOnMissionWin(missionDataId, this, null).
+        OnBattleEnd(win: true, pvp: false);
+    }
+
+    private void ShowGameEnd(bool win, bool pvp)
+    {
+        // WIRE(BattleEndScreen): the HUD's BattleEndScreen.Show(win, _missionReward, _missionTimerSeconds, _killCount, pvp);
+    }
+
+    private void GenerateMissionReward(bool win)
+    {
+        if (IsMission)
+        {
+            PayMission(win);
+        }
+        else if (IsPvP())
+        {
+            PayPvp(win);
+        }
+    }
+
+    private void PayMission(bool win)
+    {
+        var kind = !win ? MissionRewardType.Defeat
+            : PlayerData.IsMissionCompleted(missionDataId) ? MissionRewardType.RegularVictory
+            : MissionRewardType.FirstVictory;
+        _missionReward = [.. PlayerData.GetMissionReward(missionDataId, kind)];
+        if (win)
+        {
+            PlayerData.SetMissionComplete(missionDataId);
+            ScenarioManager.CheckMissionCompletion(missionDataId, playerUnitsInfoStorage);
+            _missionReward.AddRange(ScenarioManager.GetRewardStars2AfterMission(missionDataId) ?? []);
+            _missionReward.AddRange(ScenarioManager.GetRewardStars3AfterMission(missionDataId) ?? []);
+            DailyRewardsManager.OnWinPve();
+        }
+
+        RewardsManager.TakeRewards(_missionReward);
+    }
+
+    private void PayPvp(bool win)
+    {
+        _missionReward = win ? PlayerData.PvpRewardWin : PlayerData.PvpRewardDefeat;
+        if (win)
+        {
+            DailyRewardsManager.OnWinPvp();
+        }
+
+        RewardsManager.TakeRewards(_missionReward);
+        // WIRE(QuestStationManager): when PlayerData.AccountsLocal is set: QuestStationManager.SetKill(win, its name), then clear it.
+    }
+}

@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+/// <summary>Names the spawner that made a unit.</summary>
+public class UnitSpawnerRelation : Component
+{
+    public Spawner? owner;
+}

@@ -1,0 +1,46 @@
+namespace Varnholt;
+
+/// <summary>Turns a bare model into the unit of a data id. Its own weapon and ability serve when the record names none.</summary>
+public class UnitComponentsLoader : Component
+{
+    // WIRE(UnitAbility): public UnitAbility? unitAbility;
+    public UnitWeaponSettings? weaponSettings;
+
+    /// <summary>Controllers that belong to no object and only lend their settings.</summary>
+    public required vControlAIMelee meleeUnitPrefab;
+
+    /// <inheritdoc cref="meleeUnitPrefab"/>
+    public required vControlAIShooter rangedUnitPrefab;
+
+    public UnitWeaponSettings? GetWeaponSettings() => weaponSettings;
+
+    public void LoadUnit(int dataId)
+    {
+        LoadData(dataId, lobbyInit: false);
+        InitAbility();
+    }
+
+    /// <summary>Leaves the model unarmed when there are no weapon settings for it.</summary>
+    public void LoadData(int dataId, bool lobbyInit)
+    {
+        UnitData? unitData = null;
+        if (dataId > 0)
+        {
+            GameDataManager.CheckDataIsLoaded();
+            unitData = UnitsDB.Get(dataId);
+        }
+
+        if (unitData is { Weapon: > 0 } && (weaponSettings = WeaponManager.GetWeaponById(unitData.Weapon)) is null)
+        {
+            Log.Error($"{Owner.Name} can't find weapon for id: {unitData.Weapon}");
+        }
+
+        // WIRE(AbilitiesManager): likewise for Ability > 0 and unitAbility: Log.Error($"{Owner.Name} can't find ability for id: {unitData.Ability}");
+        weaponSettings?.InitUnit(Owner, meleeUnitPrefab, rangedUnitPrefab, unitData, lobbyInit);
+    }
+
+    public void InitAbility()
+    {
+        // WIRE(UnitAbilityController): when unitAbility is set: Owner.GetOrAdd<UnitAbilityController>() gets mainAbility = unitAbility, then Init().
+    }
+}
