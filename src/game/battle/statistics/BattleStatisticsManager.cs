@@ -43,7 +43,7 @@ public class BattleStatisticsManager : SingletonAutoCreateGO<BattleStatisticsMan
     {
         if (GetStatisticsForUnit(clientId) is { } record)
         {
-            // WIRE(TaskKillHandler): TaskKillHandler.SetKillInTasks(TaskController.allTasksList, record.unitDataId);
+            TaskKillHandler.SetKillInTasks(TaskController.allTasksList, record.unitDataId);
             record.isDead = true;
         }
     }

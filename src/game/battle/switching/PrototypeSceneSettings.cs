@@ -6,6 +6,8 @@ public class PrototypeSceneSettings
     public string hint = "";
     public int sceneBuildIndex;
 
-    // WIRE(AbstractGameControllerBehaviour): public AbstractGameControllerBehaviour? levelBehaviour;
+    /// <summary>The battle rules; only the two battle scenes have them.</summary>
+    public AbstractGameControllerBehaviour? levelBehaviour;
+
     // WIRE(AbilityAutoUseData): public AbilityAutoUseData.AutoUseType enemiesAbilityAutoUseType;
 }

@@ -41,6 +41,16 @@ public class PrototypeSceneSwitcher
 
     public int GetFuelNeeded() => _fuelNeeded;
 
+    public AbstractGameControllerBehaviour? GetCurrentLevelBehaviour() => scenes[_currentSceneSettingsIndex]?.levelBehaviour;
+
+    /// <summary>For PvP each call draws one of the group's arenas anew. Null when the tables name no sequence that exists.</summary>
+    public RoomsSequence? GetCurrentRoomsSequence() => CurrentRow switch
+    {
+        SceneSettingsIndex.PVP => Assets.Load<RoomsSequence>(pvpPath + PvPsDB.Instance.GetRoomsIdGroup(_currentMissionDataId)),
+        SceneSettingsIndex.MISSIONS => Assets.Load<RoomsSequence>(missionsPath + MissionsDB.Instance.GetRoomsSequence(_currentMissionDataId)),
+        _ => new RoomsSequence(),
+    };
+
     // WIRE(AbilityAutoUseData): GetCurrentEnemyAbilityAutouseType() => scenes[_currentSceneSettingsIndex]!.enemiesAbilityAutoUseType;
 
     public void LoadMissionWithDataId(int missionDataId) => LoadBattle(SceneSettingsIndex.MISSIONS, missionDataId);

@@ -9,9 +9,14 @@ internal static class SceneTable
         [
             new() { hint = "Lobby", sceneBuildIndex = GameScenes.Lobby },
             new() { hint = "Galaxy map", sceneBuildIndex = GameScenes.GalaxyMap },
-            new() { hint = "Missions", sceneBuildIndex = GameScenes.Missions },
-            new() { hint = "PvP", sceneBuildIndex = GameScenes.Pvp },
+            new() { hint = "Missions", sceneBuildIndex = GameScenes.Missions, levelBehaviour = new PvEGameControllerBehaviour() },
+            new()
+            {
+                hint = "PvP",
+                sceneBuildIndex = GameScenes.Pvp,
+                levelBehaviour = new PvPGameControllerBehaviour { unitsBehaviourType = BehaviourSettings.BehaviourType.Agressive },
+            },
         ],
-        pictures = [.. Icons.LoadingPictures],
+        pictures = ["loading/drift", "loading/cinder_reach", "loading/pale_vault"],
     };
 }

@@ -33,9 +33,11 @@ public static partial class ScenarioManager
         LoadTakenRewards();
     }
 
-    // WIRE(PlayerUnitsInfoStorage): public static void CheckMissionCompletion(int missionId, PlayerUnitsInfoStorage unitsInfoStorage) => CheckMissionCompletion(missionId, Outcomes(unitsInfoStorage));
-    // WIRE(PlayerUnitsInfoStorage): public static bool CheckThirdCondition(int missionId, PlayerUnitsInfoStorage unitsInfoStorage) => CheckThirdCondition(missionId, Outcomes(unitsInfoStorage));
-    // WIRE(PlayerUnitsInfoStorage): private static List<UnitOutcome> Outcomes(storage): one for each unit, with isDead and abilitiesUse from BattleStatisticsManager.
+    public static void CheckMissionCompletion(int missionId, PlayerUnitsInfoStorage unitsInfoStorage) =>
+        CheckMissionCompletion(missionId, UnitOutcome.AllOf(unitsInfoStorage));
+
+    public static bool CheckThirdCondition(int missionId, PlayerUnitsInfoStorage unitsInfoStorage) =>
+        CheckThirdCondition(missionId, UnitOutcome.AllOf(unitsInfoStorage));
 
     /// <summary>Awards the stars of a won battle. A mission outside the scenario table earns none and counts as a plain win.</summary>
     public static void CheckMissionCompletion(int missionId, IReadOnlyList<UnitOutcome> squad)

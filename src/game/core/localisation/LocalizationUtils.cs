@@ -75,8 +75,9 @@ public static class LocalizationUtils
 
     public static string GetUnitClassLocalizationKey(UnitClass unitClass) => $"unit_class_{unitClass}";
 
-    // WIRE(vDamage): public static string GetDamageLocalizationKey(vDamage.DamageType type) => MemberKey("dmg_type_", type);
-    // WIRE(vDamage): public static string GetDamageLocalizationKey(vDamage.DamageMethodType method) => MemberKey("dmg_method_", method);
+    public static string GetDamageLocalizationKey(vDamage.DamageType type) => MemberKey("dmg_type_", type);
+
+    public static string GetDamageLocalizationKey(vDamage.DamageMethodType method) => MemberKey("dmg_method_", method);
     public static string LocalizeEnemyDifficulty(UnitDataUtils.EnemyDifficulty difficulty) => Translations.Get(MemberKey("enemy_difficulty_", difficulty));
     public static string GetColoredValueString(Color color, int value) =>
         GetColoredStringValueString(color, value.ToString(CultureInfo.InvariantCulture));

@@ -47,8 +47,8 @@ public static class UnitDataUtils
         float Total(Func<UnitData, int> stat) =>
             (float)stat(unit) + (fromItems is null ? 0 : stat(fromItems)) + (fromFactions is null ? 0 : stat(fromFactions));
 
-        var resistance = Resistance(Total(s => s.EResRating))
-            + Resistance(Total(s => s.PResRating));
+        var resistance = AttackLogic.RecalcResRatingToResistance(Total(s => s.EResRating))
+            + AttackLogic.RecalcResRatingToResistance(Total(s => s.PResRating));
         var critFactor = Total(s => s.CritMult) * Total(s => s.CritChance) / 10000f + 1f;
 
         var damage = Total(s => s.DMG) * critFactor / unit.AttackSpeedFloat / (GameParameters.parrotDps / 100f);
@@ -94,13 +94,6 @@ public static class UnitDataUtils
         > 1.2f => EnemyDifficulty.Hard,
         _ => EnemyDifficulty.Normal,
     };
-
-    // WIRE(AttackLogic): call AttackLogic.RecalcResRatingToResistance in place of this method.
-    private static float Resistance(float rating)
-    {
-        var decay = AttackLogicDB.resistB * 0.00001f;
-        return AttackLogicDB.resistA * 0.01f * (1 - MathF.Pow(decay, AttackLogicDB.resistC * rating * 0.01f)) / (1 - decay);
-    }
 
     private static IEnumerable<string> KeysOfRank(int rank) =>
         TablesManager.GetKeys(TABLE_UNIT_LEVELS).Where(key => TablesManager.GetInt(TABLE_UNIT_LEVELS, key, COL_RANK) == rank);
