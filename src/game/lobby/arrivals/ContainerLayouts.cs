@@ -6,7 +6,7 @@ internal static class ContainerLayouts
     {
         var canvas = Kit.Layer(
             parent, "ContainerPopUp", UiLayers.PopUp,
-            Kit.Backdrop(0.93f),
+            Kit.Backdrop(0.97f),
             Spotlight.Build(Palette.Accent, 760),
             Kit.Icon(null, 320).At(Anchor.Center).Named("Lootbox").As(out var lootbox),
             Column(Kit.Caption("container_received").Centered(), Kit.Title().Font(TypeSize.Huge).Centered().As(out var name))

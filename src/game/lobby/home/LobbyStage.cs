@@ -5,7 +5,7 @@ internal static class LobbyStage
 {
     private const float DeckRadius = 2.45f;
 
-    private static readonly Vector3 Focus = new(0.1f, 1.02f, 0);
+    private static readonly Vector3 Focus = new(0.1f, 0.98f, 0);
 
     // The leader stands in front; the others fan out behind, turned a little inwards.
     private static readonly (Vector3 Place, float Yaw)[] Places =
@@ -28,17 +28,17 @@ internal static class LobbyStage
 
     private static SceneObject BuildCamera()
     {
-        var camera = new SceneObject("Camera") { Position = new Vector3(0.1f, 2.25f, -8) };
+        var camera = new SceneObject("Camera") { Position = new Vector3(0.1f, 2.3f, -9) };
         camera.Face(Focus);
         camera.Add(new Camera
         {
             FieldOfView = 30,
             KeepsWidth = true,
-            Backdrop = new Backdrop { Seed = 3 },
+            Backdrop = new Backdrop { Seed = 3, Nebula = new Color(0.02f, 0.11f, 0.22f), SecondNebula = new Color(0.12f, 0.04f, 0.2f) },
             Lighting = new Lighting
             {
-                Sky = new Color(0.4f, 0.48f, 0.66f),
-                Ground = new Color(0.14f, 0.24f, 0.36f),
+                Sky = new Color(0.36f, 0.43f, 0.6f),
+                Ground = new Color(0.1f, 0.16f, 0.27f),
                 KeyDirection = new Vector3(0.62f, -0.6f, 0.5f),
                 ShadowRadius = 9,
             },
@@ -48,9 +48,9 @@ internal static class LobbyStage
 
     private static void BuildPlanets()
     {
-        var sun = new Vector3(-70, 70, 10);
-        var planet = PlanetModel.Build(null, PlanetLook.Temperate, radius: 8.2f, seed: 4, detail: 4, sun);
-        planet.Position = new Vector3(15.5f, -1.8f, 44);
+        var sun = new Vector3(-50, 70, 42);
+        var planet = PlanetModel.Build(null, PlanetLook.Temperate, radius: 8f, seed: 7, detail: 4, sun);
+        planet.Position = new Vector3(16.5f, -2.4f, 44);
         planet.Rotation = Rotations.Euler(18, 0, -16);
         planet.Add(new RotateSimple { axis = Vector3.UnitY, speed = 1.2f });
 
@@ -90,7 +90,7 @@ internal static class LobbyStage
         mesh.Lathe(Vector3.Zero, [new(0, -1.7f), new(1.3f, -1.7f), new(2.75f, -0.62f), new(2.75f, -0.42f)], dark, sides: sides);
         mesh.Lathe(Vector3.Zero, [new(2.75f, -0.42f), new(3, -0.42f), new(3, -0.3f), new(2.7f, -0.01f), new(0, -0.01f)], steel, sides: sides);
         mesh.Ring(Vector3.Zero, 0, DeckRadius, Color.Hex(0x24446c), innerPaint: Color.Hex(0x3a6c9c));
-        mesh.Torus(Vector3.Zero, DeckRadius, 0.028f, lamp, segments: 64);
+        mesh.Torus(Vector3.Zero, DeckRadius, 0.02f, lamp, segments: 64);
         mesh.Ring(new Vector3(0, 0.004f, 0), 1.02f, 1.05f, Paint.Glowing(Color.Hex(0x2f9ccc), 0.4f));
         mesh.Around(sides, part => part
             .Slab(new Vector3(0, 0, 1.72f), new Vector3(0.018f, 0.008f, 1.3f), dark)

@@ -27,6 +27,7 @@ public sealed class ShopImagesData
             "shop/details_pile", "shop/details_crate", Icons.Shards,
             Visuals.PortraitOf(3), Visuals.PortraitOf(4), Visuals.PortraitOf(9), Visuals.PortraitOf(12),
             "shop/supplies",
+            Icons.Equipment("armor", 1), Icons.Equipment("gloves", 2), Icons.Equipment("helmet", 3), Icons.Equipment("boot", 4),
         ],
         currencyIcons = [Icons.Credits, Icons.Gold, Icons.Details],
         rewardIcons = [Icons.Gold, Icons.Credits, Icons.Item, Icons.Details, Icons.Shards],

@@ -12,7 +12,7 @@ public static class ShopLayout
             Row(
                 tabs,
                 Layers(
-                    Kit.ScrollGrid(0, 292, columns: 4).As(out var shelf),
+                    Kit.ScrollGrid(0, 298, columns: 3).As(out var shelf),
                     Kit.Heading("shop_coming_soon").Tint(Palette.Muted).At(Anchor.Center).As(out var comingSoon)).Flex()).Gap(20));
 
         var confirmation = Kit.PopUp(
@@ -67,8 +67,8 @@ public static class ShopLayout
     {
         var cost = Kit.PriceButton("", null, out var price, Styles.Raised).Height(52).Named("Buy");
         cost.buttonText.Hidden();
-        var locker = Kit.Plate(Styles.Plate).Tint(Palette.Space.WithAlpha(0.55f)).Cover().Named("Locker").With(
-            Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Enemy).Outlined().Centered().Dock(Anchor.Bottom).Margin(8, 70).As(out var blockMessage),
+        var locker = Kit.Plate(Styles.Plate).Tint(Palette.Space.WithAlpha(0.3f)).Cover().Named("Locker").With(
+            Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Enemy).Outlined().At(Anchor.Bottom, 0, 68).As(out var blockMessage),
             Kit.Panel(Kit.Price(Icons.Timer).Centered().As(out var timer)).Pad(0).Height(52).Dock(Anchor.Bottom).Margin(12).As(out var timerPlate));
         timer.Icon.Tint(Palette.Accent);
 
@@ -76,7 +76,7 @@ public static class ShopLayout
             Kit.Picture(null, ImageFit.Stretch).Cover().Margin(2).As(out var rarity),
             Column(
                 Layers(Kit.Strong().Centered().As(out var name), Kit.Price(null, TypeSize.Number).Centered().As(out var amount)).Height(36),
-                Kit.Picture().Flex().Margin(14, 4).As(out var picture),
+                Kit.Picture().Flex().Margin(14, 0).As(out var picture),
                 Layers(cost, Kit.Button("shop_free", style: Styles.Good).Height(52).As(out var free))).Gap(8),
             locker,
             Kit.Badge().Margin(0, 8, 8, 0).As(out var marker)).Pad(12);
