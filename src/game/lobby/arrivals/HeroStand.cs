@@ -5,8 +5,10 @@ public class HeroStand : Component
 {
     public required int UnitId;
 
-    protected override void OnCreated()
-    {
-        // WIRE(LobbyUnitLoader): SceneObject? model = null; LobbyUnitLoader.InstantiateUnitPrefab(ref model, UnitId, Owner);
-    }
+    private UnitModel? _model;
+
+    protected override void OnCreated() => _model = UnitModels.BuildArmed(UnitId, Owner);
+
+    // The hero greets the player with a flourish.
+    protected override void OnStart() => _model?.Cast();
 }

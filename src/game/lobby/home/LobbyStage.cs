@@ -10,7 +10,11 @@ internal static class LobbyStage
     // The leader stands in front; the others fan out behind, turned a little inwards.
     private static readonly (Vector3 Place, float Yaw)[] Places =
     [
-        (new(0, 0, -0.65f), 172), (new(-1.4f, 0, 0.15f), 160), (new(1.4f, 0, 0.15f), 198), (new(-0.75f, 0, 1.4f), 170), (new(0.75f, 0, 1.4f), 190),
+        (new(0.05f, 0, -0.85f), 154),
+        (new(-1.5f, 0, 0.15f), 166),
+        (new(1.55f, 0, 0.15f), 204),
+        (new(-0.8f, 0, 1.5f), 170),
+        (new(0.85f, 0, 1.5f), 190),
     ];
 
     /// <summary>Returns the places where the squad stands.</summary>
@@ -39,7 +43,8 @@ internal static class LobbyStage
             {
                 Sky = new Color(0.36f, 0.43f, 0.6f),
                 Ground = new Color(0.1f, 0.16f, 0.27f),
-                KeyDirection = new Vector3(0.62f, -0.6f, 0.5f),
+                KeyDirection = new Vector3(0.5f, -0.6f, 0.65f),
+                KeyIntensity = 1.15f,
                 ShadowRadius = 9,
             },
         });
@@ -48,7 +53,7 @@ internal static class LobbyStage
 
     private static void BuildPlanets()
     {
-        var sun = new Vector3(-50, 70, 42);
+        var sun = new Vector3(-50, 60, 50);
         var planet = PlanetModel.Build(null, PlanetLook.Temperate, radius: 8f, seed: 7, detail: 4, sun);
         planet.Position = new Vector3(16.5f, -2.4f, 44);
         planet.Rotation = Rotations.Euler(18, 0, -16);

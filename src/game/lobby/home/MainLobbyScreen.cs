@@ -66,7 +66,8 @@ public class MainLobbyScreen : SwitchableScreen
     {
         for (var i = 0; i < Math.Min(unitIds.Length, unitModelRoots.Length); i++)
         {
-            // WIRE(LobbyUnitLoader): LobbyUnitLoader.InstantiateUnitPrefab(ref unitModels[i], unitIds[i], unitModelRoots[i]);
+            unitModels[i]?.Destroy();
+            unitModels[i] = UnitModels.BuildArmed(unitIds[i], unitModelRoots[i]).Owner;
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class ShopImagesData
             "shop/gold_pile", "shop/gold_crate", "shop/credits_pile", "shop/credits_crate",
             "shop/capsule", Icons.ContainerRare, Icons.ContainerEpic, Icons.ContainerLegendary,
             "shop/details_pile", "shop/details_crate", Icons.Shards,
-            Visuals.PortraitOf(3), Visuals.PortraitOf(4), Visuals.PortraitOf(9), Visuals.PortraitOf(12),
+            Portraits.FigureOf(3), Portraits.FigureOf(4), Portraits.FigureOf(9), Portraits.FigureOf(12),
             "shop/supplies",
             Icons.Equipment("armor", 1), Icons.Equipment("gloves", 2), Icons.Equipment("helmet", 3), Icons.Equipment("boot", 4),
         ],

@@ -76,7 +76,7 @@ public static class ShopLayout
             Kit.Picture(null, ImageFit.Stretch).Cover().Margin(2).As(out var rarity),
             Column(
                 Layers(Kit.Strong().Centered().As(out var name), Kit.Price(null, TypeSize.Number).Centered().As(out var amount)).Height(36),
-                Kit.Picture().Flex().Margin(14, 0).As(out var picture),
+                Kit.Picture().Flex().Margin(14, 0, 14, 16).As(out var picture),
                 Layers(cost, Kit.Button("shop_free", style: Styles.Good).Height(52).As(out var free))).Gap(8),
             locker,
             Kit.Badge().Margin(0, 8, 8, 0).As(out var marker)).Pad(12);

@@ -93,8 +93,7 @@ public static class Visuals
     };
 
     /// <summary>The portrait of a unit type.</summary>
-    // WIRE(Portraits): => Portraits.Of(UnitsDB.Get(unitDataId)?.PrefabId ?? unitDataId)
-    public static Sprite? PortraitOf(int unitDataId) => Icons.Unit;
+    public static Sprite? PortraitOf(int unitDataId) => UnitModels.Ids.Contains(unitDataId) ? Portraits.Of(unitDataId) : Icons.Unit;
 
     public static Sprite? GetIconByUnit(this UnitClassVisual classes, int unitDataId) =>
         classes.GetIconByClass(UnitsDB.Get(unitDataId)?.unitClass ?? UnitClass.None);
