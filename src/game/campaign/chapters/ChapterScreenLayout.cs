@@ -41,7 +41,6 @@ internal static class ChapterScreenLayout
     {
         var face = Kit.Plate(Styles.Panel).Named($"Chapter{number}").With(
             Kit.Portrait().Width(null).Height(null).Margin(0, 0, 0, 112).As(out var art),
-            Kit.Shade(0.45f).As(out var blocker),
             Column(
                 Row(
                     Kit.Caption().Tint(Palette.Accent).Flex().As(out var chapterNumber),
@@ -56,6 +55,7 @@ internal static class ChapterScreenLayout
 
         var card = Layers(
             face,
+            Kit.Plate(Styles.Plate).Tint(Palette.Space.WithAlpha(0.62f)).As(out var blocker),
             Column(Kit.Icon(Icons.Lock, 52), Kit.Text().Wrapped().Centered().Outlined().As(out var reason))
                 .Centered().Margin(48, 0, 48, 112).As(out var locked),
             Kit.PlainIconButton($"ChapterInfo{number}", Icons.Story, 44).At(Anchor.TopRight, 12, 12).As(out var infoButton),

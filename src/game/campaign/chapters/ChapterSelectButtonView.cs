@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>One chapter's card.</summary>
+/// <summary>One chapter's card. The blocker and the description each cover its button and take the clicks.</summary>
 public sealed class ChapterSelectButtonView : Component
 {
     private const float DescriptionSeconds = 13;
@@ -23,25 +23,23 @@ public sealed class ChapterSelectButtonView : Component
     public required Label infoText;
     public int chapterId;
 
-    private bool _isOpen;
-
     /// <summary>A card stands for the chapter of its place in the list, whatever the row's own id.</summary>
     public void Show(int index, ChapterRow row, Difficulty difficulty)
     {
         var icons = CampaignIconsData.Shipped;
         chapterId = index + 1;
-        _isOpen = row.IsOpen;
+        var isOpen = row.IsOpen;
 
         chapterNumber.Text = LocalizationUtils.Format("campaign_chapter", chapterId);
         chapterName.Key = $"chapter_{chapterId}";
-        chapterIcon.Sprite = (_isOpen ? icons.campaignIconsOn : icons.campaignIconsOff).ElementAtOrDefault(index);
-        chapterRewardImage.Sprite = icons.GetSetIcon(row.RewardSetId, _isOpen);
+        chapterIcon.Sprite = (isOpen ? icons.campaignIconsOn : icons.campaignIconsOff).ElementAtOrDefault(index);
+        chapterRewardImage.Sprite = icons.GetSetIcon(row.RewardSetId, isOpen);
         chapterRewardName.Key = row.RewardSetId > 0 ? $"set_{row.RewardSetId}" : "campaign_any_set";
         blockedInfo.Key = $"Chapter{chapterId}_locked_info";
-        blocked.SetActive(!_isOpen);
-        buttonBlocker.SetActive(!_isOpen);
-        chapterStars.SetActive(_isOpen);
-        infoButton.Owner.SetActive(_isOpen);
+        blocked.SetActive(!isOpen);
+        buttonBlocker.SetActive(!isOpen);
+        chapterStars.SetActive(isOpen);
+        infoButton.Owner.SetActive(isOpen);
         ShowStars(difficulty);
         HideDescription();
     }
@@ -49,7 +47,6 @@ public sealed class ChapterSelectButtonView : Component
     public void ShowDescription()
     {
         infoBack.SetActive(true);
-        chapterSelectButton.Interactable = false;
         infoText.Key = $"chapter_info_{chapterId}";
         infoText.Owner.TweenLocalPosition(Vector3.Zero, DescriptionSeconds).Eased(Ease.OutExpo);
     }
@@ -59,7 +56,6 @@ public sealed class ChapterSelectButtonView : Component
         Tween.KillAll(infoText.Owner);
         infoText.Owner.LocalPosition = DescriptionStart;
         infoBack.SetActive(false);
-        chapterSelectButton.Interactable = _isOpen;
     }
 
     private void ShowStars(Difficulty difficulty)

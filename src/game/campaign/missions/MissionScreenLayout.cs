@@ -89,7 +89,7 @@ internal static class MissionScreenLayout
                 EnemyPortraits.Build(124, 116, gap: 12).As(out var enemies),
                 Kit.Figure("campaign_enemy_power", out var power).Centered().Margin(0, 0, 0, 30)).Gap(56)),
             Section("campaign_third_star", Row(Kit.Icon(Icons.Star, 26).Tint(Palette.Gold), Kit.Text().Flex().As(out var condition)).Gap(8)),
-            Section("campaign_possible_rewards", Row([.. previews]).Gap(6).Margin(0, 16, 0, 0).Named("Previews"))).Gap(14);
+            Section("campaign_possible_rewards", Row([.. previews]).Gap(6).Margin(0, 16, 0, 0).Named("Previews"))).Gap(18);
         power.Font(TypeSize.Huge).Tint(Palette.Enemy);
 
         return column.Owner.Add(new MissionDetails
