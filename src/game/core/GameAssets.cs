@@ -6,5 +6,6 @@ public static class GameAssets
     public static void Register()
     {
         Sounds.Register();
+        Assets.Register(nameof(AbilitiesManager), AbilityCatalogue.Build);
     }
 }

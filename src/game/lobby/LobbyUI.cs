@@ -237,7 +237,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
         InitTalkDialog();
         UpdateCash();
         ShowFuel(FuelManager.fuel);
-        // WIRE(AbilitiesManager): AbilitiesManager.Instance();
+        _ = AbilitiesManager.Instance;
         // WIRE(UnitsManager): UnitsManager.Instance();
         // WIRE(WeaponManager): WeaponManager.Instance();
         if (StoredSettings.GetInt(FirstMissionCompleteKey, 0) == 0)

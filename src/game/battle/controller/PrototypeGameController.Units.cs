@@ -7,17 +7,6 @@ public partial class PrototypeGameController
 
     public int KillCount => _killCount;
 
-    /// <summary>Fills the list with the owner and then its targets.</summary>
-    public static void CreateAbilityUnitsList(SceneObject owner, List<vHealthController> targets, List<SceneObject> units)
-    {
-        units.Clear();
-        units.Add(owner);
-        foreach (var target in targets)
-        {
-            units.Add(target.Owner);
-        }
-    }
-
     /// <summary>The live list, which deaths edit; null when no unit of that tag has ever been registered.</summary>
     public List<vHealthController>? GetUnitsByTag(string unitsTag) => _units.GetValueOrDefault(unitsTag);
 
@@ -39,7 +28,7 @@ public partial class PrototypeGameController
             unitsMiddlePoint.OnUnitSpawn(unit.Owner);
         }
 
-        // WIRE(AbilitiesController): abilitiesController?.OnUnitSpawn(unit);
+        abilitiesController?.OnUnitSpawn(unit);
     });
 
     public void OnUnitDead(SceneObject unit) => OnUnitDead(unit.Require<vHealthController>());
@@ -51,7 +40,7 @@ public partial class PrototypeGameController
             SetKillCount(_killCount + 1);
         }
 
-        // WIRE(AbilitiesController): abilitiesController?.OnUnitDead(unit.Owner);
+        abilitiesController?.OnUnitDead(unit.Owner);
         GetUnitsByTag(unit.Owner.Tag)?.Remove(unit);
         if (IsFollowedByCamera(unit.Owner))
         {
@@ -61,10 +50,7 @@ public partial class PrototypeGameController
         behaviour.OnUnitDead(unit.Owner.Tag);
     }
 
-    public void OnUnitReceiveDamage(vDamage damage)
-    {
-        // WIRE(AbilitiesController): abilitiesController?.OnUnitReceiveDamage(damage);
-    }
+    public void OnUnitReceiveDamage(vDamage damage) => abilitiesController?.OnUnitReceiveDamage(damage);
 
     /// <summary>Called again for each unit that enters the boss's room.</summary>
     public void OnBigBossSpawn(SceneObject boss)
@@ -73,8 +59,6 @@ public partial class PrototypeGameController
         // WIRE(PrototypeGameUI): hand boss.Require<vControlAI>() to the HUD's boss bar.
     }
 
-    // WIRE(AbilitiesController): bool AbilitiesAutouse() and void SetAbilitiesAutouse(bool value).
-    // WIRE(AbilityFadeManager): OnAbilityStart and OnAbilityEnd(FSMController owner, List<vHealthController> targets), guarded, over one reused _unitsCache.
     private static bool CountsAsKill(SceneObject unit) => unit.Tag == BattleTags.Enemy
         && !unit.Name.Contains("door", StringComparison.OrdinalIgnoreCase)
         && !unit.Name.Contains("portal", StringComparison.OrdinalIgnoreCase);

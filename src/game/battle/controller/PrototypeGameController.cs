@@ -15,8 +15,8 @@ public partial class PrototypeGameController : SingletonOneScene<PrototypeGameCo
 
     public RoomsGenerator? roomsGenerator;
 
-    // WIRE(AbilitiesController): public AbilitiesController? abilitiesController;
-    // WIRE(AbilityFadeManager): public AbilityFadeManager? abilityFadeManager;
+    public AbilitiesController? abilitiesController;
+    public AbilityFadeManager? abilityFadeManager;
     public required PrototypeSceneSwitcher sceneSwitcher;
     public required PlayerUnitsInfoStorage playerUnitsInfoStorage;
     public int missionDataId = 1;
@@ -79,7 +79,7 @@ public partial class PrototypeGameController : SingletonOneScene<PrototypeGameCo
             StartLevel();
         }
 
-        // WIRE(AbilitiesController): when set: if fromMenu, reset the allies to ManualActivation and the enemies to sceneSwitcher.GetCurrentEnemyAbilityAutouseType(); then link it to this controller and the HUD.
+        SetUpAbilities(fromMenu);
     }
 
     protected override void OnUpdate()

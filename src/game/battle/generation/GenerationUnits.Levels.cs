@@ -117,7 +117,8 @@ public static partial class GenerationUnits
     // The requirement is that of the level the ability has, not of the one it rises to, so bots run one level ahead of players.
     private static bool MeetsAbilityRequirement(AccountUnitData unit)
     {
-        // WIRE(UnitAbilityTableHander): var ability = UnitsDB.Get(unit.unitDataId)!.Ability; then, in place of the line below: return unit.level >= UnitAbilityTableHander.GetRequiredLvl(ability, unit.abilityLevel) && unit.unitRank >= UnitAbilityTableHander.GetRequiredRank(ability, unit.abilityLevel);
-        return true;
+        var ability = UnitsDB.Get(unit.unitDataId)!.Ability;
+        return unit.level >= UnitAbilityTableHander.GetRequiredLvl(ability, unit.abilityLevel)
+            && unit.unitRank >= UnitAbilityTableHander.GetRequiredRank(ability, unit.abilityLevel);
     }
 }

@@ -154,10 +154,7 @@ public partial class LevelRoomObject : Component
         ShowTriggers(false);
     }
 
-    private static void BlockAbility(SceneObject unit, bool blocked)
-    {
-        // WIRE(UnitAbilityController): unit.Get<UnitAbilityController>()?.BlockAbilityUsing(blocked);
-    }
+    private static void BlockAbility(SceneObject unit, bool blocked) => unit.Get<UnitAbilityController>()?.BlockAbilityUsing(blocked);
 
     private void ShowTriggers(bool shown)
     {

@@ -34,7 +34,8 @@ internal static class BattleSceneLayout
             AddTeamSpawner(controller, BattleTags.Enemy, BattleTags.Player);
         }
 
-        // WIRE(AbilitiesController): add the registry and the ability fade (a second camera beside `camera`), and give both to the controller.
+        controller.abilitiesController = controller.Owner.Add(new AbilitiesController());
+        controller.abilityFadeManager = AbilityFadeLayout.Build(camera);
         // WIRE(PrototypeGameUI): build the HUD, the end screens and the dialog box.
         // WIRE(LevelLoaderUI): build the loading screen.
     }

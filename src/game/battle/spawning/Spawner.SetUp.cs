@@ -105,6 +105,7 @@ public partial class Spawner
         }
 
         loader?.InitAbility();
+        unit.GetOrAdd<AbilityUnitRenderer>().rendererRoots = [unit];
         InitThrowComponent(unit, enemyTagMask);
         AddSpawnerRelation(unit);
         _spawnedUnitsCountById[entry.unitId]++;

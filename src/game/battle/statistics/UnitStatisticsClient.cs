@@ -14,7 +14,7 @@ public class UnitStatisticsClient : Component
         health.onDead.Add(_ => statistics.OnUnitDead(unitId));
         health.onHeal.Add(statistics.OnUnitHeal);
         health.onReceiveDamage.Add(damage => statistics.OnUnitDamage(damage, unitId));
-        // WIRE(UnitAbilityController): Owner.Get<UnitAbilityController>()?.OnUse.Add(() => statistics.OnUseAbility(unitId));
+        Owner.Get<UnitAbilityController>()?.OnUse.Add(() => statistics.OnUseAbility(unitId));
         unitId = statistics.GetUnitId(this, unitDataId);
     }
 }

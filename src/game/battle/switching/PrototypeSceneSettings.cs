@@ -9,5 +9,5 @@ public class PrototypeSceneSettings
     /// <summary>The battle rules; only the two battle scenes have them.</summary>
     public AbstractGameControllerBehaviour? levelBehaviour;
 
-    // WIRE(AbilityAutoUseData): public AbilityAutoUseData.AutoUseType enemiesAbilityAutoUseType;
+    public AbilityAutoUseData.AutoUseType enemiesAbilityAutoUseType;
 }

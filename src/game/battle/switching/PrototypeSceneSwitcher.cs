@@ -51,7 +51,8 @@ public class PrototypeSceneSwitcher
         _ => new RoomsSequence(),
     };
 
-    // WIRE(AbilityAutoUseData): GetCurrentEnemyAbilityAutouseType() => scenes[_currentSceneSettingsIndex]!.enemiesAbilityAutoUseType;
+    public AbilityAutoUseData.AutoUseType GetCurrentEnemyAbilityAutouseType() =>
+        scenes[_currentSceneSettingsIndex]!.enemiesAbilityAutoUseType;
 
     public void LoadMissionWithDataId(int missionDataId) => LoadBattle(SceneSettingsIndex.MISSIONS, missionDataId);
 

@@ -9,12 +9,19 @@ internal static class SceneTable
         [
             new() { hint = "Lobby", sceneBuildIndex = GameScenes.Lobby },
             new() { hint = "Galaxy map", sceneBuildIndex = GameScenes.GalaxyMap },
-            new() { hint = "Missions", sceneBuildIndex = GameScenes.Missions, levelBehaviour = new PvEGameControllerBehaviour() },
+            new()
+            {
+                hint = "Missions",
+                sceneBuildIndex = GameScenes.Missions,
+                levelBehaviour = new PvEGameControllerBehaviour(),
+                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Normal,
+            },
             new()
             {
                 hint = "PvP",
                 sceneBuildIndex = GameScenes.Pvp,
                 levelBehaviour = new PvPGameControllerBehaviour { unitsBehaviourType = BehaviourSettings.BehaviourType.Agressive },
+                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Fast,
             },
         ],
         pictures = ["loading/drift", "loading/cinder_reach", "loading/pale_vault"],

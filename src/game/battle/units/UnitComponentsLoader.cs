@@ -3,7 +3,7 @@ namespace Varnholt;
 /// <summary>Turns a bare model into the unit of a data id. Its own weapon and ability serve when the record names none.</summary>
 public class UnitComponentsLoader : Component
 {
-    // WIRE(UnitAbility): public UnitAbility? unitAbility;
+    public UnitAbility? unitAbility;
     public UnitWeaponSettings? weaponSettings;
 
     /// <summary>Controllers that belong to no object and only lend their settings.</summary>
@@ -35,12 +35,21 @@ public class UnitComponentsLoader : Component
             Log.Error($"{Owner.Name} can't find weapon for id: {unitData.Weapon}");
         }
 
-        // WIRE(AbilitiesManager): likewise for Ability > 0 and unitAbility: Log.Error($"{Owner.Name} can't find ability for id: {unitData.Ability}");
+        if (unitData is { Ability: > 0 } && (unitAbility = AbilitiesManager.GetAbilityById(unitData.Ability)) is null)
+        {
+            Log.Error($"{Owner.Name} can't find ability for id: {unitData.Ability}");
+        }
+
         weaponSettings?.InitUnit(Owner, meleeUnitPrefab, rangedUnitPrefab, unitData, lobbyInit);
     }
 
     public void InitAbility()
     {
-        // WIRE(UnitAbilityController): when unitAbility is set: Owner.GetOrAdd<UnitAbilityController>() gets mainAbility = unitAbility, then Init().
+        if (unitAbility is not null)
+        {
+            var controller = Owner.GetOrAdd<UnitAbilityController>();
+            controller.SetMainAbilityData(unitAbility);
+            controller.Init();
+        }
     }
 }

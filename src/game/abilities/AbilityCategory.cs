@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+public enum AbilityCategory
+{
+    Positive,
+    Negative,
+}
