@@ -1,0 +1,7 @@
+namespace Varnholt;
+
+public enum AnimEventType
+{
+    Instantiate,
+    FireMethod,
+}

@@ -1,0 +1,79 @@
+using static Varnholt.Layouts;
+
+namespace Varnholt.Tests;
+
+public class PointerTests
+{
+    [Fact]
+    public void TheTopMostTargetTakesTheClickAndABackdropSwallowsIt() => Fresh.Run(() =>
+    {
+        List<string> clicks = [];
+        var modal = Kit.Layer(null, "Modal", 1, Kit.Backdrop()).Hidden();
+        Kit.Layer(null, "Root", 0, Kit.Button("Under").OnClick(() => clicks.Add("under")), Kit.Button("Over").OnClick(() => clicks.Add("over")));
+        var player = new Player();
+
+        player.Click("Over");
+        Assert.Throws<PlaytestException>(() => player.Click("Under"));
+        modal.Owner.SetActive(true);
+        player.ClickAt(Display.Size / 2);
+
+        Assert.Equal(["over"], clicks);
+        Assert.False(player.CanClick("Over"));
+    });
+
+    [Fact]
+    public void ADragScrollsAndCancelsTheClickAndHiddenRowsAreReachedByScrolling() => Fresh.Run(() =>
+    {
+        List<int> clicks = [];
+        var list = Kit.ScrollColumn([.. Enumerable.Range(0, 40).Select(i => Kit.Button($"Row {i}").OnClick(() => clicks.Add(i)))]);
+        Kit.Layer(null, "Root", 0, list.Size(300, 400));
+        var player = new Player();
+
+        player.Drag("Row 3", new Vector2(0, 24));
+        var released = list.Position;
+        player.Wait(2);
+        Assert.Empty(clicks);
+        Assert.InRange(released, 1, list.Position - 1);
+
+        player.Click("Row 39");
+        Assert.Equal([39], clicks);
+        player.Scroll("Row 39", 100);
+        Assert.Equal(0, list.Position, 5f);
+    });
+
+    [Fact]
+    public void ADropDownRefusesALockedEntryAndTextGoesToTheFocusedField() => Fresh.Run(() =>
+    {
+        var dropDown = World.Build(() => Kit.DropDown("Choice", "One", "Two", "Three"));
+        var input = Kit.TextInput("Name");
+        Kit.Layer(null, "Root", 0, Column(dropDown, input));
+        List<int> choices = [];
+        dropDown.Changed.Add(choices.Add);
+        dropDown.Entries[1].Interactable = false;
+        var player = new Player();
+
+        player.Click("Choice");
+        player.Click("Two");
+        player.Click("Three");
+        player.Type("lost");
+        player.Click("Name");
+        player.Type("Bexx");
+        player.Press(Key.Backspace);
+
+        Assert.Equal([2], choices);
+        Assert.Equal("Three", player.Read("Choice"));
+        Assert.Equal("Bex", input.Text);
+    });
+
+    [Fact]
+    public void AWidgetInTheWorldFollowsTheCameraAndVanishesBehindIt() => Fresh.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var marker = Kit.InWorld(null, "Marker", new Vector3(2, 1, 10), Kit.Button("Dock").As(out var button));
+        var expected = camera.WorldToScreen(marker.Owner.Position).AsVector2();
+
+        Assert.True(UiSystem.HitTest(expected)?.IsWithin(button.Owner));
+        camera.Owner.Position = new Vector3(0, 0, 20);
+        Assert.False(new Player().IsShown("Dock"));
+    });
+}
