@@ -49,6 +49,6 @@ public sealed class QuadList
             _batches.Add(new QuadBatch(texture, Clip, blend, _vertices.Count / 4, 1));
         }
 
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange((ReadOnlySpan<QuadVertex>)[a, b, c, d]);
     }
 }
