@@ -9,7 +9,8 @@ public class PointerTests
     {
         List<string> clicks = [];
         var modal = Kit.Layer(null, "Modal", 1, Kit.Backdrop()).Hidden();
-        Kit.Layer(null, "Root", 0, Kit.Button("Under").OnClick(() => clicks.Add("under")), Kit.Button("Over").OnClick(() => clicks.Add("over")));
+        var under = Kit.Button("Under").OnClick(() => clicks.Add("under"));
+        Kit.Layer(null, "Root", 0, under, Kit.Button("Over").OnClick(() => clicks.Add("over")));
         var player = new Player();
 
         player.Click("Over");

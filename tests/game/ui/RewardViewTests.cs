@@ -100,7 +100,8 @@ public class RewardViewTests
         Assert.Equal((140, Palette.Danger), (row.Clip?.Right, row.Owner.Children[0].Require<Image>().Color));
     });
 
-    private static string PicturesOf(SceneObject view) => string.Join(' ', view.GetAllInChildren<Image>().Select(image => image.Sprite?.Name));
+    private static string PicturesOf(SceneObject view) =>
+        string.Join(' ', view.GetAllInChildren<Image>().Select(image => image.Sprite?.Name));
 
     private static Reward Sample(Reward.Type type) => new() { type = type, count = 5, extra = 4, text = "vault_chest", item = new Item() };
 }

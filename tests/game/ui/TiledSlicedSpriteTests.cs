@@ -48,7 +48,8 @@ public class TiledSlicedSpriteTests
     public void PartialFillsCoverTheRightPart(string direction, bool invert, float amount, float x, float y) => Fresh.Run(() =>
     {
         var widget = Sprite("Filled", default);
-        (widget.fillDirection, widget.invert, widget.fillAmount) = (Enum.Parse<UITiledSlicedSprite.FillDirection>(direction), invert, amount);
+        widget.fillDirection = Enum.Parse<UITiledSlicedSprite.FillDirection>(direction);
+        (widget.invert, widget.fillAmount) = (invert, amount);
 
         var triangles = Geometry(widget).Positions.Chunk(4).SelectMany(quad => new[] { quad[..3], [quad[0], quad[2], quad[3]] })
             .Select(t => (Area: Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2, Centre: (t[0] + t[1] + t[2]) / 3)).ToList();
@@ -77,7 +78,8 @@ public class TiledSlicedSpriteTests
 
     private static UITiledSlicedSprite Sprite(string type, Insets border)
     {
-        var sheet = new SpriteSheet { Material = new() { Texture = new Texture(64, 64) }, Sprites = [new("frame", 0, 0, 32, 32) { Border = border }] };
+        var sheet = new SpriteSheet { Material = new() { Texture = new Texture(64, 64) } };
+        sheet.Sprites.Add(new("frame", 0, 0, 32, 32) { Border = border });
         var widget = new UITiledSlicedSprite { atlas = sheet, type = Enum.Parse<UITiledSlicedSprite.Type>(type) };
         return Layouts.Widget("Sprite", widget).Size(100, 60).At(Anchor.BottomLeft);
     }

@@ -1,6 +1,7 @@
 namespace Varnholt.Playtest;
 
-// A widget is named by its object's name, its caption or the caption's translation key. "Panel/Buy" means a "Buy" somewhere under a "Panel".
+// A widget is named by its object's name, its caption or the caption's translation key.
+// "Panel/Buy" means a "Buy" somewhere under a "Panel".
 public sealed partial class Player
 {
     /// <summary>Clicks a widget, scrolling a list to reach it. Fails when it is hidden or covered.</summary>
@@ -36,7 +37,9 @@ public sealed partial class Player
     /// <summary>Whether a widget is shown and a click would get to it, if need be after scrolling.</summary>
     public bool CanClick(string widget) => Sight.Matches(widget).Any(Sight.IsReachableByScrolling);
 
-    /// <summary>Whether a shown label contains the text or its translation, in any case. It may lie under a pop-up or down a list.</summary>
+    /// <summary>
+    /// Whether a shown label contains the text or its translation, in any case. It may lie under a pop-up or down a list.
+    /// </summary>
     public bool Sees(string text) => Sight.Texts().Any(shown => shown.Contains(Translations.Get(text), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Whether a widget is shown, covered or not.</summary>
@@ -87,7 +90,7 @@ public sealed partial class Player
         }
 
         return Sight.ReachablePoint(widget)
-            ?? throw Failure($"{widget.Path} is covered by {UiSystem.HitTest(widget.Rect().ScreenRect.Centre)?.Path ?? "nothing, yet takes no click"}");
+            ?? throw Failure($"A click on {widget.Path} goes to {UiSystem.HitTest(widget.Rect().ScreenRect.Centre)?.Path ?? "nothing"}");
     }
 
     private void WaitToSee(Func<bool> condition, float seconds, string what)

@@ -13,7 +13,9 @@ public static partial class Sight
     /// <summary>The shown controls that a click can reach without scrolling.</summary>
     public static List<SceneObject> Controls() => [.. Shown().Where(widget => IsControl(widget) && ReachablePoint(widget) is not null)];
 
-    /// <summary>The shown widgets that a name fits: those in a control first, then from the top-most canvas down, in reading order.</summary>
+    /// <summary>
+    /// The shown widgets that a name fits: those in a control first, then from the top-most canvas down, in reading order.
+    /// </summary>
     public static List<SceneObject> Matches(string name)
     {
         var shown = Shown();
@@ -67,7 +69,7 @@ public static partial class Sight
         var text = new StringBuilder();
         foreach (var canvas in Shown().GroupBy(widget => widget.GetInParents<Canvas>()!))
         {
-            var parts = canvas.Select(widget => IsControl(widget) ? $"[{widget.Name}]" : TextOf(widget) is { } words ? $"\"{words}\"" : null);
+            var parts = canvas.Select(Mention);
             text.AppendLine($"  {canvas.Key.Owner.Name}: {string.Join(' ', parts.OfType<string>())}");
         }
 
@@ -76,6 +78,9 @@ public static partial class Sight
 
     public static List<string> Faults() =>
         [.. Shown().Select(widget => FaultOf(widget) is { } fault ? $"{widget.Path}: {fault}" : null).OfType<string>()];
+
+    private static string? Mention(SceneObject widget) =>
+        IsControl(widget) ? $"[{widget.Name}]" : TextOf(widget) is { } words ? $"\"{words}\"" : null;
 
     private static string? FaultOf(SceneObject widget) => widget.Get<UiVisual>() switch
     {

@@ -42,7 +42,8 @@ internal static class Atlas
         var (texture, x, y) = Math.Max(width, height) > LargestShared ? (NewTexture(width, height), 0, 0) : Reserve(width, height);
         for (var row = 0; row < height; row++)
         {
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * 4).CopyTo(texture.Pixels.AsSpan(((y + row) * texture.Width + x) * 4));
+            var line = bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * 4);
+            line.CopyTo(texture.Pixels.AsSpan(((y + row) * texture.Width + x) * 4));
         }
 
         texture.MarkChanged();

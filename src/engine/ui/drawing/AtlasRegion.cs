@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>A picture within a texture. <see cref="Bearing"/> leads from a glyph's pen to its bottom-left corner, in pixels.</summary>
-internal readonly record struct AtlasRegion(Texture Texture, Vector2 BottomLeft, Vector2 TopRight, Vector2 Pixels, Vector2 Bearing = default)
+internal readonly record struct AtlasRegion(
+    Texture Texture, Vector2 BottomLeft, Vector2 TopRight, Vector2 Pixels, Vector2 Bearing = default)
 {
     public static AtlasRegion Whole(Texture texture) =>
         new(texture, new Vector2(0, 1), new Vector2(1, 0), new Vector2(texture.Width, texture.Height));

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A sprite, tinted by <see cref="UiVisual.Color"/> and optionally shown only in part. Without a sprite it shows nothing.</summary>
+/// <summary>
+/// A sprite, tinted by <see cref="UiVisual.Color"/> and optionally shown only in part. Without a sprite it shows nothing.
+/// </summary>
 public class Image : UiVisual
 {
     public Sprite? Sprite;

@@ -14,7 +14,9 @@ public sealed class Painter
 
     internal bool Greyed { get; set; }
 
-    /// <summary>Pixels per unit to rasterise at. A widget that is being scaled gets few, coarse steps, not a new picture every frame.</summary>
+    /// <summary>
+    /// Pixels per unit to rasterise at. A widget that is being scaled gets few, coarse steps, not a new picture every frame.
+    /// </summary>
     internal float RasterScale { get; private set; }
 
     /// <summary>A convex quad; the texture's coordinates count from its top-left corner.</summary>
@@ -178,7 +180,8 @@ public sealed class Painter
         // Text may stick out of its widget, so the test is generous.
         var slack = new Vector2(200, 60);
         var (low, high) = _placement.Corners(-slack, size + slack);
-        return high.X > low.X && high.Y > low.Y && Vector2.LessThanAll(low, _placement.ClipMax) && Vector2.GreaterThanAll(high, _placement.ClipMin);
+        return high.X > low.X && high.Y > low.Y
+            && Vector2.LessThanAll(low, _placement.ClipMax) && Vector2.GreaterThanAll(high, _placement.ClipMin);
     }
 
     private void Emit(Texture texture, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d) =>

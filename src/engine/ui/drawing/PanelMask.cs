@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>One layer of a panel, in white and as small as its corners allow, to be stretched in nine slices. Sizes are in pixels.</summary>
+/// <summary>
+/// One layer of a panel, in white and as small as its corners allow, to be stretched in nine slices. Sizes are in pixels.
+/// </summary>
 internal readonly record struct PanelMask(PanelLayer Layer, int Cut, bool CutsTopLeft, int Radius, int Depth)
 {
     private const int Middle = 4;

@@ -24,7 +24,9 @@ public sealed class UiRect : Component
     /// <summary>Overrides the parent row's or column's <see cref="LineLayout.Across"/>.</summary>
     public Align? Across;
 
-    /// <summary>Placed by its anchors even in a row, column or grid, ignoring the parent's padding and adding nothing to its size.</summary>
+    /// <summary>
+    /// Placed by its anchors even in a row, column or grid, ignoring the parent's padding and adding nothing to its size.
+    /// </summary>
     public bool Floats;
 
     /// <summary>When set, this widget and its children show and take the pointer only this far inside the rectangle.</summary>

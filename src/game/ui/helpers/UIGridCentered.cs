@@ -76,9 +76,11 @@ public class UIGridCentered : Component
         Reposition();
     }
 
-    public float CalcStartPositionX(int childCount) => StartOf(maxPerLine > 0 ? Math.Min(childCount, maxPerLine) : childCount, cellWidth, 0);
+    public float CalcStartPositionX(int childCount) =>
+        StartOf(maxPerLine > 0 ? Math.Min(childCount, maxPerLine) : childCount, cellWidth, 0);
 
-    public float CalcStartPositionY(int childCount) => StartOf(maxPerLine >= 1 ? Math.Max(childCount - 1, 0) / maxPerLine : 1, cellHeight, 1);
+    public float CalcStartPositionY(int childCount) =>
+        StartOf(maxPerLine >= 1 ? Math.Max(childCount - 1, 0) / maxPerLine : 1, cellHeight, 1);
 
     protected override void OnStart()
     {

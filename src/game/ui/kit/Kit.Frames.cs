@@ -8,7 +8,9 @@ public static partial class Kit
     public static Canvas Layer(SceneObject? parent, string name, int sortOrder, params Component[] content) =>
         Widget(name, new Canvas { SortOrder = sortOrder }).In(parent).With(content);
 
-    /// <summary>Widgets that stand at a place in the world, given from <paramref name="parent"/>, and keep their size on the screen.</summary>
+    /// <summary>
+    /// Widgets that stand at a place in the world, given from <paramref name="parent"/>, and keep their size on the screen.
+    /// </summary>
     public static Canvas InWorld(SceneObject? parent, string name, Vector3 localPosition, params Component[] content)
     {
         var canvas = Widget(name, new Canvas { InWorld = true }).In(parent).With(content);

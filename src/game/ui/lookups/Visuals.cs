@@ -27,7 +27,10 @@ public static class Visuals
         ],
     };
 
-    public static ItemSetVisual Sets { get; } = new() { setting = [.. SetIds.Select(id => new ItemSetVisual.SetSettings(id, Icons.Set(id)))] };
+    public static ItemSetVisual Sets { get; } = new()
+    {
+        setting = [.. SetIds.Select(id => new ItemSetVisual.SetSettings(id, Icons.Set(id)))],
+    };
 
     public static ContainerVisual Containers { get; } = new()
     {

@@ -17,8 +17,8 @@ public sealed class AnimationShake : Component
         var rest = Owner.LocalPosition;
         var (sin, cos) = MathF.SinCos(Chance.Looks.Range(0, MathF.Tau));
         var reach = new Vector3(cos, sin, 0) * strenght;
-        Tween.Value(Owner, 0, 1, duration, t => Owner.LocalPosition = rest + Vector3.Round(reach * MathF.Sin(t * vibrato * MathF.PI) * (1 - t)))
-            .Eased(Ease.Linear)
-            .Looped(loop, loopType);
+        void Swing(float t) => Owner.LocalPosition = rest + Vector3.Round(reach * MathF.Sin(t * vibrato * MathF.PI) * (1 - t));
+
+        Tween.Value(Owner, 0, 1, duration, Swing).Eased(Ease.Linear).Looped(loop, loopType);
     }
 }

@@ -43,7 +43,8 @@ public sealed class PopUpAnimation : Component
         Tween.After(this, OpeningDelay, () => AnimFirstStep(() => AnimSecStep(() => Tween.After(this, CaptionDelay, ShowCaption))));
     }
 
-    public void AnimFirstStep(Action callback) => AnimatePanel(middleScale_panel, squeezeColor, popUp_duration_step_1, Ease.OutSine, callback);
+    public void AnimFirstStep(Action callback) =>
+        AnimatePanel(middleScale_panel, squeezeColor, popUp_duration_step_1, Ease.OutSine, callback);
 
     public void AnimSecStep(Action callback) => AnimatePanel(endScale_panel, mainColor, popUp_duration_step_2, Ease.InOutBack, callback);
 

@@ -27,7 +27,9 @@ public sealed class RewardCollectPopUp : PlayAudioOnEvent, IRewardPopUp
     /// <summary>Its motions for "Start" and "Defeat" must call <see cref="RewardsPopUp"/>.</summary>
     public required Animator popUpAnimator;
 
-    /// <summary>The action runs on the tap, before the pop-up hides. A second call on an open pop-up adds its action to the first.</summary>
+    /// <summary>
+    /// The action runs on the tap, before the pop-up hides. A second call on an open pop-up adds its action to the first.
+    /// </summary>
     public void Init(List<Reward> rewards, Action? tapAction, bool background)
     {
         Open(rewards, tapAction, background, "Start");

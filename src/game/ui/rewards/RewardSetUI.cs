@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>A strip with one view for each reward. The template carries a <see cref="SlotUI"/> or a <see cref="RewardUI"/>, to suit the call.</summary>
+/// <summary>
+/// A strip with one view for each reward. The template carries a <see cref="SlotUI"/> or a <see cref="RewardUI"/>, to suit the call.
+/// </summary>
 public sealed class RewardSetUI : Component
 {
     public required Template rewardPrefab;

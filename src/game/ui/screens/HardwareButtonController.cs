@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>The back key: it closes the newest open pop-up, else runs the newest back action, else presses the top screen's back button.</summary>
+/// <summary>
+/// The back key: it closes the newest open pop-up, else runs the newest back action, else presses the top screen's back button.
+/// </summary>
 public sealed class HardwareButtonController : SingletonCrossScene<HardwareButtonController>
 {
     // The key never consults these: each is filed under the name of the screen that was left, not the one it belongs to.

@@ -42,10 +42,7 @@ public abstract class SwitchableScreen : Component
     }
 
     /// <summary>Runs each time the object turns active, whoever turns it on.</summary>
-    public virtual void OnActivated()
-    {
-        // WIRE(TaskController): TaskController.CheckTasksDone();
-    }
+    public virtual void OnActivated() => TaskController.CheckTasksDone();
 
     /// <summary>Runs once, before the first <see cref="OnActivated"/>.</summary>
     public virtual void Prepare()

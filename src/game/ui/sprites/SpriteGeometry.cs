@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>Quads as three parallel lists, four vertices each: positions from the pivot, texture coordinates with v up, and colours.</summary>
+/// <summary>
+/// Quads as three parallel lists, four vertices each: positions from the pivot, texture coordinates with v up, and colours.
+/// </summary>
 public sealed class SpriteGeometry
 {
     public List<Vector3> Positions { get; } = [];

@@ -40,7 +40,8 @@ public sealed class UISpriteAnimationExtended : Component
         mSprite ??= Owner.Get<UITiledSlicedSprite>();
         var names = mSprite?.atlas?.Sprites.Select(sprite => sprite.Name) ?? [];
         mSpriteNames.Clear();
-        mSpriteNames.AddRange(names.Where(name => name.StartsWith(mPrefix, StringComparison.Ordinal)).Order(StringComparer.InvariantCulture));
+        mSpriteNames.AddRange(names.Where(name => name.StartsWith(mPrefix, StringComparison.Ordinal)));
+        mSpriteNames.Sort(StringComparer.InvariantCulture);
     }
 
     public void SetRndIndex()

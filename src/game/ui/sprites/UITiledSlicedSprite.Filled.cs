@@ -24,7 +24,9 @@ public sealed partial class UITiledSlicedSprite
         return true;
     }
 
-    /// <summary>Moves one or two points of a quad onto the ray from its corner, keeping the part under the ray or, inverted, over it.</summary>
+    /// <summary>
+    /// Moves one or two points of a quad onto the ray from its corner, keeping the part under the ray or, inverted, over it.
+    /// </summary>
     public static void RadialCut(Span<Vector2> points, float cos, float sin, bool invert, int corner)
     {
         var opposite = (corner + 2) % 4;

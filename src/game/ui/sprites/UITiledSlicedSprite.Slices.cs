@@ -34,7 +34,8 @@ public sealed partial class UITiledSlicedSprite
     private void SimpleFill(SpriteGeometry geometry) =>
         geometry.Add(_drawingDimensions.Min, _drawingDimensions.Max, mOuterUV.Min, mOuterUV.Max, FillColor);
 
-    private void TiledFill(SpriteGeometry geometry) => TiledFill(geometry, mInnerUV, Rect.Between(ToLocal(Vector2.Zero), ToLocal(Vector2.One)));
+    private void TiledFill(SpriteGeometry geometry) =>
+        TiledFill(geometry, mInnerUV, Rect.Between(ToLocal(Vector2.Zero), ToLocal(Vector2.One)));
 
     private void SlicedFill(SpriteGeometry geometry)
     {
@@ -105,13 +106,15 @@ public sealed partial class UITiledSlicedSprite
             {
                 var from = new Vector2(x, y);
                 var to = Vector2.Min(from + step, Vector2.One);
-                var shown = Vector2.Min((Vector2.One - from) / step, Vector2.One);
-                geometry.Add(target.Min + from * target.Size, target.Min + to * target.Size, region.Min, region.Min + region.Size * shown, color);
+                var uvMax = region.Min + region.Size * Vector2.Min((Vector2.One - from) / step, Vector2.One);
+                geometry.Add(target.Min + from * target.Size, target.Min + to * target.Size, region.Min, uvMax, color);
             }
         }
     }
 
-    /// <summary>The four grid lines as fractions of the widget, and in the texture. A sprite without borders is drawn whole instead.</summary>
+    /// <summary>
+    /// The four grid lines as fractions of the widget, and in the texture. A sprite without borders is drawn whole instead.
+    /// </summary>
     private (Vector2[] Points, Vector2[] Uvs)? SliceOrFallBack(SpriteGeometry geometry)
     {
         if (mSprite is not { Border: var edge, Padding: var padding })

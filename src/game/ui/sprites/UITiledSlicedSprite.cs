@@ -115,7 +115,9 @@ public sealed partial class UITiledSlicedSprite : UiVisual
         mSprite = sprite;
     }
 
-    /// <summary>Puts the widget on whole units at its natural scale and, where the sprite is not stretched in parts, at the sprite's size.</summary>
+    /// <summary>
+    /// Puts the widget on whole units at its natural scale and, where the sprite is not stretched in parts, at the sprite's size.
+    /// </summary>
     public void MakePixelPerfect()
     {
         static int Even(float length) => Maths.RoundToInt(length) + Maths.RoundToInt(length) % 2;
@@ -197,7 +199,8 @@ public sealed partial class UITiledSlicedSprite : UiVisual
         }
 
         mOuterUV = ToUv(sprite.X, sprite.Y, sprite.Width, sprite.Height);
-        mInnerUV = ToUv(sprite.X + edge.Left, sprite.Y + edge.Top, sprite.Width - edge.Left - edge.Right, sprite.Height - edge.Top - edge.Bottom);
+        mInnerUV = ToUv(
+            sprite.X + edge.Left, sprite.Y + edge.Top, sprite.Width - edge.Left - edge.Right, sprite.Height - edge.Top - edge.Bottom);
         return true;
     }
 
