@@ -5,6 +5,7 @@ internal static class Program
     /// <summary>Each command takes the remaining arguments and throws when the game fails it.</summary>
     private static readonly Dictionary<string, Action<string[]>> Commands = new()
     {
+        ["bench"] = BenchCommand.Run,
         ["shot"] = ShotCommand.Run,
     };
 

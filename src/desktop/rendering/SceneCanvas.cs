@@ -17,7 +17,10 @@ internal sealed class SceneCanvas : IDisposable
         Halos = new RenderTarget[HaloLevels];
         for (var level = 0; level < HaloLevels; level++)
         {
-            Halos[level] = new RenderTarget(gl, width / (FirstHaloDivisor << level), height / (FirstHaloDivisor << level));
+            // The wide halos are too faint for eight bits.
+            var divisor = FirstHaloDivisor << level;
+            Halos[level] = new RenderTarget(gl, width / divisor, height / divisor,
+                level == 0 ? InternalFormat.Rgba8 : InternalFormat.Rgba16);
         }
     }
 

@@ -8,7 +8,9 @@ out vec4 result;
 vec3 glowAt(vec2 offset)
 {
     vec4 scene = texture(source, uv + offset * texel);
-    return scene.rgb * scene.a;
+
+    // A thin lamp comes out of the filter dimmed in both colour and strength; the root keeps that from counting twice.
+    return scene.rgb * sqrt(scene.a) * min(scene.a * 5.0, 1.0);
 }
 
 void main()

@@ -49,14 +49,17 @@ void main()
 #ifdef SHADOWS
     direct *= sunlight();
 #endif
+    vec3 nearby = vec3(0.0);
     for (int i = 0; i < lightCount; i++)
     {
         vec3 toLight = lightPlaces[i].xyz - place;
         float squared = dot(toLight, toLight) + 0.001;
         float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        direct += lightColors[i] * (reach * reach * reach * max(dot(facing, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
+        nearby += lightColors[i] * (reach * reach * reach * max(dot(facing, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
     }
-    light += albedo.rgb * direct / (1.0 + 0.25 * direct);
+
+    // Lamps keep their own colour even on a surface of the opposite one, as a sheen would.
+    light += albedo.rgb * direct / (1.0 + 0.25 * direct) + (albedo.rgb * 0.7 + 0.06) * nearby / (1.0 + 0.3 * nearby);
 #endif
 
     float clear = 1.0 - clamp(fog, 0.0, 1.0);

@@ -69,8 +69,8 @@ void main()
 #ifndef SEE_THROUGH
     // What glows strongly burns out towards white; its halo keeps the colour.
     // Blue comes last, so that red burns out through amber and not through pink.
-    float burn = clamp((shine - 0.6) * 0.8, 0.0, 0.8);
-    light = mix(light, vec3(max(base.r, max(base.g, base.b))), vec3(burn, burn * (0.5 + 0.6 * burn), burn * burn * 0.7));
+    float burn = clamp((shine - 0.6) * 0.8, 0.0, 0.75);
+    light = mix(light, vec3(max(base.r, max(base.g, base.b))), vec3(burn * 1.15, burn * (0.5 + 0.9 * burn), burn * burn * 0.7));
 #endif
     light = mix(light + rim.rgb * rim.rgb * rimShare, flash.rgb * flash.rgb, flash.a);
     shaded = vec4(light, shine * 0.7 + flash.a * 0.12);

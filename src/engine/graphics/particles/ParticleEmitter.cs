@@ -172,7 +172,7 @@ public sealed class ParticleEmitter() : Visual(Material.SoftLight)
         }
         else if (Stretch > 0)
         {
-            shot.AddStreak(Material, position, particle.Velocity * Stretch, size, color);
+            shot.AddStreak(Material, position, particle.Velocity * MathF.Min(Stretch, particle.Age), size, color);
         }
         else
         {

@@ -15,7 +15,7 @@ public static class Bursts
         Material = Hot,
         Burst = 2,
         Duration = 0,
-        StartLifetime = 0.13f,
+        StartLifetime = 0.17f,
         StartSpeed = 0,
         StartSize = size,
         EndScale = 0.6f,
@@ -30,12 +30,12 @@ public static class Bursts
         Burst = count,
         Duration = 0,
         Spread = spread,
-        StartLifetime = 0.32f,
-        StartSpeed = speed,
-        StartSize = 0.16f,
-        EndScale = 0.4f,
-        Variation = 0.55f,
-        Stretch = 0.06f,
+        StartLifetime = 0.34f,
+        StartSpeed = speed * 1.3f,
+        StartSize = 0.24f,
+        EndScale = 0.5f,
+        Variation = 0.5f,
+        Stretch = 0.11f,
         Drag = 5,
         Gravity = 6,
         StartColor = Whitened(color),
@@ -97,7 +97,7 @@ public static class Bursts
         FadeIn = 0.2f,
         Drag = 3,
         Gravity = -2.5f,
-        StartColor = Color.Hex(0x24222c).WithAlpha(0.75f),
+        StartColor = Color.Hex(0x3c3844).WithAlpha(0.6f),
     };
 
     public static ParticleEmitter Debris(Color color, float radius) => new()
@@ -149,5 +149,5 @@ public static class Bursts
         StartColor = color,
     };
 
-    private static Color Whitened(Color color) => Color.Lerp(color, Color.White, 0.35f);
+    private static Color Whitened(Color color) => Color.Lerp(color, Color.White, 0.2f);
 }

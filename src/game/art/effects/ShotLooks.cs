@@ -4,8 +4,8 @@ namespace Varnholt;
 internal static class ShotLooks
 {
     private static readonly Mesh Streak = new(b => b
-        .Rod(new(0, 0, -0.95f), new(0, 0, -0.1f), 0.015f, Color.White, endRadius: 0.055f, sides: 5)
-        .Rod(new(0, 0, -0.1f), new(0, 0, 0.05f), 0.055f, Color.White, endRadius: 0, sides: 5));
+        .Rod(new(0, 0, -0.95f), new(0, 0, -0.1f), 0.015f, Color.White, endRadius: 0.065f, sides: 5)
+        .Rod(new(0, 0, -0.1f), new(0, 0, 0.05f), 0.065f, Color.White, endRadius: 0, sides: 5));
 
     private static readonly Mesh Drop = new(b => b.Ellipsoid(default, new(0.12f, 0.12f, 0.22f), Color.White));
 

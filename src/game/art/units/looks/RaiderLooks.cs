@@ -5,7 +5,7 @@ internal static class RaiderLooks
 {
     private static readonly Suit Scrap = new(Color.Hex(0x5c4a56), Color.Hex(0xdc3a3c), UnitColors.FoeLamp);
     private static readonly Color Bone = Color.Hex(0xe6d6b8);
-    private static readonly Color Tracer = Color.Hex(0xff4636);
+    private static readonly Color Tracer = Color.Hex(0xff4a1c);
 
     public static UnitLook Raider()
     {

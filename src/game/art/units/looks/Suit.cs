@@ -46,7 +46,7 @@ internal sealed record Suit(Color Main, Color Accent, Paint Lamp, float Bulk = 1
 
     public MeshBuilder Backpack(MeshBuilder b) => b
         .Box(new(0, 0.42f, -0.33f), new(0.46f * Bulk, 0.48f, 0.24f), Shade)
-        .BothSides(s => s.Slab(new(0.12f * Bulk, 0.44f, -0.45f), new(0.05f, 0.26f, 0.03f), Lamp));
+        .BothSides(s => s.Slab(new(0.21f * Bulk, 0.46f, -0.42f), new(0.06f, 0.3f, 0.07f), Lamp));
 
     /// <summary>Two upright tanks on the back.</summary>
     public MeshBuilder Tanks(MeshBuilder b, Paint filling) => b.BothSides(s => s
@@ -62,13 +62,13 @@ internal sealed record Suit(Color Main, Color Accent, Paint Lamp, float Bulk = 1
 
     public MeshBuilder Helmet(MeshBuilder b) => b
         .Box(new(0, 0.22f, 0), new(0.44f, 0.42f, 0.46f), Main, bevel: 0.1f)
-        .BothSides(s => s.Cylinder(new(0.23f, 0.2f, -0.02f), 0.1f, 0.07f, Under, new(0, 0, 90), sides: 6));
+        .BothSides(s => s.Cylinder(new(0.23f, 0.2f, -0.02f), 0.1f, 0.07f, Shade, new(0, 0, 90), sides: 6));
 
     public MeshBuilder Dome(MeshBuilder b) => b.Ellipsoid(new(0, 0.22f, 0), new(0.25f, 0.26f, 0.26f), Main);
 
     public MeshBuilder Visor(MeshBuilder b, float height = 0.08f) => b
         .Box(new(0, 0.23f, 0.19f), new(0.39f, height + 0.09f, 0.13f), Under)
-        .Slab(new(0, 0.23f, 0.25f), new(0.3f, height, 0.03f), Lamp);
+        .Slab(new(0, 0.23f, 0.25f), new(0.33f, height, 0.07f), Lamp);
 
     public MeshBuilder Goggles(MeshBuilder b) => b.BothSides(s => s
         .Rod(new(0.1f, 0.25f, 0.16f), new(0.11f, 0.25f, 0.28f), 0.095f, Under)
