@@ -4,6 +4,7 @@ namespace Varnholt.Desktop;
 internal sealed unsafe class SurfacePass(Gpu gpu, ShadowPass shadows)
 {
     private const float ShadowOffsetTexels = 1.6f;
+    private const float LargeRadius = 1.5f;
 
     private readonly Dictionary<Features, ShaderProgram> _shaders = [];
 
@@ -17,6 +18,9 @@ internal sealed unsafe class SurfacePass(Gpu gpu, ShadowPass shadows)
         Textured = 8,
         SeeThrough = 16,
         Atmosphere = 32,
+
+        /// <summary>Point lights are worked out for each pixel. On a small mesh, each corner is enough.</summary>
+        Large = 64,
     }
 
     public void Draw(Shot shot, List<ShotItem> items)
@@ -30,17 +34,17 @@ internal sealed unsafe class SurfacePass(Gpu gpu, ShadowPass shadows)
                 continue;
             }
 
-            if (shader is null || item.Material != material)
+            var wanted = ShaderFor(item.Material, isLarge: item.Radius > LargeRadius && shot.Lights.Count > 0);
+            if (wanted != shader)
+            {
+                (shader, material) = (wanted.Use(), null);
+                SetView(shader, shot);
+                SetLights(shader, shot);
+            }
+
+            if (item.Material != material)
             {
                 material = item.Material;
-                var wanted = ShaderFor(material);
-                if (wanted != shader)
-                {
-                    shader = wanted.Use();
-                    SetView(shader, shot);
-                    SetLights(shader, shot);
-                }
-
                 SetMaterial(shader, material, shot.Lighting);
             }
 
@@ -113,15 +117,16 @@ internal sealed unsafe class SurfacePass(Gpu gpu, ShadowPass shadows)
         }
     }
 
-    private ShaderProgram ShaderFor(Material material)
+    private ShaderProgram ShaderFor(Material material, bool isLarge)
     {
         var isSolid = material.Blend == Blend.Opaque;
         var features = (material.IsUnlit ? Features.None : Features.Lit)
+            | (!material.IsUnlit && isLarge ? Features.Large : Features.None)
             | (!material.IsUnlit && isSolid && shadows.IsUsed && material.LightPosition is null ? Features.Shadows : Features.None)
             | (isSolid ? Features.None : Features.SeeThrough | Features.Detailed)
             | (material.HiddenArc > 0 ? Features.Detailed : Features.None)
             | (material.Texture is null ? Features.None : Features.Textured | Features.Detailed)
-            | (material.Falloff == Falloff.Atmosphere ? Features.Atmosphere | Features.Lit : Features.None);
+            | (material.Falloff == Falloff.Atmosphere ? Features.Atmosphere | Features.Lit | Features.Large : Features.None);
         return _shaders.TryGetValue(features, out var shader) ? shader : _shaders[features] = Compile(features);
     }
 

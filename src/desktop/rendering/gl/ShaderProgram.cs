@@ -52,14 +52,20 @@ internal sealed unsafe class ShaderProgram
         Set(name, unit);
     }
 
+    private static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var lines = reader.ReadToEnd().Split('\n');
+        return string.Join('\n', lines.Select(line => line.Trim().Split(' ') is ["#include", var other] ? Source(other) : line));
+    }
+
     private int Location(string name) =>
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + source.ReadToEnd());
+        _gl.ShaderSource(shader, header + Source(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

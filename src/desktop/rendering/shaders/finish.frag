@@ -9,17 +9,13 @@ noperspective in vec2 uv;
 out vec4 result;
 
 #ifdef SMOOTH_EDGES
-float brightness(vec2 offset)
-{
-    return dot(texture(source, uv + offset * texel).rgb, vec3(0.3, 0.55, 0.15));
-}
-
-// Finds the direction of the edge through this pixel from its four corners, and blends along it.
+// Finds the direction of the edge through this pixel and blends along it. Each pixel of a block of four looks at its own outer corner,
+// so that the differences within the block span its whole neighbourhood for the price of one sample.
 vec3 scene()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
+    vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
+    float brightness = dot(texture(source, uv + outwards * texel).rgb, vec3(0.6, 1.1, 0.3));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.035), -3.0, 3.0) * (0.3 * texel);
     return 0.5 * (texture(source, uv + reach).rgb + texture(source, uv - reach).rgb);
 }

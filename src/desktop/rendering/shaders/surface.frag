@@ -1,10 +1,9 @@
+#include lamps.glsl
+
 uniform vec3 eye;
 uniform vec3 keyLight;
 uniform vec3 toKey;
 uniform vec3 fogColor;
-uniform int lightCount;
-uniform vec4 lightPlaces[4]; // The fourth part is one over the squared range.
-uniform vec3 lightColors[4];
 uniform sampler2DShadow shadowMap;
 uniform sampler2D picture;
 uniform vec2 falloffAxes;
@@ -15,6 +14,8 @@ in vec4 shaded;
 in float fog;
 #ifdef LIT
 in vec4 albedo;
+#endif
+#ifdef LARGE
 in vec3 place;
 in vec3 facing;
 #endif
@@ -49,17 +50,10 @@ void main()
 #ifdef SHADOWS
     direct *= sunlight();
 #endif
-    vec3 nearby = vec3(0.0);
-    for (int i = 0; i < lightCount; i++)
-    {
-        vec3 toLight = lightPlaces[i].xyz - place;
-        float squared = dot(toLight, toLight) + 0.001;
-        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        nearby += lightColors[i] * (reach * reach * reach * max(dot(facing, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
-    }
-
-    // Lamps keep their own colour even on a surface of the opposite one, as a sheen would.
-    light += albedo.rgb * direct / (1.0 + 0.25 * direct) + (albedo.rgb * 0.7 + 0.06) * nearby / (1.0 + 0.3 * nearby);
+    light += albedo.rgb * direct;
+#endif
+#ifdef LARGE
+    light += lamplight(place, facing, albedo.rgb);
 #endif
 
     float clear = 1.0 - clamp(fog, 0.0, 1.0);

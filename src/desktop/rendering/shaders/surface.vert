@@ -1,4 +1,6 @@
 // Light is worked out on squared colours, which is near enough to linear and far cheaper than the true curve.
+#include lamps.glsl
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -26,6 +28,8 @@ out vec4 shaded; // The colour without key and point lights, and the halo.
 out float fog;
 #ifdef LIT
 out vec4 albedo; // The fourth part is how squarely the key light falls.
+#endif
+#ifdef LARGE
 out vec3 place;
 out vec3 facing;
 #endif
@@ -59,9 +63,14 @@ void main()
 
     // Faces that mirror the key light towards the eye catch more of it, which picks out bevels.
     float glint = pow(max(dot(n, normalize(toKey + toEye)), 0.0), 18.0);
-    albedo = vec4((base + glint * (0.05 + 0.25 * base)) * (1.0 - selfLit) * (1.0 - flash.a), max(dot(n, toKey), 0.0));
+    float key = max(dot(n, toKey), 0.0);
+    albedo = vec4((base + glint * (0.05 + 0.25 * base)) * (1.0 - selfLit) * (1.0 - flash.a), key / (1.0 + 0.25 * key * keyLight.g));
+#ifdef LARGE
     place = worldPosition.xyz;
     facing = n;
+#else
+    light += lamplight(worldPosition.xyz, n, albedo.rgb);
+#endif
 #else
     light = base;
 #endif

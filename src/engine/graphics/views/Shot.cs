@@ -46,7 +46,7 @@ public sealed class Shot
         if ((isInView || castsShadow) && mesh.Indices.Length > 0)
         {
             var distance = Vector3.Distance(centre, Lens.Position) + (isSolid ? radius : 0);
-            (isSolid ? Solids : SeeThrough).Add(new ShotItem(mesh, material, world, distance, isInView, castsShadow));
+            (isSolid ? Solids : SeeThrough).Add(new ShotItem(mesh, material, world, radius, distance, isInView, castsShadow));
         }
     }
 
