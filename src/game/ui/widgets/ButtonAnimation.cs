@@ -3,8 +3,6 @@ namespace Varnholt;
 /// <summary>The game's button: it shrinks and clicks on the press, and acts on the release unless the pointer has left it.</summary>
 public sealed class ButtonAnimation : PlayAudioOnEvent, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
-    private const float HighlightPause = 2.1f;
-
     public readonly Signal buttonAction = new();
 
     public Vector3 pressedScale = new(ButtonLook.PressedScale);
@@ -65,27 +63,10 @@ public sealed class ButtonAnimation : PlayAudioOnEvent, IPointerExitHandler, IPo
         buttonAction1 = null;
     }
 
-    public void HighlightAnimation()
-    {
-        var highlight = highlightTransform.Owner;
-        highlight.TweenLocalPosition(highlight.LocalPosition with { X = endHighlightPos.X }, highlightDuration)
-            .Eased(Ease.InOutCubic)
-            .OnComplete(() =>
-            {
-                highlight.LocalPosition = startHighlightPos;
-                Tween.KillAll(highlight);
-            });
-    }
+    public void HighlightAnimation() => LightSweep.Play(highlightTransform.Owner, startHighlightPos, endHighlightPos, highlightDuration);
 
     /// <summary>Repeats the sweep while the button is shown. The caller runs it on one of its own components.</summary>
-    public IEnumerator<Wait> ButtonBattleHighlight()
-    {
-        while (Owner.IsActive)
-        {
-            yield return Wait.Seconds(highlightDuration + HighlightPause);
-            HighlightAnimation();
-        }
-    }
+    public IEnumerator<Wait> ButtonBattleHighlight() => LightSweep.Repeat(Owner, highlightDuration, HighlightAnimation);
 
     protected override void OnDisabled()
     {
