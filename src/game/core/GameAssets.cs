@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Register()
     {
         Sounds.Register();
+        BattleAssets.Register();
         Assets.Register(nameof(AbilitiesManager), AbilityCatalogue.Build);
     }
 }

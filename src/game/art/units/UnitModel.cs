@@ -33,6 +33,9 @@ public sealed class UnitModel : Component
     /// <summary>Of the ground it stands on, in world units.</summary>
     public float Radius => Look.Radius * Look.Scale;
 
+    /// <summary>From the start of an unhurried attack to its strike.</summary>
+    public float WindUpSeconds => Look.Stance.Attack.Seconds * AttackMotions.StrikeMoment;
+
     /// <summary>World units a second; above a crawl the unit runs.</summary>
     public float Speed
     {

@@ -8,8 +8,11 @@ namespace Varnholt;
 /// </summary>
 public sealed class RoomBuilder
 {
-    /// <summary>The squad's start point lies this far into a room, and inside the entry trigger.</summary>
-    public const float StartX = 4.5f;
+    /// <summary>A fight begins when the first of the squad is this far into the room.</summary>
+    public const float EntryX = 6;
+
+    /// <summary>Inside the entry trigger, so that the squad crosses that before it stops.</summary>
+    private const float StartX = EntryX + 3;
 
     private const float EndMargin = 3;
     private const float TriggerDepth = 4;
@@ -48,15 +51,15 @@ public sealed class RoomBuilder
     /// <summary>Shows the sequence's dialog for this room when the squad gets that far.</summary>
     public void DialogAt(float x) => _room.dialogCollider = Trigger("Dialog", x, new LevelRoomDialogCollider());
 
-    /// <summary>A room without enemies, at least 9 long. A mission begins with one.</summary>
-    public LevelRoomObject AsPassage()
+    /// <summary>A room without enemies, at least 12 long. A mission begins with one.</summary>
+    public LevelRoomObject AsPassage(float startX = StartX)
     {
-        _room.startPoint = Anchor(StartX, Onward);
+        _room.startPoint = Anchor(startX, Onward);
         _room.endPoint = Anchor(Length - EndMargin, Onward);
         return _room;
     }
 
-    /// <summary>A room with enemies, who are best placed at x 11 or further. A boss must be the first to spawn.</summary>
+    /// <summary>A room with enemies, who are best placed at x 12 or further. A boss must be the first to spawn.</summary>
     public LevelRoomObject AsFight(SpawnUnit[] enemies, SpawnCondition[]? conditions = null, bool boss = false)
     {
         var spawner = new SceneObject("Enemies", Root);
@@ -68,7 +71,7 @@ public sealed class RoomBuilder
             allyTagMask = [BattleTags.Enemy],
             enemyTagMask = [BattleTags.Player],
         });
-        _room.enterCollider = Trigger("Entry", StartX + 1 - TriggerDepth, new LevelRoomEnterWall());
+        _room.enterCollider = Trigger("Entry", EntryX, new LevelRoomEnterWall());
         _room.playerBehaviour = BehaviourType.Agressive;
         _room.enemyBehaviour = boss ? BehaviourType.BossFight : BehaviourType.Agressive;
         return AsPassage();

@@ -37,9 +37,8 @@ public class ConnectionLogic : Component
             failureReason.Text = failure.Message;
             failureWindow.SetActive(true);
         }
-        else if (IsTutotialMissionPass() || SceneLoader.NameOf(GameScenes.Missions) == "")
+        else if (IsTutotialMissionPass())
         {
-            // WIRE(PrototypeGameController): drop the second test above once the missions scene is registered.
             SceneStart();
         }
         else
