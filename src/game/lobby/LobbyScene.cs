@@ -40,13 +40,11 @@ internal static class LobbyScene
 
         lobby.screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, lobby.rewardPopUp!);
 
-        // WIRE(ScreenTasksUI): lobby.screenTasks = its layout;
-
-        // WIRE(StoryTasksScreen): lobby.screenStoryTasks = its layout;
-
-        // WIRE(ProgressTasksScreen): lobby.progressTasksScreen = its layout;
-
-        // WIRE(DailyTaskScreen): lobby.screenEachDailyTask = its layout;
+        var taskClaims = RewardPopUpLayout.Build(ui, "TaskRewardPopUp");
+        lobby.screenTasks = TaskScreenLayout.Build(ui, taskClaims);
+        lobby.screenStoryTasks = StoryTasksLayout.Build(ui, taskClaims, fuelPopUp);
+        lobby.progressTasksScreen = ProgressTasksLayout.Build(ui, taskClaims, fuelPopUp);
+        lobby.screenEachDailyTask = DailyTaskLayout.Build(ui, taskClaims);
 
         // WIRE(DailyRewardsScreen): lobby.screenDailyTasks = its layout;
 

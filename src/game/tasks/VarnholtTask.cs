@@ -35,6 +35,12 @@ public class VarnholtTask
     public ICondition doneCondition1 { get; set; } = new NullCondition();
     public ICondition doneCondition2 { get; set; } = new NullCondition();
 
+    public string HeaderKey => tech_name + "_header";
+    public string DescriptionKey => tech_name + "_description";
+
+    /// <summary>Done, and not yet paid.</summary>
+    public bool IsClaimable => taskState == TaskState.Done && !reward_taken;
+
     /// <summary>An on-screen task is paid by the engine at once and never listed for claiming.</summary>
     public bool IsScreen() => doneCondition1 is OnScreenCondition || doneCondition2 is OnScreenCondition;
 }

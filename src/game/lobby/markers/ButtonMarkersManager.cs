@@ -23,13 +23,6 @@ public static class ButtonMarkersManager
         Day7,
     }
 
-    public const string PROGRESS_MILESTONES = @"Data\progress_tasks_milestones.csv";
-    public const string STORYLINE = "storyline";
-    public const string SCORE = "score";
-    public const string CHAINMASK = "progress_";
-    public const string ACTIVATEMASK = "_activate";
-    public const string findChainMask = "story_";
-
     public static bool IsVisible(Type type, string param = "") => type switch
     {
         Type.Progress => CheckProgress(),
@@ -45,35 +38,27 @@ public static class ButtonMarkersManager
 
     public static bool CheckProgress()
     {
-        var chains = GetChainNames();
+        var chains = TaskChains.GetChainNames();
         var score = GetCurrentScore(chains);
-        return (chains.TryGetValue(GetCurrentChain(score), out var chain) && TaskController.GetTaskChain(chain).Exists(HasRewardWaiting))
+        return (chains.TryGetValue(GetCurrentChain(score), out var chain) && TaskController.GetTaskChain(chain).Exists(task => task.IsClaimable))
             || GetScoresList().Exists(needed => score >= needed);
     }
-
-    /// <summary>The progress chains in task order, numbered from 1; at most one for each milestone row.</summary>
-    public static Dictionary<int, string> GetChainNames() => TaskController.allTasksList
-        .Select(task => task.chain_name)
-        .Where(chain => chain.Contains(CHAINMASK))
-        .Distinct()
-        .Take(TablesManager.GetKeys(PROGRESS_MILESTONES).Length)
-        .Index()
-        .ToDictionary(chain => chain.Index + 1, chain => chain.Item);
 
     // Counts tasks without a state, not claimed ones: those would keep the mark lit for good.
     public static int GetCurrentScore(Dictionary<int, string> chains) =>
         chains.Values.SelectMany(TaskController.GetTaskChain).Count(task => task.taskState == TaskState.None);
 
-    public static List<int> GetScoresList() => [.. MilestoneRows(CHAINMASK).Select(key => TablesManager.GetInt(PROGRESS_MILESTONES, key, SCORE))];
+    public static List<int> GetScoresList() => TaskChains.ProgressMilestones().ConvertAll(milestone => milestone.Score);
 
     /// <summary>The chain after the first milestone that the score reaches, or else the first chain.</summary>
     public static int GetCurrentChain(int currentScore) => GetScoresList().FindIndex(needed => currentScore >= needed) + 2;
 
-    public static bool CheckStory() => MilestoneRows(findChainMask).Select(StorylineOf).Where(IsStoryOpen)
+    public static bool CheckStory() => TaskChains.Stories().Select(story => story.Storyline).Where(IsStoryOpen)
         .SelectMany(TaskController.GetTaskChain)
-        .Any(task => HasRewardWaiting(task) || task.taskState == TaskState.ReadyToActivate);
+        .Any(task => task.IsClaimable || task.taskState == TaskState.ReadyToActivate);
 
-    public static bool CheckStoryChain(string chainName) => IsStoryOpen(chainName) && TaskController.GetTaskChain(chainName).Exists(HasRewardWaiting);
+    public static bool CheckStoryChain(string chainName) =>
+        IsStoryOpen(chainName) && TaskController.GetTaskChain(chainName).Exists(task => task.IsClaimable);
 
     public static bool CheckDaily() => DailyRewardsManager.IsActive()
         && (DailyRewardsManager.GetDoneTasks() is { Count: > 0 }
@@ -120,14 +105,5 @@ public static class ButtonMarkersManager
         return TournamentManager.GetTouchedTournaments().Exists(id => TournamentManager.GetTournament(id)?._state == Tournament.State.PrizeWait);
     }
 
-    private static bool HasRewardWaiting(VarnholtTask task) => task.taskState == TaskState.Done && !task.reward_taken;
-
-    private static bool IsStoryOpen(string storyline) =>
-        TaskController.allTasksList.Find(task => task.chain_name.Contains(ACTIVATEMASK) && task.chain_name.Contains(storyline))
-            is { taskState: TaskState.Done };
-
-    private static IEnumerable<string> MilestoneRows(string mask) =>
-        TablesManager.GetKeys(PROGRESS_MILESTONES).Where(key => StorylineOf(key).Contains(mask));
-
-    private static string StorylineOf(string key) => TablesManager.GetString(PROGRESS_MILESTONES, key, STORYLINE);
+    private static bool IsStoryOpen(string storyline) => TaskChains.ActivationOf(storyline) is { taskState: TaskState.Done };
 }

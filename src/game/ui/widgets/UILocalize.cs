@@ -20,6 +20,12 @@ public sealed class UILocalize : Component
 
     public Label Label => Owner.Require<Label>();
 
+    public void Show(string newKey)
+    {
+        key = newKey;
+        OnLocalize();
+    }
+
     /// <summary>To be called after <see cref="key"/> has changed. Without a key, the label's text is taken as one.</summary>
     public void OnLocalize()
     {
