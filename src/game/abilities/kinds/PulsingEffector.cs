@@ -5,8 +5,10 @@ public abstract class PulsingEffector : Component
 {
     private float duration;
     private float damagePeriod;
-    private float damageTimer;
-    private float lifeTimer;
+
+    // Summed in single precision, the periods could add up ahead of the life and give one pulse too many.
+    private double damageTimer;
+    private double lifeTimer;
 
     /// <summary>Until it has one, the effector does nothing.</summary>
     protected Timeline? parentClockTime;

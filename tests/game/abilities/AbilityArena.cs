@@ -1,0 +1,114 @@
+namespace Varnholt.Tests;
+
+/// <summary>A real PvP battle in which nobody acts unasked. The caster stands at the centre and faces +x.</summary>
+internal sealed class AbilityArena
+{
+    public const int Health = 5000;
+
+    private const int Dummy = 1021;
+    private static readonly int[] Companions = [11, 1, 13, 6];
+
+    private readonly Vector3 _centre;
+
+    private AbilityArena(Player player, int hero)
+    {
+        Player = player;
+        List<vControlAICombat> Side(string tag) => [.. PrototypeGameController.Current!.GetUnitsByTag(tag)!.Cast<vControlAICombat>()];
+        (Allies, Enemies) = (Side(BattleTags.Player), Side(BattleTags.Enemy));
+        Caster = Allies.Single(unit => unit.Owner.Require<UnitDataContainer>().unitData!.id == hero);
+        Allies.Remove(Caster);
+        var room = PrototypeGameController.Current!.GetCurrentRoom()!;
+        _centre = (room.StartPoint!.Owner.Position + room.EndPoint!.Owner.Position) / 2;
+        foreach (var unit in Allies.Concat(Enemies).Append(Caster))
+        {
+            Pacify(unit);
+        }
+
+        Caster.Owner.Rotation = Rotations.Facing(Vector3.UnitX);
+        Place(Caster, 0, 0);
+    }
+
+    public Player Player { get; }
+
+    public vControlAICombat Caster { get; }
+
+    public List<vControlAICombat> Allies { get; }
+
+    public List<vControlAICombat> Enemies { get; }
+
+    public UnitAbilityController Controller => ControllerOf(Caster);
+
+    public UnitAbility Ability => Controller.Ability;
+
+    public static bool IsFrozen => ClockKeeper.Current!.Find(BattleClocks.Root)!.Paused;
+
+    public static bool IsDark => PrototypeGameController.Current!.abilityFadeManager!.abilityFade.IsActive;
+
+    /// <summary>What each enemy has lost.</summary>
+    public int[] Wounds => [.. Enemies.Select(unit => Health - (int)unit.currentHealth)];
+
+    /// <param name="enemies">Where the enemies stand, relative to the caster.</param>
+    public static void Play(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToLobby();
+            player.FieldSquad(level: 1, [hero, .. Companions.Except([hero]).Take(allies)]);
+            var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => Dummy)]);
+            player.WaitUntil(() => battle.GetUnitsByTag(BattleTags.Enemy)?[0].Owner.Require<FSMController>().IsStarted == true);
+
+            var arena = new AbilityArena(player, hero);
+            foreach (var (unit, spot) in arena.Enemies.Zip(enemies))
+            {
+                arena.Place(unit, spot.X, spot.Z);
+            }
+
+            foreach (var (index, unit) in arena.Allies.Index())
+            {
+                arena.Place(unit, -2, 2 * index - 2);
+            }
+
+            test(arena);
+        });
+    }
+
+    public static UnitAbilityController ControllerOf(vHealthController unit) => unit.Owner.Require<UnitAbilityController>();
+
+    public static void Charge(UnitAbilityController controller)
+    {
+        while (controller.GetAbilityReadiness() < 1)
+        {
+            controller.OnUnitPerformDamage(new vDamage(1), 100);
+        }
+    }
+
+    public static List<UnitStatus> StatusesOf(vHealthController unit) =>
+        [.. unit.Owner.Get<UnitStatusManager>()?.Statuses.Select(status => status.unitStatus) ?? []];
+
+    public void Place(vHealthController unit, float x, float z) => unit.Owner.Position = _centre + new Vector3(x, 0, z);
+
+    /// <summary>Charges the caster and asks for a use. Returns whether one began.</summary>
+    public bool Begin()
+    {
+        Charge(Controller);
+        Controller.UseAbility();
+        return Ability.IsActive;
+    }
+
+    /// <summary>Plays one use to its end.</summary>
+    public void Cast()
+    {
+        Assert.True(Begin(), "The use was refused.");
+        Player.WaitUntil(() => !Ability.IsActive, seconds: 5);
+    }
+
+    private static void Pacify(vControlAICombat unit)
+    {
+        unit.Owner.Require<FSMBehaviourSwitcher>().SetBehaviour(BehaviourSettings.BehaviourType.Passive);
+        unit.Halt();
+        unit.maxHealth = Health;
+        unit.ResetHealth();
+        Array.ForEach(Enum.GetValues<vDamage.DamageType>(), type => unit.SetResistanceByType(type, 0));
+    }
+}
