@@ -52,6 +52,6 @@ internal static class LobbyScene
 
         // WIRE(ScreenOperations): lobby.screenOperations = its layout;
 
-        // WIRE(TournamentsUI): lobby.screenTournaments = its layout;
+        lobby.screenTournaments = TournamentScreensLayout.ForLobby(ui, fuelPopUp);
     }
 }

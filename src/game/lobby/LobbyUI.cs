@@ -31,7 +31,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public SwitchableScreen? screenDailyTasks;
 
     public SwitchableScreen? screenSelectMode;
-    // WIRE(TournamentsUI): public TournamentsUI? screenTournaments;
+    public TournamentsUI? screenTournaments;
     public PlayerprogressScreen? screenProfile;
     public PopUpContainer? containerPopUp;
     public SceneObject? screenSettings;
@@ -138,10 +138,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     }
 
     /// <summary>The tournament navigator switches its own screens.</summary>
-    public void OpenTournaments()
-    {
-        // WIRE(TournamentsUI): screenTournaments?.OpenTournamentsList();
-    }
+    public void OpenTournaments() => screenTournaments?.OpenTournamentsList();
 
     /// <summary>Presents the unit that was unlocked last, if it has not been presented yet.</summary>
     public bool CheckShowNewUnit()

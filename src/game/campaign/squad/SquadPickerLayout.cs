@@ -45,12 +45,12 @@ public static class SquadPickerLayout
         Kit.Divider(),
         Row(cards).Gap(cards.Length > 3 ? 6 : 16).Centered().Flex())).Flex();
 
-    /// <summary>An empty place for a <see cref="Tile"/>.</summary>
-    public static SquadSelectUnitSlotView Slot(float width)
+    /// <summary>An empty place for a <see cref="Tile"/>. One that is not pressable only shows it.</summary>
+    public static SquadSelectUnitSlotView Slot(float width, bool isPressable = true)
     {
         var slot = Layers(
             Kit.Well(
-                Kit.Icon(Icons.Plus, 34).Tint(Palette.Edge).At(Anchor.Center),
+                Kit.Icon(isPressable ? Icons.Plus : Icons.Minus, 34).Tint(Palette.Edge).At(Anchor.Center),
                 Kit.Glyph(null, 48).At(Anchor.Center).Hidden().As(out var classImage),
                 Kit.Icon(Icons.Lock, 48).Tint(Palette.Muted).At(Anchor.Center).Hidden().As(out var locked)).Margin(0, 0, 0, NameHeight),
             Layers().As(out var root));
@@ -60,7 +60,7 @@ public static class SquadPickerLayout
             lockedLabel = locked.Owner,
             classImage = classImage,
             unitButtonRoot = root.Owner,
-            squadSlotButtons = slot.Clickable(),
+            squadSlotButtons = isPressable ? slot.Clickable() : slot.Owner.Add(new Button { Interactable = false }),
         });
     }
 

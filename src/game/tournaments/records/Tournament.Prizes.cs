@@ -8,6 +8,10 @@ public partial class Tournament
     /// <summary>Whether the milestone is reached, taken or not.</summary>
     public bool IsScoreRewardAvailable(int pos) => pos >= 0 && pos < _scoreRewards.Count && _playerScore >= _scoreRewards[pos].score;
 
+    /// <summary>The positions of the milestones that are reached and not taken.</summary>
+    public List<int> GetDueMilestones() =>
+        [.. Enumerable.Range(0, _scoreRewards.Count).Where(pos => IsScoreRewardAvailable(pos) && !_scoreRewards[pos].isTaken)];
+
     public List<Reward> TakeScoreReward(int pos)
     {
         var rewards = Grant([_scoreRewards[pos].reward]);
@@ -75,10 +79,8 @@ public partial class Tournament
     public void ResetWinCooldown() => _lootboxCooldownStart = NoCooldown;
 
     /// <summary>Whether the tournament has ended and has nothing left to collect.</summary>
-    public bool AllPrizesAreTaken() => _state == State.PrizeWait
-        && _isScriptRewardTaken
-        && !IsWinRewardAvailable()
-        && _scoreRewards.TrueForAll(milestone => milestone.isTaken || _playerScore < milestone.score);
+    public bool AllPrizesAreTaken() =>
+        _state == State.PrizeWait && _isScriptRewardTaken && !IsWinRewardAvailable() && GetDueMilestones().Count == 0;
 
     private static List<Reward> Grant(List<Reward> rewards)
     {

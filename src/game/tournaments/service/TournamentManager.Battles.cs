@@ -88,7 +88,7 @@ public static partial class TournamentManager
         return GetSquad().Count(unit => bonusUnits.Contains(unit.unitDataId));
     }
 
-    private static List<AccountUnitData> GetSquad() => [.. PlayerData.GetAccountUnitsList().GetSelectedUnits().OfType<AccountUnitData>()];
+    private static List<AccountUnitData> GetSquad() => PlayerData.GetAccountUnitsList().GetSquad();
 
     private static Opponent GenerateOpponent(int squadPower, List<int> namesGiven)
     {

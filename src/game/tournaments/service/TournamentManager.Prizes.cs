@@ -20,6 +20,16 @@ public static partial class TournamentManager
 
     public static List<Reward>? TakeWinReward(int tournamentId) => Take(tournamentId, tournament => tournament.TakeWinReward());
 
+    public static bool IsWinRewardReady(int tournamentId) => !IsWinRewardCooldown(tournamentId) && IsWinRewardAvailable(tournamentId);
+
+    public static void TakeWinRewardIfReady(int tournamentId)
+    {
+        if (IsWinRewardReady(tournamentId))
+        {
+            TakeWinReward(tournamentId);
+        }
+    }
+
     public static List<Reward>? GetWinReward(int tournamentId) => GetTournament(tournamentId)?.GetWinRewards();
 
     public static TimeSpan GetWinRewardCooldownLeft(int tournamentId) =>
@@ -35,6 +45,27 @@ public static partial class TournamentManager
     public static void ResetWinCooldown(int tournamentId) => Change(tournamentId, tournament => tournament.ResetWinCooldown());
 
     public static bool AllPrizesAreTaken(int tournamentId) => GetTournament(tournamentId)?.AllPrizesAreTaken() ?? false;
+
+    /// <summary>Pays what a finished tournament still owes the player and removes it. False when it owed nothing.</summary>
+    public static bool CollectAndRemove(int tournamentId)
+    {
+        if (AllPrizesAreTaken(tournamentId))
+        {
+            RemoveTournament(tournamentId);
+            return false;
+        }
+
+        if (!IsScriptRewardTaken(tournamentId))
+        {
+            TakeScriptReward(tournamentId);
+        }
+
+        TakeWinRewardIfReady(tournamentId);
+        GetTournament(tournamentId)?.GetDueMilestones().ForEach(pos => TakeScoreReward(tournamentId, pos));
+        RemoveTournament(tournamentId);
+        Log.Info("Not taken");
+        return true;
+    }
 
     /// <summary>The price of ending the win reward's cooldown now. The price table is keyed by the minutes left.</summary>
     public static void GetWinRewardBoostPrice(int tournamentId, out Reward.Type currency, out int count)

@@ -19,12 +19,7 @@ public static partial class TournamentManager
         var now = WallClock.Now;
         var advanced = CheckActiveTournaments(now);
         var cooled = CheckTemplateCooldowns(now) | CheckHolderCooldowns(now);
-        var placed = false;
-        foreach (var system in _savedData.holders.GroupBy(holder => holder._systemId))
-        {
-            placed |= PlaceTournaments(system.Key, system, now);
-        }
-
+        var placed = HasFreeHolder() && PlaceTournaments(now);
         if (advanced || cooled || placed)
         {
             SaveToJson();
@@ -81,28 +76,54 @@ public static partial class TournamentManager
 
     private static bool CheckTemplateCooldowns(DateTime now)
     {
-        var rested = _savedData.templates.FindAll(template =>
-            template._state == TournamentTemplate.State.Cooldown && (now - template._cooldownStart).TotalMinutes >= template._cooldown);
-        rested.ForEach(template => template._state = TournamentTemplate.State.None);
-        return rested.Count > 0;
+        var changed = false;
+        foreach (var template in _savedData.templates)
+        {
+            if (template._state == TournamentTemplate.State.Cooldown && (now - template._cooldownStart).TotalMinutes >= template._cooldown)
+            {
+                template._state = TournamentTemplate.State.None;
+                changed = true;
+            }
+        }
+
+        return changed;
     }
 
     private static bool CheckHolderCooldowns(DateTime now)
     {
-        var rested = _savedData.holders.FindAll(holder =>
-            holder._state == TournamentHolder.State.Cooldown && (now - holder._cooldownStart).TotalMinutes >= holder._cooldown);
-        rested.ForEach(holder => holder._state = TournamentHolder.State.None);
-        return rested.Count > 0;
+        var changed = false;
+        foreach (var holder in _savedData.holders)
+        {
+            if (holder._state == TournamentHolder.State.Cooldown && (now - holder._cooldownStart).TotalMinutes >= holder._cooldown)
+            {
+                holder._state = TournamentHolder.State.None;
+                changed = true;
+            }
+        }
+
+        return changed;
+    }
+
+    /// <summary>The map updates on every frame, so the usual case, that no holder is free, is found without allocating.</summary>
+    private static bool HasFreeHolder() => _savedData.holders.Exists(IsFree);
+
+    private static bool IsFree(TournamentHolder holder) =>
+        holder._state == TournamentHolder.State.None && GetTournamentForHolder(holder._id) == null;
+
+    private static bool PlaceTournaments(DateTime now)
+    {
+        var placed = false;
+        foreach (var system in _savedData.holders.GroupBy(holder => holder._systemId))
+        {
+            placed |= PlaceTournaments(system.Key, system, now);
+        }
+
+        return placed;
     }
 
     private static bool PlaceTournaments(int systemId, IEnumerable<TournamentHolder> holders, DateTime now)
     {
         var freeHolders = FilterHolders(holders);
-        if (freeHolders.Count == 0)
-        {
-            return false;
-        }
-
         var candidates = FilterTemplates(systemId, now);
         var places = GetMaxTournaments(systemId) - CountBusyHolders(holders);
         var count = Math.Min(freeHolders.Count, Math.Min(places, candidates.Count));
@@ -111,8 +132,7 @@ public static partial class TournamentManager
         return created > 0;
     }
 
-    private static List<TournamentHolder> FilterHolders(IEnumerable<TournamentHolder> holders) =>
-        [.. holders.Where(holder => holder._state == TournamentHolder.State.None && GetTournamentForHolder(holder._id) == null)];
+    private static List<TournamentHolder> FilterHolders(IEnumerable<TournamentHolder> holders) => [.. holders.Where(IsFree)];
 
     private static int CountBusyHolders(IEnumerable<TournamentHolder> holders) =>
         holders.Count(holder => GetTournamentForHolder(holder._id) != null);

@@ -79,8 +79,18 @@ public static partial class TournamentManager
         _savedData.links.Find(link => link._systemId == systemId && link._templateId == templateId);
 
     /// <summary>Only a running tournament keeps its holder.</summary>
-    public static Tournament? GetTournamentForHolder(int holderId) =>
-        holderId < 0 ? null : _savedData.tournaments.Find(tournament => tournament._holderId == holderId);
+    public static Tournament? GetTournamentForHolder(int holderId)
+    {
+        foreach (var tournament in _savedData.tournaments)
+        {
+            if (holderId >= 0 && tournament._holderId == holderId)
+            {
+                return tournament;
+            }
+        }
+
+        return null;
+    }
 
     public static bool IsTournamentActive(int tournamentId) => GetTournament(tournamentId)?._state == Tournament.State.Active;
 
