@@ -5,6 +5,7 @@ internal static class BenchCommand
 {
     private static readonly Dictionary<string, Action> Benches = new()
     {
+        ["battle"] = BattleBench.Run,
         ["picture"] = PictureBench.Run,
     };
 

@@ -7,7 +7,9 @@ public sealed class UnitModel : Component
     public const float DeathSeconds = 1.8f;
 
     private const float FlashSeconds = 0.14f;
-    private const float FlashStrength = 0.4f;
+
+    /// <summary>Less on a large body, which is hit all the time.</summary>
+    private const float FlashStrength = 0.32f;
 
     /// <summary>The share of the time between attacks that the motion may take.</summary>
     private const float BusiestAttackShare = 0.9f;
@@ -91,7 +93,7 @@ public sealed class UnitModel : Component
         if (_flashLeft > 0)
         {
             _flashLeft = MathF.Max(_flashLeft - FrameTime.UnscaledDelta, 0);
-            Material.Flash = Color.White.WithAlpha(FlashStrength * _flashLeft / FlashSeconds);
+            Material.Flash = Color.White.WithAlpha(FlashStrength / MathF.Max(1, Look.Scale * Look.Scale) * _flashLeft / FlashSeconds);
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Varnholt;
 public sealed class RoomBuilder
 {
     /// <summary>A fight begins when the first of the squad is this far into the room.</summary>
-    public const float EntryX = 6;
+    public const float EntryX = 7;
 
     /// <summary>Inside the entry trigger, so that the squad crosses that before it stops.</summary>
     private const float StartX = EntryX + 3;
@@ -51,7 +51,7 @@ public sealed class RoomBuilder
     /// <summary>Shows the sequence's dialog for this room when the squad gets that far.</summary>
     public void DialogAt(float x) => _room.dialogCollider = Trigger("Dialog", x, new LevelRoomDialogCollider());
 
-    /// <summary>A room without enemies, at least 12 long. A mission begins with one.</summary>
+    /// <summary>A room without enemies, at least 13 long. A mission begins with one.</summary>
     public LevelRoomObject AsPassage(float startX = StartX)
     {
         _room.startPoint = Anchor(startX, Onward);

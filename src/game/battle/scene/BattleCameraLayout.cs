@@ -5,12 +5,17 @@ internal static class BattleCameraLayout
 {
     private const float FieldOfView = 34;
 
+    // The middles of an entrance and of an arena, so that no battle opens with a sweep in from the origin.
+    private const float MissionStartX = 12;
+    private const float ArenaMiddleX = 24;
+
     /// <summary>Returns the main camera. Its parent is its rig, and the rig's parent holds all the rigs.</summary>
     public static Camera Build(UnitsMiddlePoint target, bool pvp)
     {
+        target.Owner.Position = Vector3.UnitX * (pvp ? ArenaMiddleX : MissionStartX);
         var cameras = new SceneObject("Cameras");
-        var aim = pvp ? new Vector3(0, 0.4f, 0) : new Vector3(2.6f, 0.6f, 0);
-        var main = Rig(cameras, target, aim, pitch: 40, yaw: pvp ? 0 : 7, distance: pvp ? 20 : 16);
+        var aim = pvp ? new Vector3(0, 0.5f, 0) : new Vector3(2.4f, 0.7f, 0);
+        var main = Rig(cameras, target, aim, pitch: 36, yaw: pvp ? 0 : 7, distance: pvp ? 18 : 14.5f);
         main.Owner.Add(new CameraShake());
         Rig(cameras, target, aim, pitch: 28, yaw: 55, distance: 17).Owner.Parent!.SetActive(false);
         Rig(cameras, target, aim, pitch: 80, yaw: 0, distance: 26).Owner.Parent!.SetActive(false);
@@ -22,7 +27,7 @@ internal static class BattleCameraLayout
     {
         var rotation = Rotations.Euler(pitch, yaw, 0);
         var offset = aim - rotation.Rotate(Vector3.UnitZ) * distance;
-        var rig = new SceneObject("Rig", cameras) { Position = offset };
+        var rig = new SceneObject("Rig", cameras) { Position = target.Owner.Position + offset };
         rig.Add(new SmoothFollow { target = target, offset = offset });
         return new SceneObject("Camera", rig) { LocalRotation = rotation }.Add(new Camera
         {

@@ -11,7 +11,13 @@ internal static class BattleSceneLayout
         var mover = new SceneObject("Squad mover");
         mover.Add(new Timeline());
         mover.Add(new UnitsPathPoint { unitsFormation = Formations.Marching });
-        return mover.Add(new vControlAIDetachment { freeSpeed = MarchSpeed, pathfinderSettins = new() { settingsPrefab = [] } });
+        return mover.Add(new vControlAIDetachment
+        {
+            freeSpeed = MarchSpeed,
+            pathfinderSettins = new() { settingsPrefab = [] },
+            _interval = 3.1f,
+            _intervalReduction = 0.3f,
+        });
     });
 
     public static void BuildMissions() => Build(SceneSettingsIndex.MISSIONS, "LevelsData/Campaign/mission_1_1");

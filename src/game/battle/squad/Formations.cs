@@ -10,7 +10,7 @@ public static class Formations
     /// <summary>For the squad mover, which spreads each row itself: any five units find a slot in the row they prefer.</summary>
     public static UnitsFormation Marching { get; } = new()
     {
-        formationPoints = [.. Row(PointType.Front_0, 2), .. Row(PointType.Middle_0, 0), .. Row(PointType.Far_0, -1.8f)],
+        formationPoints = [.. Row(PointType.Front_0, 2.3f), .. Row(PointType.Middle_0, 0), .. Row(PointType.Far_0, -1.8f)],
     };
 
     /// <summary>For a room's start and end points, where up to six units stand in their own places.</summary>

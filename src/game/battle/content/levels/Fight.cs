@@ -37,7 +37,7 @@ internal sealed class Fight(Scenery scenery, params Troop[] opening)
         if (_boss is { } boss)
         {
             muster.Boss(boss);
-            room.DialogAt(RoomBuilder.EntryX - 0.5f);
+            room.DialogAt(RoomBuilder.EntryX + 0.5f);
         }
 
         muster.LineUp(opening);

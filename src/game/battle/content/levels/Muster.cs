@@ -28,7 +28,7 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
 
     public SpawnCondition AfterLastWave() => new() { unitId = _wave, conditionType = SpawnCondition.Type.UnitsAlive, count = 1 };
 
-    public void Boss(Troop boss) => Add(boss, room.Point(FirstRankX + 2 * RankDepth, 0), BossId, place: 0);
+    public void Boss(Troop boss) => Add(boss, room.Point(FirstRankX + 1.6f * RankDepth, 0), BossId, place: 0);
 
     /// <summary>The opening wave, in ranks in the order given.</summary>
     public void LineUp(Troop[] wave)

@@ -5,7 +5,7 @@ namespace Varnholt;
 /// <summary>One chapter's place, from which its missions and its arena are made.</summary>
 internal sealed record Site(Place Place, Scenery Entrance, Scenery Exit, Scenery DuellingGround)
 {
-    private const float DialogX = 16;
+    private const float DialogX = 15.5f;
 
     public RoomsSequence Mission(params Fight[] fights) => Mission(null, fights);
 

@@ -10,7 +10,10 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
     private const int AttackSlots = 8;
 
     /// <summary>From a body's edge to the slots round it: within the shortest melee reach.</summary>
-    private const float SlotGap = 0.7f;
+    private const float SlotGap = 0.95f;
+
+    /// <summary>Kept free round a body, because weapons and limbs stick out of it.</summary>
+    private const float ElbowRoom = 0.17f;
 
     public Action<SceneObject>? Extra { get; init; }
 
@@ -29,7 +32,7 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
             new PathSimplifier(),
             new PathFollower { Height = model.Height, Radius = model.Radius * 10, ArrivalDistance = 0.15f, CanMove = !isFixed },
             new StraightFollower(),
-            new Avoidance { Radius = model.Radius },
+            new Avoidance { Radius = model.Radius + ElbowRoom },
             new UnitObstacles { ObjectObstacles = new Template(() => Obstacle(model.Radius)) },
         ],
     };

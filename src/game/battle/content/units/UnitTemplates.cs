@@ -8,7 +8,7 @@ internal static class UnitTemplates
 {
     private const int HeroCount = 13;
 
-    private static readonly UnitRecipe Trooper = new(UnitType.Trooper, ArmorType.MetalAndFlesh, Sounds.TrooperDeath, Speed: 3.6f);
+    private static readonly UnitRecipe Trooper = new(UnitType.Trooper, ArmorType.MetalAndFlesh, Sounds.TrooperDeath, Speed: 4.1f);
     private static readonly UnitRecipe Outlaw = new(UnitType.Raider, ArmorType.MetalAndFlesh, Sounds.TrooperDeath, Speed: 3.1f);
     private static readonly UnitRecipe Bug = new(UnitType.Beast, ArmorType.Flesh, Sounds.BugDeath, Speed: 3.3f);
     private static readonly UnitRecipe Machine = new(UnitType.Bulwark, ArmorType.Metal, Sounds.MachineDeath, Speed: 2.7f);

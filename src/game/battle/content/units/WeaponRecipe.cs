@@ -5,7 +5,7 @@ namespace Varnholt;
 /// <summary>A weapon's model with its shots, flashes and sounds.</summary>
 internal sealed record WeaponRecipe(int Id, string Sound, SoundManager.WeaponType Hit)
 {
-    public float ShotSpeed { get; init; } = 22;
+    public float ShotSpeed { get; init; } = 17;
 
     /// <inheritdoc cref="Projectile.arc"/>
     public float Arc { get; init; }
