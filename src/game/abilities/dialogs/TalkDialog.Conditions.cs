@@ -16,7 +16,23 @@ public sealed partial class TalkDialog
 
     public static bool HasDialogFor(Condition condition, int param) => GetConditionKey(condition, param) is not null;
 
-    // WIRE(PrototypeGameController): ShowOnMissionWin (the owner of the battle interface has the code ready)
+    /// <summary>The battle ends as won when the dialog closes, or at once if it cannot be shown.</summary>
+    public static void ShowOnMissionWin(int missionId, PrototypeGameController controller, Action<string>? closeCallback)
+    {
+        var id = GetConditionKey(Condition.win, missionId) is { } key ? TablesManager.GetString(TABLE_DIALOG_CONDITIONS, key, COL_DIALOG_ID) : null;
+        gameController = controller;
+        if (!ShowInternal(id, pause: true, closeCallback, State.win))
+        {
+            WinBattle();
+            ReportUnshown(id, closeCallback);
+        }
+    }
+
+    private static void WinBattle()
+    {
+        (var controller, gameController) = (gameController, null);
+        controller?.OnBattleEnd(win: true, pvp: false);
+    }
 
     private static string? GetConditionKey(Condition condition, int param)
     {

@@ -13,7 +13,7 @@ public sealed partial class TalkDialog : Component
     private static bool pauseGame;
     private static Action<string>? closeCallback;
     private static State state;
-    // WIRE(PrototypeGameController): private static PrototypeGameController? gameController;
+    private static PrototypeGameController? gameController;
 
     public required SceneObject talkerLeft;
     public required Image imageLeft;
@@ -47,9 +47,9 @@ public sealed partial class TalkDialog : Component
     {
         // Replacing an open win dialog must not leave its battle without an end.
         var ending = IsVisible() ? state : State.simple;
-        if (!ShowInternal(dlgId, pauseGame, closeCallback, ending) && instance.Exists())
+        if (!ShowInternal(dlgId, pauseGame, closeCallback, ending))
         {
-            closeCallback?.Invoke(dlgId ?? "");
+            ReportUnshown(dlgId, closeCallback);
         }
     }
 
@@ -123,6 +123,14 @@ public sealed partial class TalkDialog : Component
         return true;
     }
 
+    private static void ReportUnshown(string? id, Action<string>? callback)
+    {
+        if (instance.Exists())
+        {
+            callback?.Invoke(id ?? "");
+        }
+    }
+
     private static void CloseDialog()
     {
         if (pauseGame)
@@ -134,7 +142,11 @@ public sealed partial class TalkDialog : Component
         var (callback, id) = (closeCallback, dialogId!);
         (closeCallback, dialogId) = (null, null);
         instance!.Owner.SetActive(false);
-        // WIRE(PrototypeGameController): end the battle when state is win
+        if (state == State.win)
+        {
+            WinBattle();
+        }
+
         callback?.Invoke(id);
     }
 

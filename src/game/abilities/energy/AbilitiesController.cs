@@ -27,7 +27,10 @@ public class AbilitiesController : BaseTimelineBehaviour
         controller.SetAutoUseData(data);
         controller.SetAutoUseType(isAlly ? alliesUseType : enemiesUseType);
         _unitsAbilities[unit] = controller;
-        // WIRE(PrototypeGameUI): when isAlly, call OnPlayerUnitSpawn(unitHealth) on the HUD, if the scene has one.
+        if (isAlly)
+        {
+            PrototypeGameUI.Current?.OnPlayerUnitSpawn(unitHealth);
+        }
     }
 
     public void OnUnitDead(SceneObject unitTransform) => _unitsAbilities.Remove(unitTransform);

@@ -23,8 +23,6 @@ public abstract class UnitStatus
         ? LocalizationUtils.Format(locDesription, LocalizationUtils.GetColoredValueString(valueColor, value), targetType, statusDuration)
         : LocalizationUtils.Format(locDesription, targetType, statusDuration);
 
-    protected static void ShowExclamation(vHealthController unit, float duration)
-    {
-        // WIRE(UnitEmojisController): unit.Owner.Get<UnitEmojisController>()?.ShowEmoji(EmojiType.Exclamation, duration);
-    }
+    protected static void ShowExclamation(vHealthController unit, float duration) =>
+        unit.Owner.Get<UnitEmojisController>()?.ShowEmoji(EmojiType.Exclamation, duration);
 }

@@ -45,13 +45,20 @@ public partial class PrototypeGameController
 
     private void WinMission()
     {
-        // WIRE(TalkDialog): when it has a win dialog for missionDataId and the mission is not completed, instead: InvokeDelayed(ShowDialogOnMissionWin, EndDelay), which calls TalkDialog.ShowOnMissionWin(missionDataId, this, null).
+        if (TalkDialog.HasDialogFor(TalkDialog.Condition.win, missionDataId) && !PlayerData.IsMissionCompleted(missionDataId))
+        {
+            InvokeDelayed(ShowDialogOnMissionWin, EndDelay);
+            return;
+        }
+
         OnBattleEnd(win: true, pvp: false);
     }
 
+    private void ShowDialogOnMissionWin() => TalkDialog.ShowOnMissionWin(missionDataId, this, null);
+
     private void ShowGameEnd(bool win, bool pvp)
     {
-        // WIRE(BattleEndScreen): the HUD's BattleEndScreen.Show(win, _missionReward, _missionTimerSeconds, _killCount, pvp);
+        PrototypeGameUI.Current?.OnBattleEnd(win, _missionReward, _missionTimerSeconds, _killCount, pvp);
     }
 
     private void GenerateMissionReward(bool win)

@@ -68,7 +68,7 @@ public partial class PrototypeGameController
         endTransform = _rooms[^2].BackAttachPoint;
         fullLevelDist = endTransform.Position.X - startTransform.Position.X;
         ProgressMarks = [.. _rooms[..^1].Select(room => (room.BackAttachPoint.Position.X - startTransform.Position.X) / fullLevelDist)];
-        // WIRE(PrototypeGameUI): SetProgressMarks(ProgressMarks);
+        PrototypeGameUI.Current?.SetProgressMarks(ProgressMarks);
     }
 
     private bool CheckRooms()
@@ -85,7 +85,11 @@ public partial class PrototypeGameController
 
     private void LeaveRoom(LevelRoomObject room, List<vHealthController> squad)
     {
-        // WIRE(PrototypeGameUI): when the room is in _rooms: OnLevelProgressChanged(Array.IndexOf(_rooms, room) + 1);
+        if (Array.IndexOf(_rooms, room) is >= 0 and var index)
+        {
+            PrototypeGameUI.Current?.OnLevelProgressChanged(index + 1);
+        }
+
         if (room != GetCurrentRoom())
         {
             return;

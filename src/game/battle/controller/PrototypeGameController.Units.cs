@@ -56,7 +56,7 @@ public partial class PrototypeGameController
     public void OnBigBossSpawn(SceneObject boss)
     {
         SceneSound.Manager?.SetBossThemeActive(true);
-        // WIRE(PrototypeGameUI): hand boss.Require<vControlAI>() to the HUD's boss bar.
+        PrototypeGameUI.Current?.OnBigBossSpawn(boss.Require<vControlAI>());
     }
 
     private static bool CountsAsKill(SceneObject unit) => unit.Tag == BattleTags.Enemy
@@ -68,6 +68,6 @@ public partial class PrototypeGameController
     private void SetKillCount(int count)
     {
         _killCount = count;
-        // WIRE(PrototypeGameUI): show _killCount on the HUD's kill counter.
+        PrototypeGameUI.Current?.OnKillCountUpdate(count);
     }
 }

@@ -89,7 +89,7 @@ public partial class PrototypeGameController : SingletonOneScene<PrototypeGameCo
         if (seconds > _missionTimerSeconds)
         {
             _missionTimerSeconds = seconds;
-            // WIRE(PrototypeGameUI): OnMissionTimerUpdate(seconds);
+            PrototypeGameUI.Current?.OnMissionTimerUpdate(seconds);
         }
     }
 

@@ -105,7 +105,7 @@ public partial class LevelRoomObject : Component
         if (dialogId.Length > 0 && !PlayerData.IsMissionCompleted(PlayerData.GetCurrentMissionId()))
         {
             Log.Info($"player unit entered dialog in {Owner.Name}");
-            // WIRE(TalkDialog): TalkDialog.Show(dialogId, true, null);
+            TalkDialog.Show(dialogId, pauseGame: true, null);
         }
     }
 

@@ -21,7 +21,7 @@ public class PvPGameControllerBehaviour : AbstractGameControllerBehaviour
     public override void StartLevelLogic(PrototypeGameController gameController)
     {
         StartAfterDelay(gameController, StartPvPLogic, BattleTags.Player, BattleTags.Enemy);
-        // WIRE(PrototypeGameUI): show the HUD's pvpGUI.
+        PrototypeGameUI.Current?.OnPvPStart();
     }
 
     public void StartPvPLogic()

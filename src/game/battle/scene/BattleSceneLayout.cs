@@ -42,8 +42,8 @@ internal static class BattleSceneLayout
 
         controller.abilitiesController = controller.Owner.Add(new AbilitiesController());
         controller.abilityFadeManager = AbilityFadeLayout.Build(camera);
-        // WIRE(PrototypeGameUI): build the HUD, the end screens and the dialog box.
-        // WIRE(LevelLoaderUI): build the loading screen.
+        BattleHudLayout.Build(pvp);
+        LevelLoaderLayout.Build();
     }
 
     private static PrototypeGameController BuildController(UnitsMiddlePoint middlePoint, SceneSettingsIndex row, string presetSequence)

@@ -126,7 +126,7 @@ public partial class Spawner
     {
         health.onDead.Add(OnUnitDeadListener);
         health.onReceiveDamage.Add(OnUnitDamaged);
-        // WIRE(HealthControllerView): let the unit's view, if it has one, create its bar, and call InitWithOwner(health) on that bar.
+        health.Owner.Get<HealthControllerView>()?.CreateHealthBar()?.InitWithOwner(health);
     }
 
     private void Place(vControlAICombat controller, SpawnUnit entry, SceneObject point)

@@ -13,6 +13,7 @@ public static class RewardPopUpLayout
         var band = Kit.Fill(Color.White).Pad(40, 22, 40, 30).Dock(Anchor.Top).Named("Band").With(
             Kit.Glow(Palette.Accent.WithAlpha(0.2f)).As(out var glow),
             Column(Kit.Title().Font(TypeSize.Heading).Centered().As(out var title), strip).Gap(18),
+            Kit.Text("rewards_none").Tint(Palette.Muted).At(Anchor.Center, 0, -24).Hidden().As(out var emptyNote),
             Rule(Anchor.Top),
             Rule(Anchor.Bottom));
         band.Style = new PanelStyle(Palette.PanelTop.WithAlpha(0.96f), Palette.PanelBottom.WithAlpha(0.96f));
@@ -33,6 +34,8 @@ public static class RewardPopUpLayout
             .State("Defeat", Opening(band, title, "rewards_defeat_title", Palette.Muted))
             .OnTrigger("Start", "Start", fade: 0)
             .OnTrigger("Defeat", "Defeat", fade: 0);
+        var animator = canvas.Owner.Add(new Animator(openings));
+        animator.StateEntered.Add(_ => emptyNote.Owner.SetActive(strip.Owner.Children.Count == 0));
 
         return canvas.Owner.Add(new RewardCollectPopUp
         {
@@ -48,7 +51,7 @@ public static class RewardPopUpLayout
             sensorObject = sensor.Owner,
             tapLabelObject = tapLabel.Owner,
             rewardsRoot = strip.Owner,
-            popUpAnimator = canvas.Owner.Add(new Animator(openings)),
+            popUpAnimator = animator,
         });
     }
 

@@ -63,6 +63,7 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
         AddFighter(model, Speed > 0 ? WeaponManager.GetWeaponById(id) : Armoury.Unarmed(id));
         unit.Add(new vHealParticle { defaultHitPoint = unit, defaultHealEffect = Effects.Heal });
         unit.Add(new UnitActor { model = model, deathEffect = deathEffect, deathSound = DeathSound });
+        UnitDisplays.AddTo(unit, model.Height);
         Extra?.Invoke(unit);
         return unit;
     }

@@ -6,7 +6,7 @@ public class v_SpriteHealth : Component
     public SceneObject? healthBar;
     public bool lookToCamera = true;
 
-    // WIRE(SolidBarUI): public SolidBarUI? _bar;
+    public SolidBarUI? _bar;
     public bool _findOwnerOnStart = true;
     public bool _hideOnStart;
 
@@ -18,7 +18,7 @@ public class v_SpriteHealth : Component
         _healthControl?.onReceiveDamage.Remove(OnDamage);
         _healthControl = owner;
         owner.onReceiveDamage.Add(OnDamage);
-        // WIRE(SolidBarUI): _bar?.Init(owner.MaxHealth);
+        _bar?.Init(owner.MaxHealth);
     }
 
     public void ShowHealthBar(bool value)
@@ -33,16 +33,9 @@ public class v_SpriteHealth : Component
     protected override void OnStart()
     {
         cameraMain = lookToCamera ? Camera.Main?.Owner : null;
-        if (_findOwnerOnStart)
+        if (_findOwnerOnStart && !this.BindToUnitAbove(InitWithOwner))
         {
-            if (Owner.GetInParents<vHealthController>() is not { } owner)
-            {
-                Log.Warning("The character must have a ICharacter Interface");
-                Owner.Destroy();
-                return;
-            }
-
-            InitWithOwner(owner);
+            return;
         }
 
         if (_hideOnStart)
@@ -64,7 +57,7 @@ public class v_SpriteHealth : Component
             return;
         }
 
-        // WIRE(SolidBarUI): _bar?.SetCurrentVal((int)_healthControl.currentHealth);
+        _bar?.SetCurrentVal((int)_healthControl.currentHealth);
     }
 
     private void OnDamage(vDamage damage) => ShowHealthBar(true);

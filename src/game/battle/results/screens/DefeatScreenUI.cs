@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public sealed class DefeatScreenUI : RewardEndScreen
+{
+    public required ButtonAnimation again;
+}

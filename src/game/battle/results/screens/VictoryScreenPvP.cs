@@ -1,0 +1,3 @@
+namespace Varnholt;
+
+public sealed class VictoryScreenPvP : RewardEndScreen;

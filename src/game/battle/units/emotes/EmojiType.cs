@@ -1,0 +1,6 @@
+namespace Varnholt;
+
+public enum EmojiType
+{
+    Exclamation,
+}
