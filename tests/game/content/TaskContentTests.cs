@@ -4,6 +4,7 @@ public class TaskContentTests
 {
     private const int MostRewardsShown = 3;
     private const int StoryPlates = 4;
+    private const int MilestonesShown = 4;
 
     private static readonly List<string?> ScreenIds =
         [.. typeof(TaskScreenIds).GetFields().Select(field => field.GetValue(null) as string)];
@@ -53,10 +54,13 @@ public class TaskContentTests
         var rows = content.Rows("progress_tasks_milestones");
         Assert.Equal(progressChains.Concat(stories), rows.Select(row => row["storyline"]));
 
+        Assert.Equal(MilestonesShown, progressChains.Count);
+
         var total = 0;
         foreach (var row in rows)
         {
             row.RewardGroup("reward");
+            row.Translated(row["storyline"] + "_header");
             if (stories.Contains(row["storyline"]))
             {
                 CheckStory(row, row["storyline"]);
@@ -88,14 +92,15 @@ public class TaskContentTests
         foreach (var (index, row) in content.Rows("daily_milestones").Index())
         {
             row.RewardGroup("reward");
+            row.Require(RewardsManager.Create(row["reward"]).Count == 1, "must pay one reward, as its cell shows no more");
             row.Require(row.Int("id") == index && row.Int("score") <= reachable, "is misnumbered or out of reach");
         }
     });
 
     private static void CheckStory(ContentRow row, string storyline)
     {
-        row.Translated(storyline + "_header");
         row.Translated(storyline + "_description");
+        row.Require(StoryCharacterImageVisual.Shipped.GetChainImage(storyline) is not null, "has no character picture");
 
         var opening = TaskController.allTasksList
             .Single(task => task.chain_name.Contains("_activate") && task.chain_name.Contains(storyline));

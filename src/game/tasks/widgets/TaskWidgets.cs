@@ -31,12 +31,12 @@ internal static class TaskWidgets
     }
 
     /// <summary>A short list with the character it belongs to standing under it.</summary>
-    public static UiRect ListWithHost(float width, out SceneObject rows, out Image host)
+    public static Panel ListWithHost(float width, out SceneObject rows, out Image host)
     {
-        var list = Kit.ScrollColumn().Height(252).Flex(0);
+        var list = Kit.ScrollColumn();
         rows = list.Content.Owner;
-        var stage = Kit.Plate(Styles.Well).Flex().Margin(0, 0, 12, 0).Clipped().With(Kit.Picture().Margin(8, 8, 8, 1).As(out host));
-        return Column(list, stage).Gap(4).Width(width);
+        host = Kit.Picture().Height(346).Margin(0, 0, 12, 0);
+        return Kit.Well(Column(list, host).Gap(0)).Pad(12, 10, 0, 1).Width(width).Margin(0, 0, 4, 0);
     }
 
     /// <summary>A lit recess for one of the <see cref="TaskEmblems"/>.</summary>
