@@ -36,7 +36,7 @@ internal static class LobbyScene
         lobby.containerPopUp = ContainerLayouts.PopUp(ui);
         lobby.screenOpenContainer = ContainerLayouts.Instant(ui);
 
-        // WIRE(ScreenCharacterUI): lobby.screenCharacter = its layout;
+        lobby.screenCharacter = CharacterLayout.Build(ui, lobby);
 
         lobby.screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, lobby.rewardPopUp!);
 

@@ -14,7 +14,7 @@ public class SpawnerTakeUnit : Component
             return;
         }
 
-        // WIRE(LobbyUnitLoader): LobbyUnitLoader.InstantiateUnitPrefab(ref unitModel, currentUnitId, Owner);
+        LobbyUnitLoader.InstantiateUnitPrefab(ref unitModel, currentUnitId, Owner);
         unitModel?.Get<vControlAI>()?.Targetable = false;
     }
 }

@@ -20,8 +20,7 @@ public sealed class RewardUI : RewardView
         switch (reward.type)
         {
             case Reward.Type.item:
-                // WIRE(ItemUI): the lobby's item view in place of the slot's, here and in RewardViews.Plain.
-                Show(itemObj.Require<SlotItemUI>()).Init(reward.item!, -1);
+                Show(itemObj.Require<ItemUI>()).Init(reward.item!, -1);
                 break;
             case Reward.Type.exp:
                 expLabel.SetActive(true);

@@ -27,7 +27,7 @@ public static partial class RewardViews
             MainIcon(null).As(out var icon),
             MainIcon(Icons.Experience).Named("Experience").As(out var experience),
             TextParts(out var infoIcon, out var info, out var count),
-            Inner(Item()).As(out var item),
+            Inner(ItemCardLayout.Icon()).As(out var item),
             Inner(Portrait()).As(out var portrait),
             ShardCard(out var shardPortrait, out var shardCount).Hidden().As(out var shards),
             Inner(Container()).As(out var container));

@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+/// <summary>Only the first kind has any behaviour.</summary>
+public enum LvlUpPopUpType
+{
+    CharacterLevelUp,
+    SkillLevelUp,
+    CharacterRankUp,
+}
