@@ -8,13 +8,13 @@ public static class LobbyUnitLoader
         unitObject?.Destroy();
         GameDataManager.CheckDataIsLoaded();
 
-        // WIRE(UnitPrefab): drop the bare model once the looks are registered.
-        var look = UnitsManager.GetUnitById(UnitDataUtils.GetUnitData(unitId).PrefabId);
-        var model = unitObject = look?.Prefab.Spawn(root) ?? UnitModels.BuildArmed(unitId, root).Owner;
+        var look = UnitsManager.GetUnitById(UnitDataUtils.GetUnitData(unitId).PrefabId)
+            ?? throw new ArgumentException($"Unit {unitId} has no look.", nameof(unitId));
+        var model = unitObject = look.Prefab.Spawn(root);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         model.Get<UnitComponentsLoader>()?.LoadData(unitId, lobbyInit: true);
-        model.Get<vAIMotor>()?.loadPathfinder = false;
-        // WIRE(UnitTextSpawner): model.Get<UnitTextSpawner>()?.Enabled = false;
+        model.Require<vAIMotor>().loadPathfinder = false;
+        model.Get<UnitTextSpawner>()?.Enabled = false;
     }
 }
