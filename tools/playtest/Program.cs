@@ -17,6 +17,7 @@ internal static class Program
             return 2;
         }
 
+        Isolation.Unloads = false;
         try
         {
             command(args[1..]);

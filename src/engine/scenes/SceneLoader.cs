@@ -36,11 +36,14 @@ public static class SceneLoader
         }
 
         load.Progress = SceneLoad.ReadyProgress;
-        if (load.IsHeld)
+        if (!load.IsHeld)
         {
-            return;
+            Enter(load);
         }
+    }
 
+    private static void Enter(SceneLoad load)
+    {
         _pending = null;
         World.Clear(includingKept: false);
         ActiveIndex = load.Index;

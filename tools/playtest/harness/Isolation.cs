@@ -10,6 +10,12 @@ namespace Varnholt.Playtest;
 /// </summary>
 public static class Isolation
 {
+    /// <summary>
+    /// Whether a copy is unloaded after its run. One that stays costs memory, but is compiled in tiers like the real program,
+    /// which suits a few long runs.
+    /// </summary>
+    public static bool Unloads { get; set; } = true;
+
     public static void Run(Action action)
     {
         var home = AssemblyLoadContext.GetLoadContext(typeof(Isolation).Assembly)!;
@@ -23,13 +29,16 @@ public static class Isolation
         }
         finally
         {
-            fresh.Unload();
+            if (fresh.IsCollectible)
+            {
+                fresh.Unload();
+            }
         }
     }
 
     private static bool IsOurs(AssemblyName name) => name.Name is "Engine" || name.Name!.StartsWith("Varnholt", StringComparison.Ordinal);
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: Unloads)
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

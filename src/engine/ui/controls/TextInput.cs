@@ -52,10 +52,14 @@ public sealed class TextInput : Control
             Changed.Raise(text);
         }
 
-        if (Input.WasPressed(Key.Enter) || PointerRouter.LastPressed?.IsWithin(Owner) != true)
+        if (Input.WasPressed(Key.Enter))
         {
             HasFocus = false;
             Submitted.Raise(Text);
+        }
+        else if (Input.PointerPressed && PointerRouter.LastPressed?.IsWithin(Owner) != true)
+        {
+            HasFocus = false;
         }
     }
 }

@@ -1,0 +1,44 @@
+namespace Varnholt.Tests;
+
+/// <summary>Journeys that begin in the lobby, as a player who has finished the tutorial.</summary>
+public static class LobbyVisit
+{
+    public static void Play(Action<Player> script, Action? prepare = null)
+    {
+        using var install = new Install();
+        Play(install, script, prepare);
+    }
+
+    /// <summary><paramref name="prepare"/> changes the loaded profile before the lobby opens.</summary>
+    public static void Play(Install install, Action<Player> script, Action? prepare = null) => install.Run(() =>
+    {
+        StoredSettings.SetInt("is_first_mission_complete", 1);
+        StoredSettings.SetInt("is_tutorial_complete", 1);
+        GameDataManager.CheckDataIsLoaded();
+        prepare?.Invoke();
+
+        var player = new Player();
+        player.EnterLobby();
+        script(player);
+        FrameLoop.Shutdown();
+    });
+
+    public static void EnterLobby(this Player player)
+    {
+        SceneLoader.LoadAsync(GameScenes.Lobby);
+        player.Wait(3);
+        player.SkipDialogs();
+    }
+
+    public static void SkipDialogs(this Player player) => player.WaitUntil(() =>
+    {
+        if (TalkDialog.IsVisible())
+        {
+            TalkDialog.OnClick();
+        }
+
+        return !TalkDialog.IsVisible();
+    });
+
+    public static void CollectRewards(this Player player) => player.ClickWhenReady("TapToContinue");
+}
