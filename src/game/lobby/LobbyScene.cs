@@ -46,11 +46,9 @@ internal static class LobbyScene
         lobby.progressTasksScreen = ProgressTasksLayout.Build(ui, taskClaims, fuelPopUp);
         lobby.screenEachDailyTask = DailyTaskLayout.Build(ui, taskClaims);
 
-        // WIRE(DailyRewardsScreen): lobby.screenDailyTasks = its layout;
-
-        // WIRE(DistributionsScreen): lobby.screenDistributions = its layout;
-
-        // WIRE(ScreenOperations): lobby.screenOperations = its layout;
+        lobby.screenDailyTasks = PrizeTrackLayout.Build(ui);
+        lobby.screenDistributions = PrizeEventLayout.Build(ui);
+        lobby.screenOperations = OperationsLayout.Build(ui, lobby);
 
         lobby.screenTournaments = TournamentScreensLayout.ForLobby(ui, fuelPopUp);
     }

@@ -25,7 +25,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public SwitchableScreen? screenEachDailyTask;
 
     public SwitchableScreen? screenStoryTasks;
-    // WIRE(DistributionsScreen): public DistributionsScreen? screenDistributions;
+    public DistributionsScreen? screenDistributions;
 
     /// <summary>The daily prize track.</summary>
     public SwitchableScreen? screenDailyTasks;
@@ -121,8 +121,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
 
     public void OpenDistributionScreen(int distId)
     {
-        // WIRE(DistributionsScreen): screenDistributions?.distId = distId;
-        // WIRE(DistributionsScreen): ActivateScreen(screenDistributions);
+        screenDistributions?.distId = distId;
+        ActivateScreen(screenDistributions);
     }
 
     public void OpenMissions(int charter, int mission, Difficulty difficulty)

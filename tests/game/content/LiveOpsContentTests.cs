@@ -2,9 +2,9 @@ namespace Varnholt.Tests;
 
 public class LiveOpsContentTests
 {
-    private const int OperationSlots = 4;
-    private const int TrackPageSize = 10;
-    private const int EventDays = 7;
+    private const int OperationSlots = OperationsLayout.SlotCount;
+    private const int TrackPageSize = PrizeTrackLayout.PageSize;
+    private const int EventDays = PrizeEventLayout.Days;
 
     [Fact]
     public void OperationsFitTheirScreen() => ContentCheck.Run(content =>
@@ -17,6 +17,7 @@ public class LiveOpsContentTests
             row.Require(TableCells.TryParseName(row["category"], out OperationsManager.Operation.Category _), "has an unknown category");
             row.Require(row.Int("timer") is > 0 and < 24 * 60, "must take less than a day");
             row.Require(row.Int("units_count") is > 0 and <= OperationSlots, "has more slots than a plate");
+            row.Require(OperationArtVisual.Shipped.operationArts.Exists(art => art.operationId == row.Key), "has no picture");
         }
 
         foreach (var table in new[] { "operations_waiting_slots", "operations_boost" })
@@ -67,6 +68,8 @@ public class LiveOpsContentTests
         foreach (var row in content.Rows("short_daily_rewards"))
         {
             row.Require(slots.Count(slot => slot["distr_id"] == row.Key) == EventDays, $"needs {EventDays} slots");
+            var pictures = Enum.GetValues<DistImage>().Select(kind => DistributionsVisual.Shipped.GetSpriteByDistId(row.Int("id"), kind));
+            row.Require(pictures.All(picture => picture?.Size.X > 0), "lacks a picture");
             content.Translated("short_daily_name" + row.Key, "short_daily_descr" + row.Key, row["label0"], row["label1"], row["label2"]);
         }
     });
@@ -79,6 +82,8 @@ public class LiveOpsContentTests
         {
             row.Require(kinds.GetValueOrDefault(row.Key) != null, "is neither a season, a trigger nor a random offer");
             row.Challenge("Challenge");
+            string[] pictures = [OfferManager.GetArtName(row.Key), OfferManager.GetArtIconName(row.Key), OfferManager.GetArtBackName(row.Key)];
+            row.Require(pictures.All(name => OffersVisual.Shipped.GetSprite(name)?.Size.X > 0), "lacks a picture");
             row.RewardGroup("Reward");
             row.RefersTo("Reward", "shop_items_data_test", "reward");
             content.Translated("offer_name_" + row.Key, "offer_descr1_" + row.Key, "offer_descr2_" + row.Key);

@@ -4,8 +4,15 @@ public sealed partial class Player
 {
     /// <summary>Starts as a returning player, without the first battle or the tutorial. Call it before the first frame.</summary>
     /// <param name="prepare">Changes the profile once the data is loaded and before the lobby is built.</param>
-    public void SkipToLobby(Action? prepare = null)
+    /// <param name="withPromotions">Keeps the offers and prize events, which open themselves over the lobby once they are unlocked.</param>
+    public void SkipToLobby(Action? prepare = null, bool withPromotions = false)
     {
+        if (!withPromotions)
+        {
+            Assets.Replace("Data/offers.csv", "id;Timer\r\n");
+            Assets.Replace("Data/short_daily_rewards.csv", "id;is_enabled\r\n");
+        }
+
         StoredSettings.SetInt("is_first_mission_complete", 1);
         StoredSettings.SetInt("is_tutorial_complete", 1);
         GameDataManager.CheckDataIsLoaded();

@@ -12,11 +12,13 @@ public sealed class Sprite
     private static readonly Dictionary<string, Sprite> ByName = [];
 
     private readonly Texture? _texture;
+    private readonly float _pixelsPerUnit;
     private readonly Dictionary<(int Width, int Height), AtlasRegion> _rasters = [];
     private SKSvg? _drawing;
     private int _atlasGeneration;
 
-    public Sprite(Texture texture) => _texture = texture;
+    /// <summary>More than one pixel to the unit keeps a texture sharp when it is shown at its own size in a large window.</summary>
+    public Sprite(Texture texture, float pixelsPerUnit = 1) => (_texture, _pixelsPerUnit) = (texture, pixelsPerUnit);
 
     private Sprite(string name) => Name = name;
 
@@ -24,7 +26,7 @@ public sealed class Sprite
     public string Name { get; } = "";
 
     /// <summary>In the picture's own units; zero when its file is missing.</summary>
-    public Vector2 Size => _texture is not null ? new Vector2(_texture.Width, _texture.Height)
+    public Vector2 Size => _texture is not null ? new Vector2(_texture.Width, _texture.Height) / _pixelsPerUnit
         : Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.Zero;
 
     private SKPicture? Picture => (_drawing ??= Load()).Picture;

@@ -12,28 +12,34 @@ public static class SquadPickerLayout
     {
         var slotWidth = opposition == null || slotCount <= 3 ? LargestSlotWidth : RewardViews.CardWidth;
         List<SquadSelectUnitSlotView> slots = [.. Enumerable.Range(1, slotCount).Select(number => Slot(slotWidth).Named($"Slot{number}"))];
-        var sides = Row(Side("squad_yours", Palette.Accent, out var power, [.. slots])).Flex();
+        var sides = Row(Side("squad_yours", Palette.Accent, out var power, [.. slots]));
         if (opposition != null)
         {
             sides.With(Kit.Title("squad_versus").Tint(Palette.Muted).Centered().Width(48), opposition);
         }
 
+        return Body(sides, action, out var freeHeroes, out var noneFree).Owner.Add(new SquadPicker
+        {
+            squadSlotViews = slots,
+            unitsContainer = freeHeroes,
+            unitButtonPrefab = new(ListEntry),
+            squadButtonPrefab = new(Tile),
+            squadPower = power.Named("SquadPower"),
+            noCharactersAvailable = noneFree,
+        });
+    }
+
+    /// <summary>The widgets of <see cref="Build"/> without the picker, for a screen that fills its slots by rules of its own.</summary>
+    public static UiRect Body(UiRect sides, Component action, out SceneObject freeHeroes, out SceneObject noneFree)
+    {
         var roster = Kit.Panel(Column(
             Kit.Caption("squad_available"),
             Layers(
                 Kit.ScrollRow().As(out var list),
                 Kit.Text("squad_none_available").Tint(Palette.Muted).Centered().Hidden().As(out var none)).Flex()).Gap(10));
 
-        var body = Column(sides, Row(roster.Pad(20, 16, 20, 6).Flex(), action).Gap(24).Height(216)).Gap(20).Named("SquadPicker");
-        return body.Owner.Add(new SquadPicker
-        {
-            squadSlotViews = slots,
-            unitsContainer = list.Content.Named("FreeHeroes").Owner,
-            unitButtonPrefab = new(ListEntry),
-            squadButtonPrefab = new(Tile),
-            squadPower = power.Named("SquadPower"),
-            noCharactersAvailable = none.Owner,
-        });
+        (freeHeroes, noneFree) = (list.Content.Named("FreeHeroes").Owner, none.Owner);
+        return Column(sides.Flex(), Row(roster.Pad(20, 16, 20, 6).Flex(), action).Gap(24).Height(216)).Gap(20).Named("SquadPicker");
     }
 
     /// <summary>A panel with one side's cards and its power.</summary>
@@ -46,11 +52,11 @@ public static class SquadPickerLayout
         Row(cards).Gap(cards.Length > 3 ? 6 : 16).Centered().Flex())).Flex();
 
     /// <summary>An empty place for a <see cref="Tile"/>. One that is not pressable only shows it.</summary>
-    public static SquadSelectUnitSlotView Slot(float width, bool isPressable = true)
+    public static SquadSelectUnitSlotView Slot(float width, bool isPressable = true, bool hasSign = true)
     {
         var slot = Layers(
             Kit.Well(
-                Kit.Icon(isPressable ? Icons.Plus : Icons.Minus, 34).Tint(Palette.Edge).At(Anchor.Center),
+                Kit.Icon(!hasSign ? null : isPressable ? Icons.Plus : Icons.Minus, 34).Tint(Palette.Edge).At(Anchor.Center),
                 Kit.Glyph(null, 48).At(Anchor.Center).Hidden().As(out var classImage),
                 Kit.Icon(Icons.Lock, 48).Tint(Palette.Muted).At(Anchor.Center).Hidden().As(out var locked)).Margin(0, 0, 0, NameHeight),
             Layers().As(out var root));

@@ -29,6 +29,7 @@ internal static class MainLobbyLayout
             menu.At(Anchor.TopLeft, SideMargin, MenuTop),
             Column().Width(260).At(Anchor.TopRight, SideMargin, MenuTop).Named("PrizeEvents").As(out var events),
             Column(galaxy, battle).Width(260).At(Anchor.BottomRight, SideMargin, SideMargin),
+            OffersLayout.Build().Margin(0, 0, 260 + 2 * SideMargin, SideMargin).As(out var offers),
             Kit.Caption().At(Anchor.BottomLeft, SideMargin, 10).As(out var build));
 
         var screen = canvas.Owner.Add(new MainLobbyScreen
@@ -44,7 +45,7 @@ internal static class MainLobbyLayout
             rewardPopUp = RewardPopUpLayout.Build(parent, "EventRewardPopUp"),
             distributionButtonsRoot = events.Owner,
             distributionButtonPrefab = new(() => Kit.MenuButton("", Icons.Reward).Size(260, 56).Named("PrizeEvent").Marked(Mark.Day7)),
-            // WIRE(OffersUI): offersUI = its layout,
+            offersUI = offers,
             sceneSwitcher = PrototypeSceneSwitcher.Instance,
         });
         galaxy.OnClick(screen.OpenGalaxy);

@@ -18,7 +18,7 @@ public class MainLobbyScreen : SwitchableScreen
     public required Template<ButtonAnimation> distributionButtonPrefab;
     public required SceneObject fuelBuy;
     public required FuelBuyPopUp FuelBuyPopUp;
-    // WIRE(OffersUI): public OffersUI? offersUI;
+    public required OffersUI offersUI;
     public required PrototypeSceneSwitcher sceneSwitcher;
 
     private readonly SceneObject?[] unitModels = new SceneObject?[5];
@@ -41,8 +41,10 @@ public class MainLobbyScreen : SwitchableScreen
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.Lobby, lobby?.rewardPopUp, -1);
 
         distributionButtonsRoot.DestroyChildren();
-        // WIRE(OffersUI): skip the next line when offersUI?.OnLobbyEnter() == true.
-        CheckRewardsShowOnEnter();
+        if (!offersUI.OnLobbyEnter())
+        {
+            CheckRewardsShowOnEnter();
+        }
     }
 
     public override void OnDeactivated()

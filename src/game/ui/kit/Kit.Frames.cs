@@ -30,6 +30,9 @@ public static partial class Kit
         return canvas.Owner.Add(new ScreenFrame { Backdrop = backdrop, Body = content, Back = back, Title = title, Wallet = wallet });
     }
 
+    /// <summary>A screen's body that does not stretch: it stays in the middle at the size it has in a 16:9 window.</summary>
+    public static UiRect Sheet(params Component[] content) => Layers(content).Size(1232, 612).At(Anchor.Center);
+
     /// <summary>A modal window in the middle of the screen, its body in a column under the title. It starts hidden.</summary>
     public static PopUpFrame PopUp(SceneObject? parent, string name, string titleKey, float width, params Component[] body)
     {

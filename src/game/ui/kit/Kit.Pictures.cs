@@ -52,6 +52,14 @@ public static partial class Kit
         return card;
     }
 
+    /// <summary>A frame that its sprite fills, cropped if need be.</summary>
+    public static Panel Artwork(Sprite? sprite = null)
+    {
+        var frame = Plate(Styles.Panel).Named("Artwork");
+        (frame.Sprite, frame.Fit) = (sprite, ImageFit.Cover);
+        return frame;
+    }
+
     /// <summary>An icon with an amount beside it.</summary>
     public static IconLabel Price(Sprite? icon, float size = TypeSize.Strong)
     {

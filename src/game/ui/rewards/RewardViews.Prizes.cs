@@ -31,8 +31,8 @@ public static partial class RewardViews
     /// <summary>Lies over a prize that can be collected, and takes the click. It starts hidden.</summary>
     public static UiRect ClaimButton(out Button button)
     {
-        var cover = Layers(ReadyMark().As(out var frame), Kit.Tag("btn_claim", Palette.Gold).At(Anchor.Bottom, 0, -14)).Named("Claim");
-        frame.Owner.SetActive(true);
+        var light = Kit.Plate(Styles.Outline with { Edge = Color.Clear, Glow = Palette.Gold.WithAlpha(0.7f) });
+        var cover = Layers(light, Kit.Tag("btn_claim", Palette.Gold).At(Anchor.Bottom, 0, -14)).Named("Claim");
         button = cover.Clickable();
         return cover.Hidden();
     }
