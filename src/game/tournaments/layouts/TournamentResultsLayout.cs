@@ -29,7 +29,7 @@ internal static class TournamentResultsLayout
             RewSetPlacePrizes = placePrizes,
             RewSetChallengePrizes = milestonePrizes,
             RewSetCombatWinPrizes = winPrizes,
-            PlayerPlace = place.Named("Place"),
+            PlayerPlace = place.Named("FinalPlace"),
             PlayerScore = score,
             leagueEmblem = league,
             leagueName = leagueName,
