@@ -19,10 +19,10 @@ public static class Formations
         formationPoints =
         [
             new(PointType.Front_0, new(0, 0, 1.6f)),
-            new(PointType.Front_1, new(-2, 0, 1.2f)),
-            new(PointType.Front_1, new(2, 0, 1.2f)),
-            new(PointType.Middle_0, new(-1.3f, 0, -0.5f)),
-            new(PointType.Middle_1, new(1.3f, 0, -0.5f)),
+            new(PointType.Front_1, new(-2.6f, 0, 1.2f)),
+            new(PointType.Front_1, new(2.6f, 0, 1.2f)),
+            new(PointType.Middle_0, new(-2.1f, 0, -0.7f)),
+            new(PointType.Middle_1, new(2.1f, 0, -0.7f)),
             new(PointType.Far_0, new(0, 0, -1.6f)),
         ],
     };

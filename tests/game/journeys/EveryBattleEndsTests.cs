@@ -1,0 +1,54 @@
+namespace Varnholt.Tests;
+
+public class EveryBattleEndsTests
+{
+    private const int Missions = 21;
+    private const int Arenas = 3;
+    private const int LongestBattleSeconds = 300;
+
+    /// <summary>The squads with a great lead in levels must win, so they pass through every room; the others lose members on the way.</summary>
+    [Theory]
+    [InlineData(1, 60, new[] { 1, 2, 7, 10 })]
+    [InlineData(2, 60, new[] { 3, 4, 5, 6, 11 })]
+    [InlineData(3, 0, new[] { 7 })]
+    [InlineData(4, 0, new[] { 2, 9, 13 })]
+    public void No_mission_or_arena_stalls_and_nobody_walks_through_a_prop(int seed, int lead, int[] squad)
+    {
+        using var install = new Install(seed);
+        install.Play(player =>
+        {
+            player.SkipToLobby();
+            for (int mission = 1; mission <= Missions; mission++)
+            {
+                // A mission that has been won shows no dialogs.
+                PlayerData.SetMissionComplete(mission);
+                player.FieldSquad(MissionsDB.Get(mission)!.enemyLevel + lead, squad);
+                PlayOut(player, player.StartMission(mission), $"mission {mission}", mustWin: lead > 0);
+            }
+
+            for (int arena = 1; arena <= Arenas; arena++)
+            {
+                player.FieldSquad(level: 5, squad);
+                PlayOut(player, player.StartPvp(arena, level: 5, 10, 2, 8, 4, 12), $"arena {arena}", mustWin: false);
+            }
+        });
+    }
+
+    private static void PlayOut(Player player, PrototypeGameController battle, string name, bool mustWin)
+    {
+        var props = Physics.Colliders.FindAll(collider => collider.Owner.Layer == BattleLayers.Walls);
+        battle.SetAbilitiesAutouse(true);
+        for (int waited = 0; battle.Won is null; waited++)
+        {
+            Assert.True(waited < 2 * LongestBattleSeconds, $"{name} stalls in room {battle.GetCurrentRoomCounter()}");
+            player.Wait(0.5f);
+            foreach (var unit in battle.GetUnits().Values.SelectMany(side => side))
+            {
+                var waist = unit.Owner.Position + Vector3.UnitY;
+                Assert.False(props.Exists(prop => Vector3.Distance(prop.ClosestPoint(waist), waist) < 0.01f), $"{name}: {unit.Owner.Name} in a prop at {waist}");
+            }
+        }
+
+        Assert.True(battle.Won == true || !mustWin, $"{name} was lost");
+    }
+}
