@@ -52,6 +52,9 @@ public abstract partial class UnitAbility : ScriptableWithId
 
     public bool IsActive => _currentState != AbilityState.None;
 
+    /// <summary>Until the use in progress ends.</summary>
+    public virtual float SecondsLeft => _currentTimer + (_currentState == AbilityState.StartEffect ? abilityAnimationTime : 0);
+
     protected SceneObject Caster => _owner!.Owner;
 
     public SceneObject GetOwnerTransform() => Caster;
@@ -70,7 +73,7 @@ public abstract partial class UnitAbility : ScriptableWithId
         }
 
         animator = ownerObject.GetInChildren<Animator>();
-        animator?.SetFloat("Ability_ID", AnimationAbilityID);
+        animator?.SetFloat(UnitAnimation.AbilityPose, AnimationAbilityID);
         ReadStats(new AbilityRow(id, abilityLevel));
     }
 
@@ -170,6 +173,6 @@ public abstract partial class UnitAbility : ScriptableWithId
         _startAbilityEffect?.Destroy();
         _startAbilityEffect = startAbilityEffect.Spawn(position, Caster.Rotation, Caster);
         animator ??= Caster.GetInChildren<Animator>();
-        animator?.Fire("Ability");
+        animator?.Fire(UnitAnimation.Ability);
     }
 }

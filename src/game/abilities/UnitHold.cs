@@ -15,6 +15,6 @@ internal static class UnitHold
     {
         var machine = unit.Require<FSMController>();
         machine.StartFSM();
-        machine.aiController.Pathfinder?.CanMove = !machine.aiController.isDead;
+        machine.aiController.Pathfinder?.CanMove = machine.aiController is { isDead: false, IsFixture: false };
     }
 }

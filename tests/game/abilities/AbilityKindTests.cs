@@ -111,6 +111,16 @@ public class AbilityKindTests
     });
 
     [Fact]
+    public void TheHurricaneLeavesADoorInItsFrame() => Play(Blaster, [(3, 0)], foe: (int)UnitsTypes.DataType.Door, test: arena =>
+    {
+        var door = arena.Enemies[0];
+        var place = door.Owner.Position;
+        arena.Cast();
+        arena.Player.WaitUntil(() => StatusesOf(door).Count == 0);
+        Assert.Equal((place, false), (door.Owner.Position, door.Pathfinder!.CanMove));
+    });
+
+    [Fact]
     public void TheRailGunNeedsALineAndPiercesAllOnIt() => Play(Sniper, [(3, 2), (-3, 0), (6, -2)], arena =>
     {
         Assert.False(arena.Begin());

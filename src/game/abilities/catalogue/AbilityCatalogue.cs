@@ -24,7 +24,7 @@ public static class AbilityCatalogue
         Dash(1, Phase),
         Taunt(2, Gold),
         Storm(3, Ion, StrikeEffects.LightningPulse, StrikeEffects.LightningHit, Sounds.Storm, Statuses.Stunned.OnTargets(0.8f)),
-        Grenades(4, Fire, Sounds.Grenades),
+        Grenades(4, Fire, CombatEffects.Grenade, Sounds.Grenades),
         HealAll(5, Life),
         HealWeakest(6, Teal),
         Hurricane(7, Air, StrikeEffects.Shockwave, Sounds.Hurricane),
@@ -37,7 +37,7 @@ public static class AbilityCatalogue
 
     private static UnitAbility[] Enemies() =>
     [
-        Grenades(101, Acid, Sounds.FirstSlime),
+        Grenades(101, Acid, () => StrikeEffects.Sac(Acid), Sounds.FirstSlime),
         RailGun(102, Rage),
         Hurricane(103, Magma, StrikeEffects.Eruption, Sounds.BigExplosion),
         Storm(104, Magma, StrikeEffects.FirePulse, StrikeEffects.Sparks, Sounds.Flamer),
@@ -55,6 +55,7 @@ public static class AbilityCatalogue
 
     private static UnitAbility Taunt(int id, Color color) => Dress(new TauntAbility
     {
+        AnimationAbilityID = (int)CastPose.Slam,
         maxTargetsCount = 6,
         additionalEffects = [Statuses.Guarded.OnSelf(), Statuses.Taunted.OnTargets()],
         ownerEffectPrefab = new(() => SupportEffects.WarCry(color, RadiusOf(id))),
@@ -75,7 +76,7 @@ public static class AbilityCatalogue
             })),
         }, id, "storm", color, sound);
 
-    private static UnitAbility Grenades(int id, Color color, string sound) => Dress(new GrenadeAbility
+    private static UnitAbility Grenades(int id, Color color, Func<SceneObject> shell, string sound) => Dress(new GrenadeAbility
     {
         grenadeSettings = new UnitThrowObjectSettings
         {
@@ -83,10 +84,10 @@ public static class AbilityCatalogue
             throwObjectPrefab = new(() => new SceneObject("Thrower").Add(new vAIThrowObject
             {
                 throwFrequency = 0.12f,
-                throwableObjects = [new(() => StrikeEffects.Grenade(color))],
+                throwableObjects = [new(() => StrikeEffects.Grenade(shell(), color))],
             })),
         },
-    }, id, "grenades", color, sound, seconds: 1.15f);
+    }, id, "grenades", color, sound, seconds: 1.25f);
 
     private static UnitAbility HealAll(int id, Color color) => Dress(new HealThemAllAbility
     {
@@ -107,13 +108,15 @@ public static class AbilityCatalogue
 
     private static UnitAbility Hurricane(int id, Color color, Func<Color, SceneObject> ring, string sound) => Dress(new HurricaneAbility
     {
+        AnimationAbilityID = (int)CastPose.Slam,
         additionalEffects = [Statuses.Stunned.OnTargets()],
         ownerEffectPrefab = new(() => ring(color)),
         targetEffect = new(() => StrikeEffects.Sparks(color)),
-    }, id, "hurricane", color, sound, seconds: 0.55f);
+    }, id, "hurricane", color, sound, seconds: 0.65f);
 
     private static UnitAbility RailGun(int id, Color color) => Dress(new RailGunAbility
     {
+        AnimationAbilityID = (int)CastPose.Aim,
         startAbilityEffect = new(() => SupportEffects.WindUp(color)
             .WithRailBeam(color, RadiusOf(id), WindUpSeconds)
             .Sounding(Sounds.RailGun, WindUpSeconds - RailChargeSeconds)),
@@ -129,6 +132,7 @@ public static class AbilityCatalogue
 
     private static UnitAbility AcidMist(int id, Color color) => Dress(new SlimeAbility
     {
+        AnimationAbilityID = (int)CastPose.Aim,
         radius = 11,
         additionalEffects = [Statuses.Corroded.OnTargets()],
         ownerEffectPrefab = new(() => SupportEffects.Mist(color)),
@@ -143,10 +147,9 @@ public static class AbilityCatalogue
 
     /// <summary>Fills in what all abilities have alike: keys, icon, side, timing, and a wind-up that ends in the sound.</summary>
     private static UnitAbility Dress(
-        UnitAbility ability, int id, string icon, Color color, string sound, TargetRelation side = TargetRelation.Enemy, float seconds = 0.7f)
+        UnitAbility ability, int id, string icon, Color color, string sound, TargetRelation side = TargetRelation.Enemy, float seconds = 0.8f)
     {
         ability.id = id;
-        ability.AnimationAbilityID = id;
         ability.name = $"Ability {id} ({icon})";
         ability.locName = $"ability_{id}_name";
         ability.locDescription = $"ability_{id}_description";

@@ -12,7 +12,7 @@ internal static class AbilityColors
     public static readonly Color Air = Color.Hex(0xa8e0ff);
     public static readonly Color Rail = Color.Hex(0x9f62ff);
     public static readonly Color Amber = Color.Hex(0xffa020);
-    public static readonly Color Acid = Color.Hex(0xb4f028);
+    public static readonly Color Acid = Color.Hex(0x9ce820);
     public static readonly Color Cyan = Color.Hex(0x2fd0ff);
     public static readonly Color Rage = Color.Hex(0xff4030);
     public static readonly Color Magma = Color.Hex(0xff5a1c);

@@ -8,6 +8,16 @@ internal static class EffectKit
 
     public static readonly Vector3 Chest = Up(1.15f);
 
+    /// <summary>For what outlasts the darkening: light that adds up would bleach on a bright floor, and this keeps its colour.</summary>
+    public static readonly Material Dye = Dyed(order: 0);
+
+    public static Material Dyed(int order)
+    {
+        var dye = Material.Flat(Color.White);
+        (dye.Glow, dye.Order) = (0.25f, order);
+        return dye;
+    }
+
     public static Vector3 Up(float height) => new(0, height, 0);
 
     public static Vector3 Sized(float radius, float height = 1) => new(radius, height, radius);
@@ -48,12 +58,11 @@ internal static class EffectKit
     /// <summary>For an effect that is no child of the caster and must play while the battle is frozen.</summary>
     public static SceneObject Unfrozen(this SceneObject effect) => effect.With(new Timeline { ClockKey = BattleClocks.Ability });
 
-    public static SceneObject Sounding(this SceneObject effect, string soundId, float delay)
-    {
-        var play = new vEventWithDelay.DelayedEvent { name = "Sound", triggerOnEnable = true, delay = delay };
-        play.onDoEvent.Bind(effect.Add(new PlaySoundById { soundId = soundId }).PlaySound);
-        return effect.With(new vEventWithDelay { events = [play] });
-    }
+    public static SceneObject Sounding(this SceneObject effect, string soundId, float delay = 0) =>
+        effect.Doing(delay, effect.Add(new PlaySoundById { soundId = soundId }).PlaySound);
+
+    public static SceneObject Shaking(this SceneObject effect, float power, float delay = 0) =>
+        effect.Doing(delay, new ImpactCameraShake { Duration = 0.3f, Power = power }.ExecuteDamage);
 
     /// <summary>A ring that races out over the floor.</summary>
     public static Flourish Ripple(Color color, float radius, float delay = 0, float seconds = 0.6f) =>
@@ -99,4 +108,11 @@ internal static class EffectKit
         StartLifetime = 0.9f,
         FadeIn = 0.15f,
     };
+
+    private static SceneObject Doing(this SceneObject effect, float delay, Action action)
+    {
+        var cue = new vEventWithDelay.DelayedEvent { name = "Cue", triggerOnEnable = true, delay = delay };
+        cue.onDoEvent.Bind(action);
+        return effect.With(new vEventWithDelay { events = [cue] });
+    }
 }

@@ -5,11 +5,12 @@ public sealed class EffectLink() : TimedVisual(Material.LightBand)
 {
     private const int Segments = 14;
     private const float CoreShare = 0.3f;
+    private const float TipShare = 0.25f;
     private const float JoltsPerSecond = 16;
 
     private readonly int _seed = Chance.Looks.Range(0, 1000);
 
-    /// <summary>Whether it starts at the <see cref="Source"/> that the ability gives it, instead of at <see cref="From"/>.</summary>
+    /// <summary>Whether it starts at the <see cref="Source"/> that the ability gives it, instead of at <see cref="From"/>. On the caster itself it shows nothing.</summary>
     public bool FromCaster { get; init; }
 
     public SceneObject? Source { get; set; }
@@ -32,14 +33,20 @@ public sealed class EffectLink() : TimedVisual(Material.LightBand)
     {
         var from = FromCaster && Source.Exists() ? Source.Position : Owner.ToWorld(From);
         var to = Owner.ToWorld(To);
+        if (FromCaster && Vector3.Distance(from.Flat(), to.Flat()) < 0.5f)
+        {
+            return;
+        }
+
         Span<RibbonPoint> glow = stackalloc RibbonPoint[Segments + 1];
         Span<RibbonPoint> core = stackalloc RibbonPoint[Segments + 1];
         for (var i = 0; i <= Segments; i++)
         {
             var along = Maths.Progress(0, Reach, progress) * i / Segments;
             var point = Ballistics.Along(from, to, Arch, along) + (i is 0 or Segments ? default : Jolt(i));
-            glow[i] = new RibbonPoint(point, Width, color);
-            core[i] = new RibbonPoint(point, Width * CoreShare * color.A, Color.White.WithAlpha(color.A));
+            var width = i is 0 or Segments ? Width * TipShare : Width;
+            glow[i] = new RibbonPoint(point, width, color);
+            core[i] = new RibbonPoint(point, width * CoreShare * color.A, Color.White.WithAlpha(color.A));
         }
 
         shot.AddRibbon(Material, glow);

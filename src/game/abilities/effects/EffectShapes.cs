@@ -31,7 +31,7 @@ internal static class EffectShapes
 
     /// <summary>Two curved blades that trail off behind their edges.</summary>
     public static Mesh Blades { get; } = new(b => b.Around(2, part => Ribbon(part, 16, along =>
-        (Round(along * 0.42f), Round(along * 0.42f) * (1 - 0.34f * along), Solid.WithAlpha(along * along), Faint.WithAlpha(along * 0.1f)))));
+        (Round(along * 0.42f), Round(along * 0.42f) * (1 - 0.34f * along), Solid.WithAlpha(along), Faint.WithAlpha(along * along * 0.5f)))));
 
     public static Mesh Helix { get; } = new(b => b.Around(2, part => Ribbon(part, 32, along =>
     {
@@ -47,6 +47,14 @@ internal static class EffectShapes
         return (new Vector3(-half, along * along, along), new Vector3(half, along * along, along), color, color);
     })));
 
+    /// <summary>Tongues that twist round each other on the way up.</summary>
+    public static Mesh Flames { get; } = new(b => b.Around(5, part => Ribbon(part, 8, along =>
+    {
+        var middle = Round(along * 0.2f) * (MathF.Sin(0.7f + along * 2.2f) * 0.8f) + Vector3.UnitY * along;
+        var half = Round(along * 0.2f + 0.25f) * (0.42f * (1 - along));
+        return (middle - half, middle + half, Solid, Faint);
+    })));
+
     /// <summary>Arrowheads that point outwards from a circle.</summary>
     public static Mesh Arrows { get; } = new(b => b.Around(12, part => part.BothSides(half => half
         .Face(Solid, new(0, 0, 1), new(0.11f, 0, 0.88f), new(0.11f, 0, 0.83f), new(0, 0, 0.93f)))));
@@ -60,6 +68,8 @@ internal static class EffectShapes
 
     public static Mesh Bubble { get; } = new(b => b.SmoothSphere(default, 1, Solid, detail: 2));
 
+    public static Mesh Blob { get; } = new(b => b.Sphere(default, 1, Solid, detail: 1));
+
     public static Mesh Spikes { get; } = new(b => b.Around(9, part => part
         .Rod(new(0, 0, 0.8f), new(0.05f, 1, 1), 0.07f, Solid, endRadius: 0, sides: 4)
         .Rod(new(0.2f, 0, 0.55f), new(0.24f, 0.6f, 0.66f), 0.05f, Solid, endRadius: 0, sides: 4)));
@@ -69,7 +79,16 @@ internal static class EffectShapes
         .Around(5, part => part.Ring(new(0, 0, 0.62f), 0, 0.33f, Solid, segments: 10))
         .Around(3, part => part.Ring(new(0.75f, 0, 0.8f), 0, 0.13f, Solid, segments: 8)));
 
-    public static Mesh Stars { get; } = new(b => b.Around(3, part => part.Sphere(new(0, 0, 1), 0.22f, Solid, detail: 0)));
+    /// <summary>Three five-pointed stars that chase each other round a circle.</summary>
+    public static Mesh Stars { get; } = new(b => b.Around(3, part =>
+    {
+        part.Ring(default, 0.94f, 1.04f, Solid.WithAlpha(0.7f), segments: 6, fromAngle: 40, toAngle: 100);
+        for (var tip = 0; tip < 5; tip++)
+        {
+            Vector3 At(float fifths, float radius) => Vector3.UnitZ + Round((tip + fifths) / 5) * radius;
+            part.Face(Solid, At(0, 0), At(-0.5f, 0.2f), At(0, 0.46f), At(0.5f, 0.2f));
+        }
+    }));
 
     public static Mesh CrossEmblem { get; } = new(b => b
         .Face(Solid, new(-0.17f, -0.5f, 0), new(-0.17f, 0.5f, 0), new(0.17f, 0.5f, 0), new(0.17f, -0.5f, 0))
@@ -78,6 +97,9 @@ internal static class EffectShapes
     public static Mesh ShieldEmblem { get; } = new(b => b.BothSides(half => half
         .Face(Solid, new(0, 0.42f, 0), new(0.3f, 0.3f, 0), new(0.28f, -0.1f, 0), new(0, -0.42f, 0))
         .Face(Faint, new(0, 0.56f, 0), new(0.42f, 0.39f, 0), new(0.39f, -0.16f, 0), new(0, -0.6f, 0))));
+
+    public static Mesh HeartEmblem { get; } = new(b => b.BothSides(half => half.Face(Solid,
+        new(0, 0.22f, 0), new(0.13f, 0.4f, 0), new(0.34f, 0.43f, 0), new(0.5f, 0.27f, 0), new(0.47f, 0.02f, 0), new(0, -0.48f, 0))));
 
     /// <summary>Two crossed cuts.</summary>
     public static Mesh SlashEmblem { get; } = new(b => b.BothSides(half => half

@@ -22,7 +22,7 @@ internal static class StrikeEffects
         Brief("Ability hit", 0.6f).WithAt(Chest, Bursts.Flash(color, 1.8f), Bursts.Sparks(color, 14, 9)).Unfrozen();
 
     /// <summary>Marks the storm's ground for as long as it lasts.</summary>
-    public static SceneObject StormLane(Color color, float length, float width) => Lasting("Storm", new Flourish(EffectShapes.Lane)
+    public static SceneObject StormLane(Color color, float length, float width) => Lasting("Storm", new Flourish(EffectShapes.Lane, Dye)
     {
         Color = color.WithAlpha(0.6f),
         Offset = Floor,
@@ -40,15 +40,15 @@ internal static class StrikeEffects
             pulse.WithAt(spot, Bolt(color, delay), Ripple(color, 1.3f, delay, 0.45f));
         }
 
-        return pulse.WithAt(new Vector3(0, 2, length / 2), new LightFlash(color, length, 0.5f));
+        return pulse.WithAt(new Vector3(0, 2, length / 2), new LightFlash(color, length / 2, 0.3f)).Shaking(0.06f);
     }
 
     public static SceneObject FirePulse(Color color, float length, float width)
     {
         var pulse = Pulse();
-        foreach (var (spot, _) in StrikePoints(length, width))
+        foreach (var (spot, delay) in StrikePoints(length, width))
         {
-            pulse.WithAt(spot, FloorGlow(color, 1.6f, 0.9f), Flames(color));
+            pulse.WithAt(spot, FloorGlow(color, 1.4f, 0.9f), Tongues(color, delay), Flames(color));
         }
 
         return pulse.WithAt(new Vector3(0, 1, length / 2), new LightFlash(color, length, 0.7f));
@@ -62,7 +62,7 @@ internal static class StrikeEffects
         Front(EffectShapes.Wave, color, 1, 0),
         Front(EffectShapes.Wall, color.WithAlpha(0.5f), 1.8f, 0),
         Front(EffectShapes.Wall, color.WithAlpha(0.3f), 0.9f, 0.14f),
-        Front(EffectShapes.Arrows, color, 1, 0.2f));
+        Front(EffectShapes.Arrows, color, 1, 0.2f)).Shaking(0.18f);
 
     public static SceneObject Eruption(Color color) => Shockwave(color).With(new Flourish(EffectShapes.Spikes)
     {
@@ -93,7 +93,7 @@ internal static class StrikeEffects
             });
         }
 
-        return cast;
+        return cast.Shaking(0.14f, windUp);
     }
 
     public static FlyObj RailSlug(Color color) => Lasting("Rail slug")
@@ -103,15 +103,20 @@ internal static class StrikeEffects
 
     public static SceneObject Cyclone(Color color, float radius) => Lasting("Cyclone",
         new HeldPose(UnitAnimation.Spinning),
-        Whirl(EffectShapes.Sigil, color.WithAlpha(0.35f), radius, Floor.Y, 90),
-        Whirl(EffectShapes.Blades, color, radius, 0.6f, 760),
-        Whirl(EffectShapes.Blades, Color.Lerp(color, Color.White, 0.6f), radius * 0.75f, 1.2f, 1010),
-        Whirl(EffectShapes.Blades, color, radius * 0.5f, 1.9f, 1230),
+        Whirl(EffectShapes.Blades, color, radius, 0.2f, 640),
+        Whirl(EffectShapes.Blades, Color.White, radius * 0.8f, 0.9f, 930),
+        Whirl(EffectShapes.Blades, color, radius * 0.62f, 1.6f, 790),
+        Whirl(EffectShapes.Blades, Color.White, radius * 0.42f, 2.3f, 1130),
+        Whirl(EffectShapes.Blades, color, radius * 0.26f, 2.9f, 1010),
         Rising(color, Sized(radius, 0.2f), 30, 0.18f, 3));
 
-    public static Grenade Grenade(Color color)
+    /// <summary>What a creature throws in place of a grenade.</summary>
+    public static SceneObject Sac(Color color) =>
+        Lasting("Sac", new Flourish(EffectShapes.Blob, Dye) { Color = color, From = Sized(0.3f, 0.4f), Then = TimedVisual.AfterPlaying.Stay });
+
+    public static Grenade Grenade(SceneObject shell, Color color)
     {
-        var shell = CombatEffects.Grenade().With(new Timeline(), new BillboardView { Color = color, Size = new Vector2(1.1f) },
+        shell.With(new Timeline(), new BillboardView { Color = color, Size = new Vector2(1.1f) },
             new TrailView { Color = color, Width = 0.45f, Lifetime = 0.45f });
         shell.SetLayerOfTree(AbilityFadeLayout.BrightLayer);
         var grenade = shell.Add(new Grenade { flightSeconds = 0.55f, arcHeight = 2.8f });
@@ -124,7 +129,7 @@ internal static class StrikeEffects
         var blast = Brief("Grenade blast", CombatEffects.LongSeconds, FloorGlow(color, radius * 1.4f)).Unfrozen();
         CombatEffects.Explosion(radius, color).SetParent(blast);
         blast.SetLayerOfTree(AbilityFadeLayout.BrightLayer);
-        return blast.Sounding(Sounds.Explosion, 0);
+        return blast.Sounding(Sounds.Explosion).Shaking(0.12f);
     }
 
     // The pulse keeps the clock it was given, so it plays out even if its unit's use ends meanwhile.
@@ -139,11 +144,14 @@ internal static class StrikeEffects
 
     private static ParticleEmitter Flames(Color color)
     {
-        var flames = Rising(color, Sized(0.6f, 0), 45, 1.3f, 4.5f);
+        var flames = Rising(color, Sized(0.6f, 0), 30, 0.9f, 6);
         (flames.Loops, flames.Duration, flames.StartLifetime, flames.EndScale) = (false, 0.5f, 0.6f, 0.3f);
         flames.EndColor = Color.Hex(0xe02a10, 0.2f);
         return flames;
     }
+
+    private static Flourish Tongues(Color color, float delay) =>
+        new(EffectShapes.Flames) { Color = color, From = Sized(0.9f, 0.3f), To = Sized(0.7f, 2.6f), Spin = 220, Delay = delay, Seconds = 0.75f };
 
     private static Flourish Cuts(Color color, float size) => new(EffectShapes.SlashEmblem)
     {
@@ -159,7 +167,7 @@ internal static class StrikeEffects
     private static Flourish Front(Mesh shape, Color color, float height, float delay) =>
         new(shape) { Color = color, Offset = Floor, From = Sized(0.05f, height), To = Sized(0.5f, height), Delay = delay, Seconds = 0.8f };
 
-    private static Flourish Whirl(Mesh shape, Color color, float radius, float height, float spin) => new(shape)
+    private static Flourish Whirl(Mesh shape, Color color, float radius, float height, float spin) => new(shape, Dye)
     {
         Color = color,
         Offset = Up(height),

@@ -17,6 +17,8 @@ public class FasterThanLightAbility : UnitAbility
     private List<PathNode> _effectPath = [];
     private float _currentDistance;
 
+    public override float SecondsLeft => _currentTimer + (_effectPath[^1].distance - _currentDistance) / movementSpeed;
+
     protected override StatFormat[] StatFormats => [Whole, Metres, Whole, Whole, Number];
 
     public override void Init(SceneObject ownerObject)
@@ -59,6 +61,7 @@ public class FasterThanLightAbility : UnitAbility
             return false;
         }
 
+        _currentDistance = 0;
         _effectPath = [new PathNode { nodePosition = Caster.Position, passed = true }];
         foreach (var target in _targets)
         {
@@ -74,7 +77,6 @@ public class FasterThanLightAbility : UnitAbility
     {
         base.ApplyAbilityEffects();
         _effect = ShowReused(_effect, effectPrefab);
-        _currentDistance = 0;
     }
 
     protected override void OnEndUseAbility()

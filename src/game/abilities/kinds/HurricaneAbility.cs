@@ -25,7 +25,10 @@ public class HurricaneAbility : BlastAbility
         var distance = abilityAnimationTime > 0 ? pushRange * dT / abilityAnimationTime : pushRange;
         foreach (var target in _targets)
         {
-            Push(target.Owner, (target.Owner.Position - Caster.Position).Direction() * distance);
+            if (target is not vAIMotor { IsFixture: true })
+            {
+                Push(target.Owner, (target.Owner.Position - Caster.Position).Direction() * distance);
+            }
         }
     }
 

@@ -12,6 +12,18 @@ public class AbilityDarkScreenAnimator : Component
     private Material? _materialCache;
     private Tween? _tweenerCache;
     private Color _colorCache = Color.White;
+    private float _alpha;
+
+    /// <summary>The share of the faded-in alpha that is shown.</summary>
+    public float Strength
+    {
+        get;
+        set
+        {
+            field = value;
+            SetAlpha(_alpha);
+        }
+    } = 1;
 
     public void StartAnimation()
     {
@@ -28,5 +40,9 @@ public class AbilityDarkScreenAnimator : Component
 
     protected override void OnEnabled() => StartAnimation();
 
-    private void SetAlpha(float alpha) => _materialCache!.Set(ColorParameter, _colorCache.WithAlpha(alpha));
+    private void SetAlpha(float alpha)
+    {
+        _alpha = alpha;
+        _materialCache?.Set(ColorParameter, _colorCache.WithAlpha(alpha * Strength));
+    }
 }

@@ -13,7 +13,7 @@ public static class AbilityFadeLayout
         var veil = new SceneObject("Ability veil", main.Owner);
         veil.SetActive(false);
         veil.Add(new ScreenVeil(Material.Flat(Night).Expose(AbilityDarkScreenAnimator.ColorParameter, MaterialSlot.Tint)));
-        veil.Add(new AbilityDarkScreenAnimator { startAlpha = 0.25f, endAlpha = 0.74f, animationTime = 0.18f });
+        veil.Add(new AbilityDarkScreenAnimator { startAlpha = 0.2f, endAlpha = 0.72f, animationTime = 0.16f });
 
         var camera = new SceneObject("Ability camera", main.Owner).Add(new Camera
         {

@@ -5,6 +5,9 @@ namespace Varnholt;
 /// </summary>
 public class AbilityFadeManager : Component
 {
+    /// <summary>The veil thins over the last moments of a use, so that the light does not come back as a flash.</summary>
+    private const float LiftSeconds = 0.22f;
+
     public required Camera mainCamera;
     public required Camera abilityCamera;
     public required SceneObject abilityFade;
@@ -52,6 +55,25 @@ public class AbilityFadeManager : Component
     {
         abilityCamera.Owner.SetActive(true);
         OnFadeEnd();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_runningUses == 0)
+        {
+            return;
+        }
+
+        float secondsLeft = 0;
+        foreach (var unit in _units)
+        {
+            if (unit.Owner.Get<UnitAbilityController>()?.Ability is { IsActive: true } ability)
+            {
+                secondsLeft = MathF.Max(secondsLeft, ability.SecondsLeft);
+            }
+        }
+
+        abilityFade.Get<AbilityDarkScreenAnimator>()?.Strength = Maths.Clamp01(secondsLeft / LiftSeconds);
     }
 
     private static IEnumerable<AbilityUnitRenderer> RenderersOf(List<SceneObject> units) =>

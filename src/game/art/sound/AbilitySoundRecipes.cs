@@ -9,6 +9,10 @@ internal static class AbilitySoundRecipes
     public static Dictionary<string, SoundRecipe> All() => new()
     {
         [Sounds.AbilityReady] = Of(0.4f, [.. Jingle("E5 B5", 0.06f, 0.35f)]).InRoom(0.3f),
+        [Sounds.AbilityWindUp] = Of(0.45f,
+            Thump(110, 0.25f),
+            Whoosh(300, 3200, 0.45f),
+            Sine(220, 0.45f).To(660).Swell(0.3f).Gain(0.25f)).InRoom(0.4f),
         [Sounds.Dash] = Of(0.75f,
             Whoosh(400, 6000, 0.35f).Gain(1.5f),
             Zap(200, 1500, 0.25f).Swell(0.1f).Gain(0.3f),

@@ -74,6 +74,7 @@ public static class Sounds
 
     // Abilities
     public const string AbilityReady = "ability_ready";
+    public const string AbilityWindUp = "ability_wind_up";
     public const string Dash = "dash";
     public const string Taunt = "taunt";
     public const string Storm = "storm";

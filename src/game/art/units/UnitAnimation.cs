@@ -3,7 +3,7 @@ namespace Varnholt;
 /// <summary>The names that a unit's animator knows.</summary>
 public static class UnitAnimation
 {
-    // Triggers, each of which starts the state of the same name.
+    // Triggers, each of which starts the state of the same name; an ability starts that of its pose.
     public const string Attack = "Attack";
     public const string Ability = "Ability";
     public const string Hit = "Hit";
@@ -12,6 +12,7 @@ public static class UnitAnimation
 
     // Parameters. The last two are switches, on above 0, and name their states too.
     public const string Speed = "Speed";
+    public const string AbilityPose = "Ability_ID";
     public const string AttackHaste = "AttackHaste";
     public const string Spinning = "Spinning";
     public const string Stunned = "Stunned";

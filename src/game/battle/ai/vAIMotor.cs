@@ -35,6 +35,9 @@ public class vAIMotor : vHealthController
         set => _pathfinder?.IsStopped = value;
     }
 
+    /// <summary>A door or a portal, which stays where it was built.</summary>
+    public bool IsFixture => freeSpeed.runningSpeed <= 0;
+
     public Vector3 Velocity => _pathfinder?.Velocity ?? default;
 
     protected bool IsFacingPoint => ClockTime.Now < _facingUntil;

@@ -35,6 +35,21 @@ internal static class BodyMotions
         .Move(Joints.LeftHand, (0, Rest), (0.2f, new(0.1f, 0, 0)), (0.42f, new(-0.25f, 0.45f, 0.05f)), (0.7f, new(-0.25f, 0.4f, 0.05f)),
             (1, Rest));
 
+    /// <summary>Crouches behind the weapon, which kicks halfway through.</summary>
+    public static Motion AimedCast { get; } = new Motion(0.9f)
+        .Move(Joints.Hips, (0, Rest), (0.25f, new(0, -0.18f, 0.06f)), (0.5f, new(0, -0.18f, 0.08f)), (0.58f, new(0, -0.14f, -0.26f)), (1, Rest))
+        .Turn(Joints.Torso, (0, Rest), (0.5f, new(5, 0, 0)), (0.58f, new(-8, 0, 0)), (1, Rest))
+        .Move(Joints.RightHand, (0, Rest), (0.5f, new(0, 0.1f, 0.06f)), (0.56f, new(0, 0.1f, -0.18f)), (1, Rest));
+
+    /// <summary>Leaps and comes down halfway through.</summary>
+    public static Motion SlamCast { get; } = new Motion(0.9f)
+        .Move(Joints.Rig, (0, Rest), (0.12f, Rest), (0.3f, new(0, 0.8f, 0)), (0.42f, new(0, 0.7f, 0)), (0.5f, Rest))
+        .Move(Joints.Hips, (0, Rest), (0.12f, new(0, -0.18f, 0)), (0.3f, Rest), (0.48f, Rest), (0.54f, new(0, -0.28f, 0)), (1, Rest))
+        .Turn(Joints.Torso, (0, Rest), (0.38f, new(-16, 0, 0)), (0.52f, new(24, 0, 0)), (0.75f, new(18, 0, 0)), (1, Rest))
+        .Move(Joints.RightHand, (0, Rest), (0.38f, new(0, 0.55f, 0)), (0.52f, new(0, -0.05f, 0.15f)), (1, Rest))
+        .Turn(Joints.RightHand, (0, Rest), (0.38f, new(-35, 0, 0)), (0.52f, new(25, 0, 0)), (1, Rest))
+        .Move(Joints.LeftHand, (0, Rest), (0.38f, new(-0.15f, 0.5f, 0)), (0.52f, new(0, -0.05f, 0.15f)), (1, Rest));
+
     public static Motion Flinch { get; } = new Motion(0.3f)
         .Turn(Joints.Torso, (0, Rest), (0.2f, new(-8, 4, 0)), (1, Rest))
         .Turn(Joints.Head, (0, Rest), (0.3f, new(-10, 0, 0)), (1, Rest))

@@ -45,12 +45,17 @@ internal static class UnitGraphs
     private static MotionGraph Actions(Stance stance) => new MotionGraph()
         .State(Rest, Still)
         .State(UnitAnimation.Attack, stance.Attack, unit => MathF.Max(unit.GetFloat(UnitAnimation.AttackHaste), 1))
-        .State(UnitAnimation.Ability, BodyMotions.Cast)
         .OnTrigger(UnitAnimation.Death, Rest)
-        .OnTrigger(UnitAnimation.Ability, UnitAnimation.Ability, when: IsAlive)
+        .Casting(CastPose.Invoke, BodyMotions.Cast)
+        .Casting(CastPose.Aim, BodyMotions.AimedCast)
+        .Casting(CastPose.Slam, BodyMotions.SlamCast)
         .OnTrigger(UnitAnimation.Attack, UnitAnimation.Attack, QuickFade, when: IsAlive)
-        .After(UnitAnimation.Attack, Rest)
-        .After(UnitAnimation.Ability, Rest);
+        .After(UnitAnimation.Attack, Rest);
+
+    private static MotionGraph Casting(this MotionGraph graph, CastPose pose, Motion motion) => graph
+        .State($"{pose}", motion)
+        .OnTrigger(UnitAnimation.Ability, $"{pose}", when: unit => IsAlive(unit) && unit.GetFloat(UnitAnimation.AbilityPose) == (int)pose)
+        .After($"{pose}", Rest);
 
     private static MotionGraph Reactions(Gait gait) => new MotionGraph()
         .State(Rest, Still)
