@@ -69,8 +69,11 @@ public static partial class Sight
         var text = new StringBuilder();
         foreach (var canvas in Shown().GroupBy(widget => widget.GetInParents<Canvas>()!))
         {
-            var parts = canvas.Select(Mention);
-            text.AppendLine($"  {canvas.Key.Owner.Name}: {string.Join(' ', parts.OfType<string>())}");
+            var parts = canvas.Select(Mention).OfType<string>().ToList();
+            if (parts.Count > 0 || !canvas.Key.InWorld)
+            {
+                text.AppendLine($"  {canvas.Key.Owner.Name}: {string.Join(' ', parts)}");
+            }
         }
 
         return text.ToString();

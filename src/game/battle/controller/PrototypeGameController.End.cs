@@ -58,6 +58,7 @@ public partial class PrototypeGameController
 
     private void ShowGameEnd(bool win, bool pvp)
     {
+        BattleMusic.End(win);
         PrototypeGameUI.Current?.OnBattleEnd(win, _missionReward, _missionTimerSeconds, _killCount, pvp);
     }
 

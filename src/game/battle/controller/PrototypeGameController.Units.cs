@@ -55,7 +55,7 @@ public partial class PrototypeGameController
     /// <summary>Called again for each unit that enters the boss's room.</summary>
     public void OnBigBossSpawn(SceneObject boss)
     {
-        SceneSound.Manager?.SetBossThemeActive(true);
+        BattleMusic.Boss();
         PrototypeGameUI.Current?.OnBigBossSpawn(boss.Require<vControlAI>());
     }
 

@@ -121,5 +121,6 @@ public partial class PrototypeGameController : SingletonOneScene<PrototypeGameCo
         pathfinder.Scan();
         (_missionTimer, _missionTimerSeconds) = (0, -1);
         SetKillCount(0);
+        BattleMusic.Start();
     }
 }

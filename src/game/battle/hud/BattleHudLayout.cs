@@ -81,12 +81,13 @@ internal static class BattleHudLayout
         return Kit.Plate(Strip).Size(420, StripHeight).At(Anchor.Top, 0, Inset).Named("AreaBar").With(track);
     }
 
+    /// <summary>It lies over the area bar, which has nothing to tell during a boss fight.</summary>
     private static v_SpriteHealth BossBar(out Label name)
     {
         var heading = Row(Kit.Icon(Icons.Skull, 18).Tint(Palette.Enemy), Kit.Title().Font(TypeSize.Detail).As(out name)).Gap(8).Centered();
-        var plate = Kit.Plate(Styles.Hostile).Pad(20, 6, 20, 12).With(Column(heading, Kit.Bar(Palette.Danger, 16).As(out var bar)).Gap(4));
+        var plate = Kit.Plate(Styles.Hostile).Pad(20, 4, 20, 10).With(Column(heading, Kit.Bar(Palette.Danger, 14).As(out var bar)).Gap(2));
         plate.Owner.Add(new Entrance { StartScale = 1.3f });
-        return Layers(plate).Width(560).At(Anchor.Top, 0, 72).Named("BossBar").Owner.Add(new v_SpriteHealth
+        return Layers(plate).Width(560).MinSize(0, StripHeight).At(Anchor.Top, 0, Inset).Named("BossBar").Owner.Add(new v_SpriteHealth
         {
             healthBar = plate.Owner,
             lookToCamera = false,

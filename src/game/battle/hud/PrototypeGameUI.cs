@@ -98,7 +98,7 @@ public sealed class PrototypeGameUI : SingletonOneScene<PrototypeGameUI>
         TimekeeperManager.Instance.PauseGlobalClock(BattleClocks.Root, false);
     }
 
-    /// <summary>The battle stays paused, so it cannot be decided on the way out.</summary>
+    /// <summary>Records and pays nothing. The battle stays paused behind the loading screen.</summary>
     public void OnPauseCancelClick()
     {
         pauseWnd.SetActive(false);

@@ -8,10 +8,14 @@ internal static class UnitButtonLayout
 
     private const float BadgeSize = 54;
 
+    /// <summary>Sets the bars off from a bright portrait.</summary>
+    private static readonly PanelStyle Footer = new(Color.White.WithAlpha(0), Color.White) { Cut = 11, CutsTopLeft = false };
+
     private static UnitButton Build()
     {
         var card = Layers(
             Kit.Portrait().Width(null).Height(null).As(out var portrait),
+            Kit.Fill(Palette.Space).Styled(Footer).Height(52).Dock(Anchor.Bottom).Margin(2),
             ReadyFrame().As(out var ready),
             Kit.Shade(0.55f).Named("Dead").With(Kit.Icon(Icons.Skull, 48).Tint(Palette.Danger)).As(out var dead),
             Gauge(Palette.Good, 10, out var lostHealth).Margin(8, 0, 8, 18).As(out var health),

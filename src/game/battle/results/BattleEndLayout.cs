@@ -130,12 +130,12 @@ internal sealed class BattleEndLayout(SceneObject root, UiGroup hud)
 
     private DefeatTournamentScreenUI TournamentDefeat()
     {
-        var advice = Kit.Panel(Kit.Paragraph("battle_defeat_advice").Centered()).Width(456);
+        var advice = Kit.Plate(Styles.Panel).Size(600, 52).With(Kit.Text("battle_defeat_advice").Centered());
         var parts = new EndScreenParts(root, "TournamentDefeatScreen", won: false, "battle_tournament_lost", Skull(), advice);
         AddClip(EndTriggers.TournamentDefeat, parts, [], null);
         var screen = parts.Root.Add(new DefeatTournamentScreenUI { sceneSwitcher = PrototypeSceneSwitcher.Instance });
-        parts.AddControl(Kit.PrimaryButton("btn_continue"), 0).At(Anchor.Center, 0, -60).OnBackKey().OnClick(screen.OnContinueClick);
-        parts.Root.Rect().Offset = new Vector2(0, -100);
+        parts.AddControl(Kit.PrimaryButton("btn_continue"), 0).At(Anchor.Center, 0, -140).OnBackKey().OnClick(screen.OnContinueClick);
+        parts.Stage.Offset = new Vector2(0, -110);
         return screen;
     }
 

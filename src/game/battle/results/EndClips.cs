@@ -18,6 +18,11 @@ internal static class EndClips
             clip.Call((FirstBeat + index * BeatSeconds) / length, _ => Award(prize, index));
         }
 
+        if (prizes.Count > 0)
+        {
+            clip.Call(due / length, _ => SceneSound.Play(Sounds.RewardOpen));
+        }
+
         return clip.Call(due / length, animator => then?.Invoke(animator.Owner.Require<BattleEndScreen>()));
     }
 

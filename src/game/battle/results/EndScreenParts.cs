@@ -3,15 +3,14 @@ namespace Varnholt;
 /// <summary>The widgets that the six end screens share, from the top: crest, title, figures, and buttons along the bottom.</summary>
 internal sealed class EndScreenParts
 {
-    /// <summary>Where the middle of the rewards or of the score lies, under the middle of the screen.</summary>
-    public const float BandDrop = 104;
-
+    private const float BandDrop = 104;
     private const float ControlsInset = 46;
 
     public readonly SceneObject Root;
+    public readonly UiRect Stage = Layers();
     public readonly EndScreenAnimator Animated;
-    public readonly Label Time = Kit.Number("0:00").Named("Time");
-    public readonly Label Kills = Kit.Number("0").Named("Kills");
+    public readonly Label Time = Kit.Number("0:00").Named("TimeElapsed");
+    public readonly Label Kills = Kit.Number("0").Named("KillCount");
 
     private readonly Canvas _controls;
 
@@ -25,10 +24,11 @@ internal sealed class EndScreenParts
         Root = Kit.Layer(
             parent, name, UiLayers.PopUp + 1,
             Kit.Backdrop(0.76f),
-            Light(color, won).At(Anchor.Center, 0, 240).As(out var light),
-            crest.At(Anchor.Center, 0, 272),
-            header.At(Anchor.Center, 0, 164),
-            figures.At(Anchor.Center, 0, 66)).Hidden().Owner;
+            Stage.With(
+                Light(color, won).At(Anchor.Center, 0, 240).As(out var light),
+                crest.At(Anchor.Center, 0, 272),
+                header.At(Anchor.Center, 0, 166),
+                figures.At(Anchor.Center, 0, 64))).Hidden().Owner;
 
         // Above the rewards, whose sensor takes every press on the screen.
         _controls = Kit.Layer(Root, "Controls", UiLayers.Reward + 1);

@@ -10,7 +10,6 @@ public static class TypeSize
     public const float Number = 24;
     public const float Title = 28;
     public const float Heading = 32;
-    public const float Critical = 38;
     public const float Huge = 48;
     public const float Banner = 68;
 }

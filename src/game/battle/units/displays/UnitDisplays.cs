@@ -3,8 +3,12 @@ namespace Varnholt;
 /// <summary>The looks of what floats over a unit in battle: its health bar with the emotes, and its combat texts.</summary>
 internal static class UnitDisplays
 {
-    private const float TextSeconds = 0.95f;
-    private const float TextRise = 54;
+    private const float TextSeconds = 0.8f;
+    private const float TextRise = 46;
+    private const float TextDrift = 38;
+
+    /// <summary>A boss's head is up behind the HUD.</summary>
+    private const float HighestText = 1.6f;
 
     private static readonly UnitHealthBarSettings Bars = new()
     {
@@ -20,11 +24,11 @@ internal static class UnitDisplays
     {
         unitTextDatas =
         [
-            Text(UnitTextData.UnitTextType.Damage, Palette.Text, TypeSize.Number),
-            Text(UnitTextData.UnitTextType.Damage, Palette.Accent, TypeSize.Number, vDamage.DamageType.Energy),
-            Text(UnitTextData.UnitTextType.CriticalDamage, Palette.Gold, TypeSize.Critical),
+            Text(UnitTextData.UnitTextType.Damage, Palette.Text, TypeSize.Strong),
+            Text(UnitTextData.UnitTextType.Damage, Palette.Accent, TypeSize.Strong, vDamage.DamageType.Energy),
+            Text(UnitTextData.UnitTextType.CriticalDamage, Palette.Gold, TypeSize.Heading),
             Text(UnitTextData.UnitTextType.Heal, Palette.Good, TypeSize.Title),
-            Text(UnitTextData.UnitTextType.Dodge, Palette.Highlight, TypeSize.Body),
+            Text(UnitTextData.UnitTextType.Dodge, Palette.Highlight, TypeSize.Detail),
         ],
     };
 
@@ -35,8 +39,8 @@ internal static class UnitDisplays
         unit.Add(new UnitTextSpawner
         {
             textSpawnerData = Texts,
-            textSpawnOffset = new Vector3(0, height * 0.8f, 0),
-            textSpawnRandom = new Vector3(0.55f, 0.3f, 0.2f),
+            textSpawnOffset = new Vector3(0, MathF.Min(height * 0.65f, HighestText), 0),
+            textSpawnRandom = new Vector3(0.75f, 0.4f, 0.2f),
         });
     }
 
@@ -64,11 +68,13 @@ internal static class UnitDisplays
         var label = Kit.Number().Font(size).Outlined().Centered().Tint(color);
         var root = Layers(label).At(Anchor.BottomLeft).Named(name);
         root.Pivot = Anchor.Center;
-        var flight = new Motion(TextSeconds).Drive(time =>
+        var drift = 0f;
+        var flight = new Motion(TextSeconds).Call(0, _ => drift = Chance.Looks.Range(-TextDrift, TextDrift)).Drive(time =>
         {
-            label.Rect().Offset = new Vector2(0, TextRise * Ease.OutCubic.At(time));
-            label.Owner.LocalScale = new Vector3(float.Lerp(1.5f, 1, Ease.OutQuad.At(time * 6)));
-            root.Group().Alpha = Maths.Progress(1, 0.65f, time);
+            var left = Maths.Progress(1, 0.82f, time);
+            label.Rect().Offset = new Vector2(drift, TextRise) * Ease.OutCubic.At(time);
+            label.Owner.LocalScale = new Vector3(float.Lerp(1.5f, 1, Ease.OutQuad.At(time * 6)) * float.Lerp(0.5f, 1, left));
+            root.Group().Alpha = left;
         });
         root.Owner.Add(new Animator(new MotionGraph().State("Flight", flight)));
         root.Owner.Add(new TextContainer { text = label });

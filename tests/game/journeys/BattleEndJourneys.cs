@@ -1,0 +1,124 @@
+using static Varnholt.Tests.Battles;
+
+namespace Varnholt.Tests;
+
+public class BattleEndJourneys
+{
+    [Fact]
+    public void AFirstWinTellsItsStoryOnceAndEveryWinCanBeLeft()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(1);
+            player.WaitUntil(TalkDialog.IsVisible);
+            Assert.False(player.CanClick("Hud/Pause"));
+            player.ReadDialog();
+
+            player.SlayUntil(TalkDialog.IsVisible);
+            Assert.Null(Battle.Won);
+            player.ReadDialog();
+            player.WaitFor("TapToContinue");
+            player.Wait(5);
+            player.CheckLayout();
+            Assert.Equal(1, Hud.levelProgress.FillAmount);
+            Assert.Equal(ScenarioManager.lastStarsCount, player.Find("VictoryScreen").Tree().Count(part => part is { Name: "Star", IsActive: true }));
+            Assert.Equal($"{Battle.KillCount}", player.Read("VictoryScreen/KillCount"));
+            Assert.NotEqual("0:00", player.Read("TimeElapsed"));
+            Assert.NotEmpty(Hud.battleEndScreen.victoryScreen.rewardPopUp.rewardsRoot.Children);
+
+            for (var opening = 0; opening < 2; opening++)
+            {
+                player.Click("battle_statistics");
+                player.Wait(2);
+                player.CheckLayout();
+                Assert.Equal(Squad.Count, Hud.battleEndScreen.battleStatisticsScreen.statsRoot.Children.Count);
+                player.Click("Close");
+            }
+
+            player.Click("TapToContinue");
+            player.ClickWhenReady("cutscene_skip");
+            player.WaitForScene(GameScenes.Lobby);
+        });
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(1);
+            player.SlayUntil(() => Battle.Won is not null || TalkDialog.IsVisible());
+            Assert.False(TalkDialog.IsVisible());
+            player.ClickWhenReady("TapToContinue");
+            Assert.False(player.IsShown("Cutscene"));
+            player.WaitForScene(GameScenes.Lobby);
+        });
+    }
+
+    [Fact]
+    public void ADefeatOffersAReplayForAsLongAsTheFuelLasts()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(2);
+            FuelManager.SubFuel(FuelManager.fuel - Fuel);
+            Squad.ForEach(Kill);
+            player.WaitFor("TapToContinue");
+            player.CheckLayout();
+
+            var (lost, replay) = (Battle, Hud.battleEndScreen.defeatScreen.again);
+            player.Click(replay);
+            replay.buttonAction.Raise();
+            Assert.Equal(0, FuelManager.fuel);
+            player.WaitUntil(() => !lost.Exists());
+            player.WaitForScene(GameScenes.Missions);
+
+            Squad.ForEach(Kill);
+            player.WaitFor("TapToContinue");
+            Assert.False(player.IsShown("battle_replay"));
+            player.Click("TapToContinue");
+            player.WaitForScene(GameScenes.Lobby);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, true, "PvpVictoryScreen", "TapToContinue")]
+    [InlineData(false, false, "PvpDefeatScreen", "TapToContinue")]
+    [InlineData(true, true, "TournamentVictoryScreen", "TapToContinue")]
+    [InlineData(true, false, "TournamentDefeatScreen", "btn_continue")]
+    public void EveryArenaScreenLeadsBackToTheLobby(bool inTournament, bool wins, string screen, string wayOut)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            TournamentFixture.Unlock();
+            var tournamentId = TournamentFixture.JoinFirst()._id;
+            var opponent = TournamentManager.GenerateOpponents()[0];
+            var points = inTournament && wins ? TournamentManager.CalcScoreAdd(tournamentId, opponent) : 0;
+            TournamentManager.AddPlayerScore(tournamentId, 20);
+            TournamentManager.SetBattle(tournamentId, 0, fromLobby: true);
+            if (!inTournament)
+            {
+                TournamentManager.FinishBattle();
+            }
+
+            player.EnterArena();
+            player.Wait(2);
+            player.CheckLayout();
+            Assert.True(player.IsShown("Versus"));
+            Assert.False(Hud.pauseButton.IsActive);
+
+            (wins ? Enemies : Squad).ForEach(Kill);
+            player.WaitFor(wayOut);
+            player.CheckLayout();
+            Assert.True(player.IsShown(screen));
+            Assert.Equal(20 + points, TournamentManager.GetPlayerScore(tournamentId));
+            Assert.Equal(points > 0 ? $"{20 + points}" : "", Hud.battleEndScreen.victoryTournamentScreen.playerScoreText.Text);
+
+            player.Click(wayOut);
+            player.WaitForScene(GameScenes.Lobby);
+            Assert.False(TournamentManager.IsBattle());
+        });
+    }
+}

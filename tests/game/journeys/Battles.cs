@@ -1,0 +1,61 @@
+namespace Varnholt.Tests;
+
+/// <summary>Shortcuts into a battle and through its fighting, for journeys about what lies around it.</summary>
+internal static class Battles
+{
+    public const int Fuel = 6;
+
+    public static PrototypeGameController Battle => PrototypeGameController.Current!;
+
+    public static PrototypeGameUI Hud => PrototypeGameUI.Current!;
+
+    public static List<vHealthController> Squad => [.. Battle.GetUnitsByTag(BattleTags.Player)!];
+
+    public static List<vHealthController> Enemies => [.. Battle.GetUnitsByTag(BattleTags.Enemy) ?? []];
+
+    public static List<UnitButton> Buttons => Hud.unitsRoot.GetAllInChildren<UnitButton>();
+
+    /// <summary>The lobby of a player who is through the tutorial and has every hero of theirs in the squad.</summary>
+    public static void ArriveAsVeteran(this Player player) => player.SkipToLobby(() =>
+    {
+        StoredSettings.SetInt("index_current_tutorial", 1000);
+        ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.TUTORIAL_COMPLETE);
+        var roster = PlayerData.GetAccountUnitsList();
+        roster.GetAllUnlocked().ForEach(unit => roster.AddSelectedUnit(unit.unitDataId));
+    });
+
+    public static void EnterMission(this Player player, int missionId)
+    {
+        PlayerData.SetCurrentMissionId(missionId);
+        PrototypeSceneSwitcher.Instance.SetFuelNeeded(Fuel);
+        PrototypeSceneSwitcher.Instance.LoadMissionWithDataId(missionId);
+        player.WaitForScene(GameScenes.Missions);
+    }
+
+    /// <summary>The opponent must be set already.</summary>
+    public static void EnterArena(this Player player)
+    {
+        PrototypeSceneSwitcher.Instance.LoadPvPWithDataId(1);
+        player.WaitForScene(GameScenes.Pvp);
+    }
+
+    public static void Kill(vHealthController unit) => unit.TakeDamage(new vDamage(unit.MaxHealth) { receiver = unit.Owner });
+
+    /// <summary>Strikes down each enemy as it comes into view, until the condition holds.</summary>
+    public static void SlayUntil(this Player player, Func<bool> condition) => player.WaitUntil(
+        () =>
+        {
+            Enemies.FindAll(enemy => enemy.Targetable && Camera.Main!.Sees(enemy.Owner.Position)).ForEach(Kill);
+            return condition();
+        },
+        seconds: 120);
+
+    public static void ReadDialog(this Player player)
+    {
+        while (TalkDialog.IsVisible())
+        {
+            player.CheckLayout();
+            player.Click("TalkDialog/Dialog");
+        }
+    }
+}
