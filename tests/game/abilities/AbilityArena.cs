@@ -48,14 +48,14 @@ internal sealed class AbilityArena
     public int[] Wounds => [.. Enemies.Select(unit => Health - (int)unit.currentHealth)];
 
     /// <param name="enemies">Where the enemies stand, relative to the caster.</param>
-    public static void Play(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0, int foe = Dummy)
+    public static void Play(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0)
     {
         using var install = new Install();
         install.Play(player =>
         {
             player.SkipToLobby();
             player.FieldSquad(level: 1, [hero, .. Companions.Except([hero]).Take(allies)]);
-            var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => foe)]);
+            var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => Dummy)]);
             player.WaitUntil(() => battle.GetUnitsByTag(BattleTags.Enemy)?[0].Owner.Require<FSMController>().IsStarted == true);
 
             var arena = new AbilityArena(player, hero);

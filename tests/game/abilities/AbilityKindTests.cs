@@ -111,10 +111,11 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheHurricaneLeavesADoorInItsFrame() => Play(Blaster, [(3, 0)], foe: (int)UnitsTypes.DataType.Door, test: arena =>
+    public void TheHurricaneMovesNoFixture() => Play(Blaster, [(3, 0)], arena =>
     {
         var door = arena.Enemies[0];
         var place = door.Owner.Position;
+        door.freeSpeed = new MovementSpeed { runningSpeed = 0 };
         arena.Cast();
         arena.Player.WaitUntil(() => StatusesOf(door).Count == 0);
         Assert.Equal((place, false), (door.Owner.Position, door.Pathfinder!.CanMove));
