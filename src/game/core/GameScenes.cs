@@ -13,6 +13,7 @@ public static class GameScenes
     {
         SceneLoader.Register(StartUp, "StartUp", StartUpScene.Build);
         SceneLoader.Register(Lobby, "Lobby", LobbyScene.Build);
+        SceneLoader.Register(GalaxyMap, "ZoomScene_re1", GalaxyScene.Build);
         SceneLoader.Register(Missions, "Missions", BattleSceneLayout.BuildMissions);
         SceneLoader.Register(Pvp, "PvP", BattleSceneLayout.BuildPvp);
     }

@@ -15,6 +15,7 @@ public sealed partial class Player
 
         StoredSettings.SetInt("is_first_mission_complete", 1);
         StoredSettings.SetInt("is_tutorial_complete", 1);
+        StoredSettings.SetInt("index_current_tutorial", 100);
         GameDataManager.CheckDataIsLoaded();
         prepare?.Invoke();
         WaitForScene(GameScenes.Lobby);

@@ -3,6 +3,8 @@ namespace Varnholt;
 /// <summary>A faceted planet with a rim of air.</summary>
 public static class PlanetModel
 {
+    public const string AirMaterial = "Atmosphere";
+
     private const float AirRadius = 1.07f;
 
     private static readonly Mesh Air = new(mesh => mesh.SmoothSphere(Vector3.Zero, AirRadius, Color.White));
@@ -22,7 +24,8 @@ public static class PlanetModel
             Surfaces[(look, seed, detail)] = surface;
         }
 
-        var air = Material.Atmosphere(look.Air);
+        var air = Material.Atmosphere(look.Air).Expose("lightPosVec", MaterialSlot.LightPosition);
+        air.Name = AirMaterial;
         air.LightPosition = sun;
 
         var planet = new SceneObject("Planet", parent) { LocalScale = new Vector3(radius) };
@@ -34,7 +37,8 @@ public static class PlanetModel
     private static Paint PaintAt(Vector3 direction, PlanetLook look, int seed)
     {
         // The noise keeps near its middle, so it is spread out to reach every band.
-        var height = Math.Clamp((Noise.At(direction * 2.1f, seed) - 0.5f) * 2.3f + 0.5f, 0, 0.999f);
+        var grid = look.IsStriped ? new Vector3(0.45f, 4.5f, 0.45f) : new Vector3(2.1f);
+        var height = Math.Clamp((Noise.At(direction * grid, seed) - 0.5f) * 2.3f + 0.5f, 0, 0.999f);
         var grain = 0.92f + 0.16f * Noise.At(direction * 23, seed, octaves: 1);
         if (look.Caps is { } caps && MathF.Abs(direction.Y) > 0.97f - 0.12f * height)
         {

@@ -88,8 +88,7 @@ public class PrototypeSceneSwitcher
     /// <summary>Leaves a battle. Before the tutorial's first step that always leads to the map, where the tutorial begins.</summary>
     public void GoToLastScene()
     {
-        // WIRE(GalaxyMap): drop the second test once the map scene is registered.
-        if (GetTutorialIndex() == 0 && SceneLoader.NameOf(GameScenes.GalaxyMap) != "")
+        if (GetTutorialIndex() == 0)
         {
             GoToScene(SceneSettingsIndex.GLOBAL_MAP);
         }

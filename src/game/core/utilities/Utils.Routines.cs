@@ -16,15 +16,24 @@ public static partial class Utils
         Move(transform, () => transform.Position, value => transform.Position = value, size, parameter, pause, type, action);
 
     public static IEnumerator<Wait> SetAlpha(
-        UiGroup canvasGroup, float size, float parameter, float pause, TypeAnimation type, Action? action = null) => Move(
-            canvasGroup.Owner,
-            () => Vector3.UnitX * canvasGroup.Alpha,
-            value => canvasGroup.Alpha = value.X,
-            Vector3.UnitX * size,
-            parameter,
-            pause,
-            type,
-            action);
+        UiGroup canvasGroup, float size, float parameter, float pause, TypeAnimation type, Action? action = null) =>
+        SetValue(canvasGroup.Owner, () => canvasGroup.Alpha, value => canvasGroup.Alpha = value, size, parameter, pause, type, action);
+
+    /// <summary>Moves any number of an object, such as a volume or a pitch.</summary>
+    public static IEnumerator<Wait> SetValue(
+        SceneObject owner, Func<float> read, Action<float> write, float size, float parameter, float pause, TypeAnimation type, Action? action) =>
+        Move(owner, () => Vector3.UnitX * read(), value => write(value.X), Vector3.UnitX * size, parameter, pause, type, action);
+
+    /// <summary>Runs the steps after a pause that the game's time scale does not stretch.</summary>
+    public static IEnumerator<Wait> AfterRealPause(float pause, IEnumerator<Wait> steps)
+    {
+        if (pause > 0)
+        {
+            yield return Wait.UnscaledSeconds(pause);
+        }
+
+        yield return Wait.For(steps);
+    }
 
     private static IEnumerator<Wait> Move(
         SceneObject owner,

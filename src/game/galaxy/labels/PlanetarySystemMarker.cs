@@ -1,0 +1,120 @@
+namespace Varnholt;
+
+/// <summary>The label of one star system in the galaxy view. A click on it opens the info window.</summary>
+public sealed class PlanetarySystemMarker : GalaxyLabel
+{
+    private const float IconWidth = 50;
+
+    public required Label _activityCount;
+    public required SceneObject _activityLocked;
+
+    /// <summary>The icons after the name; the background grows with each one that is shown.</summary>
+    public required SceneObject?[] _activities;
+    public required UiRect _background;
+    public required SceneObject markLocked;
+    public required SceneObject markCompleted;
+    public required SceneObject markUncompleted;
+    public required SceneObject selectorLocked;
+    public required SceneObject selectorCompleted;
+    public required SceneObject selectorUncompleted;
+    public required SceneObject pointerCurrent;
+
+    /// <summary>Its first child stands for open missions, and its second for all of them won.</summary>
+    public required SceneObject _missionMark;
+    public required SceneObject _tournamentMark;
+    public required SceneObject _stationMark;
+    public required SceneObject _nextMissionMarkGalaxy;
+    public required Label _nextMissionLabel;
+
+    private GenerateCollidersMap _planetSystemParent = null!;
+    private int _idStar;
+    private bool _unlocked;
+    private bool isSelected;
+
+    /// <summary>How many activities a system holds, or "?" while that is unknown.</summary>
+    public static string ActivityCountOf(int idStar) =>
+
+        // WIRE(EncounterDataManager): CountActivities.TryGetValue(idStar, out var count) ? $"{count}" : "?";
+        "?";
+
+    public void Init(GenerateCollidersMap system)
+    {
+        _planetSystemParent = system;
+        _idStar = system.idStar;
+        _canvasGroup.Alpha = 0;
+        _canvasGroup.TakesPointer = false;
+        UpdateDate();
+        SetActivePlanet(false);
+    }
+
+    public override void OpenGalaxy()
+    {
+        base.OpenGalaxy();
+        SetActivePlanet(_planetSystemParent.Ship.Exists());
+        UpdateDate();
+    }
+
+    public override void CloseGalaxyMap()
+    {
+        base.CloseGalaxyMap();
+        SetActivePlanet(false);
+    }
+
+    public void SetActivePlanet(bool active)
+    {
+        isSelected = active;
+        InitMarkers();
+    }
+
+    public void ClickButton()
+    {
+        if (ControlCamera.Instance.EditMode == EditModeCamera.None && ModePlanetSystem.Current.IsChoosingSystem)
+        {
+            ModePlanetSystem.Current.ClickToPlanetSystem(_idStar, ClickButtonClose);
+            SetActivePlanet(true);
+        }
+    }
+
+    public void ClickButtonClose() => SetActivePlanet(IsCurrent());
+
+    public void UpdateDate()
+    {
+        _unlocked = _planetSystemParent.CheckUnlocked();
+        ShowName(GlobalMapManager.GetNodeName(_idStar), _unlocked);
+        _activityLocked.SetActive(!_unlocked);
+        _activityCount.Text = ActivityCountOf(_idStar);
+
+        var icons = IconWidth * _activities.Count(icon => icon is { IsActiveSelf: true });
+        _background.Size(340 + icons, 59).Offset = new Vector2(285 + (icons / 2), 0);
+    }
+
+    public void InitMarkers()
+    {
+        var missions = _planetSystemParent.GetMissionMarkers();
+        var allDone = missions.TrueForAll(marker => PlayerData.IsMissionCompleted(marker._idMission));
+        ShowState(markLocked, selectorLocked, !_unlocked);
+        ShowState(markCompleted, selectorCompleted, _unlocked && allDone);
+        ShowState(markUncompleted, selectorUncompleted, _unlocked && !allDone);
+        pointerCurrent.SetActive(IsCurrent());
+
+        _missionMark.SetActive(Holds(TriggerObjectType.MissionMarker));
+        _missionMark.Children[0].SetActive(!allDone);
+        _missionMark.Children[1].SetActive(allDone);
+        _tournamentMark.SetActive(Holds(TriggerObjectType.Tournament));
+        _stationMark.SetActive(Holds(TriggerObjectType.QuestStation));
+
+        var next = ScenarioManager.GetFirstUncompletedMissionForDifficulty((int)Difficulty.Normal);
+        _nextMissionMarkGalaxy.SetActive(_planetSystemParent.HasMissionMarker(next));
+        _nextMissionLabel.Text = _nextMissionMarkGalaxy.IsActiveSelf ? MissionMarker.NumberOf(next) : "";
+    }
+
+    private bool IsCurrent() => ModePlanetSystem.Current.ActivePlanetSystem == _planetSystemParent;
+
+    private bool Holds(TriggerObjectType type) => _unlocked && _planetSystemParent.GetCounTriggersByType(type) > 0;
+
+    private void ShowState(SceneObject mark, SceneObject selector, bool applies)
+    {
+        mark.SetActive(applies);
+        selector.SetActive(applies && isSelected);
+    }
+}

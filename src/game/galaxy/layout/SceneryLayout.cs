@@ -1,0 +1,78 @@
+namespace Varnholt;
+
+/// <summary>What there is to look at in a star system. All of it lies under the height at which ships fly.</summary>
+internal static class SceneryLayout
+{
+    private const float PlaneDepth = -1.4f;
+
+    // The light hangs over the star, so that the camera above sees more of a planet's day than of its night.
+    private static readonly Vector3 LightLift = new(0, 7, 0);
+    private static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI"];
+
+    public static SceneObject BuildStar(SceneObject system, SystemPlan plan)
+    {
+        var root = new SceneObject("StarRoot", system) { LocalPosition = Vector3.UnitY * (1 - plan.StarRadius) };
+        var effect = StarModel.Build(root, plan.Star, plan.StarRadius, plan.Id).Children[0];
+        var hum = GalaxyScene.AddHum(effect, Sounds.StarHum, 0.8f);
+        (hum.SpatialBlend, hum.MinDistance, hum.MaxDistance) = (1, 8, 45);
+        return root;
+    }
+
+    public static void Build(SceneObject inside, SystemPlan plan)
+    {
+        var sun = plan.Position + LightLift;
+        var planets = new SceneObject(GenerationSoundPlanet.PlanetsName, inside) { LocalPosition = Vector3.UnitY * PlaneDepth };
+        var orbits = new SceneObject("Orbits", inside) { LocalPosition = Vector3.UnitY * PlaneDepth };
+        foreach (var (index, planet) in plan.Planets.Index())
+        {
+            AddOrbit(orbits, planet, Color.Lerp(plan.Star, Palette.Highlight, 0.6f));
+            var place = BuildPlanet(planets, planet, (plan.Id * 7) + index, sun);
+            if (planet.MissionId == 0)
+            {
+                var name = Kit.Caption($"{GlobalMapManager.GetNodeName(plan.Id)} {Numerals[index]}").Outlined();
+                Kit.InWorld(place, "PlanetName", -Vector3.UnitZ * ((planet.Radius * (planet.HasRings ? 1.3f : 1)) + 1.2f), name);
+            }
+        }
+
+        new SceneObject("Light", inside) { LocalPosition = LightLift }
+            .Add(new StarSystemLighter { shaderName = PlanetModel.AirMaterial, objects = [.. planets.Children] });
+
+        var belt = Spinning(orbits, "Belt", 0.5f);
+        belt.Add(new MeshView(SpaceShapes.AsteroidBelt(plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id), new Material { LightPosition = sun }));
+        new SceneObject("Motes", inside).Add(new MeshView(SpaceShapes.Motes(plan.Star, plan.Id), Material.SoftLight));
+    }
+
+    /// <summary>The orbit is brightest just behind its planet, like a wake.</summary>
+    private static void AddOrbit(SceneObject parent, PlanetPlan planet, Color color)
+    {
+        var orbit = new SceneObject("Orbit", parent) { LocalRotation = Rotations.Euler(0, planet.Bearing, 0) };
+        orbit.Add(new LineView { Color = color.WithAlpha(0.05f), EndColor = color.WithAlpha(0.42f) });
+        orbit.Add(new DrawOrbit { _radius = planet.Orbit, _lineWidth = 0.06f, _angle = 120, _segments = 120 });
+    }
+
+    private static SceneObject BuildPlanet(SceneObject parent, PlanetPlan plan, int seed, Vector3 sun)
+    {
+        var place = new SceneObject("Planet", parent) { LocalPosition = plan.Position };
+        var axis = new SceneObject("Axis", place) { LocalRotation = Rotations.Euler(58, (seed * 37 % 70) - 35, 0) };
+        var body = PlanetModel.Build(Spinning(axis, "Spin", 5), plan.Look, plan.Radius, seed, plan.Look.IsStriped ? 4 : 3, sun);
+        if (plan.Look == PlanetLook.Temperate || plan.Look == PlanetLook.Jungle)
+        {
+            Spinning(body, "Clouds", 3).Add(new MeshView(SpaceShapes.Clouds(seed), new Material { LightPosition = sun }));
+        }
+
+        if (plan.HasRings)
+        {
+            body.Add(new MeshView(SpaceShapes.PlanetRings(plan.Look.Bands[^1]), Material.Ink));
+        }
+
+        if (plan.HasMoon)
+        {
+            PlanetModel.Build(Spinning(place, "Moon", 14), PlanetLook.Barren, 0.45f, detail: 1, sun: sun).LocalPosition = Polar.At(plan.Radius + 1.9f, seed * 50);
+        }
+
+        return place;
+    }
+
+    private static SceneObject Spinning(SceneObject parent, string name, float speed) =>
+        new SceneObject(name, parent).Add(new RotateSimple { axis = Vector3.UnitY, speed = speed }).Owner;
+}

@@ -1,0 +1,81 @@
+namespace Varnholt;
+
+/// <summary>The map's HUD, and every screen and pop-up that opens over it.</summary>
+internal static class SpaceHudLayout
+{
+    private const float Edge = 16;
+
+    public static PlanetarySystemUI Build(SceneObject ui)
+    {
+        var lobby = Kit.Button("map_lobby", Icons.Home).Height(44).MinSize(120).OnBackKey()
+            .OnClick(() => PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.LOBBY));
+        var bar = Kit.TopBar(lobby, Kit.Title().As(out var title), Kit.Caption().Flex().As(out var region), Kit.Wallet().As(out var wallet));
+        var galaxy = Kit.PrimaryButton("map_galaxy", Icons.Galaxy).Size(210, 64).At(Anchor.BottomRight, Edge, Edge);
+        var scan = Kit.Button("map_scan", Icons.Scan).Size(170, 64).At(Anchor.BottomLeft, Edge, Edge);
+        var current = Kit.Button("map_current_system", Icons.Ship).Size(210, 64).At(Anchor.BottomRight, Edge, Edge).Hidden();
+        var systemHint = Hint("map_hint_system");
+        var galaxyHint = Hint("map_hint_galaxy").Hidden();
+        var pointer = NextMissionPointer(out var nextMission);
+        var fps = Kit.Caption().At(Anchor.TopRight, Edge, Kit.TopBarHeight + 8).Hidden();
+        fps.Owner.Add(new FrameRateLabel { Label = fps });
+        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, pointer, scan, galaxy, current, bar, fps);
+
+        var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
+        var rewards = RewardPopUpLayout.Build(ui);
+        var shop = ShopLayout.Build(ui);
+        var hud = canvas.Owner.Add(new PlanetarySystemUI
+        {
+            labelContainer = labels.Owner,
+            InfoPlanet = SystemInfoLayout.Build(canvas.Owner),
+            screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
+            screenNewCharacter = NewCharacterLayout.Build(ui),
+            buttonScan = scan.Group(),
+            buttonGalaxy = galaxy.Group(),
+            buttonCurrentSystem = current.Group(),
+            globalMapElements = galaxyHint.Owner,
+            fuelIndicator = wallet.Fuel,
+            fuelProgressBar = AddFuelBar(wallet.FuelButton.Owner),
+            talkDialog = TalkDialogLayout.Build(ui),
+            messageBox = MessageBoxLayout.Build(ui),
+            rewardPopup = rewards,
+            fpsCounter = fps.Owner,
+            nextMissionPointer = pointer.Owner,
+            nextMissionLabel = nextMission,
+            FuelBuyPopUp = fuelPopUp,
+            shop_space = shop,
+        });
+
+        // WIRE(PlanetaryActivity): build the encounter and mayday panels.
+        // WIRE(NPCShip): build the attack panel.
+        // WIRE(QuestStation): build the quest panel and the active-quest panel (there is room at the left, under the next-mission pointer).
+        // WIRE(SquadSelectScreenPvP): build the PvP squad screen.
+        // WIRE(TournamentsSpaceUI): build the map's tournament screens.
+        // WIRE(Locator): scan.OnClick(hud.OnScanClick);
+        galaxy.OnClick(hud.OpenGalaxyMap);
+        pointer.OnClick(hud.OpenGalaxyMap);
+        current.OnClick(hud.OpenCurrentPlanetSystem);
+        wallet.FuelButton.OnClick(hud.BuyFuel);
+        canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, SystemHint = systemHint.Owner });
+        return hud;
+    }
+
+    private static Label Hint(string key) =>
+        Kit.Text(key).Font(TypeSize.Detail).Tint(Palette.Muted).Outlined().At(Anchor.Bottom, 0, Edge + 4);
+
+    private static Button NextMissionPointer(out Label number)
+    {
+        number = Kit.Number().Tint(Palette.Gold);
+        var words = Column(Kit.Caption("map_next_mission").Tint(Palette.Text), Kit.Text("map_next_mission_elsewhere").Font(TypeSize.Small).Tint(Palette.Muted));
+        var plate = Kit.Plate(Styles.Glowing(Palette.PrimaryBottom)).Pad(16, 8).With(Row(number, words.Gap(0)));
+        return plate.At(Anchor.TopLeft, Edge, Kit.TopBarHeight + Edge).Named("NextMission").Clickable().Hidden();
+    }
+
+    /// <summary>Returns the dark part of the bar, which grows from the right as the tank empties.</summary>
+    private static Image AddFuelBar(SceneObject chip)
+    {
+        var empty = Kit.Fill(Palette.Well);
+        empty.FillDirection = FillDirection.Left;
+        Kit.Fill(Palette.Good).With(empty).Height(3).Dock(Anchor.Bottom).Margin(8, 0, 14, 4).In(chip);
+        return empty;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Varnholt;
+
+/// <summary>Builds the star systems of <see cref="GalaxyPlan"/>.</summary>
+internal static class StarSystemLayout
+{
+    private const float GroundRadius = 42;
+
+    public static void BuildAll(SceneObject space)
+    {
+        var systems = GalaxyPlan.Systems.ToDictionary(plan => plan.Id, plan => Build(space, plan));
+        foreach (var plan in GalaxyPlan.Systems)
+        {
+            systems[plan.Id].Links.AddRange(plan.Links.Select(id => systems[id]));
+        }
+    }
+
+    private static GenerateCollidersMap Build(SceneObject space, SystemPlan plan)
+    {
+        var owner = new SceneObject($"System{plan.Id}", space) { Position = plan.Position };
+        var inside = new SceneObject("RescalableRoot", owner);
+        inside.SetActive(false);
+
+        // A trigger, so that it catches the pointer's ray without setting off the map objects that stand on it.
+        inside.Add(Collider.Box(new Vector3(2 * GroundRadius, 1, 2 * GroundRadius), new Vector3(0, -0.5f, 0), trigger: true));
+        SceneryLayout.Build(inside, plan);
+
+        var system = owner.Add(new GenerateCollidersMap
+        {
+            idStar = plan.Id,
+            _scaleGalaxy = new Vector3(4 + plan.StarRadius),
+            _starRoot = SceneryLayout.BuildStar(owner, plan),
+            _systemMarker = GalaxyLabelLayouts.BuildSystem(owner),
+            _jumpGateRoot = new SceneObject("JumpGates", inside),
+            _rescalableRoot = inside,
+        });
+        var triggers = owner.Add(new PlanetarySystemTriggers
+        {
+            _markers = MissionMarkerLayout.BuildAll(inside, plan),
+            _tournaments = new SceneObject("Tournaments", inside),
+        });
+
+        AddMapObjects(system, triggers, new FreeSpots(plan, system.GetRadiusSystem()));
+        return system;
+    }
+
+    // Build each object with MapObjectLayout at spots.Take(). Those that take their spot first get the most room.
+    private static void AddMapObjects(GenerateCollidersMap system, PlanetarySystemTriggers triggers, FreeSpots spots)
+    {
+        // WIRE(QuestStation): triggers._station = the system's station, under system.RescalableRoot.
+        // WIRE(TournamentHolderObj): a holder under triggers._tournaments for each row of the holders table in system.idStar.
+        // WIRE(OperationMarker): the operation marker, under system.RescalableRoot.
+        // WIRE(PlanetarySystemActivities): add it to system.Owner, with a few spots for its activities.
+        // WIRE(NPCShipGenerator): add the system's generator and routes, under system.RescalableRoot.
+    }
+}

@@ -1,0 +1,178 @@
+namespace Varnholt;
+
+/// <summary>One star system. In the galaxy state only its star and label show; in the system state its inside is there at full size.</summary>
+public sealed partial class GenerateCollidersMap : Component
+{
+    /// <summary>The scale of a system's inside in the galaxy state.</summary>
+    public const float GalaxyScale = 0.1f;
+
+    private const string StarEffectName = "VFX";
+    private const int FramesIgnoredAfterUi = 2;
+
+    public int idStar = 100;
+
+    /// <summary>Set only while this is the active system.</summary>
+    public PlayerShip? Ship;
+    public int _radiusSystem = 32;
+    public Vector3 _scaleGalaxy = new(8);
+
+    /// <summary>Its first child is the star model, whose own first child may be the star's effect.</summary>
+    public required SceneObject _starRoot;
+    public required PlanetarySystemMarker _systemMarker;
+    public required SceneObject _jumpGateRoot;
+    public required SceneObject _rescalableRoot;
+    public List<JumpGate> JumpGates = [];
+    public List<GenerateCollidersMap> Links = [];
+    public Vector3 lastPosition;
+
+    private bool _unlocked;
+    private Vector3 _startScale;
+    private Camera? mainCamera;
+    private int _touchUI;
+
+    /// <summary>The parent of everything inside the system.</summary>
+    public SceneObject RescalableRoot => _rescalableRoot;
+
+    public SceneObject StarRoot => _starRoot;
+
+    public PlanetarySystemMarker SystemMarker => _systemMarker;
+
+    public SceneObject JumpGateRoot => _jumpGateRoot;
+
+    public PlanetarySystemTriggers? SystemTriggers => field ??= Owner.Get<PlanetarySystemTriggers>();
+
+    // WIRE(PlanetarySystemActivities): SystemActivities => field ??= Owner.Get<PlanetarySystemActivities>(), and GetPlanetarySystemActivities().
+    public SceneObject? StarModel => _starRoot.Children is [var model, ..] ? model : null;
+
+    /// <summary>The systems among an object's direct children, in their order.</summary>
+    public static List<GenerateCollidersMap> Under(SceneObject root) =>
+        [.. root.Children.Select(child => child.Get<GenerateCollidersMap>()).OfType<GenerateCollidersMap>()];
+
+    /// <summary>As it was when the scene was loaded.</summary>
+    public bool CheckUnlocked() => _unlocked;
+
+    /// <summary>A locked system that has a link can still be passed through.</summary>
+    public bool CheckFullBlock() => !_unlocked && !JumpGates.Exists(gate => gate.Link.Exists());
+
+    public int GetRadiusSystem() => _radiusSystem;
+
+    public JumpGate? GetGate(GenerateCollidersMap target) =>
+        _jumpGateRoot.Children.Select(child => child.Get<JumpGate>()).FirstOrDefault(gate => gate?.PlanetSystem == target);
+
+    public void SetActivePlanet(bool active) => _systemMarker.SetActivePlanet(active);
+
+    public void CloseMarket() => _systemMarker.CloseGalaxyMap();
+
+    public void OnGoClick() => Ship?.MoveToPoint(lastPosition, this, boosterSpeed: false);
+
+    public void Init()
+    {
+        // WIRE(PlanetarySystemActivities): when _unlocked: SystemActivities?.Init(this);
+        SystemTriggers?.Init(this);
+        mainCamera = Camera.Main;
+    }
+
+    public void InitActivitues()
+    {
+        // WIRE(PlanetarySystemActivities): when _unlocked: SystemActivities?.InitActivitues();
+    }
+
+    public void HideRescalableRoot() => ShowInside(false);
+
+    public void ShowRescalableRoot() => ShowInside(true);
+
+    public void OpenGalaxy(float time)
+    {
+        var map = ModePlanetSystem.Current;
+        StopRoutines();
+        MoveInside(-Vector3.UnitY * map.offsetRescalableRoot, GalaxyScale, 0.75f * time, 0, HideRescalableRoot);
+        ScaleStar(_scaleGalaxy, time, 0);
+
+        // WIRE(PlanetarySystemActivities): SystemActivities?.UpdateCountActivities();
+        _systemMarker.OpenGalaxy();
+        map.NavigationGalaxyMap.InitGalaxyMap();
+    }
+
+    public void CloseGalaxyMap(float time, Action? action)
+    {
+        var map = ModePlanetSystem.Current;
+        StopRoutines();
+        ShowRescalableRoot();
+        MoveInside(Vector3.Zero, 1, 0.3f * time, 0.4f * time, action);
+        ScaleStar(_startScale, 0.3f * time, 0.4f * time);
+
+        map.Ship.navigationPlayerShip.InitPlanetSystem();
+        map.NavigationGalaxyMap.CloseGalaxyMap();
+        CloseMarket();
+    }
+
+    /// <summary>Hands this frame's taps to the NPC ships and to the player's ship.</summary>
+    public void OnClick(bool pointerOverUI)
+    {
+        if (pointerOverUI)
+        {
+            _touchUI = FramesIgnoredAfterUi;
+            return;
+        }
+
+        if (ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput)
+        {
+            return;
+        }
+
+        var touches = InputHelper.GetTouches();
+        for (var i = 0; i < touches.Count; i++)
+        {
+            SelectShipUnder(touches[i]);
+        }
+
+        if (_touchUI > 0)
+        {
+            _touchUI--;
+        }
+        else
+        {
+            Ship?.OnClick(touches);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        _startScale = StarModel?.LocalScale ?? default;
+        HideRescalableRoot();
+        _unlocked = GlobalMapManager.CheckUnlocked(idStar);
+        _systemMarker.Init(this);
+        OpenGalaxy(0);
+    }
+
+    private void SelectShipUnder(Touch touch)
+    {
+        if (touch.Stage == TouchStage.Ended && ControlCamera.Instance.EditMode == EditModeCamera.None && mainCamera is not null)
+        {
+            Physics.Cast(mainCamera.RayThrough(touch.Position))?.Collider.Owner.Get<ISelectableShip>()?.OnShipSelect();
+        }
+    }
+
+    private void ShowInside(bool shown)
+    {
+        _rescalableRoot.SetActive(shown);
+        if (StarModel?.Children is [{ Name: StarEffectName } effect, ..])
+        {
+            effect.SetActive(shown);
+        }
+    }
+
+    private void MoveInside(Vector3 position, float scale, float time, float pause, Action? action)
+    {
+        StartRoutine(Utils.SetLocalPosition(_rescalableRoot, position, time, pause, TypeAnimation.Time));
+        StartRoutine(Utils.SetSize(_rescalableRoot, new Vector3(scale), time, pause, TypeAnimation.Time, action));
+    }
+
+    private void ScaleStar(Vector3 scale, float time, float pause)
+    {
+        if (StarModel is { } star)
+        {
+            StartRoutine(Utils.SetSize(star, scale, time, pause, TypeAnimation.Time));
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Varnholt;
+
+/// <summary>One entry of a system's trigger directory.</summary>
+public sealed record TriggerObjectPlanetarySystem(SceneObject triggerObject, TriggerObjectType triggerObjectType);
