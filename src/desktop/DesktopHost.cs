@@ -23,6 +23,7 @@ internal static unsafe class DesktopHost
 
         var events = new EventPump(window);
         var pacer = new FramePacer();
+        var shownScene = "";
         while (!Host.QuitRequested)
         {
             var seconds = pacer.EndFrame(FrameRate(window));
@@ -33,6 +34,12 @@ internal static unsafe class DesktopHost
             if (!window.IsOutOfSight)
             {
                 window.Draw();
+            }
+
+            if (shownScene != SceneLoader.ActiveName)
+            {
+                shownScene = SceneLoader.ActiveName;
+                Log.Info($"Showing {shownScene}");
             }
         }
 

@@ -35,6 +35,20 @@ public sealed class Install(int seed = 1) : IDisposable
         Player.FailOnLoggedError();
     });
 
+    /// <summary>Another install with the same files and time.</summary>
+    public Install Copy()
+    {
+        var copy = new Install(seed) { Clock = new(Clock.GetLocalNow().DateTime), Culture = Culture };
+        foreach (string file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(Folder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
+
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
     private void Start(Action body) => Isolation.Run(() =>

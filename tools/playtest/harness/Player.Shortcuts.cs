@@ -21,6 +21,21 @@ public sealed partial class Player
         WaitForScene(GameScenes.Lobby);
     }
 
+    /// <summary>Lets a screen finish opening, and clicks through whatever a character has to say about it.</summary>
+    public void Settle()
+    {
+        Wait(0.6f);
+        WaitUntil(() =>
+        {
+            if (CanClick("Dialog"))
+            {
+                Click("Dialog");
+            }
+
+            return !TalkDialog.IsVisible();
+        });
+    }
+
     /// <summary>Waits until the scene is there and its loading screen has gone.</summary>
     public void WaitForScene(int buildIndex)
     {

@@ -70,7 +70,8 @@ public sealed partial class Player
         }
     }
 
-    private Vector2 PointOf(string widget)
+    /// <summary>The screen point at which a click gets to a widget.</summary>
+    public Vector2 PointOf(string widget)
     {
         var matches = Sight.Matches(widget);
         return PointOf(matches.Find(Sight.IsReachableByScrolling) ?? Find(widget));

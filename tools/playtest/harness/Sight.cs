@@ -13,6 +13,22 @@ public static partial class Sight
     /// <summary>The shown controls that a click can reach without scrolling.</summary>
     public static List<SceneObject> Controls() => [.. Shown().Where(widget => IsControl(widget) && ReachablePoint(widget) is not null)];
 
+    /// <summary>Where to click one of <see cref="Controls"/>, picked at random.</summary>
+    public static (SceneObject Control, Vector2 Point)? AnyControl(Random random)
+    {
+        var controls = Shown().Where(IsControl).ToArray();
+        random.Shuffle(controls);
+        foreach (var control in controls)
+        {
+            if (ReachablePoint(control) is { } point)
+            {
+                return (control, point);
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// The shown widgets that a name fits: those in a control first, then from the top-most canvas down, in reading order.
     /// </summary>

@@ -1,0 +1,31 @@
+namespace Varnholt.Tests;
+
+public class RealProgramTests
+{
+    [OnVirtualScreen]
+    public void AClickInTheRealWindowOpensTheShop()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        Vector2 shop = default;
+        install.Play(player =>
+        {
+            player.SkipToLobby();
+            player.Settle();
+            shop = player.PointOf("lobby_shop");
+        });
+
+        using var program = new RealProgram(install);
+        program.WaitForLog("Showing Lobby");
+        Assert.DoesNotContain("Shop", program.Log);
+
+        // The loading picture swallows clicks until it has faded.
+        program.WaitForLog("ShopScreen enabled", meanwhile: () => program.Click(shop));
+        Assert.DoesNotContain("Error:", program.Log);
+    }
+
+    private sealed class OnVirtualScreenAttribute : FactAttribute
+    {
+        public OnVirtualScreenAttribute() =>
+            Skip = RealProgram.CanRun || Environment.GetEnvironmentVariable("CI") == "true" ? null : "Needs Xvfb and xdotool.";
+    }
+}

@@ -1,0 +1,41 @@
+namespace Varnholt.Playtest;
+
+/// <summary>A prepared profile: the tutorial done, that many Normal missions won with their rewards, and heroes to match.</summary>
+public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = false)
+{
+    public static PreparedSave Early { get; } = new(3, 3);
+
+    /// <summary>Every feature is open.</summary>
+    public static PreparedSave Middle { get; } = new(7, 8);
+
+    /// <summary>Every system is open, every hero owned, and money is no object.</summary>
+    public static PreparedSave Late { get; } = new(20, 25, IsRich: true);
+
+    /// <summary>For <see cref="Player.SkipToLobby"/>.</summary>
+    public void Prepare()
+    {
+        foreach (int mission in Enumerable.Range(1, MissionsWon))
+        {
+            PlayerData.SetMissionComplete(mission);
+            ScenarioManager.SetMissionStars(mission, true, true, mission % 2 == 1);
+            RewardsManager.TakeRewards(PlayerData.GetMissionReward(mission, MissionRewardType.FirstVictory));
+        }
+
+        ChallengeManager.SetChallenge(1600);
+        if (IsRich)
+        {
+            PlayerData.SetCredits(500_000);
+            PlayerData.SetDetails(50_000);
+            PlayerData.SetGold(20_000);
+        }
+
+        var roster = PlayerData.GetAccountUnitsList();
+        foreach (var hero in roster.GetAll().Where(hero => hero.IsOwned || IsRich))
+        {
+            (hero.unitState, hero.level) = (AccountUnitData.AccountUnitState.Normal, HeroLevel);
+        }
+
+        roster.selectedUnits = [11, 1, 13];
+        roster.SaveToJson();
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Varnholt.Playtest;
+
+/// <summary>The desktop program in a process of its own, on a virtual screen of its own, over the folder of an install.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly string _log;
+    private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
+    private readonly Process _screen = Start("Xvfb", [], "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24");
+    private readonly Dictionary<string, string?> _environment;
+    private readonly Process _game;
+    private readonly Stopwatch _age;
+
+    public RealProgram(Install install)
+    {
+        _log = Path.Combine(install.Folder, "varnholt.log");
+        File.Delete(_log);
+        Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
+        _environment = new()
+        {
+            ["DISPLAY"] = ":" + _screen.StandardOutput.ReadLine(),
+            ["XDG_DATA_HOME"] = _dataHome,
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["DOTNET_JITMinOpts"] = null,
+            ["DOTNET_TieredCompilation"] = null,
+        };
+        _age = Stopwatch.StartNew();
+        _game = Start("dotnet", _environment, Path.Combine(AppContext.BaseDirectory, "Varnholt.dll"));
+    }
+
+    public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
+
+    public TimeSpan Age => _age.Elapsed;
+
+    public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
+
+    public long PeakMemory => Process.GetProcessById(_game.Id).PeakWorkingSet64;
+
+    /// <summary>Waits for a line in the log, doing <paramref name="meanwhile"/> over and over.</summary>
+    public void WaitForLog(string text, Action? meanwhile = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Log.Contains(text, StringComparison.Ordinal))
+        {
+            if (_game.HasExited || waited.Elapsed > Patience)
+            {
+                throw new PlaytestException($"The program never logged \"{text}\":\n{Log}");
+            }
+
+            meanwhile?.Invoke();
+            Thread.Sleep(meanwhile is null ? 10 : 500);
+        }
+    }
+
+    /// <summary>The point is the game's, with y up.</summary>
+    public void Click(Vector2 point)
+    {
+        using var tool = Start("xdotool", _environment, "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+        tool.WaitForExit();
+    }
+
+    public void Kill()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _screen.Kill();
+        _screen.WaitForExit();
+        _game.Dispose();
+        _screen.Dispose();
+        Directory.Delete(_dataHome, recursive: true);
+    }
+
+    private static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    private static Process Start(string program, Dictionary<string, string?> environment, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, WorkingDirectory = Path.GetTempPath() };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+}
