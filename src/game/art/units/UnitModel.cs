@@ -93,7 +93,7 @@ public sealed class UnitModel : Component
         if (_flashLeft > 0)
         {
             _flashLeft = MathF.Max(_flashLeft - FrameTime.UnscaledDelta, 0);
-            Material.Flash = Color.White.WithAlpha(FlashStrength / MathF.Max(1, Look.Scale * Look.Scale) * _flashLeft / FlashSeconds);
+            Material.Flash = Color.White.WithAlpha(FlashStrength / MathF.Max(1, Radius * Height / 1.5f) * _flashLeft / FlashSeconds);
         }
     }
 }

@@ -14,7 +14,7 @@ internal static class BattleCameraLayout
     {
         target.Owner.Position = Vector3.UnitX * (pvp ? ArenaMiddleX : MissionStartX);
         var cameras = new SceneObject("Cameras");
-        var aim = pvp ? new Vector3(0, 0.5f, 0) : new Vector3(2.4f, 0.7f, 0);
+        var aim = pvp ? new Vector3(0, 0.5f, 0) : new Vector3(2.1f, 0.7f, 0);
         var main = Rig(cameras, target, aim, pitch: 36, yaw: pvp ? 0 : 7, distance: pvp ? 18 : 14.5f);
         main.Owner.Add(new CameraShake());
         Rig(cameras, target, aim, pitch: 28, yaw: 55, distance: 17).Owner.Parent!.SetActive(false);
