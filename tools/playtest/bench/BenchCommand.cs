@@ -5,8 +5,12 @@ internal static class BenchCommand
 {
     private static readonly Dictionary<string, Action> Benches = new()
     {
+        // First, because the peak is that of the whole process.
+        ["memory"] = MemoryBench.Run,
         ["battle"] = BattleBench.Run,
+        ["scenes"] = SceneBench.Run,
         ["picture"] = PictureBench.Run,
+        ["start"] = StartBench.Run,
     };
 
     public static void Run(string[] names)

@@ -8,7 +8,7 @@ internal sealed class WayHome(Player player, Random random)
     private bool IsHome => SceneLoader.ActiveIndex switch
     {
         GameScenes.Lobby => player.CanClick("lobby_galaxy"),
-        GameScenes.GalaxyMap => player.CanClick("Lobby"),
+        GameScenes.GalaxyMap => player.CanClick("map_lobby") || player.CanClick("map_current_system"),
         _ => false,
     };
 

@@ -40,8 +40,6 @@ public sealed class RealProgram : IDisposable
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
 
-    public long PeakMemory => Process.GetProcessById(_game.Id).PeakWorkingSet64;
-
     /// <summary>Waits for a line in the log, doing <paramref name="meanwhile"/> over and over.</summary>
     public void WaitForLog(string text, Action? meanwhile = null)
     {
