@@ -24,7 +24,7 @@ internal static class OperationSquadLayout
             Kit.PrimaryButton("operation_begin", Icons.Operations).Height(76).Named("Begin").As(out var begin)).Gap(16).Width(420);
         duration.Icon.Tint(Palette.Accent);
 
-        var frame = Kit.Screen(parent, "OperationSquad", "", SquadPickerLayout.Body(sides, action, out var freeHeroes, out var noneFree));
+        var frame = Kit.Screen(parent, "OperationSquad", "", Kit.Sheet(SquadPickerLayout.Body(sides, action, out var freeHeroes, out var noneFree)));
         var warning = Kit.Paragraph("operation_send_text").Centered();
         var question = OperationsLayout.Question(frame, "StartConfirmation", "operation_send_title", out var confirm, out var cancel, warning);
 
