@@ -8,6 +8,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     private const float PollSeconds = 0.05f;
     private const float PollLimitSeconds = 300;
 
+    private static Action<LobbyUI>? _onArrival;
+
     // The screens bind their buttons to this manager, so LobbyScene fills these in after making it.
     public SwitchableScreen? _defaultScreen;
     public SwitchableScreen? screenLobby;
@@ -64,6 +66,16 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
             {
                 ShowFuel(value);
             }
+        }
+    }
+
+    /// <summary>Leaves the current scene for the lobby, and runs the action once that has started.</summary>
+    public static void Load(Action<LobbyUI> onArrival)
+    {
+        if (_onArrival == null)
+        {
+            _onArrival = onArrival;
+            PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.LOBBY);
         }
     }
 
@@ -243,6 +255,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
         }
 
         cheatPanel?.SetActive(false);
+        (var onArrival, _onArrival) = (_onArrival, null);
+        onArrival?.Invoke(this);
     }
 
     protected override void OnUpdate()

@@ -20,6 +20,11 @@ public class LiveOpsContentTests
             row.Require(OperationArtVisual.Shipped.operationArts.Exists(art => art.operationId == row.Key), "has no picture");
         }
 
+        foreach (var (system, id) in OperationMarkerLayout.Operations)
+        {
+            content.Require(content.Rows("operations").Any(row => row.Key == id), $"The marker of system {system} names the unknown operation {id}");
+        }
+
         foreach (var table in new[] { "operations_waiting_slots", "operations_boost" })
         {
             var bounds = content.Rows(table).Select(row => int.Parse(row.Key)).ToList();

@@ -119,6 +119,35 @@ public sealed class OperationJourneys : IDisposable
         });
     }
 
+    [Fact]
+    public void AMarkerShowsItsOperationAndLeadsToTheScreen() => Play([Convoy.Replace("convoy", OperationMarkerLayout.Operations[111])], player =>
+    {
+        Send(player);
+        player.AdvanceClock(TimeSpan.FromMinutes(59.75));
+        GoToMap();
+        Assert.Matches(@"^Escort 00:00:\d\d$", player.Read("OperationPlate"));
+        player.WaitUntil(() => player.IsShown("OperationReward"), 15);
+        Assert.Equal("Escort", player.Read("OperationPlate"));
+
+        player.DoubleClickMap(World.Find<OperationMarker>()!.Owner.Position);
+        player.ClickWhenReady("Collect");
+        player.ClickWhenReady("TapToContinue");
+
+        // The ship is still parked on the marker, which must not send the player back.
+        GoToMap();
+        Assert.Equal("?", player.Read("OperationPlate"));
+        player.ClickWhenReady("OperationPlate");
+        Assert.True(player.Sees("Something will turn up here soon."));
+
+        void GoToMap()
+        {
+            player.Click("Back");
+            player.Click("lobby_galaxy");
+            player.WaitForMap();
+            player.TravelTo(111);
+        }
+    });
+
     private static List<string> Plates(Player player) => [.. player.Find("OperationsScreen/Content").Children.Select(plate => plate.Name)];
 
     private static void Send(Player player)

@@ -48,7 +48,7 @@ internal static class StarSystemLayout
     {
         // WIRE(QuestStation): triggers._station = the system's station, under system.RescalableRoot.
         // WIRE(TournamentHolderObj): a holder under triggers._tournaments for each row of the holders table in system.idStar.
-        // WIRE(OperationMarker): the operation marker, under system.RescalableRoot.
+        OperationMarkerLayout.AddTo(system, spots);
         // WIRE(PlanetarySystemActivities): add it to system.Owner, with a few spots for its activities.
         // WIRE(NPCShipGenerator): add the system's generator and routes, under system.RescalableRoot.
     }
