@@ -113,7 +113,7 @@ internal static class CharacterLayout
     private static UiRect Slots(out List<ItemSlotUI> slots)
     {
         slots = [.. Enum.GetValues<Item.Type>().Select(EquipmentLayout.Slot)];
-        return Grid(0, 104, columns: 3, [.. slots]).Gap(8).Named("Slots");
+        return Grid(0, 107, columns: 3, [.. slots]).Gap(8).Named("Slots");
     }
 
     private static Panel Biography(out Label text, out TextResizeComponent resizer)

@@ -6,9 +6,19 @@ internal sealed class HeroBay
     private const float DaisRadius = 1.35f;
     private const float FloorLevel = -0.22f;
     private const float WallDepth = 5;
-    private const float WindowRadius = 3.05f;
+    private const float WallReach = 16;
+    private const float WindowRadius = 2.35f;
 
-    private static readonly Vector3 WindowCentre = new(-0.3f, 1.35f, WallDepth);
+    /// <summary>Half a hexagon's side, for each unit from its middle to that side.</summary>
+    private const float HalfSide = 0.57735f;
+
+    private static readonly Vector3 WindowCentre = new(-0.3f, 0.75f, WallDepth);
+    private static readonly Vector2[] WallSector =
+    [
+        new(-HalfSide * WindowRadius, WindowRadius), new(-HalfSide * WallReach, WallReach),
+        new(HalfSide * WallReach, WallReach), new(HalfSide * WindowRadius, WindowRadius),
+    ];
+
     private static readonly Color Steel = Color.Hex(0x3d527c);
     private static readonly Color Hull = Color.Hex(0x1e2b4a);
     private static readonly Color Dark = Color.Hex(0x121b31);
@@ -24,7 +34,7 @@ internal sealed class HeroBay
         Root = new SceneObject("HeroBay") { Position = new Vector3(400, 0, 0) };
         Root.Add(new MeshView(RoomMesh) { CastsShadow = false });
         Turntable = new SceneObject("Turntable", Root).Add(new MeshView(TurntableMesh) { CastsShadow = false }).Owner;
-        Stand = new SceneObject("Stand", Turntable) { LocalRotation = Rotations.Euler(0, 156, 0) };
+        Stand = new SceneObject("Stand", Turntable) { LocalRotation = Rotations.Euler(0, 146, 0) };
         Camera = BuildCamera();
         Light = new SceneObject("DaisLight", Root) { LocalPosition = new Vector3(0.4f, 0.4f, -1.6f) }
             .Add(new PointLight { Color = Palette.Accent, Intensity = 0.4f, Range = 4 }).Owner;
@@ -49,8 +59,8 @@ internal sealed class HeroBay
     private SceneObject BuildCamera()
     {
         // Right of the hero, who then stands midway between the roster and the tabs.
-        var camera = new SceneObject("Camera", Root) { LocalPosition = new Vector3(0.45f, 1.95f, -8) };
-        camera.Face(Root.Position + new Vector3(0.45f, 0.95f, 0));
+        var camera = new SceneObject("Camera", Root) { LocalPosition = new Vector3(0.48f, 2, -8.5f) };
+        camera.Face(Root.Position + new Vector3(0.48f, 1.05f, 0));
         camera.Add(new Camera
         {
             Order = 1,
@@ -61,7 +71,7 @@ internal sealed class HeroBay
             {
                 Sky = new Color(0.38f, 0.45f, 0.62f),
                 Ground = new Color(0.12f, 0.18f, 0.3f),
-                KeyDirection = new Vector3(0.5f, -0.6f, 0.65f),
+                KeyDirection = new Vector3(0.22f, -0.5f, 0.85f),
                 KeyIntensity = 1.15f,
                 ShadowRadius = 12,
             },
@@ -71,8 +81,8 @@ internal sealed class HeroBay
 
     private void BuildView()
     {
-        var planet = PlanetModel.Build(Root, PlanetLook.Temperate, radius: 8, seed: 7, detail: 4, Root.Position + new Vector3(-50, 60, 30));
-        planet.LocalPosition = new Vector3(6.5f, -7.5f, 46);
+        var planet = PlanetModel.Build(Root, PlanetLook.Temperate, radius: 4.2f, seed: 7, detail: 4, Root.Position + new Vector3(-50, 60, 75));
+        planet.LocalPosition = new Vector3(5.6f, -3.6f, 46);
         planet.Add(new RotateSimple { axis = Vector3.UnitY, speed = 1.2f });
         new SceneObject("Halo", Root) { LocalPosition = new Vector3(0, 0.9f, 2.5f) }
             .Add(new BillboardView { Size = new Vector2(7, 6), Color = Palette.Accent.WithAlpha(0.16f) });
@@ -100,13 +110,12 @@ internal sealed class HeroBay
     private static MeshBuilder Wall(MeshBuilder mesh)
     {
         using (mesh.At(WindowCentre, new Vector3(90, 0, 0)))
-        using (mesh.At(Vector3.Zero, new Vector3(0, 30, 0)))
         {
-            const float side = WindowRadius * 1.155f;
+            const float side = WindowRadius * 2 * HalfSide;
             mesh.Around(6, edge => edge
-                .Slab(new Vector3(0, 0.3f, WindowRadius + 8), new Vector3(32, 0.1f, 16), Dark)
-                .Box(new Vector3(0, 0, WindowRadius + 0.1f), new Vector3(side + 0.4f, 0.7f, 0.42f), Steel)
-                .Slab(new Vector3(0, -0.36f, WindowRadius + 0.02f), new Vector3(side * 0.7f, 0.02f, 0.04f), Lamp));
+                .Prism(new Vector3(0, 0.3f, 0), WallSector, 0.1f, Dark)
+                .Box(new Vector3(0, 0, WindowRadius + 0.1f), new Vector3(side + 0.3f, 0.7f, 0.34f), Steel)
+                .Slab(new Vector3(0, -0.36f, WindowRadius + 0.02f), new Vector3(side * 0.7f, 0.02f, 0.04f), DimLamp));
         }
 
         using (mesh.At(WindowCentre with { Y = FloorLevel }))
@@ -120,7 +129,7 @@ internal sealed class HeroBay
 
     private static void Rib(MeshBuilder mesh) => mesh
         .Box(new Vector3(4.5f, 4, -0.2f), new Vector3(0.4f, 8, 0.6f), Hull)
-        .Slab(new Vector3(4.5f, 2.2f, -0.51f), new Vector3(0.04f, 2.2f, 0.02f), DimLamp)
+        .Slab(new Vector3(4.5f, 2.2f, -0.51f), new Vector3(0.05f, 2.2f, 0.02f), Steel)
         .Slab(new Vector3(4.5f, 0.17f, -0.66f), new Vector3(0.3f, 0.04f, 0.02f), Amber)
         .Repeat(4, new Vector3(0, 1.6f, 0), panel => panel.Box(new Vector3(5.55f, 1.2f, 0.2f), new Vector3(1.5f, 1.45f, 0.2f), Hull.Shade(0.8f)));
 

@@ -3,6 +3,13 @@ namespace Varnholt;
 internal static class ItemCardLayout
 {
     private const int SetBonusLines = 3;
+    private const float BonusHeight = 26;
+
+    // The shared main colours are those of dark plates, and could not be read as text.
+    private static readonly RarityVisual TextRarities = new()
+    {
+        classRaritySetting = Visuals.Rarities.classRaritySetting.ConvertAll(entry => entry with { mainColorRarity = entry.colorRarity }),
+    };
 
     public static ItemParamsUI Card() => Card(RewardViews.Item().Size(88, 98), out _);
 
@@ -17,13 +24,14 @@ internal static class ItemCardLayout
         mainLine = Row(
             Kit.Strong().Font(TypeSize.Body).Flex().As(out var mainName),
             Kit.Number().Font(TypeSize.Strong).Tint(Palette.Accent).As(out var mainValue)).Gap(6).Height(36);
-        var extras = Column([.. Enumerable.Range(0, ItemsManager.GetAddBonusesMax()).Select(_ => BonusLine())]).Gap(0);
+        List<Label> vacancies = [.. Enumerable.Range(0, ItemsManager.GetAddBonusesMax()).Select(_ => Vacancy())];
+        var extras = Column([.. vacancies.Select(BonusLine)]).Gap(0);
         var setBonuses = Column([.. Enumerable.Range(0, SetBonusLines).Select(_ => SetBonusLine())]).Gap(0).Pad(8, 6);
         setBonuses.Owner.Add(new Panel { Style = Styles.Well with { Cut = 8 } });
 
         var card = Column(
             icon is null ? Row(names) : Row(icon, names),
-            Column(mainLine, Kit.Divider().Margin(0, 0, 0, 4), extras.MinSize(0, extras.Owner.Children.Count * 26)).Gap(0),
+            Column(mainLine, Kit.Divider().Margin(0, 0, 0, 4), extras).With([.. vacancies]).Gap(0),
             Column(Kit.Caption("heroes_set_bonus"), setBonuses).Gap(4));
         return card.Gap(8).Named("ItemCard").Owner.Add(new ItemParamsUI
         {
@@ -31,7 +39,7 @@ internal static class ItemCardLayout
             setName = set,
             typeName = type,
             rarityName = rarity,
-            rarityVisual = Visuals.Rarities,
+            rarityVisual = TextRarities,
             setVisual = Visuals.Sets,
             mainBonusName = mainName,
             mainBonusValue = mainValue,
@@ -74,8 +82,11 @@ internal static class ItemCardLayout
         });
     }
 
-    private static UiRect BonusLine() =>
-        Row(Kit.Text().Font(TypeSize.Detail).Tint(Palette.Muted).Flex(), Kit.Strong().Font(TypeSize.Detail)).Gap(6).Height(26);
+    private static Label Vacancy() => Kit.Text("equipment_no_bonus").Font(TypeSize.Small).Tint(Palette.EdgeLight).Height(BonusHeight);
+
+    private static WhileShown BonusLine(Label vacancy) =>
+        Row(Kit.Text().Font(TypeSize.Detail).Tint(Palette.Muted).Flex(), Kit.Strong().Font(TypeSize.Detail))
+            .Gap(6).Height(BonusHeight).Owner.Add(new WhileShown { Hides = [vacancy] });
 
     private static UiRect SetBonusLine() => Row(
         Kit.Strong().Font(TypeSize.Detail),

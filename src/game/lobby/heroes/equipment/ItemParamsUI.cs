@@ -24,9 +24,7 @@ public class ItemParamsUI : Component
         setName?.Text = ItemsManager.GetSetLocalizedName(item.setId);
         typeName?.Text = ItemsManager.GetTypeLocalizedName(item.type);
         rarityName?.Text = ItemsManager.GetRarityLocalizedName(item.rarity);
-
-        // The main colour is that of a dark plate, and could not be read as text.
-        rarityName?.Color = rarityVisual.GetColorByRarity(item.rarity);
+        rarityName?.Color = rarityVisual.GetNewColorByRarity(item.rarity, main: true);
         mainBonusName?.Text = NameOf(item.mainBonus);
         mainBonusValue?.Text = StatText.Of(item.mainBonus, showPlus: true);
         FillLines(addBonuses, item.additionalBonuses, (line, bonus) =>

@@ -62,11 +62,7 @@ public class CharacterUpgradePopUp : Component
     }
 
     /// <summary>A press of the apply button, without its test for the top level.</summary>
-    public void OnApplyClickTutorial()
-    {
-        SetBusy(true);
-        OnApplyClick();
-    }
+    public void OnApplyClickTutorial() => OnApplyClick();
 
     protected override void OnDisabled() => applyButton.blocked = false;
 
@@ -101,7 +97,7 @@ public class CharacterUpgradePopUp : Component
         requredCostObjects[0].Owner.SetActive(true);
         requredCostObjects[0].Init(Reward.Type.credits, HeroLevels.Price(currLevel, nextLevel));
         applyButton.Owner.SetActive(currLevel < TopLevel);
-        applyButton.buttonAction.Add(OnApplyClickTutorial);
+        applyButton.buttonAction.Add(OnApplyClick);
     }
 
     private void SetLevel(int currentLevel, int nextLvl)
@@ -138,10 +134,10 @@ public class CharacterUpgradePopUp : Component
         if (HeroLevels.TryBuy(Heroes.Get(currUnitId), nextLevel) is not { } rewardIds)
         {
             MessageBox.ShowMessage("no_res", leftButtonText: "OK");
-            SetBusy(false);
             return;
         }
 
+        SetBusy(true);
         HeroLevels.Grant(rewardIds);
         SceneSound.Play(Sounds.LevelUp);
         LevelGained.Raise();

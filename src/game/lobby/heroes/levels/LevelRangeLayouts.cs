@@ -50,7 +50,7 @@ internal static class LevelRangeLayouts
 
     private static LevelUpResultUI Result(SceneObject parent)
     {
-        var model = Widget("Model", new ModelPanel());
+        var model = Widget("Model", new ModelPanel { Framing = new Framing(new Vector3(0, 1.3f, 0), 3.2f) });
         var frame = Kit.PopUp(
             parent, "LevelUpResult", "", width: 760,
             Row(

@@ -66,7 +66,7 @@ internal static class AbilityLayouts
         var sensor = Widget("TapToContinue", new TapToContinue());
         var canvas = Kit.Layer(
             parent, "AbilityResult", UiLayers.PopUp,
-            Kit.Backdrop(0.94f), sheet, Kit.Strong("tap_to_continue").Tint(Palette.Muted).At(Anchor.Bottom, 0, 28), sensor).Hidden();
+            Kit.Picture("kit/stars", ImageFit.Cover), sheet, Kit.Strong("tap_to_continue").Tint(Palette.Muted).At(Anchor.Bottom, 0, 28), sensor).Hidden();
         return canvas.Owner.Add(new SkillGradeResultView
         {
             skillName = name,

@@ -18,6 +18,7 @@ public class SkillGradeResultView : Component
     public void SetData(UnitAbility abilityData, int lvl, AccountUnitData auData, List<Reward>? rewards)
     {
         Owner.SetActive(true);
+        HardwareButtonController.Instance()?.Subscribe(Owner);
         SceneSound.Play(Sounds.LevelUp);
         var ability = abilityData.AtLevel(lvl);
         skillIcon?.Sprite = ability.icon ?? skillIcon.Sprite;
