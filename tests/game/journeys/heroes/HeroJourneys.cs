@@ -1,0 +1,172 @@
+using static Varnholt.Tests.HeroVisit;
+
+namespace Varnholt.Tests;
+
+public class HeroJourneys
+{
+    [Fact]
+    public void EveryHeroIsShownWithModelAbilityAndBiography() => Play(
+        () => PlayerData.GetAccountUnitsList().GetAll().ForEach(unit => unit.unitState = AccountUnitData.AccountUnitState.Normal),
+        player =>
+        {
+            foreach (var id in PlayerData.GetUnlockedUnits().Select(unit => unit.unitDataId))
+            {
+                player.Click($"Hero_{id}");
+                Assert.Equal(Translations.Get($"name_unit{id}"), player.Read("HeroName"));
+                Assert.Equal(UnitsManager.GetUnitById(id)!.Prefab.Build().Name, Assert.Single(World.FindAll<UnitModel>()).Owner.Name);
+                foreach (var tab in new[] { "TabEquip", "TabSkills", "TabBio" })
+                {
+                    player.Click(tab);
+                    player.CheckLayout();
+                }
+
+                Assert.True(player.Sees($"bio_unit{id}"));
+            }
+        });
+
+    [Fact]
+    public void TheModelMovesTurnsByDragAndLeavesWithTheScreen() => Play(
+        () => PlayerData.SetShards(RookId, 37),
+        player =>
+        {
+            Assert.True(player.Sees("37 / 100"));
+            Assert.False(player.IsShown("Hero_13"));
+
+            var model = World.Find<UnitModel>()!;
+            var (hand, yaw) = (model.RightHand.Position, model.Owner.Rotation.ToEuler().Y);
+            player.Wait(0.5f);
+            Assert.NotEqual(hand, model.RightHand.Position);
+
+            player.Drag(new Vector2(560, 360), new Vector2(720, 360));
+            Assert.InRange(yaw - model.Owner.Rotation.ToEuler().Y, 35, 90);
+
+            player.Click("Slot_belt");
+            Assert.True(player.Sees("equipment_empty"));
+            player.Press(Key.Back);
+            Assert.True(player.CanClick("LevelUp"));
+            player.Press(Key.Back);
+            Assert.True(player.CanClick("lobby_heroes"));
+            Assert.False(model.Exists());
+            Assert.Null(World.FindNamed("HeroBay"));
+        });
+
+    [Fact]
+    public void TwoLevelsAndAnAbilityLevelShowInTheNextBattle()
+    {
+        using var install = new Install();
+        Play(install, () => PlayerData.SetCredits(1000), player =>
+        {
+            player.Click("LevelUp");
+            player.Click("Apply");
+            player.Click("Apply");
+            player.Press(Key.Back);
+            Assert.Equal((2, 900), (Rook.level, PlayerData.GetCredits()));
+
+            player.WaitUntil(() => player.Read("Apply").Contains("160"));
+            player.Click("Apply");
+            player.WaitUntil(() => player.Read("Apply").Contains("220"));
+            player.CheckLayout();
+            player.Press(Key.Back);
+            Assert.Equal("Level 3", player.Read("HeroPlate/Level"));
+
+            player.Click("TabSkills");
+            player.Click("AbilityUpgrade");
+            Assert.Contains("Level 1 Level 2", player.Read("AbilityResult"));
+            player.Click("TapToContinue");
+            Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
+        });
+
+        install.Play(player =>
+        {
+            // Alone, so that no faction bonus adds to the health.
+            player.SkipToLobby(() => PlayerData.GetAccountUnitsList().selectedUnits = [RookId]);
+            player.StartMission(2);
+            player.WaitUntil(() => RookInBattle() is not null);
+            var rook = RookInBattle()!;
+            Assert.Equal(UnitDataUtils.GetLeveledUnitData(RookId, 3).HP, rook.Require<vHealthController>().maxHealth);
+            Assert.Equal(2, rook.Require<UnitAbilityController>().mainAbility!.abilityLevel);
+        });
+
+        static SceneObject? RookInBattle() => World.FindAll<UnitDataContainer>().Find(unit => unit.unitData?.id == RookId)?.Owner;
+    }
+
+    [Fact]
+    public void LevellingStopsWithoutCreditsAndAtThirty() => Play(
+        () => Rook.level = 29,
+        player =>
+        {
+            var price = UnitDataUtils.GetLevelupCost(1, 30);
+            PlayerData.SetCredits(price - 1);
+            player.Click("LevelUp");
+            player.Click("Apply");
+            Assert.True(player.Sees("no_res"));
+            player.Click("OK");
+
+            PlayerData.SetCredits(price);
+            player.Click("Apply");
+            player.WaitUntilGone("Apply");
+            Assert.Equal(("Level 30 MAX!", 0), (player.Read("Levels"), PlayerData.GetCredits()));
+            player.Click("Back");
+            Assert.True(player.CanClick("TabBio"));
+        });
+
+    [Theory]
+    [InlineData(2, 2, "Requires hero level 3")]
+    [InlineData(30, 20, "char_max_grade")]
+    public void AnAbilityThatCannotRiseSaysWhy(int level, int abilityLevel, string reason) => Play(
+        () => (Rook.level, Rook.abilityLevel) = (level, abilityLevel),
+        player =>
+        {
+            player.Click("TabSkills");
+            Assert.True(player.Sees(reason));
+            Assert.False(player.IsShown("AbilityUpgrade"));
+        });
+
+    [Fact]
+    public void AnAbilityLevelNeedsItsPriceAndShowsOnlyItsOwnReward() => Play(
+        () =>
+        {
+            var table = """
+                ID;stat_1;stat_2;stat_3;stat_4;stat_5;stat_6;cost_soft;reward
+                401;1;1;1;1;1;1;50;
+                402;1;1;1;1;1;1;70;3600
+                403;1;1;1;1;1;1;1;
+                """.ReplaceLineEndings("\r\n");
+            Assets.Replace("Data/abilities_progression", table);
+            PlayerData.SetCredits(120);
+        },
+        player =>
+        {
+            player.Click("TabSkills");
+            foreach (var rewards in new[] { 1, 0 })
+            {
+                player.Click("AbilityUpgrade");
+                Assert.Equal(rewards, player.Find("AbilityResult/Rewards").Children.Count);
+                player.Press(Key.Back);
+            }
+
+            player.Click("AbilityUpgrade");
+            Assert.Equal((3, 0), (Rook.abilityLevel, PlayerData.GetCredits()));
+        });
+
+    [Fact]
+    public void TheRangePanelSellsAsManyLevelsAsTheCreditsCover() => Play(
+        () => PlayerData.SetCredits(100 + 160 + 219),
+        player =>
+        {
+            var exp = PlayerData.GetTotalExp();
+            World.FindAll<PanelLevelUpUI>(includeInactive: true)[0].Init(RookId, null);
+            player.Click("Minus");
+            Assert.False(player.IsShown("Apply"));
+
+            player.Click("max");
+            player.Click("Plus");
+            player.Click("Apply");
+            player.Click("OK");
+            player.Click("Minus");
+            player.Click("Apply");
+            Assert.True(player.Sees("Level 3 reached"));
+            Assert.Equal((3, 219), (Rook.level, PlayerData.GetCredits()));
+            Assert.True(PlayerData.GetTotalExp() > exp);
+        });
+}
