@@ -66,15 +66,8 @@ internal sealed class HeroBay
             Order = 1,
             FieldOfView = 30,
             KeepsWidth = true,
-            Backdrop = new Backdrop { Seed = 9, Nebula = new Color(0.03f, 0.15f, 0.28f), SecondNebula = new Color(0.15f, 0.05f, 0.25f) },
-            Lighting = new Lighting
-            {
-                Sky = new Color(0.38f, 0.45f, 0.62f),
-                Ground = new Color(0.12f, 0.18f, 0.3f),
-                KeyDirection = new Vector3(0.22f, -0.5f, 0.85f),
-                KeyIntensity = 1.15f,
-                ShadowRadius = 12,
-            },
+            Backdrop = new Backdrop { Seed = 9, Nebula = new Color(0.02f, 0.08f, 0.17f), SecondNebula = new Color(0.09f, 0.03f, 0.15f) },
+            Lighting = LobbyStage.Lighting with { KeyIntensity = 1.3f, ShadowRadius = 12 },
         });
         return camera;
     }
@@ -85,20 +78,8 @@ internal sealed class HeroBay
         planet.LocalPosition = new Vector3(5.6f, -3.6f, 46);
         planet.Add(new RotateSimple { axis = Vector3.UnitY, speed = 1.2f });
         new SceneObject("Halo", Root) { LocalPosition = new Vector3(0, 0.9f, 2.5f) }
-            .Add(new BillboardView { Size = new Vector2(7, 6), Color = Palette.Accent.WithAlpha(0.16f) });
-        new SceneObject("Motes", Root).Add(new ParticleEmitter
-        {
-            Loops = true,
-            Rate = 5,
-            StartLifetime = 4,
-            StartSpeed = 0.4f,
-            StartSize = 0.04f,
-            StartColor = Palette.Accent,
-            FadeIn = 0.25f,
-            Direction = Vector3.UnitY,
-            Spread = 6,
-            Area = new Vector3(DaisRadius, 0, DaisRadius),
-        });
+            .Add(new BillboardView { Size = new Vector2(7, 6), Color = Palette.Accent.WithAlpha(0.07f) });
+        new SceneObject("Motes", Root).Add(LobbyStage.Motes(DaisRadius));
     }
 
     private static MeshBuilder Floor(MeshBuilder mesh) => mesh
@@ -113,7 +94,7 @@ internal sealed class HeroBay
         {
             const float side = WindowRadius * 2 * HalfSide;
             mesh.Around(6, edge => edge
-                .Prism(new Vector3(0, 0.3f, 0), WallSector, 0.1f, Dark)
+                .Prism(new Vector3(0, 0.3f, 0), WallSector, 0.1f, Color.Hex(0x0e1c44))
                 .Box(new Vector3(0, 0, WindowRadius + 0.1f), new Vector3(side + 0.3f, 0.7f, 0.34f), Steel)
                 .Slab(new Vector3(0, -0.36f, WindowRadius + 0.02f), new Vector3(side * 0.7f, 0.02f, 0.04f), DimLamp));
         }

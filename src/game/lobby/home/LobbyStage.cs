@@ -17,6 +17,30 @@ internal static class LobbyStage
         (new(0.85f, 0, 1.5f), 190),
     ];
 
+    public static Lighting Lighting => new()
+    {
+        Sky = new Color(0.36f, 0.43f, 0.6f),
+        Ground = new Color(0.1f, 0.16f, 0.27f),
+        KeyDirection = new Vector3(0.5f, -0.6f, 0.65f),
+        KeyIntensity = 1.15f,
+        ShadowRadius = 9,
+    };
+
+    /// <summary>Specks of light that rise from a deck.</summary>
+    public static ParticleEmitter Motes(float radius) => new()
+    {
+        Loops = true,
+        Rate = 7,
+        StartLifetime = 5,
+        StartSpeed = 0.4f,
+        StartSize = 0.05f,
+        StartColor = Palette.Accent,
+        FadeIn = 0.25f,
+        Direction = Vector3.UnitY,
+        Spread = 8,
+        Area = new Vector3(radius, 0, radius),
+    };
+
     /// <summary>Returns the places where the squad stands.</summary>
     public static SceneObject[] Build(LobbyUI lobby)
     {
@@ -39,14 +63,7 @@ internal static class LobbyStage
             FieldOfView = 30,
             KeepsWidth = true,
             Backdrop = new Backdrop { Seed = 3, Nebula = new Color(0.02f, 0.11f, 0.22f), SecondNebula = new Color(0.12f, 0.04f, 0.2f) },
-            Lighting = new Lighting
-            {
-                Sky = new Color(0.36f, 0.43f, 0.6f),
-                Ground = new Color(0.1f, 0.16f, 0.27f),
-                KeyDirection = new Vector3(0.5f, -0.6f, 0.65f),
-                KeyIntensity = 1.15f,
-                ShadowRadius = 9,
-            },
+            Lighting = Lighting,
         });
         return camera;
     }
@@ -70,19 +87,7 @@ internal static class LobbyStage
             .Add(new PointLight { Color = Palette.Accent, Intensity = 0.45f, Range = 4.5f });
         new SceneObject("Halo", platform) { LocalPosition = new Vector3(0, 0.6f, 3) }
             .Add(new BillboardView { Size = new Vector2(11, 7), Color = Palette.Accent.WithAlpha(0.14f) });
-        platform.Add(new ParticleEmitter
-        {
-            Loops = true,
-            Rate = 7,
-            StartLifetime = 5,
-            StartSpeed = 0.4f,
-            StartSize = 0.05f,
-            StartColor = Palette.Accent,
-            FadeIn = 0.25f,
-            Direction = Vector3.UnitY,
-            Spread = 8,
-            Area = new Vector3(DeckRadius, 0, DeckRadius),
-        });
+        platform.Add(Motes(DeckRadius));
     }
 
     private static void Platform(MeshBuilder mesh)
