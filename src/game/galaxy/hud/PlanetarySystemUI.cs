@@ -10,10 +10,10 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     // WIRE(NPCShip): the fields PanelPvP and ShipSelect.
     // WIRE(QuestStation): the fields PanelQuest and PanelActiveQuest.
     // WIRE(SquadSelectScreenPvP): the field squadSelectScreenPvp, and OpenPvP(int pvpId, int fuel): GetMissionData(pvpId, fuel, "0"), then Activate().
-    // WIRE(TournamentsSpaceUI): the field tournamentUI, and GetTournamentUI().
     // WIRE(Locator): the field locator, and OnScanClick() => locator.StartScan().
     public required ScreenMissionsUI screenMissionSelect;
     public required NewCharacterScreen screenNewCharacter;
+    public required TournamentsSpaceUI tournamentUI;
     public required UiGroup buttonScan;
     public required UiGroup buttonGalaxy;
     public required UiGroup buttonCurrentSystem;
@@ -41,6 +41,8 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     public void SetLockedInput(bool locked) => isLockedInput = locked;
 
     public bool GetLockedInputState() => isLockedInput;
+
+    public TournamentsSpaceUI GetTournamentUI() => tournamentUI;
 
     public void OpenGalaxyMap() => ModePlanetSystem.Current.OpenGalaxyMap(quickly: false);
 

@@ -29,6 +29,7 @@ internal static class SpaceHudLayout
             InfoPlanet = SystemInfoLayout.Build(canvas.Owner),
             screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
             screenNewCharacter = NewCharacterLayout.Build(ui),
+            tournamentUI = TournamentScreensLayout.ForMap(ui),
             buttonScan = scan.Group(),
             buttonGalaxy = galaxy.Group(),
             buttonCurrentSystem = current.Group(),
@@ -49,7 +50,6 @@ internal static class SpaceHudLayout
         // WIRE(NPCShip): build the attack panel.
         // WIRE(QuestStation): build the quest panel and the active-quest panel (there is room at the left, under the next-mission pointer).
         // WIRE(SquadSelectScreenPvP): build the PvP squad screen.
-        // WIRE(TournamentsSpaceUI): build the map's tournament screens.
         // WIRE(Locator): scan.OnClick(hud.OnScanClick);
         galaxy.OnClick(hud.OpenGalaxyMap);
         pointer.OnClick(hud.OpenGalaxyMap);

@@ -47,8 +47,8 @@ internal static class StarSystemLayout
     private static void AddMapObjects(GenerateCollidersMap system, PlanetarySystemTriggers triggers, FreeSpots spots)
     {
         // WIRE(QuestStation): triggers._station = the system's station, under system.RescalableRoot.
-        // WIRE(TournamentHolderObj): a holder under triggers._tournaments for each row of the holders table in system.idStar.
         OperationMarkerLayout.AddTo(system, spots);
+        TournamentHolderLayout.BuildAll(triggers._tournaments, system.idStar, spots);
         // WIRE(PlanetarySystemActivities): add it to system.Owner, with a few spots for its activities.
         // WIRE(NPCShipGenerator): add the system's generator and routes, under system.RescalableRoot.
     }
