@@ -81,7 +81,8 @@ public class AbilityUseTests
         Statuses.Stunned.ApplyStatus(unit, 0, duration: 5);
         Statuses.Plated.ApplyStatus(unit, 12.9f, duration: 5);
         arena.Player.Wait(0.9f);
-        Assert.Equal((false, false, 12), (machine.IsStarted, unit.Pathfinder!.CanMove, unit.GetResistanceByType(vDamage.DamageType.Physical)));
+        Assert.Equal((false, false), (machine.IsStarted, unit.Pathfinder!.CanMove));
+        Assert.Equal(12, unit.GetResistanceByType(vDamage.DamageType.Physical));
 
         arena.Player.Wait(0.2f);
         Assert.Equal((true, true), (machine.IsStarted, unit.Pathfinder.CanMove));

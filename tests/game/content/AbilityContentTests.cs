@@ -4,7 +4,8 @@ public class AbilityContentTests
 {
     private const int TopLevel = 20;
 
-    private static IEnumerable<UnitAbility> Usable => AbilitiesManager.Instance.list.objects.OfType<UnitAbility>().Where(ability => ability is not SpawnAbility);
+    private static IEnumerable<UnitAbility> Usable =>
+        AbilitiesManager.Instance.list.objects.OfType<UnitAbility>().Where(ability => ability is not SpawnAbility);
 
     [Fact]
     public void EveryKindButTheSpawnBelongsToAHeroAndEnemiesCastToo() => ContentCheck.Run(content =>
@@ -15,7 +16,8 @@ public class AbilityContentTests
 
         Assert.Equal([typeof(SpawnAbility)], kinds.Except(casters[true].Select(ability => ability.GetType())));
         Assert.NotEmpty(casters[false]);
-        Assert.Equal(Usable.Select(ability => ability.id).Order(), casters.SelectMany(side => side).Select(ability => ability.id).Distinct().Order());
+        Assert.Equal(Usable.Select(ability => ability.id).Order(),
+            casters.SelectMany(side => side).Select(ability => ability.id).Distinct().Order());
     });
 
     [Fact]
@@ -42,7 +44,8 @@ public class AbilityContentTests
     {
         foreach (var row in content.Rows("abilities_progression"))
         {
-            var (id, level) = (UnitAbilityTableHander.ParseId(row.Key, parseLvl: false), UnitAbilityTableHander.ParseId(row.Key, parseLvl: true));
+            var id = UnitAbilityTableHander.ParseId(row.Key, parseLvl: false);
+            var level = UnitAbilityTableHander.ParseId(row.Key, parseLvl: true);
             var ability = AbilitiesManager.GetAbilityById(id);
             float Stat(TableStatEnum stat, int at) => UnitAbilityTableHander.GetFloatParameterByAbilityLvl(id, at, stat);
 
@@ -50,7 +53,8 @@ public class AbilityContentTests
             row.Require(Enumerable.Range(1, 10).Select(column => row[$"stat_{column}"])
                 .All(cell => !cell.Any(char.IsLetter) || cell is "physical" or "energy" or "pure"), "has an unknown damage type");
             row.Require(ability is not FasterThanLightAbility || Stat(TableStatEnum.stat_5, level) > 0, "its streak would never arrive");
-            row.Require(ability is not WhirlwindAbility || Stat(TableStatEnum.stat_7, level) < Stat(TableStatEnum.stat_6, level), "never pulses");
+            row.Require(ability is not WhirlwindAbility || Stat(TableStatEnum.stat_7, level) < Stat(TableStatEnum.stat_6, level),
+                "never pulses");
             row.Require(ability is not (TauntAbility or ForceStormAbility or RailGunAbility or WhirlwindAbility)
                 || Stat(TableStatEnum.stat_2, level) == Stat(TableStatEnum.stat_2, 1), "its effect is drawn to the radius of level 1");
         }

@@ -147,7 +147,8 @@ public static class AbilityCatalogue
 
     /// <summary>Fills in what all abilities have alike: keys, icon, side, timing, and a wind-up that ends in the sound.</summary>
     private static UnitAbility Dress(
-        UnitAbility ability, int id, string icon, Color color, string sound, TargetRelation side = TargetRelation.Enemy, float seconds = 0.8f)
+        UnitAbility ability, int id, string icon, Color color, string sound,
+        TargetRelation side = TargetRelation.Enemy, float seconds = 0.8f)
     {
         ability.id = id;
         ability.name = $"Ability {id} ({icon})";

@@ -10,7 +10,7 @@ public sealed class EffectLink() : TimedVisual(Material.LightBand)
 
     private readonly int _seed = Chance.Looks.Range(0, 1000);
 
-    /// <summary>Whether it starts at the <see cref="Source"/> that the ability gives it, instead of at <see cref="From"/>. On the caster itself it shows nothing.</summary>
+    /// <summary>Whether it starts at the <see cref="Source"/> that the ability gives it. On the caster itself it shows nothing.</summary>
     public bool FromCaster { get; init; }
 
     public SceneObject? Source { get; set; }

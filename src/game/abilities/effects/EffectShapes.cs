@@ -31,7 +31,10 @@ internal static class EffectShapes
 
     /// <summary>Two curved blades that trail off behind their edges.</summary>
     public static Mesh Blades { get; } = new(b => b.Around(2, part => Ribbon(part, 16, along =>
-        (Round(along * 0.42f), Round(along * 0.42f) * (1 - 0.34f * along), Solid.WithAlpha(along), Faint.WithAlpha(along * along * 0.5f)))));
+    {
+        var edge = Round(along * 0.42f);
+        return (edge, edge * (1 - 0.34f * along), Solid.WithAlpha(along), Solid.WithAlpha(along * along * 0.5f));
+    })));
 
     public static Mesh Helix { get; } = new(b => b.Around(2, part => Ribbon(part, 32, along =>
     {

@@ -44,10 +44,19 @@ internal static class StatusEffects
         return Fitted("Corrosion", Worn(EffectShapes.Pool, color, Sized(1.3f), Floor), bubbles);
     }
 
-    private static SceneObject Fitted(string name, params Component[] parts) => Lasting(name).WithAt(default, [new FittedToUnit(), .. parts]);
+    private static SceneObject Fitted(string name, params Component[] parts) =>
+        Lasting(name).WithAt(default, [new FittedToUnit(), .. parts]);
 
     private static Flourish Worn(Mesh shape, Color color, Vector3 size, Vector3 place, float spin = 0, Material? material = null) =>
-        new(shape, material ?? Dye) { Color = color, From = size, Offset = place, Spin = spin, Then = TimedVisual.AfterPlaying.Stay, FadeIn = 0 };
+        new(shape, material ?? Dye)
+        {
+            Color = color,
+            From = size,
+            Offset = place,
+            Spin = spin,
+            Then = TimedVisual.AfterPlaying.Stay,
+            FadeIn = 0,
+        };
 
     private static Flourish Climbing(Color color, float radius, float delay) => new(EffectShapes.Hoop, Dye)
     {

@@ -79,7 +79,7 @@ internal static class StrikeEffects
         var (muzzle, end) = (Chest with { Z = 1 }, Chest with { Z = length });
         cast.With(
             new EffectLink { Color = color, From = muzzle, To = end, Width = 0.12f, Seconds = windUp, Reach = 0.6f, FadeOut = 0.05f },
-            new EffectLink { Color = color, From = muzzle, To = end, Width = 1.5f, Delay = windUp, Seconds = 0.7f, FadeIn = 0, Reach = 0.2f },
+            new EffectLink { Color = color, From = muzzle, To = end, Width = 1.5f, Delay = windUp, FadeIn = 0, Reach = 0.2f },
             new Flourish(EffectShapes.Lane) { Color = color.WithAlpha(0.6f), Offset = Floor, From = new(2, 1, length), Seconds = 1.2f });
         for (var distance = 1.5f; distance < length; distance += 1.5f)
         {
@@ -111,8 +111,8 @@ internal static class StrikeEffects
         Rising(color, Sized(radius, 0.2f), 30, 0.18f, 3));
 
     /// <summary>What a creature throws in place of a grenade.</summary>
-    public static SceneObject Sac(Color color) =>
-        Lasting("Sac", new Flourish(EffectShapes.Blob, Dye) { Color = color, From = Sized(0.3f, 0.4f), Then = TimedVisual.AfterPlaying.Stay });
+    public static SceneObject Sac(Color color) => Lasting("Sac",
+        new Flourish(EffectShapes.Blob, Dye) { Color = color, From = Sized(0.3f, 0.4f), Then = TimedVisual.AfterPlaying.Stay });
 
     public static Grenade Grenade(SceneObject shell, Color color)
     {
@@ -140,7 +140,7 @@ internal static class StrikeEffects
             (new Vector3(Chance.Looks.Range(-0.4f, 0.4f) * width, 0, length * (i + 0.5f) / (BoltsPerPulse + 1)), 0.07f * i));
 
     private static EffectLink Bolt(Color color, float delay) =>
-        new() { Color = color, From = Up(SkyHeight), Width = 0.5f, Jitter = 0.3f, Delay = delay, Seconds = 0.4f, FadeIn = 0, Reach = 0.15f };
+        new() { Color = color, From = Up(SkyHeight), Jitter = 0.3f, Delay = delay, Seconds = 0.4f, FadeIn = 0, Reach = 0.15f };
 
     private static ParticleEmitter Flames(Color color)
     {
@@ -150,8 +150,15 @@ internal static class StrikeEffects
         return flames;
     }
 
-    private static Flourish Tongues(Color color, float delay) =>
-        new(EffectShapes.Flames) { Color = color, From = Sized(0.9f, 0.3f), To = Sized(0.7f, 2.6f), Spin = 220, Delay = delay, Seconds = 0.75f };
+    private static Flourish Tongues(Color color, float delay) => new(EffectShapes.Flames)
+    {
+        Color = color,
+        From = Sized(0.9f, 0.3f),
+        To = Sized(0.7f, 2.6f),
+        Spin = 220,
+        Delay = delay,
+        Seconds = 0.75f,
+    };
 
     private static Flourish Cuts(Color color, float size) => new(EffectShapes.SlashEmblem)
     {

@@ -40,7 +40,7 @@ internal static class SupportEffects
 
     public static SceneObject Lifeline(Color color) => Brief("Lifeline", 1.3f,
         new EffectLink { Color = color, FromCaster = true, To = Chest, Width = 0.9f, Arch = 2, Seconds = 1, Reach = 0.2f, FadeOut = 0.3f },
-        new EffectLink { Color = color, FromCaster = true, To = Chest, Width = 0.2f, Arch = 2, Jitter = 0.25f, Seconds = 0.9f, Reach = 0.3f },
+        new EffectLink { Color = color, FromCaster = true, To = Chest, Width = 0.2f, Arch = 2, Jitter = 0.25f, Reach = 0.3f },
         new Flourish(EffectShapes.Helix) { Color = color, From = Sized(1.3f, 1), To = Sized(1, 3.6f), Spin = 540, Seconds = 1.2f },
         Emblem(EffectShapes.HeartEmblem, color, 1.5f, Up(2.3f), 0.1f),
         FloorGlow(color, 2.2f, 1.2f),

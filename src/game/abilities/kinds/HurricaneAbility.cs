@@ -3,7 +3,7 @@ using static Varnholt.TableStatEnum;
 
 namespace Varnholt;
 
-/// <summary>Blasts the enemies round the owner and pushes them away. The table times its first additional effect, so it needs one.</summary>
+/// <summary>Blasts nearby enemies and pushes them away. The table times its first additional effect, so it needs one.</summary>
 public class HurricaneAbility : BlastAbility
 {
     public float pushRange = 1;

@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>A timed change to a unit. The asset is shared; what belongs to one unit is kept by its <see cref="UnitStatusManager"/>.</summary>
+/// <summary>A timed change to a unit. The asset is shared; a unit's own part is kept by its <see cref="UnitStatusManager"/>.</summary>
 public abstract class UnitStatus
 {
     public string locName = "";

@@ -3,7 +3,7 @@ using static Varnholt.UnitAbilityTableHander;
 
 namespace Varnholt;
 
-/// <summary>One level of one ability in the progression table. A cell that cannot be read is logged and leaves its field as it was.</summary>
+/// <summary>One level of one ability's table. A cell that cannot be read is logged and leaves its field as it was.</summary>
 public readonly record struct AbilityRow(int AbilityId, int Level)
 {
     public void Read(TableStatEnum stat, ref int field) => field = GetIntParameterByAbilityLvl(AbilityId, Level, stat, field);

@@ -14,7 +14,7 @@ internal static class SceneTable
                 hint = "Missions",
                 sceneBuildIndex = GameScenes.Missions,
                 levelBehaviour = new PvEGameControllerBehaviour(),
-                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Normal,
+                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Fast,
             },
             new()
             {

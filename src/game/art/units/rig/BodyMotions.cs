@@ -37,7 +37,8 @@ internal static class BodyMotions
 
     /// <summary>Crouches behind the weapon, which kicks halfway through.</summary>
     public static Motion AimedCast { get; } = new Motion(0.9f)
-        .Move(Joints.Hips, (0, Rest), (0.25f, new(0, -0.18f, 0.06f)), (0.5f, new(0, -0.18f, 0.08f)), (0.58f, new(0, -0.14f, -0.26f)), (1, Rest))
+        .Move(Joints.Hips, (0, Rest), (0.25f, new(0, -0.18f, 0.06f)), (0.5f, new(0, -0.18f, 0.08f)), (0.58f, new(0, -0.14f, -0.26f)),
+            (1, Rest))
         .Turn(Joints.Torso, (0, Rest), (0.5f, new(5, 0, 0)), (0.58f, new(-8, 0, 0)), (1, Rest))
         .Move(Joints.RightHand, (0, Rest), (0.5f, new(0, 0.1f, 0.06f)), (0.56f, new(0, 0.1f, -0.18f)), (1, Rest));
 
