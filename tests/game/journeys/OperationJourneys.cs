@@ -46,6 +46,7 @@ public sealed class OperationJourneys : IDisposable
             Assert.True(IsUnitInOperation(11));
             player.ClickWhenReady("TapToContinue");
             Assert.Equal((details + 10, false, false), (PlayerData.GetDetails(), IsUnitInOperation(11), player.IsShown("convoy")));
+            Assert.Equal("1 / 1", TaskPlay.Counter("task_first_operation"));
         });
     }
 

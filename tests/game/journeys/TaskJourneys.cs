@@ -15,19 +15,22 @@ public class TaskJourneys
             {
                 player.FieldSquad(30, 11, 1);
                 ChallengeManager.SetChallenge(DailyTasksUnlock);
+                CompleteMissions(1);
+                ScenarioManager.SetMissionStars(1, true, false, false);
             });
-            Assert.Equal("0 / 2", ReadProgress(player, "task_first_steps_header"));
-
-            WinFirstMission(player);
             Assert.Equal("1 / 2", ReadProgress(player, "task_first_steps_header"));
-            kills = Task("progress_recruit_2").doneCondition1.GetProgress();
+
+            WinMission(player, 2);
+            Assert.Equal("2 / 2", ReadProgress(player, "task_first_steps_header"));
+            kills = Counter("progress_recruit_2");
             Assert.NotEqual("0 / 40", kills);
         });
 
         install.Play(player =>
         {
             player.SkipToLobby();
-            Assert.Equal("1 / 2", ReadProgress(player, "task_first_steps_header"));
+            Assert.Equal("1 / 10", Counter("task_old_reliable"));
+            Assert.All(["progress_officer_2", "progress_commander_2"], name => Assert.True(Task(name).doneCondition1.GetProgressFill() > 0));
             player.Click("lobby_progress");
             Assert.True(player.Sees(kills));
             player.Click("Back");
@@ -111,7 +114,7 @@ public class TaskJourneys
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
             Assert.True(player.Sees("I keep a list"));
-            HearOut(player);
+            player.ReadDialog();
             TapRewards(player);
 
             player.Click("Back");
@@ -133,7 +136,7 @@ public class TaskJourneys
                 CompleteMissions(4);
             });
             player.WaitForText("I have counted the armoury");
-            HearOut(player);
+            player.ReadDialog();
             player.Click("lobby_story");
             player.Click("StoryTask1");
             Assert.False(player.IsShown("TaskRewardPopUp"));
@@ -147,7 +150,7 @@ public class TaskJourneys
 
             player.Click("lobby_story");
             Assert.True(player.Sees("lathe"));
-            HearOut(player);
+            player.ReadDialog();
             Claim(player, "StoryTask4");
             Assert.Equal("2 / 5", player.Read("StoryStars"));
             Assert.Equal([true, true, false, false], player.Find("StarMarks").Children.Select(mark => mark.Children[0].IsActive));

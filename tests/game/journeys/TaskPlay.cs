@@ -8,6 +8,8 @@ internal static class TaskPlay
 
     public static VarnholtTask Task(string name) => TaskGame.Task(name);
 
+    public static string Counter(string taskName) => Task(taskName).doneCondition1.GetProgress();
+
     public static void CompleteMissions(int count) => Enumerable.Range(1, count).ToList().ForEach(PlayerData.SetMissionComplete);
 
     public static void Claim(Player player, string widget)
@@ -18,27 +20,23 @@ internal static class TaskPlay
 
     public static void TapRewards(Player player) => player.ClickWhenReady("TapToContinue", seconds: 5);
 
-    public static void HearOut(Player player)
+    /// <summary>From the lobby's main screen, over the map, and back.</summary>
+    public static void WinMission(Player player, int missionId)
     {
-        for (var phrase = 0; phrase < 20 && TalkDialog.IsVisible(); phrase++)
-        {
-            player.ClickWhenReady("Dialog");
-        }
-    }
-
-    /// <summary>From the lobby's main screen and back to it.</summary>
-    public static void WinFirstMission(Player player)
-    {
-        var battle = player.StartMission(1);
+        player.Click("lobby_galaxy");
+        player.WaitForMap();
+        player.OpenMission(missionId);
+        player.ClickWhenReady("campaign_begin");
+        player.ClickWhenReady("Fight");
+        player.WaitForScene(GameScenes.Missions);
         player.WaitUntil(() =>
         {
-            HearOut(player);
-            return battle.Won is not null;
+            player.ReadDialog();
+            return Battles.Battle.Won is not null;
         }, seconds: 240);
-        Assert.True(battle.Won);
-
-        StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
-        PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.LOBBY);
+        player.ClickWhenReady("VictoryScreen/TapToContinue");
+        player.WaitForMap();
+        player.ClickWhenReady("map_lobby");
         player.WaitForScene(GameScenes.Lobby);
     }
 }

@@ -4,12 +4,12 @@ namespace Varnholt.Tests;
 public class TaskScreenIdJourneys
 {
     [Fact]
-    public void TheLobbyScreensReportTheirIds()
+    public void EveryScreenReportsItsId()
     {
         using var install = new Install();
         install.Play(player =>
         {
-            var ids = typeof(TaskScreenIds).GetFields().Select(field => field.GetValue(null));
+            var ids = typeof(TaskScreenIds).GetFields().Select(field => $"{field.GetValue(null)}").ToList();
             var rows = ids.Select((id, index) => $"{index + 1};{id};-1;on_screen;{id}\r\n");
             Assets.Replace("Data/tasks", "id;tech_name;key_task;condition_1_type;condition_1_param_1\r\n" + string.Concat(rows));
             player.SkipToLobby(() => Array.ForEach([1000, 1100, 1200, 1300], id => ChallengeManager.SetChallenge(id)));
@@ -20,9 +20,23 @@ public class TaskScreenIdJourneys
             Visit(player, TaskScreenIds.StoryTasks, "lobby_story", "Back");
             Visit(player, TaskScreenIds.ProgressTasks, "lobby_progress", "Back");
             Visit(player, TaskScreenIds.DailyTasks, "lobby_daily_tasks", "Back");
+            Visit(player, TaskScreenIds.Characters, "lobby_heroes", "Back");
+            Visit(player, TaskScreenIds.LongDailyRewards, "lobby_prizes", "Back");
             Visit(player, TaskScreenIds.SelectMode, "lobby_battle");
+            Visit(player, TaskScreenIds.Operations, "mode_operations", "Back");
+            TournamentFixture.JoinFirst();
+            Visit(player, TaskScreenIds.SelectTournament, "lobby_battle", "mode_tournaments");
+            Visit(player, TaskScreenIds.Tournament, "TournamentCard", "TournamentBoard/Back");
+            player.Click("Home");
+            player.Click("lobby_battle");
             Visit(player, TaskScreenIds.SelectChapter, "mode_campaign");
             Visit(player, TaskScreenIds.SelectMission, "Chapter1");
+
+            player.Click("campaign_to_galaxy");
+            player.WaitForMap();
+            player.SelectSystem(111);
+            player.TravelTo(111);
+            Assert.Equal(ids.Order(), Reported().Order());
         });
     }
 

@@ -53,6 +53,7 @@ public class EquipmentJourneys
                 player.Click("SellMarked");
                 player.Click("btn_ok");
                 Assert.Equal(($"{details}", false, true), (player.Read("Details"), player.IsShown("SpareItem"), player.CanClick("Unequip")));
+                Assert.Equal(("4 / 3", "1 / 1"), (TaskPlay.Counter("task_kitted_out"), TaskPlay.Counter("task_travel_light")));
             });
 
         Play(install, null, player =>
@@ -91,6 +92,7 @@ public class EquipmentJourneys
                 Assert.Equal((2, "+4"), (player.Find("UpgradePopUp").GetAllInChildren<UIEffect>().Count, player.Read("Slot_armor")));
                 Attempt(player, "item_upgrade_fail");
                 Assert.False(player.IsShown("Flash"));
+                Assert.Equal("1 / 2", TaskPlay.Counter("task_fine_tuning"));
 
                 player.Click("Attempt");
                 Assert.True(player.Sees("item_upgrade_no_details"));

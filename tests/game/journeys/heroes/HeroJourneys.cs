@@ -74,6 +74,7 @@ public class HeroJourneys
             Assert.Contains("Level 1 Level 2", player.Read("AbilityResult"));
             player.Click("TapToContinue");
             Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
+            Assert.Equal("1 / 1", TaskPlay.Counter("task_new_tricks"));
         });
 
         install.Play(player =>
