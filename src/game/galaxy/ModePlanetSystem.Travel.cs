@@ -83,5 +83,6 @@ public sealed partial class ModePlanetSystem
 
         SetActivePlanetSystems(target.idStar);
         SetUpPlayerShip(arrival);
+        Ship.Owner.Rotation = Rotations.Facing((target.Owner.Position - arrival).Flat());
     }
 }

@@ -7,6 +7,7 @@ public static class StarModel
 
     private static readonly Material RayLight = Material.Light(Color.White, Falloff.Round, glow: 0.2f);
     private static readonly Material Haze = Material.Light(Color.White, Falloff.Round, glow: 0);
+    private static readonly Material Glare = new() { IsUnlit = true, Blend = Blend.Additive, Falloff = Falloff.Round, IsOnTop = true };
 
     public static SceneObject Build(SceneObject? parent, Color color, float radius, int seed)
     {
@@ -17,6 +18,7 @@ public static class StarModel
         body.Add(new MeshView(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 1, at => Surface(at, color, seed), 3)), new Material { IsUnlit = true }));
         body.Add(new RotateSimple { axis = new Vector3(0.3f, 0.2f, 1), speed = 4 });
         star.Add(new BillboardView { Size = new Vector2(4.2f), Color = Color.Lerp(color, Color.White, 0.15f), Material = Haze });
+        star.Add(new BillboardView { Size = new Vector2(2.9f), Color = Color.White.WithAlpha(0.3f), Material = Glare });
         star.Add(new BillboardView { Size = new Vector2(11), Color = color.WithAlpha(0.36f), Material = Haze });
         return star;
     }
@@ -24,7 +26,7 @@ public static class StarModel
     private static Paint Surface(Vector3 direction, Color color, int seed)
     {
         var heat = Maths.Progress(0.25f, 0.75f, Noise.At(direction * 3.2f, seed));
-        return Paint.Glowing(Color.Lerp(color, Color.White, 0.1f + (0.65f * heat)), 0.45f + (0.3f * heat));
+        return Paint.Glowing(Color.Lerp(color, Color.White, 0.55f * heat), 0.45f + (0.3f * heat));
     }
 
     private static void AddCorona(SceneObject effect, Color color, float radius, int seed)

@@ -2,12 +2,12 @@ namespace Varnholt;
 
 internal static class EdgeMarkerLayout
 {
-    public static Template<MarkerNavigation> ForSystem { get; } = new(() => Build(nominalDistance: 34));
+    public static Template<MarkerNavigation> ForSystem { get; } = new(() => Build(nominalDistance: 34, sideBorder: 0.06f));
 
-    public static Template<MarkerNavigation> ForGalaxy { get; } = new(() => Build(nominalDistance: 46));
+    public static Template<MarkerNavigation> ForGalaxy { get; } = new(() => Build(nominalDistance: 46, sideBorder: 0.09f));
 
     /// <param name="nominalDistance">Evens out the marker's own growth with the camera's height, so that it is as large in both views.</param>
-    private static MarkerNavigation Build(float nominalDistance)
+    private static MarkerNavigation Build(float nominalDistance, float sideBorder)
     {
         var arrow = Kit.Picture("map/edge_arrow").Named("Arrow");
         var disc = Kit.Icon(Icons.Disc, 50).Tint(Palette.Well.WithAlpha(0.9f)).At(Anchor.Center);
@@ -26,9 +26,9 @@ internal static class EdgeMarkerLayout
             misionObject = glow.Owner,
             colorCircle = [Palette.Gold, Palette.Epic, Palette.Enemy, Palette.Good, Palette.Legendary, Palette.Accent],
             iconCircle = [null, Icons.Scan, Icons.Warning, Icons.Quest, Icons.Tournament, Icons.Gate],
-            borderSizeLeft = 0.06f,
-            borderSizeRight = 0.06f,
-            borderSizeTop = 0.18f,
+            borderSizeLeft = sideBorder,
+            borderSizeRight = sideBorder,
+            borderSizeTop = 0.2f,
             borderSizeBottom = 0.19f,
         });
     }

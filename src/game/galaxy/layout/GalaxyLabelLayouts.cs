@@ -40,7 +40,7 @@ internal static class GalaxyLabelLayouts
             _nameSystem = name,
             _activityCount = count,
             _activityLocked = padlock.Owner,
-            _activities = [missions.Owner, tournament.Owner, station.Owner],
+            _activities = [missions.Owner, tournament.Owner, station.Owner, padlock.Owner],
             _background = background.Rect(),
             markLocked = Circle(face, "map/orbit", 60, Palette.Muted.WithAlpha(0.5f)),
             markCompleted = Circle(face, "map/orbit", 60, Palette.Accent),

@@ -48,7 +48,7 @@ internal static class GalaxyScene
     private static void BuildCamera()
     {
         var owner = new SceneObject("Camera") { Position = Vector3.UnitY * OpeningHeight, Rotation = Rotations.Euler(90, 0, 0) };
-        var backdrop = new Backdrop { Seed = 5, Color = Palette.Space.Shade(0.7f), Parallax = 0.0012f };
+        var backdrop = new Backdrop { Seed = 17, Color = Palette.Space.Shade(0.7f), Parallax = 0.0012f };
         var camera = owner.Add(new Camera
         {
             Near = 2,
@@ -76,7 +76,7 @@ internal static class GalaxyScene
     {
         var (gas, lights) = (Material.Light(Color.White, glow: 0), Material.Light(Color.White, Falloff.Round, glow: 0));
         var galaxy = new SceneObject("Galaxy");
-        var spiral = new SceneObject("Spiral", galaxy) { Position = new Vector3(-15, -190, 60), LocalScale = new Vector3(720, 720, 520) };
+        var spiral = new SceneObject("Spiral", galaxy) { Position = new Vector3(5, -190, 50), LocalScale = new Vector3(820) };
         spiral.Add(new MeshView(GalaxyShapes.Gas, gas));
         spiral.Add(new MeshView(GalaxyShapes.Stars, lights));
         foreach (var (chapter, _, color) in GalaxyPlan.Stars)

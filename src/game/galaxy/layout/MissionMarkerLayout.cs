@@ -10,7 +10,7 @@ internal static class MissionMarkerLayout
     /// <summary>Returns the parent of the system's markers.</summary>
     public static SceneObject BuildAll(SceneObject inside, SystemPlan plan)
     {
-        var root = new SceneObject("Markers", inside);
+        var root = new SceneObject("Markers", inside) { LocalPosition = Vector3.UnitY * SceneryLayout.PlaneDepth };
         var planets = plan.Planets.Where(planet => planet.MissionId != 0).OrderBy(planet => planet.MissionId).ToList();
         var markers = planets.ConvertAll(planet => Build(root, planet));
         for (var i = 1; i < markers.Count; i++)
@@ -32,7 +32,7 @@ internal static class MissionMarkerLayout
         var rows = Row([.. stars.Select(row => Row([.. row.Star]).Gap(1))]).Gap(6);
         var content = Row(number, Column(name, rows).Gap(0).Centered(), padlock).Gap(10);
 
-        var trigger = Collider.Box(new Vector3(8, 4, (2 * radius) + PlateDepth), new Vector3(0, 0, PlateDepth / 2), trigger: true);
+        var trigger = Collider.Box(new Vector3(8, 4, (2 * radius) + PlateDepth), new Vector3(0, -SceneryLayout.PlaneDepth, PlateDepth / 2), trigger: true);
         var marker = MapObjectLayout.Dress(owner, radius, trigger, owner, content).Add(
             new MissionMarker
             {
@@ -67,7 +67,7 @@ internal static class MissionMarkerLayout
         {
             for (var along = from.Radius + 1.6f; along < way.Length() - to.Radius - 1.4f; along += 0.8f)
             {
-                mesh.Ring((way.Direction() * along) - Vector3.UnitY, 0, 0.08f, Palette.Highlight.WithAlpha(0.45f), segments: 8);
+                mesh.Ring(way.Direction() * along, 0, 0.08f, Palette.Highlight.WithAlpha(0.45f), segments: 8);
             }
         });
         return new SceneObject("Route", marker).Add(new MeshView(dots, Material.Ink)).Owner;

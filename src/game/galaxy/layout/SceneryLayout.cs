@@ -3,10 +3,13 @@ namespace Varnholt;
 /// <summary>What there is to look at in a star system. All of it lies under the height at which ships fly.</summary>
 internal static class SceneryLayout
 {
-    private const float PlaneDepth = -1.4f;
+    public const float PlaneDepth = -1.4f;
+
+    private const float DustDepth = -7;
 
     // The light hangs over the star, so that the camera above sees more of a planet's day than of its night.
     private static readonly Vector3 LightLift = new(0, 7, 0);
+    private static readonly Material Dust = Material.Light(Color.White, glow: 0);
     private static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI"];
 
     public static SceneObject BuildStar(SceneObject system, SystemPlan plan)
@@ -39,6 +42,9 @@ internal static class SceneryLayout
 
         var belt = Spinning(orbits, "Belt", 0.5f);
         belt.Add(new MeshView(SpaceShapes.AsteroidBelt(plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id), new Material { LightPosition = sun }));
+        var dust = Spinning(inside, "Dust", 0.3f);
+        dust.LocalPosition = Vector3.UnitY * DustDepth;
+        dust.Add(new MeshView(SpaceShapes.DustDisc(plan.Star, plan.Nebula.Shade(2.2f), plan.Id), Dust));
         new SceneObject("Motes", inside).Add(new MeshView(SpaceShapes.Motes(plan.Star, plan.Id), Material.SoftLight));
     }
 

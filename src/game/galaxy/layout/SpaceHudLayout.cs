@@ -59,8 +59,8 @@ internal static class SpaceHudLayout
         return hud;
     }
 
-    private static Label Hint(string key) =>
-        Kit.Text(key).Font(TypeSize.Detail).Tint(Palette.Muted).Outlined().At(Anchor.Bottom, 0, Edge + 4);
+    private static Panel Hint(string key) => Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f))
+        .Pad(18, 6).With(Kit.Text(key).Font(TypeSize.Detail).Tint(Palette.Muted)).At(Anchor.Bottom, 0, Edge).ClickThrough();
 
     private static Button NextMissionPointer(out Label number)
     {

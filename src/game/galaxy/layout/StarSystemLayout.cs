@@ -18,6 +18,7 @@ internal static class StarSystemLayout
     {
         var owner = new SceneObject($"System{plan.Id}", space) { Position = plan.Position };
         var inside = new SceneObject("RescalableRoot", owner);
+        inside.Add(new LabelsFadeWithScale { Labels = inside.Group() });
         inside.SetActive(false);
 
         // A trigger, so that it catches the pointer's ray without setting off the map objects that stand on it.

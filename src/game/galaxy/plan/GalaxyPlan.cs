@@ -17,13 +17,13 @@ public static class GalaxyPlan
     [
         new(111, -230, -30)
         {
-            Star = Color.Hex(0xffb43c), Nebula = Color.Hex(0x0c3c6c), SecondNebula = Color.Hex(0x341858), Belt = 21.5f, Links = [112, 113],
+            Star = Color.Hex(0xffb43c), Nebula = Color.Hex(0x0c3c6c), SecondNebula = Color.Hex(0x341858), Belt = 20, Links = [112, 113],
             Planets =
             [
                 new(Temperate, 2.3f, 12, 255, MissionId: 1) { HasMoon = true },
                 new(Desert, 2, 16.5f, 105, MissionId: 2),
-                new(Jungle, 2.2f, 26, 335, MissionId: 3),
-                new(AzureGiant, 3.1f, 29, 232) { HasRings = true },
+                new(AzureGiant, 2.8f, 25, 243) { HasRings = true },
+                new(Jungle, 2.2f, 27.5f, 335, MissionId: 3),
             ],
         },
         new(112, -185, 62)
@@ -31,7 +31,7 @@ public static class GalaxyPlan
             Star = Color.Hex(0xf4e070), Nebula = Color.Hex(0x0a4c44), SecondNebula = Color.Hex(0x10305c), Belt = 28.5f, Links = [113],
             Planets =
             [
-                new(Barren, 1.1f, 8.5f, 40),
+                new(Barren, 1.1f, 9, 150),
                 new(Jungle, 2.5f, 14, 245, MissionId: 4) { HasMoon = true },
                 new(Toxic, 2.2f, 19, 100, MissionId: 5),
                 new(AmberGiant, 3, 24, 325) { HasRings = true },
@@ -95,7 +95,7 @@ public static class GalaxyPlan
             Star = Color.Hex(0x60f0e0), Nebula = Color.Hex(0x0c4858), SecondNebula = Color.Hex(0x382070), Belt = 29, Links = [313],
             Planets =
             [
-                new(Crystal, 1.2f, 9, 0),
+                new(Crystal, 1.2f, 9.5f, 40),
                 new(Crystal, 2.3f, 14, 270, MissionId: 18),
                 new(Frozen, 1.6f, 19, 180) { HasRings = true },
                 new(Crystal, 2.5f, 24, 90, MissionId: 19) { HasMoon = true },

@@ -1,0 +1,278 @@
+using static Varnholt.Tests.MapVisit;
+
+namespace Varnholt.Tests;
+
+public class MapJourneys
+{
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 3)]
+    [InlineData(2560, 1080, -9)]
+    public void TheGroundFollowsADragAtEveryZoomAfterAResize(int width, int height, int notches) => Play(1, player =>
+    {
+        Display.Resize(width, height);
+        var expectedHeight = Math.Min(CameraPosition.Y - (5 * notches), 50);
+        player.ScrollAt(Display.Size / 2, notches);
+        player.Wait(1);
+        Assert.InRange(CameraPosition.Y, expectedHeight - 0.51f, expectedHeight + 0.51f);
+
+        var (from, to) = (Display.Size * new Vector2(0.6f, 0.4f), Display.Size * new Vector2(0.35f, 0.6f));
+        var grabbed = Camera.Main!.ScreenToGround(from)!.Value;
+        player.Drag(from, to, frames: 40);
+        player.Wait(1);
+        AssertNear(grabbed, Camera.Main.ScreenToGround(to)!.Value, 1.2f);
+        Assert.False(Map.Ship.isStart);
+        player.CheckLayout();
+    });
+
+    [Fact]
+    public void APinchZoomsAndItsLastFingerDoesNotPan() => Play(1, player =>
+    {
+        void Finger(InputKind kind, int finger, float x)
+        {
+            Input.Post(new InputEvent(kind) { Pointer = finger, Position = new Vector2(x, 300) });
+            player.Step(2);
+        }
+
+        Finger(InputKind.PointerDown, 1, 540);
+        Finger(InputKind.PointerDown, 2, 740);
+        Finger(InputKind.PointerMoved, 2, 800);
+        Finger(InputKind.PointerUp, 2, 800);
+        player.Wait(1);
+        var zoomed = CameraPosition;
+        Assert.InRange(zoomed.Y, 12, 32);
+
+        Finger(InputKind.PointerMoved, 1, 200);
+        Finger(InputKind.PointerMoved, 1, 100);
+        AssertNear(zoomed, CameraPosition);
+    });
+
+    [Fact]
+    public void OnlyADoubleClickFliesTheShipAndEdgeMarkersPointAtWhatItLeftBehind() => Play(1, player =>
+    {
+        var (start, target) = (ShipPosition, Map.ActivePlanetSystem.Owner.Position + new Vector3(14, 0, -27));
+        Assert.False(player.IsShown("Mission1/EdgeMarker"));
+        player.ClickMap(target);
+        player.Wait(0.5f);
+        player.ClickMap(target);
+        player.Wait(1);
+        Assert.Equal(start, ShipPosition);
+
+        player.FlyTo(target);
+        AssertNear(target with { Y = 2 }, ShipPosition, 0.1f);
+        AssertNear((ShipPosition - start).Direction(), Map.Ship.Owner.Forward);
+
+        var markers = World.FindAll<MarkerNavigation>().FindAll(marker => marker.labelText.IsRunning);
+        Assert.Equal(["1-1", "1-2"], markers.Select(marker => marker.labelText.Text).Order());
+        Assert.All(markers, marker => Assert.InRange(marker.Rect().ScreenRect.Centre.Y, 500, 620));
+    });
+
+    [Fact]
+    public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
+    {
+        player.FieldSquad(5, 11, 1);
+        player.FlyTo(Marker(3));
+        Assert.False(player.IsShown("MissionName"));
+
+        player.OpenMission(2);
+        Assert.Equal("Cargo Deck", player.Read("MissionName"));
+        player.Click("Missions/Back");
+        player.Wait(1);
+        Assert.False(player.IsShown("MissionName") || player.IsShown("Chapters"));
+
+        var (spot, fuel) = (ShipPosition, FuelManager.GetFuel());
+        player.OpenMission(2);
+        player.Click("campaign_begin");
+        player.ClickWhenReady("Fight");
+        player.WaitForScene(GameScenes.Missions);
+        Assert.Equal(fuel - 6, FuelManager.GetFuel());
+        WinAndLeave(player);
+
+        AssertNear(spot, ShipPosition);
+        Assert.False(player.IsShown("MissionName"));
+        var stars = Marker(2)._stars[0].Star.Count(star => star.Owner.IsActive && star.Sprite!.Name == Icons.Star);
+        Assert.Equal(ScenarioManager.GetMissionStarsCount(2), stars);
+        Assert.InRange(stars, 1, 3);
+
+        player.OpenMission(3);
+        Assert.True(player.CanClick("campaign_begin"));
+    });
+
+    [Fact]
+    public void TheShipTravelsAlongTheLinksAndIsStillAtTheGateAfterARestart()
+    {
+        using var install = new Install();
+        var (x, z) = (0f, 0f);
+        install.Play(player =>
+        {
+            player.SkipToMap(() =>
+            {
+                Win(7);
+                ChallengeManager.SetChallenge(2002);
+            });
+            Assert.Contains("2-1", player.Read("NextMission"));
+            player.SelectSystem(211);
+            player.CheckLayout();
+            Assert.Matches("Ember Gate.*Travel time: 6 s.*2-1", player.Read("SystemInfo"));
+
+            player.Click("map_fly");
+            player.Wait(3.55f);
+            AssertNear(GalaxyPlan.Of(113).Position, World.FindNamed("GalaxyShip")!.Position, 6);
+            player.WaitUntil(() => Map.Ship.Owner.IsActive);
+            player.Wait(1);
+            Assert.Equal((GalaxyMode.PlanetSystem, false), (Map.Mode, player.IsShown("NextMission")));
+            AssertNear(Map.ActivePlanetSystem.GetGate(Map.GetPlanetSystem(113)!)!.JumpChild.Position, ShipPosition.Flat());
+            (x, z) = (ShipPosition.X, ShipPosition.Z);
+        });
+        install.Play(player =>
+        {
+            player.SkipToMap();
+            Assert.Equal(211, Map.ActivePlanetSystem.idStar);
+            AssertNear(new Vector3(x, 2, z), ShipPosition);
+
+            player.FlyTo(Map.ActivePlanetSystem.JumpGates[1]);
+            Assert.Equal(GalaxyMode.GalaxySystem, Map.Mode);
+        });
+    }
+
+    [Fact]
+    public void TheLobbyOpensTheGalaxyWhereALockedSystemSaysWhy() => Play(1, player =>
+    {
+        player.Click("map_lobby");
+        player.WaitForScene(GameScenes.Lobby);
+        player.SkipDialogs();
+        player.ClickWhenReady("lobby_galaxy");
+        player.WaitForMap();
+        Assert.Equal((GalaxyMode.GalaxySystem, false), (Map.Mode, Map.Ship.Owner.IsActive));
+
+        player.SelectSystem(311);
+        player.CheckLayout();
+        Assert.True(player.Sees("311_locked_info") && !player.IsShown("map_fly"));
+        player.Press(Key.Back);
+        player.Wait(3);
+        Assert.False(player.IsShown("SystemInfo"));
+        player.BringIntoView(GalaxyPlan.Of(313).Position);
+        Assert.Contains(World.FindAll<MarkerNavigation>(), marker => marker.labelText.Text == "1-2");
+
+        player.Click("map_current_system");
+        player.WaitUntil(() => Map.Ship.Owner.IsActive, 2);
+    });
+
+    [Theory]
+    [InlineData("SpaceHud")]
+    [InlineData("Missions")]
+    public void FuelIsSoldOnTheMapAndTooLittleGoldOpensItsShop(string screen) => Play(1, player =>
+    {
+        var hud = Map.GetPlanetarySystemUI();
+        FuelManager.SetFuel(0);
+        if (screen == "Missions")
+        {
+            player.OpenMission(2);
+        }
+
+        player.ClickWhenReady($"{screen}/Fuel");
+        PlayerData.SetGold(hud.FuelBuyPopUp.fuel_cost);
+        player.ClickWhenReady("Buy");
+        player.Wait(1);
+        Assert.Equal((0, hud.FuelBuyPopUp.fuel_amount), (PlayerData.GetGold(), FuelManager.GetFuel()));
+        Assert.Equal(Math.Max(0, 1 - ((float)FuelManager.GetFuel() / FuelManager.GetCap())), hud.fuelProgressBar.FillAmount);
+
+        player.Click($"{screen}/Fuel");
+        player.ClickWhenReady("Buy");
+        player.Wait(1);
+        player.CheckLayout();
+        player.Click($"{hud.shop_space.Owner.Name}/Back");
+        player.WaitFor(screen == "Missions" ? "campaign_begin" : "map_galaxy", 2);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoOrderOfInputLeavesTheShipHiddenOrTheMapLocked(int seed) => Play(1, player =>
+    {
+        var dice = new Dice(seed);
+        player.FrameSeconds = 0.05f;
+        for (var round = 0; round < 4; round++)
+        {
+            for (var action = 0; action < 60; action++)
+            {
+                ActAtRandom(player, dice);
+                player.Step(dice.Pick([1, 1, 3, 8, 25]));
+            }
+
+            player.Wait(8);
+            CloseWindows(player);
+            Array.ForEach(["SystemInfo/Close", "map_current_system"], button =>
+            {
+                TryClick(player, button);
+                player.Wait(1.3f);
+            });
+
+            Assert.True(Map.Ship.Owner.IsActive && player.CanClick("map_galaxy"), player.Dump());
+            var centre = Map.ActivePlanetSystem.Owner.Position;
+            var target = centre + (Vector3.UnitZ * (ShipPosition.Z > centre.Z ? -7 : 7));
+            player.FlyTo(target);
+            AssertNear(target, ShipPosition.Flat(), 3);
+        }
+    });
+
+    private static void ActAtRandom(Player player, Dice dice)
+    {
+        Vector2 Point() => Display.Size * new Vector2(dice.Range(0.05f, 0.95f), dice.Range(0.02f, 0.85f));
+
+        var point = Point();
+        switch (player.CanClick("map_lobby") ? dice.Range(0, 10) : -1)
+        {
+            case -1:
+                CloseWindows(player);
+                break;
+            case 0 or 1:
+                player.ClickAt(point);
+                player.ClickAt(point);
+                break;
+            case 2:
+                player.Drag(point, Point(), frames: 3);
+                break;
+            case 3:
+                player.ScrollAt(point, dice.Range(-3, 4));
+                break;
+            case 4 or 5:
+                TryClick(player, $"System{dice.Range(111, 114)}Label");
+                break;
+            default:
+                TryClick(player, dice.Pick(["map_galaxy", "map_galaxy", "map_current_system", "map_fly", "map_fly", "SystemInfo/Close"]));
+                break;
+        }
+    }
+
+    private static void CloseWindows(Player player) => player.WaitUntil(() =>
+    {
+        TryClick(player, "MessageBox/Middle");
+        if (!player.CanClick("map_lobby"))
+        {
+            player.Press(Key.Back);
+            player.Wait(1);
+        }
+
+        return player.CanClick("map_lobby");
+    }, seconds: 0.5f);
+
+    private static void TryClick(Player player, string widget)
+    {
+        if (player.CanClick(widget))
+        {
+            player.Click(widget);
+        }
+    }
+
+    private static void WinAndLeave(Player player)
+    {
+        player.SlayUntil(() =>
+        {
+            player.ReadDialog();
+            TryClick(player, "TapToContinue");
+            return player.IsShown("LoadingCover");
+        });
+        player.WaitForMap();
+    }
+}
