@@ -23,7 +23,8 @@ public sealed partial class ModePlanetSystem
         if (IsChoosingSystem && FindOrReport(id) is { } target)
         {
             MapCamera.ToMove(target.Owner.Position + _offsetSelectPlanetSystem, SelectTime, saveNowPos: true);
-            GetPlanetarySystemUI().InfoPlanet.OpenWindow(target, NPCGalaxyShipGenerator.FindPath(ActivePlanetSystem, target), callbackClose);
+            GetPlanetarySystemUI().InfoPlanet.OpenWindow(
+                target, NPCGalaxyShipGenerator.FindPath(ActivePlanetSystem, target), callbackClose);
         }
     }
 

@@ -10,7 +10,8 @@ public class MapRulesTests
     [InlineData("1.50|2.00", false)]
     [InlineData("1.50|NaN|x", false)]
     public void AStoredPositionIsReadOrCountsAsAbsent(string text, bool isValid) =>
-        Assert.Equal(isValid ? "1.50|2.00|-0.25" : null, PlayerShip.StringToVector3(text) is { } read ? PlayerShip.Vector3ToString(read) : null);
+        Assert.Equal(
+            isValid ? "1.50|2.00|-0.25" : null, PlayerShip.StringToVector3(text) is { } read ? PlayerShip.Vector3ToString(read) : null);
 
     [Fact]
     public void ACameraThatIsDisplacedDuringAMoveStillArrivesAndActsOnce() => Play(0, player =>
@@ -30,7 +31,8 @@ public class MapRulesTests
     public void RebuiltLinksDropOnlyWhatIsUnusedAndPathsAvoidASealedSystem() => Play(0, player =>
     {
         GenerateCollidersMap System(int id) => Map.GetPlanetSystemById(id)!;
-        int[]? Path(int from, int to) => NPCGalaxyShipGenerator.FindPath(System(from), System(to))?.Select(system => system.idStar).ToArray();
+        int[]? Path(
+            int from, int to) => NPCGalaxyShipGenerator.FindPath(System(from), System(to))?.Select(system => system.idStar).ToArray();
 
         Assert.Equal([112, 113, 211, 213], Path(112, 213)!);
         Assert.Empty(Path(111, 111)!);
@@ -108,7 +110,8 @@ public class MapRulesTests
     [Fact]
     public void ASphereIsDecoratedOnceInEveryCell() => Fresh.Run(() =>
     {
-        var sphere = new SceneObject("Sphere").Add(new SphereDecorator { decor = new(() => new SceneObject("Rock")), radius = 10, size = 1, count = 5000 });
+        var sphere = new SceneObject(
+            "Sphere").Add(new SphereDecorator { decor = new(() => new SceneObject("Rock")), radius = 10, size = 1, count = 5000 });
         new Player().Step();
         Assert.Equal(1176, sphere.Owner.Children.Select(rock => rock.Position).Distinct().Count());
         Assert.All(sphere.Owner.Children, rock => AssertNear(rock.Up * 10, rock.Position));

@@ -35,7 +35,8 @@ public static class GalaxyShapes
     private static float DensityAt(Vector3 point)
     {
         var radius = point.Length();
-        var phase = (MathF.Atan2(point.X, point.Z) * Arms) - (Winding * Arms * MathF.Sqrt(radius) * 1.3f) + (2.5f * Noise.At(point * 4, seed: 3));
+        var phase =
+            (MathF.Atan2(point.X, point.Z) * Arms) - (Winding * Arms * MathF.Sqrt(radius) * 1.3f) + (2.5f * Noise.At(point * 4, seed: 3));
         var arm = MathF.Pow(0.5f + (0.5f * MathF.Cos(phase)), 1.6f);
         var clumps = Maths.Progress(0.15f, 0.75f, Noise.At(point * 11, seed: 8, octaves: 4));
         var disc = (0.1f + (0.9f * arm)) * (0.3f + (0.7f * clumps)) * Maths.Progress(1, 0.45f, radius);

@@ -55,22 +55,26 @@ public static class ShipModel
     }
 
     private static void Corvette(MeshBuilder mesh, ShipLook look) => mesh
-        .Prism(Vector3.Zero, [new(0, 1.75f), new(0.3f, 0.8f), new(0.42f, -0.5f), new(0.26f, -1), new(-0.26f, -1), new(-0.42f, -0.5f), new(-0.3f, 0.8f)], 0.4f, look.Main, taper: 0.7f)
+        .Prism(Vector3.Zero, [new(0, 1.75f), new(0.3f, 0.8f), new(
+            0.42f, -0.5f), new(0.26f, -1), new(-0.26f, -1), new(-0.42f, -0.5f), new(-0.3f, 0.8f)], 0.4f, look.Main, taper: 0.7f)
         .Ellipsoid(new(0, 0.2f, 0.5f), new(0.14f, 0.12f, 0.38f), Paint.Glowing(look.Glow, 0.7f))
         .Box(new(0, 0.24f, -0.35f), new(0.2f, 0.14f, 0.75f), look.Accent)
         .BothSides(side => side
-            .Prism(new(0, -0.05f, 0), [new(0.25f, 0.55f), new(1.3f, -0.55f), new(1.36f, -1), new(0.25f, -0.6f)], 0.08f, look.Main.Shade(0.8f))
+            .Prism(
+                new(0, -0.05f, 0), [new(0.25f, 0.55f), new(1.3f, -0.55f), new(1.36f, -1), new(0.25f, -0.6f)], 0.08f, look.Main.Shade(0.8f))
             .Prism(Vector3.Zero, [new(0.85f, -0.08f), new(1.3f, -0.55f), new(1.36f, -1), new(0.92f, -0.84f)], 0.08f, look.Accent)
             .Rod(new(0.52f, 0.04f, -1), new(0.52f, 0.04f, 0.05f), 0.2f, look.Main, endRadius: 0.12f)
             .Rod(new(1.33f, 0, -0.95f), new(1.33f, 0, 0.15f), 0.06f, Dark, endRadius: 0.025f)
             .Slab(new(1.33f, 0.07f, -0.9f), new(0.08f, 0.05f, 0.18f), Paint.Glowing(look.Glow)));
 
     private static void Raider(MeshBuilder mesh, ShipLook look) => mesh
-        .Prism(Vector3.Zero, [new(0, 0.9f), new(0.48f, -0.2f), new(0.36f, -0.9f), new(-0.36f, -0.9f), new(-0.48f, -0.2f)], 0.42f, look.Main, taper: 0.6f)
+        .Prism(Vector3.Zero, [new(
+            0, 0.9f), new(0.48f, -0.2f), new(0.36f, -0.9f), new(-0.36f, -0.9f), new(-0.48f, -0.2f)], 0.42f, look.Main, taper: 0.6f)
         .Slab(new(0, 0.22f, 0.1f), new(0.26f, 0.06f, 0.16f), Paint.Glowing(look.Glow))
         .BothSides(side => side
             .Prism(Vector3.Zero, [new(0.3f, -0.05f), new(1, 0.15f), new(1.25f, -0.35f), new(0.3f, -0.8f)], 0.14f, look.Main.Shade(0.8f))
-            .Prism(Vector3.Zero, [new(0.75f, 1.55f), new(1.32f, 0.3f), new(1.25f, -0.6f), new(0.92f, 0.1f)], 0.22f, look.Accent, taper: 0.9f)
+            .Prism(
+                Vector3.Zero, [new(0.75f, 1.55f), new(1.32f, 0.3f), new(1.25f, -0.6f), new(0.92f, 0.1f)], 0.22f, look.Accent, taper: 0.9f)
             .Rod(new(0.55f, 0.05f, -0.2f), new(0.55f, 0.05f, 0.75f), 0.05f, Dark));
 
     private static void Freighter(MeshBuilder mesh, ShipLook look) => mesh

@@ -15,7 +15,8 @@ public static class StarModel
         AddCorona(new SceneObject("VFX", star), color, radius, seed);
 
         var body = new SceneObject("Body", star);
-        body.Add(new MeshView(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 1, at => Surface(at, color, seed), 3)), new Material { IsUnlit = true }));
+        body.Add(new MeshView(
+            new Mesh(mesh => mesh.Sphere(Vector3.Zero, 1, at => Surface(at, color, seed), 3)), new Material { IsUnlit = true }));
         body.Add(new RotateSimple { axis = new Vector3(0.3f, 0.2f, 1), speed = 4 });
         star.Add(new BillboardView { Size = new Vector2(4.2f), Color = Color.Lerp(color, Color.White, 0.15f), Material = Haze });
         star.Add(new BillboardView { Size = new Vector2(2.9f), Color = Color.White.WithAlpha(0.3f), Material = Glare });

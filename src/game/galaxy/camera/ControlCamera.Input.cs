@@ -54,7 +54,8 @@ public sealed partial class ControlCamera
         }
     }
 
-    private static bool AreTwoHeld(IReadOnlyList<Touch> touches) => touches is [var first, var second, ..] && IsHeld(first) && IsHeld(second);
+    private static bool AreTwoHeld(IReadOnlyList<Touch> touches) =>
+        touches is [var first, var second, ..] && IsHeld(first) && IsHeld(second);
 
     private static bool IsHeld(Touch touch) => touch.Stage is TouchStage.Moved or TouchStage.Still;
 

@@ -11,6 +11,7 @@ public sealed class CoordinatePlateUI : Component
     {
         var far = this.Rect().ScreenPosition + plate.ScreenRect.Size + new Vector2(Margin);
         var offset = Vector2.Abs(plate.Offset);
-        plate.Owner.LocalPosition = new Vector3(Display.Width < far.X ? -offset.X : offset.X, Display.Height < far.Y ? -offset.Y : offset.Y, 0);
+        plate.Owner.LocalPosition = new Vector3(
+            Display.Width < far.X ? -offset.X : offset.X, Display.Height < far.Y ? -offset.Y : offset.Y, 0);
     }
 }

@@ -19,7 +19,8 @@ public sealed class GenerationSoundPlanet : Component
 
     public void CreateSoundPlanets()
     {
-        foreach (var planet in GenerateCollidersMap.Under(RootPlanetSystem).SelectMany(system => system.RescalableRoot.Child(PlanetsName)?.Children ?? []))
+        var systems = GenerateCollidersMap.Under(RootPlanetSystem);
+        foreach (var planet in systems.SelectMany(system => system.RescalableRoot.Child(PlanetsName)?.Children ?? []))
         {
             planet.GetOrAdd<SoundSource>().CopySettingsFrom(SourseAudioSoursePlanet);
         }

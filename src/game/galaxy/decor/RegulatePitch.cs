@@ -15,6 +15,7 @@ public sealed class RegulatePitch : Component
     private void GlideTo(float pitch)
     {
         StopRoutines();
-        StartRoutine(Utils.SetValue(Owner, () => audioSource.Pitch, value => audioSource.Pitch = value, pitch, _timeRegulate, 0, TypeAnimation.Time, null));
+        StartRoutine(Utils.SetValue(
+            Owner, () => audioSource.Pitch, value => audioSource.Pitch = value, pitch, _timeRegulate, 0, TypeAnimation.Time, null));
     }
 }

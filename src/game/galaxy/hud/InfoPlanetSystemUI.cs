@@ -81,7 +81,8 @@ public sealed class InfoPlanetSystemUI : Component
     {
         _blocked.SetActive(!unlocked);
         blocked_text.Text = GlobalMapManager.GetNodeLockedInfo(id);
-        _activitiesCount.Text = LocalizationUtils.Format("activities_planet_system", unlocked ? PlanetarySystemMarker.ActivityCountOf(id) : Unknown);
+        _activitiesCount.Text =
+            LocalizationUtils.Format("activities_planet_system", unlocked ? PlanetarySystemMarker.ActivityCountOf(id) : Unknown);
         _travelTime.Text = (unlocked, _path) switch
         {
             (false, _) => LocalizationUtils.Format("travel_time_galaxy", Unknown),

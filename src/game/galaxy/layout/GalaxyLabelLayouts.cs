@@ -21,7 +21,8 @@ internal static class GalaxyLabelLayouts
         var name = Kit.Text().Font(TypeSize.Body / PlateScale, FontWeight.Bold).Flex();
         var count = Kit.Text().Font(TypeSize.Small / PlateScale, FontWeight.Bold).Tint(Palette.Muted);
         var missions = Layers(Mark(Icons.Battle, Palette.Gold), Mark(Icons.Check, Palette.Good)).Size(MarkSize);
-        var (tournament, station, padlock) = (Mark(Icons.Tournament, Palette.Legendary), Mark(Icons.Quest, Palette.Good), Mark(Icons.Lock, Palette.Muted));
+        var (tournament, station, padlock) =
+            (Mark(Icons.Tournament, Palette.Legendary), Mark(Icons.Quest, Palette.Good), Mark(Icons.Lock, Palette.Muted));
         var background = Kit.Plate(Styles.Panel with { Cut = 16, EdgeWidth = 3 }).Pad(20, 0).At(Anchor.Center).Named("Plate")
             .With(Row(name, missions, tournament, station, Row(Mark(Icons.Scan, Palette.Muted).Size(26), count).Gap(4), padlock).Gap(12));
         var scaled = Layers(background).Size(0).At(Anchor.Center, -20, 0);
@@ -30,7 +31,8 @@ internal static class GalaxyLabelLayouts
         var nextNumber = Kit.Text().Font(TypeSize.Small, FontWeight.Black).Tint(Palette.Ink);
         var next = Kit.Plate(Styles.Primary with { Cut = 6 }).Pad(10, 2).At(Anchor.Center, 92, 31).ClickThrough()
             .With(Row(Kit.Caption("map_next").Tint(Palette.Ink), nextNumber).Gap(6));
-        var here = Layers(Kit.Glow(Palette.Accent.WithAlpha(0.5f)), Kit.Icon(Icons.Ship, 26).At(Anchor.Center)).Size(54).At(Anchor.Center, 0, 52);
+        var here =
+            Layers(Kit.Glow(Palette.Accent.WithAlpha(0.5f)), Kit.Icon(Icons.Ship, 26).At(Anchor.Center)).Size(54).At(Anchor.Center, 0, 52);
 
         var face = Layers(scaled, next, here).Size(80).Named($"{system.Name}Label");
         var canvas = Kit.InWorld(system, "Label", Vector3.UnitY * -2, face);

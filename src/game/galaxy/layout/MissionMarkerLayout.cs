@@ -15,7 +15,8 @@ internal static class MissionMarkerLayout
         var markers = planets.ConvertAll(planet => Build(root, planet));
         for (var i = 1; i < markers.Count; i++)
         {
-            markers[i - 1]._nextMarker.Add(new() { Marker = markers[i].Owner, LineRenderer = BuildRoute(markers[i - 1].Owner, planets[i - 1], planets[i]) });
+            var route = BuildRoute(markers[i - 1].Owner, planets[i - 1], planets[i]);
+            markers[i - 1]._nextMarker.Add(new() { Marker = markers[i].Owner, LineRenderer = route });
         }
 
         return root;
@@ -32,7 +33,8 @@ internal static class MissionMarkerLayout
         var rows = Row([.. stars.Select(row => Row([.. row.Star]).Gap(1))]).Gap(6);
         var content = Row(number, Column(name, rows).Gap(0).Centered(), padlock).Gap(10);
 
-        var trigger = Collider.Box(new Vector3(8, 4, (2 * radius) + PlateDepth), new Vector3(0, -SceneryLayout.PlaneDepth, PlateDepth / 2), trigger: true);
+        var trigger = Collider.Box(
+            new Vector3(8, 4, (2 * radius) + PlateDepth), new Vector3(0, -SceneryLayout.PlaneDepth, PlateDepth / 2), trigger: true);
         var marker = MapObjectLayout.Dress(owner, radius, trigger, owner, content).Add(
             new MissionMarker
             {
@@ -57,7 +59,8 @@ internal static class MissionMarkerLayout
         return marker;
     }
 
-    private static MissionMarker.Stars StarRow(Color color) => new([.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(Icons.Star, 15).Tint(color))]);
+    private static MissionMarker.Stars StarRow(Color color) =>
+        new([.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(Icons.Star, 15).Tint(color))]);
 
     /// <summary>A dotted line from one mission's planet to the next one's.</summary>
     private static SceneObject BuildRoute(SceneObject marker, PlanetPlan from, PlanetPlan to)

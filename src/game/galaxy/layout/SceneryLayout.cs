@@ -41,7 +41,8 @@ internal static class SceneryLayout
             .Add(new StarSystemLighter { shaderName = PlanetModel.AirMaterial, objects = [.. planets.Children] });
 
         var belt = Spinning(orbits, "Belt", 0.5f);
-        belt.Add(new MeshView(SpaceShapes.AsteroidBelt(plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id), new Material { LightPosition = sun }));
+        belt.Add(new MeshView(SpaceShapes.AsteroidBelt(
+            plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id), new Material { LightPosition = sun }));
         var dust = Spinning(inside, "Dust", 0.3f);
         dust.LocalPosition = Vector3.UnitY * DustDepth;
         dust.Add(new MeshView(SpaceShapes.DustDisc(plan.Star, plan.Nebula.Shade(2.2f), plan.Id), Dust));
@@ -73,7 +74,8 @@ internal static class SceneryLayout
 
         if (plan.HasMoon)
         {
-            PlanetModel.Build(Spinning(place, "Moon", 14), PlanetLook.Barren, 0.45f, detail: 1, sun: sun).LocalPosition = Polar.At(plan.Radius + 1.9f, seed * 50);
+            var moon = PlanetModel.Build(Spinning(place, "Moon", 14), PlanetLook.Barren, 0.45f, detail: 1, sun: sun);
+            moon.LocalPosition = Polar.At(plan.Radius + 1.9f, seed * 50);
         }
 
         return place;

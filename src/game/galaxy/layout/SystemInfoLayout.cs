@@ -34,7 +34,8 @@ internal static class SystemInfoLayout
             _missionsLine = missionsLine.Owner,
             blocked_text = reason,
             _blocked = blocked.Owner,
-            _missionPrefab = new Template(() => Kit.Plate(Styles.Raised with { Cut = 8 }).Pad(16, 6).With(Kit.Strong().Tint(Palette.Gold)).Owner),
+            _missionPrefab = new Template(
+                () => Kit.Plate(Styles.Raised with { Cut = 8 }).Pad(16, 6).With(Kit.Strong().Tint(Palette.Gold)).Owner),
         });
 
         more.OnClick(info.OnInfo);

@@ -42,7 +42,8 @@ public sealed partial class NPCGalaxyShipGenerator : SingletonOneScene<NPCGalaxy
     public void StartFlying(Stack<GenerateCollidersMap> path, SceneObject ship, float times, Action? action) =>
         StartRoutine(FlyingPlayerShip(path, ship, times, action, isNeedMovingCamera: true));
 
-    public IEnumerator<Wait> FlyingPlayerShip(Stack<GenerateCollidersMap> path, SceneObject player, float time, Action? action, bool isNeedMovingCamera)
+    public IEnumerator<Wait> FlyingPlayerShip(
+        Stack<GenerateCollidersMap> path, SceneObject player, float time, Action? action, bool isNeedMovingCamera)
     {
         player.Position = path.Pop().Owner.Position;
         player.Face(path.Peek().Owner.Position);

@@ -9,9 +9,11 @@ public static partial class GlobalMapManager
         nodes.Values.Where(node => !node.locked).ToList().ForEach(node => OnUnlockNode(node.id));
     }
 
-    public static void OnPlayerLevelUp(int level) => Unlock(node => node.unlockCondition == UnlockCondition.player_get_level && node.unlockParam <= level);
+    public static void OnPlayerLevelUp(int level) =>
+        Unlock(node => node.unlockCondition == UnlockCondition.player_get_level && node.unlockParam <= level);
 
-    public static void OnCondition(UnlockCondition condition, int value) => Unlock(node => node.unlockCondition == condition && node.unlockParam == value);
+    public static void OnCondition(UnlockCondition condition, int value) =>
+        Unlock(node => node.unlockCondition == condition && node.unlockParam == value);
 
     public static void OnUnlockNode(int id) => OnCondition(UnlockCondition.unlock_node, id);
 

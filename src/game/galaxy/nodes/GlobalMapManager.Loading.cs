@@ -63,7 +63,13 @@ public static partial class GlobalMapManager
     }
 
     private static GlobalMapLink ReadLink(int id, string key) =>
-        new() { id = id, nodeId0 = TablesManager.GetInt(LinksTable, key, "node_id0"), nodeId1 = TablesManager.GetInt(LinksTable, key, "node_id1") };
+        new()
+        {
+            id = id,
+            nodeId0 = TablesManager.GetInt(
+            LinksTable, key, "node_id0"),
+            nodeId1 = TablesManager.GetInt(LinksTable, key, "node_id1")
+        };
 
     private static GlobalMapNode ReadNode(int id, string key)
     {
@@ -86,7 +92,13 @@ public static partial class GlobalMapManager
             planetModePlanet = Number("planet_mode_planet"),
             activity = activityType == 0
                 ? null
-                : new() { type = activityType, text = TablesManager.GetString(NodesTable, key, "activity_text"), timer = Number("activity_timer") },
+                : new()
+                {
+                    type = activityType,
+                    text = TablesManager.GetString(
+                    NodesTable, key, "activity_text"),
+                    timer = Number("activity_timer")
+                },
         };
     }
 

@@ -39,7 +39,8 @@ public static class GalaxyPlan
         },
         new(113, -105, -82)
         {
-            Star = Color.Hex(0x58a8ff), StarRadius = 4, Nebula = Color.Hex(0x142c78), SecondNebula = Color.Hex(0x0c3c50), Belt = 10.5f, Links = [211],
+            Star = Color.Hex(0x58a8ff), StarRadius = 4, Nebula = Color.Hex(0x142c78), SecondNebula = Color.Hex(0x0c3c50),
+            Belt = 10.5f, Links = [211],
             Planets =
             [
                 new(Barren, 2, 16, 280, MissionId: 6) { HasMoon = true },
@@ -60,7 +61,8 @@ public static class GalaxyPlan
         },
         new(212, 95, -122)
         {
-            Star = Color.Hex(0xffd088), StarRadius = 2.6f, Nebula = Color.Hex(0x543410), SecondNebula = Color.Hex(0x48141c), Belt = 18.5f, Links = [213],
+            Star = Color.Hex(0xffd088), StarRadius = 2.6f, Nebula = Color.Hex(0x543410), SecondNebula = Color.Hex(0x48141c),
+            Belt = 18.5f, Links = [213],
             Planets =
             [
                 new(Volcanic, 1.2f, 8, 200),
@@ -71,7 +73,8 @@ public static class GalaxyPlan
         },
         new(213, 160, -8)
         {
-            Star = Color.Hex(0xff4824), StarRadius = 4.8f, Nebula = Color.Hex(0x601418), SecondNebula = Color.Hex(0x40200c), Belt = 11.5f, Links = [311],
+            Star = Color.Hex(0xff4824), StarRadius = 4.8f, Nebula = Color.Hex(0x601418), SecondNebula = Color.Hex(0x40200c),
+            Belt = 11.5f, Links = [311],
             Planets =
             [
                 new(Desert, 2, 17, 235, MissionId: 13) { HasMoon = true },
@@ -81,7 +84,8 @@ public static class GalaxyPlan
         },
         new(311, 85, 88)
         {
-            Star = Color.Hex(0xa8dcff), StarRadius = 2.6f, Nebula = Color.Hex(0x184468), SecondNebula = Color.Hex(0x242c68), Belt = 21.5f, Links = [312],
+            Star = Color.Hex(0xa8dcff), StarRadius = 2.6f, Nebula = Color.Hex(0x184468), SecondNebula = Color.Hex(0x242c68),
+            Belt = 21.5f, Links = [312],
             Planets =
             [
                 new(Frozen, 2.2f, 12.5f, 120, MissionId: 15) { HasMoon = true },

@@ -74,7 +74,8 @@ public sealed partial class PlayerShip
     }
 
     public IEnumerator<Wait> SetSizeVolume(float size, float parameter, float pause, TypeAnimation type, Action? action) =>
-        Utils.AfterRealPause(pause, Utils.SetValue(Owner, () => audioSource.Volume, volume => audioSource.Volume = volume, size, parameter, 0, type, action));
+        Utils.AfterRealPause(pause, Utils.SetValue(
+            Owner, () => audioSource.Volume, volume => audioSource.Volume = volume, size, parameter, 0, type, action));
 
     protected override void OnAfterUpdate()
     {

@@ -23,14 +23,17 @@ public sealed partial class GenerateCollidersMap
     /// <summary>An absent object matches every destroyed one.</summary>
     public void DeleteActiveTriggerObject(SceneObject? item)
     {
-        foreach (var entry in triggerObjectPlanetarySystems.FindAll(entry => item.Exists() ? entry.triggerObject == item : !entry.triggerObject.Exists()))
+        bool Matches(TriggerObjectPlanetarySystem entry) => item.Exists() ? entry.triggerObject == item : !entry.triggerObject.Exists();
+
+        foreach (var entry in triggerObjectPlanetarySystems.FindAll(Matches))
         {
             triggerObjectPlanetarySystems.Remove(entry);
             ModePlanetSystem.Current.Ship.navigationPlayerShip.RemoveMarker(entry.triggerObject);
         }
     }
 
-    public int GetCounTriggersByType(TriggerObjectType type) => triggerObjectPlanetarySystems.Count(entry => entry.triggerObjectType == type);
+    public int GetCounTriggersByType(TriggerObjectType type) =>
+        triggerObjectPlanetarySystems.Count(entry => entry.triggerObjectType == type);
 
     /// <summary>From the last registered to the first, which is their order in the scene.</summary>
     public List<MissionMarker> GetMissionMarkers() =>
