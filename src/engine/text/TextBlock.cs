@@ -5,6 +5,7 @@ namespace Engine;
 /// <summary>A text with its colour tags resolved, broken into lines. Lengths are in font sizes.</summary>
 internal sealed class TextBlock
 {
+    private const int SpacesPerTab = 4;
     private const string ClosingTag = "</color>";
 
     public readonly List<Letter> Letters = [];
@@ -26,6 +27,10 @@ internal sealed class TextBlock
             if (text[i] == '<' && ReadTag(text.AsSpan(i), ref color) is > 0 and var length)
             {
                 i += length - 1;
+            }
+            else if (text[i] == '\t')
+            {
+                Letters.Add(new Letter(' ', SpacesPerTab * typeface.Advance(' '), color));
             }
             else if (text[i] != '\r')
             {
