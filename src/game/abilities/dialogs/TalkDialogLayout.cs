@@ -20,7 +20,9 @@ public static class TalkDialogLayout
             .ClickThrough().Hidden();
 
         tap.OnClick(() => SceneSound.Play(Sounds.Tick)).OnClick(TalkDialog.OnClick).OnBackKey();
-        return Kit.Layer(parent, "TalkDialog", UiLayers.Dialog, tap, left, right, free).Hidden().Owner.Add(new TalkDialog
+
+        // Registered at once, because a task may finish, and have something to say, before the scene has started.
+        return TalkDialog.instance = Kit.Layer(parent, "TalkDialog", UiLayers.Dialog, tap, left, right, free).Hidden().Owner.Add(new TalkDialog
         {
             talkerLeft = left.Owner,
             imageLeft = imageLeft,
