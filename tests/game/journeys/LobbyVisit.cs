@@ -14,6 +14,7 @@ public static class LobbyVisit
     {
         StoredSettings.SetInt("is_first_mission_complete", 1);
         StoredSettings.SetInt("is_tutorial_complete", 1);
+        Player.LeaveOutPromotions();
         GameDataManager.CheckDataIsLoaded();
         prepare?.Invoke();
 

@@ -2,15 +2,21 @@ namespace Varnholt.Playtest;
 
 public sealed partial class Player
 {
+    /// <summary>Empties the tables of offers and prize events, which open themselves over the lobby. Call it before the data is loaded.</summary>
+    public static void LeaveOutPromotions()
+    {
+        Assets.Replace(OfferManager.TABLE_OFFERS, "id;Timer\r\n");
+        Assets.Replace(ShortDailyRewardsManager.TABLE_SHORT_DAILY_REWARDS, "id;is_enabled\r\n");
+    }
+
     /// <summary>Starts as a returning player, without the first battle or the tutorial. Call it before the first frame.</summary>
     /// <param name="prepare">Changes the profile once the data is loaded and before the lobby is built.</param>
-    /// <param name="withPromotions">Keeps the offers and prize events, which open themselves over the lobby once they are unlocked.</param>
+    /// <param name="withPromotions">Unless set, see <see cref="LeaveOutPromotions"/>.</param>
     public void SkipToLobby(Action? prepare = null, bool withPromotions = false)
     {
         if (!withPromotions)
         {
-            Assets.Replace("Data/offers.csv", "id;Timer\r\n");
-            Assets.Replace("Data/short_daily_rewards.csv", "id;is_enabled\r\n");
+            LeaveOutPromotions();
         }
 
         StoredSettings.SetInt("is_first_mission_complete", 1);
