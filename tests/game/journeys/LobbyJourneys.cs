@@ -34,13 +34,16 @@ public class LobbyJourneys
     });
 
     [Fact]
-    public void ModesOpenWithTheirChallenges() => LobbyVisit.Play(
-        player =>
+    public void ModesOpenWithTheirChallenges()
+    {
+        using var install = new Install();
+        install.Play(player =>
         {
+            player.SkipToLobby(() => ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS));
             player.Click("lobby_battle");
             Assert.Equal((true, false), (player.CanClick("mode_operations"), player.CanClick("mode_tournaments")));
-        },
-        () => ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS));
+        });
+    }
 
     [Fact]
     public void AttentionMarksComeAndGo() => LobbyVisit.Play(
