@@ -23,8 +23,8 @@ public class GalaxyContentTests
     public void NoMarkerOrGateOverlapsAnother() => Play(0, _ => Assert.All(Map.PlanetSystems, system =>
     {
         system.CloseGalaxyMap(0, null);
-        var triggers = system.Owner.GetAllInChildren<OnTriggerObject>().FindAll(
-            item => item is MissionMarker or JumpGate).ConvertAll(item => item._collider);
+        var triggers = system.Owner.GetAllInChildren<OnTriggerObject>()
+            .FindAll(item => item is MissionMarker or JumpGate).ConvertAll(item => item._collider);
         Assert.All(triggers, one => Assert.DoesNotContain(triggers, other => other != one && other.Bounds.Intersects(one.Bounds)));
     }));
 }

@@ -31,8 +31,8 @@ public class MapRulesTests
     public void RebuiltLinksDropOnlyWhatIsUnusedAndPathsAvoidASealedSystem() => Play(0, player =>
     {
         GenerateCollidersMap System(int id) => Map.GetPlanetSystemById(id)!;
-        int[]? Path(
-            int from, int to) => NPCGalaxyShipGenerator.FindPath(System(from), System(to))?.Select(system => system.idStar).ToArray();
+        int[]? Path(int from, int to) =>
+            NPCGalaxyShipGenerator.FindPath(System(from), System(to))?.Select(system => system.idStar).ToArray();
 
         Assert.Equal([112, 113, 211, 213], Path(112, 213)!);
         Assert.Empty(Path(111, 111)!);
@@ -110,8 +110,8 @@ public class MapRulesTests
     [Fact]
     public void ASphereIsDecoratedOnceInEveryCell() => Fresh.Run(() =>
     {
-        var sphere = new SceneObject(
-            "Sphere").Add(new SphereDecorator { decor = new(() => new SceneObject("Rock")), radius = 10, size = 1, count = 5000 });
+        var sphere = new SceneObject("Sphere")
+            .Add(new SphereDecorator { decor = new(() => new SceneObject("Rock")), radius = 10, size = 1, count = 5000 });
         new Player().Step();
         Assert.Equal(1176, sphere.Owner.Children.Select(rock => rock.Position).Distinct().Count());
         Assert.All(sphere.Owner.Children, rock => AssertNear(rock.Up * 10, rock.Position));

@@ -55,8 +55,10 @@ public static class ShipModel
     }
 
     private static void Corvette(MeshBuilder mesh, ShipLook look) => mesh
-        .Prism(Vector3.Zero, [new(0, 1.75f), new(0.3f, 0.8f), new(
-            0.42f, -0.5f), new(0.26f, -1), new(-0.26f, -1), new(-0.42f, -0.5f), new(-0.3f, 0.8f)], 0.4f, look.Main, taper: 0.7f)
+        .Prism(
+            Vector3.Zero,
+            [new(0, 1.75f), new(0.3f, 0.8f), new(0.42f, -0.5f), new(0.26f, -1), new(-0.26f, -1), new(-0.42f, -0.5f), new(-0.3f, 0.8f)],
+            0.4f, look.Main, taper: 0.7f)
         .Ellipsoid(new(0, 0.2f, 0.5f), new(0.14f, 0.12f, 0.38f), Paint.Glowing(look.Glow, 0.7f))
         .Box(new(0, 0.24f, -0.35f), new(0.2f, 0.14f, 0.75f), look.Accent)
         .BothSides(side => side
@@ -68,8 +70,9 @@ public static class ShipModel
             .Slab(new(1.33f, 0.07f, -0.9f), new(0.08f, 0.05f, 0.18f), Paint.Glowing(look.Glow)));
 
     private static void Raider(MeshBuilder mesh, ShipLook look) => mesh
-        .Prism(Vector3.Zero, [new(
-            0, 0.9f), new(0.48f, -0.2f), new(0.36f, -0.9f), new(-0.36f, -0.9f), new(-0.48f, -0.2f)], 0.42f, look.Main, taper: 0.6f)
+        .Prism(
+            Vector3.Zero, [new(0, 0.9f), new(0.48f, -0.2f), new(0.36f, -0.9f), new(-0.36f, -0.9f), new(-0.48f, -0.2f)],
+            0.42f, look.Main, taper: 0.6f)
         .Slab(new(0, 0.22f, 0.1f), new(0.26f, 0.06f, 0.16f), Paint.Glowing(look.Glow))
         .BothSides(side => side
             .Prism(Vector3.Zero, [new(0.3f, -0.05f), new(1, 0.15f), new(1.25f, -0.35f), new(0.3f, -0.8f)], 0.14f, look.Main.Shade(0.8f))

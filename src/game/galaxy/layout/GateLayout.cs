@@ -32,6 +32,6 @@ internal static class GateLayout
     }
 
     private static void AddSpinning(SceneObject parent, Mesh mesh, Material material, float speed) =>
-        new SceneObject(
-            "Part", parent).Add(new MeshView(mesh, material)).Owner.Add(new RotateSimple { axis = Vector3.UnitY, speed = speed });
+        new SceneObject("Part", parent)
+            .Add(new MeshView(mesh, material)).Owner.Add(new RotateSimple { axis = Vector3.UnitY, speed = speed });
 }

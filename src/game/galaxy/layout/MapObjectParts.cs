@@ -7,8 +7,8 @@ public sealed record MapObjectParts(SceneObject Owner, Panel Plate, Button Butto
     public T Add<T>(T behaviour, TriggerObjectType? kind = null)
         where T : OnTriggerObject
     {
-        (behaviour._imageButton, behaviour._button, behaviour._collider, behaviour.spriteFadeSelected) = (
-            Plate, Button, Trigger, Highlight);
+        (behaviour._imageButton, behaviour._button) = (Plate, Button);
+        (behaviour._collider, behaviour.spriteFadeSelected) = (Trigger, Highlight);
         Button.OnClick(behaviour.ClickButton);
         if (kind is { } type)
         {

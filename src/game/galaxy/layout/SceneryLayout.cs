@@ -41,8 +41,8 @@ internal static class SceneryLayout
             .Add(new StarSystemLighter { shaderName = PlanetModel.AirMaterial, objects = [.. planets.Children] });
 
         var belt = Spinning(orbits, "Belt", 0.5f);
-        belt.Add(new MeshView(SpaceShapes.AsteroidBelt(
-            plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id), new Material { LightPosition = sun }));
+        var rocks = SpaceShapes.AsteroidBelt(plan.Belt, Color.Lerp(Palette.Common, plan.Star, 0.2f), plan.Id);
+        belt.Add(new MeshView(rocks, new Material { LightPosition = sun }));
         var dust = Spinning(inside, "Dust", 0.3f);
         dust.LocalPosition = Vector3.UnitY * DustDepth;
         dust.Add(new MeshView(SpaceShapes.DustDisc(plan.Star, plan.Nebula.Shade(2.2f), plan.Id), Dust));

@@ -66,8 +66,7 @@ public static partial class GlobalMapManager
         new()
         {
             id = id,
-            nodeId0 = TablesManager.GetInt(
-            LinksTable, key, "node_id0"),
+            nodeId0 = TablesManager.GetInt(LinksTable, key, "node_id0"),
             nodeId1 = TablesManager.GetInt(LinksTable, key, "node_id1")
         };
 
@@ -95,8 +94,7 @@ public static partial class GlobalMapManager
                 : new()
                 {
                     type = activityType,
-                    text = TablesManager.GetString(
-                    NodesTable, key, "activity_text"),
+                    text = TablesManager.GetString(NodesTable, key, "activity_text"),
                     timer = Number("activity_timer")
                 },
         };
