@@ -12,7 +12,14 @@ public static class LocalEventFile
 
     public static void Append<TValue>(string source, string name, IReadOnlyDictionary<string, TValue> values)
     {
-        var line = JsonSerializer.Serialize(new { time = WallClock.UtcNow, source, name, values });
+        // Library types only: the serialiser's shared cache would keep one of ours, and its assembly, loaded for good.
+        var line = JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["time"] = WallClock.UtcNow,
+            ["source"] = source,
+            ["name"] = name,
+            ["values"] = values.ToDictionary(),
+        });
         var text = ReadText() + line + "\n";
         if (text.Length > MaxSize)
         {
