@@ -16,7 +16,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public ScreenShopUI? screenStore;
     public SwitchableScreen? screenCharacter;
     public SwitchableScreen? screenMissionSelect;
-    // WIRE(SquadSelectScreenPvP): public SquadSelectScreenPvP? squadSelectScreenPvp;
+    public SquadSelectScreenPvP? squadSelectScreenPvp;
     public SwitchableScreen? screenTasks;
     public NewCharacterScreen? screenNewCharacter;
     public SwitchableScreen? screenOperations;
@@ -145,8 +145,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
 
     public void OpenPvP(int pvpId, int fuel)
     {
-        // WIRE(SquadSelectScreenPvP): squadSelectScreenPvp?.GetMissionData(pvpId, fuel, "0");
-        // WIRE(SquadSelectScreenPvP): ActivateScreen(squadSelectScreenPvp);
+        squadSelectScreenPvp?.GetMissionData(pvpId, fuel, "0");
+        ActivateScreen(squadSelectScreenPvp);
     }
 
     /// <summary>The tournament navigator switches its own screens.</summary>

@@ -10,4 +10,10 @@ public enum ShipHull
 
     /// <summary>A long spine hung with containers.</summary>
     Freighter,
+
+    /// <summary>A broad hammerhead with a turret.</summary>
+    Gunship,
+
+    /// <summary>A needle between two outriggers.</summary>
+    Skiff,
 }

@@ -28,6 +28,8 @@ public static class ShipModel
     {
         ShipHull.Corvette => new(0.52f, 0, -1.25f),
         ShipHull.Raider => new(0.24f, 0, -1.15f),
+        ShipHull.Gunship => new(0.45f, 0, -1.45f),
+        ShipHull.Skiff => new(0.95f, 0, -1.2f),
         _ => new(0.3f, 0, -1.65f),
     };
 
@@ -44,6 +46,8 @@ public static class ShipModel
         {
             ShipHull.Corvette => Corvette,
             ShipHull.Raider => Raider,
+            ShipHull.Gunship => Gunship,
+            ShipHull.Skiff => Skiff,
             _ => Freighter,
         };
         hull(mesh, look);
@@ -79,6 +83,28 @@ public static class ShipModel
             .Prism(
                 Vector3.Zero, [new(0.75f, 1.55f), new(1.32f, 0.3f), new(1.25f, -0.6f), new(0.92f, 0.1f)], 0.22f, look.Accent, taper: 0.9f)
             .Rod(new(0.55f, 0.05f, -0.2f), new(0.55f, 0.05f, 0.75f), 0.05f, Dark));
+
+    private static void Gunship(MeshBuilder mesh, ShipLook look) => mesh
+        .Box(new(0, 0, -0.1f), new(0.8f, 0.5f, 2.2f), look.Main, taper: 0.8f)
+        .Prism(
+            Vector3.Zero, [new(0.45f, 1.5f), new(1.1f, 1.1f), new(1.1f, 0.7f), new(-1.1f, 0.7f), new(-1.1f, 1.1f), new(-0.45f, 1.5f)],
+            0.42f, look.Accent, taper: 0.85f)
+        .Slab(new(0, 0.23f, 1.2f), new(0.6f, 0.05f, 0.1f), Paint.Glowing(look.Glow))
+        .Cylinder(new(0, 0.33f, -0.25f), 0.3f, 0.2f, look.Main.Shade(0.7f))
+        .BothSides(side => side
+            .Rod(new(0.1f, 0.4f, -0.2f), new(0.1f, 0.4f, 0.6f), 0.045f, Dark)
+            .Rod(new(0.9f, 0, 1.1f), new(0.9f, 0, 1.75f), 0.07f, Dark, endRadius: 0.04f)
+            .Box(new(0.55f, 0, -0.75f), new(0.55f, 0.44f, 1), look.Main.Shade(0.8f), taper: 0.8f)
+            .Slab(new(0.6f, 0.23f, -0.75f), new(0.14f, 0.04f, 0.6f), look.Accent));
+
+    private static void Skiff(MeshBuilder mesh, ShipLook look) => mesh
+        .Prism(Vector3.Zero, [new(0, 1.8f), new(0.3f, -0.1f), new(0, -1.1f), new(-0.3f, -0.1f)], 0.36f, look.Main, taper: 0.6f)
+        .Ellipsoid(new(0, 0.18f, 0.15f), new(0.12f, 0.11f, 0.34f), Paint.Glowing(look.Glow, 0.7f))
+        .BothSides(side => side
+            .Prism(Vector3.Zero, [new(0.15f, 0.1f), new(0.95f, -0.35f), new(0.95f, -0.75f), new(0.15f, -0.45f)], 0.08f, look.Main.Shade(0.8f))
+            .Rod(new(0.95f, 0, -1), new(0.95f, 0, 0), 0.2f, look.Main, endRadius: 0.17f)
+            .Rod(new(0.95f, 0, 0), new(0.95f, 0, 0.9f), 0.17f, look.Accent, endRadius: 0.03f)
+            .Prism(Vector3.Zero, [new(1.05f, -0.3f), new(1.45f, -1.15f), new(1.05f, -0.9f)], 0.06f, look.Accent));
 
     private static void Freighter(MeshBuilder mesh, ShipLook look) => mesh
         .Box(Vector3.Zero, new(0.3f, 0.3f, 2.6f), Dark)

@@ -100,7 +100,7 @@ public static partial class GameDataManager
     private static void InitMap()
     {
         // WIRE(ResourcesCollectorManager): ResourcesCollectorManager.Init();
-        // WIRE(NPCShipManager): NPCShipManager.Init();
+        NPCShipManager.Init();
         // WIRE(EncounterDataManager): EncounterDataManager.Init();
         // WIRE(QuestStationManager): QuestStationManager.Init();
     }

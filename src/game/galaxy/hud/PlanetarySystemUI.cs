@@ -7,13 +7,14 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     public required InfoPlanetSystemUI InfoPlanet;
 
     // WIRE(PlanetaryActivity): the fields PanelEncounter and PanelMayday.
-    // WIRE(NPCShip): the fields PanelPvP and ShipSelect.
     // WIRE(QuestStation): the fields PanelQuest and PanelActiveQuest.
-    // WIRE(SquadSelectScreenPvP): the field squadSelectScreenPvp, and OpenPvP(int pvpId, int fuel): GetMissionData(pvpId, fuel, "0"), then Activate().
     // WIRE(Locator): the field locator, and OnScanClick() => locator.StartScan().
     public required ScreenMissionsUI screenMissionSelect;
     public required NewCharacterScreen screenNewCharacter;
     public required TournamentsSpaceUI tournamentUI;
+    public required SquadSelectScreenPvP squadSelectScreenPvp;
+    public required PvPPanelUI PanelPvP;
+    public NPCShip? ShipSelect;
     public required UiGroup buttonScan;
     public required UiGroup buttonGalaxy;
     public required UiGroup buttonCurrentSystem;
@@ -62,6 +63,12 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     {
         screenMissionSelect.Activate();
         screenMissionSelect.OpenChapterScreen(chapter, mission, difficulty);
+    }
+
+    public void OpenPvP(int pvpId, int fuel)
+    {
+        squadSelectScreenPvp.GetMissionData(pvpId, fuel, "0");
+        squadSelectScreenPvp.Activate();
     }
 
     /// <summary>On entering the galaxy view.</summary>

@@ -17,7 +17,7 @@ internal static class GateLayout
     // The builder shrinks the whole gate, so what is seen of it is scaled up again.
     private static JumpGate BuildGate()
     {
-        var owner = new SceneObject("JumpGate");
+        var owner = new SceneObject("JumpGate") { Tag = NPCShip.GateTag };
         var farPoint = new SceneObject("JumpChild", owner) { LocalScale = new Vector3(1 / GenerationLinks.GateScale) };
         var upright = new SceneObject("Upright", farPoint).Add(new RotateHelper()).Owner;
         var marker = new SceneObject("Marker", farPoint);

@@ -23,6 +23,7 @@ internal static class SpaceHudLayout
         var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
         var rewards = RewardPopUpLayout.Build(ui);
         var shop = ShopLayout.Build(ui);
+        var pvpSquad = PvPSquadScreenLayout.Build(ui);
         var hud = canvas.Owner.Add(new PlanetarySystemUI
         {
             labelContainer = labels.Owner,
@@ -30,6 +31,8 @@ internal static class SpaceHudLayout
             screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
             screenNewCharacter = NewCharacterLayout.Build(ui),
             tournamentUI = TournamentScreensLayout.ForMap(ui),
+            squadSelectScreenPvp = pvpSquad,
+            PanelPvP = PvPPanelLayout.Build(ui, pvpSquad),
             buttonScan = scan.Group(),
             buttonGalaxy = galaxy.Group(),
             buttonCurrentSystem = current.Group(),
@@ -47,9 +50,7 @@ internal static class SpaceHudLayout
         });
 
         // WIRE(PlanetaryActivity): build the encounter and mayday panels.
-        // WIRE(NPCShip): build the attack panel.
         // WIRE(QuestStation): build the quest panel and the active-quest panel (there is room at the left, under the next-mission pointer).
-        // WIRE(SquadSelectScreenPvP): build the PvP squad screen.
         // WIRE(Locator): scan.OnClick(hud.OnScanClick);
         galaxy.OnClick(hud.OpenGalaxyMap);
         pointer.OnClick(hud.OpenGalaxyMap);

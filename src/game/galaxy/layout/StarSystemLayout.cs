@@ -51,6 +51,6 @@ internal static class StarSystemLayout
         OperationMarkerLayout.AddTo(system, spots);
         TournamentHolderLayout.BuildAll(triggers._tournaments, system.idStar, spots);
         // WIRE(PlanetarySystemActivities): add it to system.Owner, with a few spots for its activities.
-        // WIRE(NPCShipGenerator): add the system's generator and routes, under system.RescalableRoot.
+        NPCShipLayout.AddTo(system);
     }
 }

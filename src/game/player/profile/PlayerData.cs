@@ -28,7 +28,7 @@ public static partial class PlayerData
     public static Dictionary<int, Item> BotItems = [];
     public static List<Reward> PvpRewardWin = [];
     public static List<Reward> PvpRewardDefeat = [];
-    // WIRE(AccountsLocal): public static AccountsLocal? AccountsLocal;
+    public static AccountsLocal? AccountsLocal;
 
     private static bool _isLoaded;
     private static List<int> _levelups = [];

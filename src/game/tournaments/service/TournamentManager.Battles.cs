@@ -42,7 +42,7 @@ public static partial class TournamentManager
 
         // Left over from the last selected NPC ship, these would pay its reward and report the result under its name.
         PlayerData.PvpRewardWin = [];
-        // WIRE(AccountsLocal): PlayerData.AccountsLocal = null;
+        PlayerData.AccountsLocal = null;
     }
 
     public static bool IsBattle() => _isBattle;
