@@ -8,5 +8,6 @@ public static class GameAssets
         Sounds.Register();
         BattleAssets.Register();
         Assets.Register(nameof(AbilitiesManager), AbilityCatalogue.Build);
+        Assets.Register(nameof(GlobalMapObjectsManager), ActivityModels.Registry);
     }
 }

@@ -10,18 +10,23 @@ public static class ShipModel
     /// <param name="trailWidth">In world units, which no scale changes.</param>
     public static SceneObject Build(SceneObject? parent, ShipLook look, float scale = 1, float trailWidth = 0.55f)
     {
-        if (!Hulls.TryGetValue(look, out var hull))
-        {
-            Hulls[look] = hull = new Mesh(mesh => Shape(mesh, look));
-        }
-
         var ship = new SceneObject("ShipModel", parent) { LocalScale = new Vector3(scale) };
-        ship.Add(new MeshView(hull) { CastsShadow = false });
+        ship.Add(new MeshView(HullOf(look)) { CastsShadow = false });
         ship.Add(new ShipBanking());
         var nozzle = NozzleOf(look.Hull);
         AddEngine(ship, nozzle, look.Glow, trailWidth);
         AddEngine(ship, nozzle with { X = -nozzle.X }, look.Glow, trailWidth);
         return ship;
+    }
+
+    public static Mesh HullOf(ShipLook look)
+    {
+        if (!Hulls.TryGetValue(look, out var hull))
+        {
+            Hulls[look] = hull = new Mesh(mesh => Shape(mesh, look));
+        }
+
+        return hull;
     }
 
     private static Vector3 NozzleOf(ShipHull hull) => hull switch

@@ -99,9 +99,9 @@ public static partial class GameDataManager
 
     private static void InitMap()
     {
-        // WIRE(ResourcesCollectorManager): ResourcesCollectorManager.Init();
+        ResourcesCollectorManager.Init();
         NPCShipManager.Init();
-        // WIRE(EncounterDataManager): EncounterDataManager.Init();
+        EncounterDataManager.Init();
         // WIRE(QuestStationManager): QuestStationManager.Init();
     }
 }

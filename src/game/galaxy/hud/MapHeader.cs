@@ -1,11 +1,12 @@
 namespace Varnholt;
 
-/// <summary>Keeps the HUD's title and hint true to the view, and the way to the lobby shut until the tutorial is over.</summary>
+/// <summary>Keeps the HUD's title and hint true to the view, and the lobby and the scanner out of reach until the tutorial is over.</summary>
 public sealed class MapHeader : Component
 {
     public required Label Title;
     public required Label Region;
     public required SceneObject LobbyButton;
+    public required SceneObject Scanner;
     public required SceneObject SystemHint;
 
     private (GalaxyMode Mode, GenerateCollidersMap System)? _shown;
@@ -16,6 +17,7 @@ public sealed class MapHeader : Component
         var isInSystem = map.Mode == GalaxyMode.PlanetSystem;
         var isFree = !ControlCamera.isTutorial();
         LobbyButton.SetActive(isFree);
+        Scanner.SetActive(isFree);
         SystemHint.SetActive(isFree && isInSystem && !map.GetPlanetarySystemUI().isLockedInput);
         if (_shown != (map.Mode, map.ActivePlanetSystem))
         {

@@ -5,10 +5,11 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
 {
     public required SceneObject labelContainer;
     public required InfoPlanetSystemUI InfoPlanet;
+    public required EncounterPanelUI PanelEncounter;
+    public required MaydayPanelUI PanelMayday;
 
-    // WIRE(PlanetaryActivity): the fields PanelEncounter and PanelMayday.
     // WIRE(QuestStation): the fields PanelQuest and PanelActiveQuest.
-    // WIRE(Locator): the field locator, and OnScanClick() => locator.StartScan().
+    public required Locator locator;
     public required ScreenMissionsUI screenMissionSelect;
     public required NewCharacterScreen screenNewCharacter;
     public required TournamentsSpaceUI tournamentUI;
@@ -48,6 +49,8 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     public void OpenGalaxyMap() => ModePlanetSystem.Current.OpenGalaxyMap(quickly: false);
 
     public void OpenCurrentPlanetSystem() => ModePlanetSystem.Current.FlyToCurrentSystem();
+
+    public void OnScanClick() => locator.StartScan();
 
     public void BuyFuel() => FuelSale.Offer(FuelBuyPopUp, () => FuelSale.OpenGalaxyShop(shop_space), SetFuelUI);
 

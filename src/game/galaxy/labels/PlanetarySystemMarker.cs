@@ -33,9 +33,7 @@ public sealed class PlanetarySystemMarker : GalaxyLabel
 
     /// <summary>How many activities a system holds, or "?" while that is unknown.</summary>
     public static string ActivityCountOf(int idStar) =>
-
-        // WIRE(EncounterDataManager): CountActivities.TryGetValue(idStar, out var count) ? $"{count}" : "?";
-        "?";
+        EncounterDataManager.CountActivities.TryGetValue(idStar, out var count) ? $"{count}" : "?";
 
     public void Init(GenerateCollidersMap system)
     {

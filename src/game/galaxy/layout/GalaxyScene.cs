@@ -29,9 +29,8 @@ internal static class GalaxyScene
         controller.Add(new NPCGalaxyShipGenerator { _NPCShipGalaxy = GalaxyShip(ShipLook.Trader, 12) });
 
         StarSystemLayout.BuildAll(space);
-        SpaceHudLayout.Build(new SceneObject("Interface"));
+        SpaceHudLayout.Build(new SceneObject("Interface"), ScannerLayout.Build(ship));
 
-        // WIRE(Locator): build the scanner on the ship, and give it to the HUD.
         // WIRE(QuestShipGenerator): add the scene's quest ship generator and the escorted ship's template.
         // WIRE(TutorialController): build the map's tutorial driver here. Until the tutorial is complete the map takes no pan, zoom or flight.
         LevelLoaderLayout.Build();

@@ -5,20 +5,21 @@ internal static class SpaceHudLayout
 {
     private const float Edge = 16;
 
-    public static PlanetarySystemUI Build(SceneObject ui)
+    public static PlanetarySystemUI Build(SceneObject ui, Locator locator)
     {
         var lobby = Kit.Button("map_lobby", Icons.Home).Height(44).MinSize(120).OnBackKey()
             .OnClick(() => PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.LOBBY));
         var bar = Kit.TopBar(lobby, Kit.Title().As(out var title), Kit.Caption().Flex().As(out var region), Kit.Wallet().As(out var wallet));
         var galaxy = Kit.PrimaryButton("map_galaxy", Icons.Galaxy).Size(210, 64).At(Anchor.BottomRight, Edge, Edge);
         var scan = Kit.Button("map_scan", Icons.Scan).Size(170, 64).At(Anchor.BottomLeft, Edge, Edge);
+        var scanner = Layers(scan).Named("Scanner");
         var current = Kit.Button("map_current_system", Icons.Ship).Size(210, 64).At(Anchor.BottomRight, Edge, Edge).Hidden();
         var systemHint = Hint("map_hint_system");
         var galaxyHint = Hint("map_hint_galaxy").Hidden();
         var pointer = NextMissionPointer(out var nextMission);
         var fps = Kit.Caption().At(Anchor.TopRight, Edge, Kit.TopBarHeight + 8).Hidden();
         fps.Owner.Add(new FrameRateLabel { Label = fps });
-        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, pointer, scan, galaxy, current, bar, fps);
+        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, pointer, scanner, galaxy, current, bar, fps);
 
         var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
         var rewards = RewardPopUpLayout.Build(ui);
@@ -28,6 +29,9 @@ internal static class SpaceHudLayout
         {
             labelContainer = labels.Owner,
             InfoPlanet = SystemInfoLayout.Build(canvas.Owner),
+            PanelEncounter = ActivityPanelLayouts.BuildEncounter(ui),
+            PanelMayday = ActivityPanelLayouts.BuildMayday(ui, fuelPopUp, shop),
+            locator = locator,
             screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
             screenNewCharacter = NewCharacterLayout.Build(ui),
             tournamentUI = TournamentScreensLayout.ForMap(ui),
@@ -49,14 +53,14 @@ internal static class SpaceHudLayout
             shop_space = shop,
         });
 
-        // WIRE(PlanetaryActivity): build the encounter and mayday panels.
         // WIRE(QuestStation): build the quest panel and the active-quest panel (there is room at the left, under the next-mission pointer).
-        // WIRE(Locator): scan.OnClick(hud.OnScanClick);
+        scan.OnClick(hud.OnScanClick);
+        ScannerLayout.AddStatus(scan, locator);
         galaxy.OnClick(hud.OpenGalaxyMap);
         pointer.OnClick(hud.OpenGalaxyMap);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
-        canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, SystemHint = systemHint.Owner });
+        canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, Scanner = scanner.Owner, SystemHint = systemHint.Owner });
         return hud;
     }
 

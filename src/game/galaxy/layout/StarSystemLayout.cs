@@ -50,7 +50,7 @@ internal static class StarSystemLayout
         // WIRE(QuestStation): triggers._station = the system's station, under system.RescalableRoot.
         OperationMarkerLayout.AddTo(system, spots);
         TournamentHolderLayout.BuildAll(triggers._tournaments, system.idStar, spots);
-        // WIRE(PlanetarySystemActivities): add it to system.Owner, with a few spots for its activities.
+        ActivityLayout.AddTo(system, spots);
         NPCShipLayout.AddTo(system);
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class GenerateCollidersMap : Component
 
     public PlanetarySystemTriggers? SystemTriggers => field ??= Owner.Get<PlanetarySystemTriggers>();
 
-    // WIRE(PlanetarySystemActivities): SystemActivities => field ??= Owner.Get<PlanetarySystemActivities>(), and GetPlanetarySystemActivities().
+    public PlanetarySystemActivities? SystemActivities => field ??= Owner.Get<PlanetarySystemActivities>();
+
     public SceneObject? StarModel => _starRoot.Children is [var model, ..] ? model : null;
 
     /// <summary>The systems among an object's direct children, in their order.</summary>
@@ -53,6 +54,8 @@ public sealed partial class GenerateCollidersMap : Component
 
     /// <summary>A locked system that has a link can still be passed through.</summary>
     public bool CheckFullBlock() => !_unlocked && !JumpGates.Exists(gate => gate.Link.Exists());
+
+    public PlanetarySystemActivities? GetPlanetarySystemActivities() => SystemActivities;
 
     public int GetRadiusSystem() => _radiusSystem;
 
@@ -67,14 +70,21 @@ public sealed partial class GenerateCollidersMap : Component
 
     public void Init()
     {
-        // WIRE(PlanetarySystemActivities): when _unlocked: SystemActivities?.Init(this);
+        if (_unlocked)
+        {
+            SystemActivities?.Init(this);
+        }
+
         SystemTriggers?.Init(this);
         mainCamera = Camera.Main;
     }
 
     public void InitActivitues()
     {
-        // WIRE(PlanetarySystemActivities): when _unlocked: SystemActivities?.InitActivitues();
+        if (_unlocked)
+        {
+            SystemActivities?.InitActivitues();
+        }
     }
 
     public void HideRescalableRoot() => ShowInside(false);
@@ -88,7 +98,7 @@ public sealed partial class GenerateCollidersMap : Component
         MoveInside(-Vector3.UnitY * map.offsetRescalableRoot, GalaxyScale, 0.75f * time, 0, HideRescalableRoot);
         ScaleStar(_scaleGalaxy, time, 0);
 
-        // WIRE(PlanetarySystemActivities): SystemActivities?.UpdateCountActivities();
+        SystemActivities?.UpdateCountActivities();
         _systemMarker.OpenGalaxy();
         map.NavigationGalaxyMap.InitGalaxyMap();
     }

@@ -27,6 +27,9 @@ public static partial class Kit
     /// <summary>A list that scrolls up and down and takes the room it is given. Its entries go under its content.</summary>
     public static ScrollView ScrollColumn(params Component[] entries) => Scroll(Column(entries).Gap(8), Axis.Vertical);
 
+    /// <summary>A text that scrolls when it is longer than the room it is given.</summary>
+    public static ScrollView ScrollText(Label text) => Scroll(text.Rect(), Axis.Vertical);
+
     public static ScrollView ScrollRow(params Component[] entries) => Scroll(Row(entries), Axis.Horizontal);
 
     public static ScrollView ScrollGrid(float cellWidth, float cellHeight, int columns = 0) =>
