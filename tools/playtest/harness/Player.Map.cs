@@ -3,6 +3,8 @@ namespace Varnholt.Playtest;
 // The galaxy map, played with the mouse.
 public sealed partial class Player
 {
+    private const float ShipBerth = 6;
+
     private static readonly Rect ClearOfHud = new(0.25f, 0.22f, 0.5f, 0.5f);
 
     private static ModePlanetSystem Map => ModePlanetSystem.Current;
@@ -55,6 +57,9 @@ public sealed partial class Player
 
     public void DoubleClickMap(Vector3 point)
     {
+        // A passing ship would take the click.
+        BringIntoView(point);
+        WaitUntil(() => !World.FindAll<NPCShip>().Exists(ship => ship.inited && Vector3.Distance(ship.Owner.Position, point) < ShipBerth), 60);
         ClickMap(point);
         ClickAt(Input.PointerPosition);
     }

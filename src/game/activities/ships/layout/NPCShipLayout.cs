@@ -42,7 +42,11 @@ internal static class NPCShipLayout
         var plate = Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f)).Named("ShipPlate")
             .With(Kit.Icon(Icons.Ship, 16).Tint(color).At(Anchor.Left, 10));
         var name = Kit.Text().Font(TypeSize.Small, FontWeight.Bold).Margin(32, 4, 12, 4).ClickThrough();
-        Kit.InWorld(label, "Name", Vector3.UnitY * 2.3f, plate, name).Rect().Pivot = Anchor.Bottom;
+        var canvas = Kit.InWorld(label, "Name", Vector3.UnitY * 2.3f, plate, name);
+        canvas.Rect().Pivot = Anchor.Bottom;
+
+        // A passing name slides under the plates of the map's objects.
+        canvas.SortOrder = UiLayers.Hud - 1;
         plate.Clickable().OnClick(() =>
         {
             if (!ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput)

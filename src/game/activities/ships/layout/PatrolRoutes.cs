@@ -4,14 +4,15 @@ namespace Varnholt;
 internal static class PatrolRoutes
 {
     private const int TurnBackWeight = 30;
+    private const int Turns = 12;
 
     // Saves know a route by its place here.
     private static readonly Loop[] Loops =
     [
-        new(Corners: 6, Radius: 9.5f, Clockwise: true, Speed: 2),
-        new(Corners: 5, Radius: 15, Clockwise: false, Speed: 2),
-        new(Corners: 7, Radius: 20, Clockwise: true, Speed: 2),
-        new(Corners: 8, Radius: 25, Clockwise: false, Speed: 3),
+        new(Corners: 6, Radius: 9.5f, Entry: 20, Clockwise: true, Speed: 2),
+        new(Corners: 5, Radius: 15, Entry: 320, Clockwise: false, Speed: 2),
+        new(Corners: 7, Radius: 20, Entry: 110, Clockwise: true, Speed: 2),
+        new(Corners: 8, Radius: 25, Entry: 240, Clockwise: false, Speed: 3),
     ];
 
     public static void Build(SceneObject parent, SystemPlan plan)
@@ -27,10 +28,10 @@ internal static class PatrolRoutes
     private static IEnumerable<Vector3[]> Placements(Loop loop)
     {
         var step = (loop.Clockwise ? 360f : -360f) / loop.Corners;
-        return from stretch in new[] { 0, -1, 1, 2 }
-               from turn in Enumerable.Range(0, 6)
-               select Enumerable.Range(0, loop.Corners)
-                   .Select(corner => Polar.At(loop.Radius + stretch, (loop.Radius * 40) + (step * (corner + (turn / 6f))))).ToArray();
+        return from stretch in new[] { 0, -1, 1, -2, 2, 3 }
+               from turn in Enumerable.Range(0, Turns)
+               let entry = loop.Entry + (step * turn / Turns)
+               select Enumerable.Range(0, loop.Corners).Select(corner => Polar.At(loop.Radius + stretch, entry + (step * corner))).ToArray();
     }
 
     private static float Clearance(Vector3[] corners, SystemPlan plan) => corners
@@ -52,5 +53,6 @@ internal static class PatrolRoutes
         }
     }
 
-    private sealed record Loop(int Corners, float Radius, bool Clockwise, int Speed);
+    /// <param name="Entry">About the bearing of the first point.</param>
+    private sealed record Loop(int Corners, float Radius, float Entry, bool Clockwise, int Speed);
 }

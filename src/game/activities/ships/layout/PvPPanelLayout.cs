@@ -22,7 +22,7 @@ internal static class PvPPanelLayout
             Row(
                 Kit.Button().Named("Cancel").Flex(2).As(out var cancel),
                 Kit.PrimaryButton(icon: Icons.Fuel).Named("Attack").Flex(3).As(out var attack)).Margin(0, 6, 0, 0)).Gap(10));
-        window.Width(500).At(Anchor.Right, 24, -Kit.TopBarHeight / 2).Owner.Add(new Entrance { StartScale = 0.94f });
+        window.Width(500).At(Anchor.BottomRight, 16, 16).Owner.Add(new Entrance { StartScale = 0.94f });
 
         var root = new SceneObject("ShipEncounter", parent);
         var layer = Kit.Layer(root, "AttackPanel", UiLayers.Hud + 1, Kit.Backdrop(0.25f).As(out var shade), window).Hidden();

@@ -17,7 +17,7 @@ internal static class PvPSquadScreenLayout
             [.. Enumerable.Range(0, SquadSelectScreenPvP.SquadSize).Select(_ => SquadPickerLayout.Slot(EnemySlotWidth, isPressable: false))];
         var enemies = SquadPickerLayout.Side("campaign_enemies", Palette.Enemy, out var enemyPower, [.. enemySlots]);
 
-        var frame = Kit.Screen(parent, "PvPSquadSelect", "ship_squad_title", picker, enemies.Size(500, 230).At(Anchor.TopRight).Hidden());
+        var frame = Kit.Screen(parent, "PvPSquadSelect", "ship_squad_title", Kit.Sheet(picker, enemies.Size(500, 230).At(Anchor.TopRight).Hidden()));
         return frame.Add(new SquadSelectScreenPvP
         {
             picker = picker,
