@@ -11,6 +11,7 @@ internal sealed class FrameRenderer(Gpu gpu)
 
     public void Draw()
     {
+        gpu.BeginFrame();
         _quads.Clear();
         UiSystem.Draw(_quads);
         var shots = Rendering.Collect();

@@ -10,6 +10,7 @@ internal sealed class Gpu
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
 
     private readonly uint _noAttributes;
+    private bool _sceneChanged;
 
     public Gpu(GL gl)
     {
@@ -18,6 +19,7 @@ internal sealed class Gpu
         IsSoftware = SoftwareRenderers.Any(Name.Contains);
         Meshes = new(mesh => new GpuMesh(gl, mesh), FramesKept);
         Textures = new(texture => new GpuTexture(gl, texture), FramesKept);
+        SceneLoader.Loaded.Bind(_ => _sceneChanged = true);
         _noAttributes = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -66,6 +68,17 @@ internal sealed class Gpu
     {
         Gl.DepthMask(true);
         Gl.Clear(buffers);
+    }
+
+    /// <summary>Much of what a scene draws is built for it alone, so a new scene starts with nothing.</summary>
+    public void BeginFrame()
+    {
+        if (_sceneChanged)
+        {
+            _sceneChanged = false;
+            Meshes.Clear();
+            Textures.Clear();
+        }
     }
 
     public void EndFrame()

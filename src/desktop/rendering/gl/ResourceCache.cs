@@ -24,14 +24,19 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
 
     public void EndFrame()
     {
-        if (++_frame % framesKept != 0)
+        if (++_frame % framesKept == 0)
         {
-            return;
+            FreeOlderThan(framesKept);
         }
+    }
 
+    public void Clear() => FreeOlderThan(-1);
+
+    private void FreeOlderThan(int frames)
+    {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > framesKept)
+            if (_frame - entry.LastUsed > frames)
             {
                 entry.Resource.Dispose();
                 _entries.Remove(key);
