@@ -121,7 +121,7 @@ public sealed class Locator : Component
 
     private void EvaluateSweep()
     {
-        // WIRE(QuestStationManager): QuestStationManager.SetScan(Owner.Position);
+        QuestStationManager.SetScan(Owner.Position);
         var system = playerShip.generateCollidersMap;
         var nearest = system?.SystemActivities?.listActivities.Where(activity => !activity.IsVisible()).MinBy(DistanceTo);
         if (system is null || nearest is null)

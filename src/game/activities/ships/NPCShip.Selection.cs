@@ -18,14 +18,14 @@ public sealed partial class NPCShip
 
     private bool IsQuestAttacker => npcShipGenerator is null;
 
+    private QuestNPCShip? QuestRow => QuestStationManager.GetQuestNPCShip(AccountName);
+
     private PlanetarySystemUI Hud => field ??= ModePlanetSystem.Current.GetPlanetarySystemUI();
 
     /// <summary>Rolled anew at each call, so the reward shown and the reward paid may differ.</summary>
-    // WIRE(QuestStationManager): for a quest attacker, QuestStationManager.GetQuestNPCShip(AccountName)?.Reward in place of null.
-    public List<Reward> GetReward() => RewardsManager.Create(IsQuestAttacker ? null : npcShipSystem.NpcPvpReward);
+    public List<Reward> GetReward() => RewardsManager.Create(IsQuestAttacker ? QuestRow?.Reward : npcShipSystem.NpcPvpReward);
 
-    // WIRE(QuestStationManager): for a quest attacker, QuestStationManager.GetQuestNPCShip(AccountName)?.FuelCount ?? UnlistedAttackerFuel.
-    public int GetFuelPvP() => IsQuestAttacker ? UnlistedAttackerFuel : npcShipSystem.NpcPvpCost;
+    public int GetFuelPvP() => IsQuestAttacker ? QuestRow?.FuelCount ?? UnlistedAttackerFuel : npcShipSystem.NpcPvpCost;
 
     public void OnShipSelect()
     {

@@ -63,8 +63,7 @@ public sealed partial class NPCShip
     private IEnumerator<Wait> Outcome(bool win, float pause, Action leave)
     {
         _pendingWin = win;
-
-        // WIRE(QuestStationManager): QuestStationManager.SetKill(win, AccountName);
+        QuestStationManager.SetKill(win, AccountName);
         yield return Wait.Seconds(pause);
         SettleResult();
         leave();

@@ -122,7 +122,7 @@ public sealed class NPCShipGenerator : Component
         _shipParent = new SceneObject("Ships", Owner.Parent);
         _generateCollidersMap = Owner.Parent!.Parent!.Require<GenerateCollidersMap>();
 
-        // WIRE(NPCQuestShipGenerator): its AddGenerator(_generateCollidersMap.idStar, this);
+        NPCQuestShipGenerator.Instance?.AddGenerator(_generateCollidersMap.idStar, this);
         NPCShipManager.Init();
         AccountsLocalManager.Init();
         NpcShipsPvp = NPCShipManager.GetNpcShips(_generateCollidersMap.idStar, NPCShipType.Pvp);

@@ -101,6 +101,10 @@ public partial class PrototypeGameController
         }
 
         RewardsManager.TakeRewards(_missionReward);
-        // WIRE(QuestStationManager): when PlayerData.AccountsLocal is set: QuestStationManager.SetKill(win, its name), then clear it.
+        if (PlayerData.AccountsLocal is { } opponent)
+        {
+            QuestStationManager.SetKill(win, opponent.name);
+            PlayerData.AccountsLocal = null;
+        }
     }
 }

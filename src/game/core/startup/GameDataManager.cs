@@ -102,6 +102,6 @@ public static partial class GameDataManager
         ResourcesCollectorManager.Init();
         NPCShipManager.Init();
         EncounterDataManager.Init();
-        // WIRE(QuestStationManager): QuestStationManager.Init();
+        QuestStationManager.Init();
     }
 }

@@ -8,8 +8,9 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
     public required EncounterPanelUI PanelEncounter;
     public required MaydayPanelUI PanelMayday;
 
-    // WIRE(QuestStation): the fields PanelQuest and PanelActiveQuest.
     public required Locator locator;
+    public required QuestPanelUI PanelQuest;
+    public required QuestActivePanelUI PanelActiveQuest;
     public required ScreenMissionsUI screenMissionSelect;
     public required NewCharacterScreen screenNewCharacter;
     public required TournamentsSpaceUI tournamentUI;

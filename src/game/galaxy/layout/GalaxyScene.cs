@@ -27,11 +27,11 @@ internal static class GalaxyScene
             offsetRescalableRoot = 3,
         });
         controller.Add(new NPCGalaxyShipGenerator { _NPCShipGalaxy = GalaxyShip(ShipLook.Trader, 12) });
+        controller.Add(new NPCQuestShipGenerator { ShipEscortPrefab = EscortLayout.Ship });
 
         StarSystemLayout.BuildAll(space);
         SpaceHudLayout.Build(new SceneObject("Interface"), ScannerLayout.Build(ship));
 
-        // WIRE(QuestShipGenerator): add the scene's quest ship generator and the escorted ship's template.
         // WIRE(TutorialController): build the map's tutorial driver here. Until the tutorial is complete the map takes no pan, zoom or flight.
         LevelLoaderLayout.Build();
     }
@@ -89,7 +89,7 @@ internal static class GalaxyScene
         return new MapSky { Backdrop = backdrop, Galaxy = galaxy, GalaxyMaterials = [gas, lights] };
     }
 
-    private static Template GalaxyShip(ShipLook look, float scale) => new(() =>
+    public static Template GalaxyShip(ShipLook look, float scale) => new(() =>
     {
         var ship = new SceneObject("GalaxyShip");
         ShipModel.Build(ship, look, scale, trailWidth: scale * 0.16f).LocalPosition = Vector3.UnitY * GalaxyShipHeight;

@@ -17,9 +17,10 @@ internal static class SpaceHudLayout
         var systemHint = Hint("map_hint_system");
         var galaxyHint = Hint("map_hint_galaxy").Hidden();
         var pointer = NextMissionPointer(out var nextMission);
+        var corner = Column(pointer).Gap(8).AlignChildren(Align.Start).At(Anchor.TopLeft, Edge, Kit.TopBarHeight + Edge);
         var fps = Kit.Caption().At(Anchor.TopRight, Edge, Kit.TopBarHeight + 8).Hidden();
         fps.Owner.Add(new FrameRateLabel { Label = fps });
-        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, pointer, scanner, galaxy, current, bar, fps);
+        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, corner, scanner, galaxy, current, bar, fps);
 
         var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
         var rewards = RewardPopUpLayout.Build(ui);
@@ -32,6 +33,8 @@ internal static class SpaceHudLayout
             PanelEncounter = ActivityPanelLayouts.BuildEncounter(ui),
             PanelMayday = ActivityPanelLayouts.BuildMayday(ui, fuelPopUp, shop),
             locator = locator,
+            PanelQuest = QuestPanelsLayout.BuildStation(ui),
+            PanelActiveQuest = QuestPanelsLayout.BuildActive(canvas.Owner, corner.Owner),
             screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
             screenNewCharacter = NewCharacterLayout.Build(ui),
             tournamentUI = TournamentScreensLayout.ForMap(ui),
@@ -53,7 +56,6 @@ internal static class SpaceHudLayout
             shop_space = shop,
         });
 
-        // WIRE(QuestStation): build the quest panel and the active-quest panel (there is room at the left, under the next-mission pointer).
         scan.OnClick(hud.OnScanClick);
         ScannerLayout.AddStatus(scan, locator);
         galaxy.OnClick(hud.OpenGalaxyMap);
@@ -72,7 +74,7 @@ internal static class SpaceHudLayout
         number = Kit.Number().Tint(Palette.Gold);
         var words = Column(Kit.Caption("map_next_mission").Tint(Palette.Text), Kit.Text("map_next_mission_elsewhere").Font(TypeSize.Small).Tint(Palette.Muted));
         var plate = Kit.Plate(Styles.Glowing(Palette.PrimaryBottom)).Pad(16, 8).With(Row(number, words.Gap(0)));
-        return plate.At(Anchor.TopLeft, Edge, Kit.TopBarHeight + Edge).Named("NextMission").Clickable().Hidden();
+        return plate.Named("NextMission").Clickable().Hidden();
     }
 
     /// <summary>Returns the dark part of the bar, which grows from the right as the tank empties.</summary>

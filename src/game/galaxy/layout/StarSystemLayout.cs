@@ -47,7 +47,7 @@ internal static class StarSystemLayout
     // Build each object with MapObjectLayout at spots.Take(). Those that take their spot first get the most room.
     private static void AddMapObjects(GenerateCollidersMap system, PlanetarySystemTriggers triggers, FreeSpots spots)
     {
-        // WIRE(QuestStation): triggers._station = the system's station, under system.RescalableRoot.
+        triggers._station = QuestStationLayout.AddTo(system, spots);
         OperationMarkerLayout.AddTo(system, spots);
         TournamentHolderLayout.BuildAll(triggers._tournaments, system.idStar, spots);
         ActivityLayout.AddTo(system, spots);

@@ -24,5 +24,11 @@ public sealed class PlanetarySystemTriggers : Component
         }
 
         _station?.Get<SystemTriggerObject>()?.AddTriggerObjectToDirectory(_generateCollidersMap);
+
+        // A station in a hidden system has not been created yet, but quests may already lead to it.
+        if (_station?.Get<QuestStation>() is { } station)
+        {
+            QuestStationManager.Init(station);
+        }
     }
 }

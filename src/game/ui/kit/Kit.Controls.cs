@@ -3,7 +3,7 @@ namespace Varnholt;
 public static partial class Kit
 {
     private const float ControlHeight = 48;
-    private const float ThumbRoom = 12;
+    public const float ThumbRoom = 12;
 
     /// <summary>A row of a list. Make it a button with <see cref="Clickable"/> or <see cref="Pressable"/>.</summary>
     public static Selectable ListRow(params Component[] content) => Card(Row(content).Gap(16)).Pad(18, 8).Height(72).Named("ListRow");

@@ -1,0 +1,38 @@
+namespace Varnholt;
+
+/// <summary>A station's list of quests. The quest clock refreshes it each second while it is open.</summary>
+public sealed class QuestPanelUI : Component
+{
+    private const float CameraReturnTime = 0.5f;
+
+    public required Template<QuestInfoUI> _questInfoPrefab;
+    public required SceneObject _content;
+    public required Label Title;
+
+    /// <summary>Shown when the station has nothing for the player.</summary>
+    public required SceneObject EmptyNote;
+
+    private string _stationIdActive = "";
+
+    private static PlanetarySystemUI Hud => ModePlanetSystem.Current.GetPlanetarySystemUI();
+
+    /// <param name="stationID">Empty refreshes the station that is shown.</param>
+    public void InitQuestPanel(string stationID)
+    {
+        Hud.isLockedInput = true;
+        Owner.SetActive(true);
+        _stationIdActive = stationID.Length > 0 ? stationID : _stationIdActive;
+
+        var quests = QuestStationManager.GetQuests(_stationIdActive) ?? [];
+        quests.ForEach(quest => quest.CheckCooldown());
+        Title.Text = QuestStation.NameOf(_stationIdActive);
+        EmptyNote.SetActive(quests.Count == 0);
+        QuestInfoUI.FillList(_content, _questInfoPrefab, quests, _stationIdActive, TypeQuestInfoUI.Station);
+    }
+
+    public void ClosePanel()
+    {
+        ControlCamera.Instance.ToMoveOnClosedUI(() => Hud.isLockedInput = false, CameraReturnTime);
+        Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Varnholt;
+
+// What outlasts a run, each by chain: its running quests, its cooldown and its rolled reward.
+public static partial class QuestStationManager
+{
+    private static readonly Dictionary<string, QuestCD> _timeQuestsCD = [];
+    private static readonly Dictionary<string, List<Quest>> _activeQuests = [];
+    private static readonly Dictionary<string, List<Reward>> _rewardsQuest = [];
+
+    private static string _pathSavesTimeQuestsCD => SaveUtils.GetJsonSavePath("quests_time_cd");
+
+    private static string _pathSavesActiveQuests => SaveUtils.GetJsonSavePath("quests_active");
+
+    private static string _pathSavesRewardsQuest => SaveUtils.GetJsonSavePath("quests_reward");
+
+    public static void SaveActiveQuest() => SaveFile.Write(_pathSavesActiveQuests, _activeQuests);
+
+    public static void SaveCompletedTimeQuests() => SaveFile.Write(_pathSavesTimeQuestsCD, _timeQuestsCD);
+
+    public static void SaveRewardsQuest() => SaveFile.Write(_pathSavesRewardsQuest, _rewardsQuest);
+
+    /// <summary>False, with the earliest time and "not completed", for a chain that has never ended.</summary>
+    public static bool CheckQuestCD(string questId, out DateTime dateTime, out bool complete)
+    {
+        Init();
+        var record = _timeQuestsCD.GetValueOrDefault(questId);
+        (dateTime, complete) = (record?.EndTime ?? DateTime.MinValue, record?.Completed ?? false);
+        return record is not null;
+    }
+
+    /// <summary>A chain's reward is rolled when it is first offered, and stays the same until it is paid.</summary>
+    public static List<Reward> CreateRewardQuest(string questId, string rewardId)
+    {
+        Init();
+        if (!_rewardsQuest.TryGetValue(questId, out var rewards))
+        {
+            _rewardsQuest[questId] = rewards = RewardsManager.Create(rewardId, "", -1, true);
+            SaveRewardsQuest();
+        }
+
+        return rewards;
+    }
+
+    public static List<Reward> GetRewardQuest(string questId) => Find(_rewardsQuest, questId) ?? [];
+
+    private static void TakeRewardQuest(string questId)
+    {
+        RewardsManager.TakeRewards(GetRewardQuest(questId));
+        _rewardsQuest.Remove(questId);
+        SaveRewardsQuest();
+    }
+
+    private static void SetCDQuest(string questId, DateTime endTime, bool completed)
+    {
+        _timeQuestsCD[questId] = new QuestCD { EndTime = endTime, Completed = completed };
+        SaveCompletedTimeQuests();
+    }
+
+    private static void LoadSaves()
+    {
+        Load(_timeQuestsCD, _pathSavesTimeQuestsCD);
+        Load(_activeQuests, _pathSavesActiveQuests);
+        Load(_rewardsQuest, _pathSavesRewardsQuest);
+    }
+
+    private static void Load<T>(Dictionary<string, T> map, string path)
+    {
+        foreach (var (chainId, value) in SaveFile.Read<Dictionary<string, T>>(path) ?? [])
+        {
+            map[chainId] = value;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Varnholt;
+
+public enum TypeQuest
+{
+    Kill,
+    Deliver,
+    Escort,
+    Check,
+}

@@ -1,0 +1,58 @@
+namespace Varnholt;
+
+// One attack falls due for each attack interval that is flown inside a system.
+public sealed partial class NPCShipEscort
+{
+    /// <summary>Seconds of flight that have not been spent on attacks yet.</summary>
+    private float timeNextAttack;
+
+    private int AttacksDue => _questType.CDAttack > 0 ? (int)(timeNextAttack / _questType.CDAttack) : 0;
+
+    private void UpdateAttacked(Quest quest)
+    {
+        if (_mode == GalaxyMode.PlanetSystem)
+        {
+            timeNextAttack += FrameTime.Delta;
+        }
+
+        if (Map.ActivePlanetSystem != _nowSystem || Map.Mode == GalaxyMode.GalaxySystem)
+        {
+            SimulateAttacked();
+            return;
+        }
+
+        for (var due = AttacksDue; due > 0; due--)
+        {
+            if (NPCQuestShipGenerator.Instance is { } generator && generator.GetNPCShip(quest, _nowSystem) is { } attacker)
+            {
+                Suffer(attacker);
+                timeNextAttack -= _questType.CDAttack;
+                generator.SetNextAttackTime(quest);
+            }
+        }
+    }
+
+    /// <summary>A player inside the ring takes the attack, and the ship is hit only if that fight is lost.</summary>
+    private void Suffer(NPCShip attacker)
+    {
+        if (Vector3.Distance(Owner.Position, Map.Ship.Owner.Position) > _questType.Radius)
+        {
+            attacker.OnAttackNPCShip(this, Hit);
+        }
+        else
+        {
+            attacker.OnAttackPlayerShip(null, Hit);
+        }
+    }
+
+    private void SimulateAttacked()
+    {
+        for (var due = AttacksDue; due > 0; due--)
+        {
+            Hit();
+            timeNextAttack -= _questType.CDAttack;
+        }
+    }
+
+    private void Hit() => QuestStationManager.SetAttacked(_quest!.QuestPurpose[0]);
+}
