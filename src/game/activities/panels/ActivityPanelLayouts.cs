@@ -5,7 +5,7 @@ internal static class ActivityPanelLayouts
 {
     private const float WindowWidth = 520;
     private const float PictureHeight = 176;
-    private const float StoryHeight = 100;
+    private const float StoryHeight = 76;
     private const float OfferWidth = (2 * RewardViews.SmallWidth) + 6;
 
     public static EncounterPanelUI BuildEncounter(SceneObject ui)
@@ -79,9 +79,9 @@ internal static class ActivityPanelLayouts
         var close = Kit.IconButton("Close", Icons.Close, 40).At(Anchor.TopRight, 8, 8).OnBackKey();
         var stage = Kit.Artwork("kit/stars").Height(PictureHeight).With(Kit.Glow(look.Color.WithAlpha(0.4f)), picture, kind, close);
 
-        var window = Kit.Panel(Column(stage, question, result)).Width(WindowWidth).At(Anchor.Right, 24, -Kit.TopBarHeight / 2).Named("Window");
+        var window = Kit.Panel(Column(stage, question, result)).Width(WindowWidth).At(Anchor.Right, 16).Named("Window");
         window.Owner.Add(new Entrance { StartScale = 0.94f });
-        return (Kit.Layer(ui, name, UiLayers.Hud, Kit.Backdrop(0), window).Hidden().Owner, window.Owner, picture, close);
+        return (Kit.Layer(ui, name, UiLayers.Hud, Kit.Backdrop(0.2f), window).Hidden().Owner, window.Owner, picture, close);
     }
 
     private static UiRect Result(out Label title, out Label text, out RewardSetUI rewards, out ButtonAnimation done) => Column(

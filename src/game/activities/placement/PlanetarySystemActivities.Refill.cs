@@ -49,7 +49,8 @@ public sealed partial class PlanetarySystemActivities
 
     private IEnumerator<Wait> GenerationNextEncounter(int pauseSec)
     {
-        yield return Wait.Seconds(pauseSec);
+        var end = WallClock.UtcNow.AddSeconds(pauseSec);
+        yield return Wait.Until(() => WallClock.UtcNow >= end);
         StartRoutine(GenerateActivitiesRandom());
     }
 

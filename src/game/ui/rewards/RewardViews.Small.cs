@@ -16,7 +16,7 @@ public static partial class RewardViews
         view.rewardItemUI.imgSetPlate.Hidden();
         view.rewardItemUI.objRank.SetActive(false);
         view.counteiner.imgContainer.Margin(6);
-        view.counteiner.backgroundName.Hidden();
+        view.counteiner.backgroundName.Group().Alpha = 0;
         return slot;
     }
 

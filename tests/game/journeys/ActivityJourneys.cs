@@ -1,0 +1,151 @@
+using static Varnholt.Tests.ActivityVisit;
+using static Varnholt.Tests.MapVisit;
+
+namespace Varnholt.Tests;
+
+public class ActivityJourneys
+{
+    [Fact]
+    public void ScansPointTheWayUntilACloseOneRevealsTheActivity() => Play(1, player =>
+    {
+        var (scanner, target) = (Hud.locator, First(ActivityType.Encounter));
+        Reveal(First(ActivityType.Mayday));
+        Map.SetUpPlayerShip(target.Owner.Position + new Vector3(-30, 0, 20));
+
+        player.Click("map_scan");
+        player.Wait(0.8f);
+        Assert.True(player.Sees("scan_charging"));
+        player.Click("map_scan");
+        player.Wait(0.3f);
+        Assert.True(player.Sees("scan_sweeping") && scanner.startEffect.IsPlaying);
+        player.WaitForText("scan_far", 2.1f);
+        AssertNear(Vector3.UnitX, scanner.segmentFarEffect.Owner.Forward);
+
+        player.FlyTo(target.Owner.Position + new Vector3(-12, 0, 12));
+        Assert.Equal(Locator.State.ShowTarget, player.Scan());
+        Assert.True(scanner.segmentNearEffect.IsPlaying && !scanner.segmentFarEffect.Owner.IsActive && !target.Owner.IsActive);
+        AssertNear(new Vector3(1, 0, -1).Direction(), scanner.segmentNearEffect.Owner.Forward);
+
+        player.FlyTo(target.Owner.Position + new Vector3(-6, 0, 6));
+        Assert.Equal(Locator.State.Cooldown, player.Scan());
+        Assert.Equal(target.encounter!.prefab, Assert.Single(target.parentJunk.Children).Name);
+        Assert.True(target._encounter.IsActive && !target._question.IsActive && !target._mayday.IsActive);
+        Assert.True(player.Sees($"{target.encounter.name}_name"));
+
+        player.BringIntoView(target.Owner.Position + (Vector3.UnitZ * (target.Owner.LocalPosition.Z > 0 ? -36 : 36)));
+        Assert.Contains(World.FindAll<MarkerNavigation>(), marker => marker.GetTarget() == target.Owner);
+        Assert.Equal(Locator.State.ShowFail, player.Scan());
+    });
+
+    [Fact]
+    public void AnEncounterPaysOnceCountsForTasksAndIsReplacedLater() => Play(1, player =>
+    {
+        var activity = Reveal(First(ActivityType.Encounter));
+        activity.encounter!.reward_2 = "5006";
+        player.FlyTo(activity);
+        player.Wait(0.6f);
+        player.CheckLayout();
+        Assert.True(player.Sees($"{activity.encounter.name}_text") && Hud.isLockedInput);
+        Assert.Equal(Vector2.Zero, Hud.PanelEncounter.text_line.Rect().Offset);
+
+        var (credits, reputation) = (PlayerData.GetCredits(), ReputationManager.GetReputationPoints(1));
+        player.Click("EncounterPanel/Answer2");
+        player.Wait(0.5f);
+        player.CheckLayout();
+        Assert.Equal($"x{PlayerData.GetCredits() - credits}", player.Read("EncounterPanel/Rewards").Trim());
+        Assert.Equal(reputation + 1, ReputationManager.GetReputationPoints(1));
+        Assert.Contains(TaskHooks.Conditions<ISpaceActivityCondition>(TaskController.allTasksList), task => task.encountersCompleted == 1);
+        Assert.False(player.IsShown("Answer2") || activity.Owner.Exists());
+
+        player.Click("EncounterPanel/btn_continue");
+        Assert.False(player.CanClick("map_galaxy"));
+        player.WaitFor("map_galaxy", 1);
+        Assert.False(Hud.isLockedInput);
+
+        player.AdvanceClock(TimeSpan.FromMinutes(30));
+        player.Step(5);
+        Assert.Single(Activities);
+        player.WaitUntil(() => Activities.Count == 2, 7);
+        Assert.False(First(ActivityType.Encounter).IsVisible());
+    });
+
+    [Fact]
+    public void AMaydayKeepsItsOfferAcrossReopeningAndARestart()
+    {
+        using var install = new Install();
+        var offer = "";
+        install.Play(player =>
+        {
+            player.SkipToMap();
+            var mayday = Reveal(First(ActivityType.Mayday));
+            player.Open(mayday, distance: 5.7f);
+            Assert.True(player.Sees("Надо подлететь поближе"));
+            player.Click("MessageBox/Middle");
+            player.Wait(0.5f);
+
+            player.Open(mayday, distance: 5.6f);
+            player.CheckLayout();
+            offer = player.Read("MaydayPanel");
+            player.Press(Key.Back);
+            player.WaitFor("map_galaxy", 1);
+            player.Open(mayday);
+            Assert.Equal(offer, player.Read("MaydayPanel"));
+        });
+        install.Play(player =>
+        {
+            player.SkipToMap();
+            player.Open(First(ActivityType.Mayday));
+            Assert.Equal(offer, player.Read("MaydayPanel"));
+        });
+    }
+
+    [Theory]
+    [InlineData("Answer1", 0, 2)]
+    [InlineData("Answer2", 2, 1)]
+    public void AMaydayChargesItsPriceAndAJackpotPaysDouble(string answer, int goldLeft, int times) => WithMayday("5;gold;3;GOLD;100;0", 5, player =>
+    {
+        var mayday = First(ActivityType.Mayday);
+        var offered = EncounterDataManager.GetRewardMayday(mayday.encounter!, mayday.techId, answer[^1] - '0');
+        var expected = PlayerData.GetCredits() + (times * offered.Single(reward => reward.type == Reward.Type.credits).count);
+
+        player.Click(answer);
+        player.Wait(0.5f);
+        player.CheckLayout();
+        Assert.Equal((goldLeft, expected, times == 2), (PlayerData.GetGold(), PlayerData.GetCredits(), player.IsShown("Jackpot")));
+        Assert.Equal("{}", DataFolder.ReadText(EncounterDataManager.pathSavesRewardMayday));
+        Assert.DoesNotContain(mayday, Activities);
+    });
+
+    [Fact]
+    public void FuelBoughtThroughOneAnswerCannotOverdrawTheOther() => WithMayday("999;fuel;20;gold;0;0", 35, player =>
+    {
+        player.Click("Answer1");
+        player.ClickWhenReady("FuelBuyPopUp/Buy");
+        player.ClickWhenReady("Answer2");
+        player.ClickWhenReady("FuelBuyPopUp/Buy");
+        player.ClickWhenReady($"{Hud.shop_space.Owner.Name}/Back");
+        player.WaitFor("Answer2", 2);
+        Assert.Equal((5, 2), (PlayerData.GetGold(), Activities.Count));
+    });
+
+    [Fact]
+    public void TheScannerIsOutOfReachDuringTheTutorial() => Play(1, player =>
+    {
+        StoredSettings.SetInt("is_tutorial_complete", 0);
+        player.Step(2);
+        Assert.False(player.IsShown("map_scan"));
+    });
+
+    private static void WithMayday(string pricesAndJackpots, int gold, Action<Player> script)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            UseRows($"1;Mayday;{pricesAndJackpots};-1");
+            player.SkipToMap();
+            PlayerData.SetGold(gold);
+            player.Open(Reveal(First(ActivityType.Mayday)));
+            script(player);
+        });
+    }
+}
