@@ -21,7 +21,7 @@ internal static class LobbyScene
 
         var cheats = DeveloperPanelLayout.Build(ui, lobby, SceneSound.AddToLobby());
         lobby.cheatPanel = cheats.Owner;
-        // WIRE(TutorialController): build the lobby's tutorial driver here and put its object in cheats.tutor.
+        cheats.tutor = new LobbyTutorialLayout(lobby).Build();
         LevelLoaderLayout.Build();
     }
 

@@ -18,8 +18,6 @@ internal static class Battles
     /// <summary>The lobby of a player who is through the tutorial and has every hero of theirs in the squad.</summary>
     public static void ArriveAsVeteran(this Player player) => player.SkipToLobby(() =>
     {
-        StoredSettings.SetInt("index_current_tutorial", 1000);
-        ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.TUTORIAL_COMPLETE);
         var roster = PlayerData.GetAccountUnitsList();
         roster.GetAllUnlocked().ForEach(unit => roster.AddSelectedUnit(unit.unitDataId));
     });

@@ -12,10 +12,8 @@ public static class LobbyVisit
     /// <summary><paramref name="prepare"/> changes the loaded profile before the lobby opens.</summary>
     public static void Play(Install install, Action<Player> script, Action? prepare = null) => install.Run(() =>
     {
-        StoredSettings.SetInt("is_first_mission_complete", 1);
-        StoredSettings.SetInt("is_tutorial_complete", 1);
         Player.LeaveOutPromotions();
-        GameDataManager.CheckDataIsLoaded();
+        Player.SkipTutorial();
         prepare?.Invoke();
 
         var player = new Player();

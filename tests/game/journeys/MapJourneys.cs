@@ -85,7 +85,7 @@ public class MapJourneys
         player.Click("campaign_begin");
         player.ClickWhenReady("Fight");
         player.WaitForScene(GameScenes.Missions);
-        Assert.Equal(fuel - 6, FuelManager.GetFuel());
+        Assert.Equal(fuel - MissionRow.Of(2).Fuel, FuelManager.GetFuel());
         WinAndLeave(player);
 
         AssertNear(spot, ShipPosition);

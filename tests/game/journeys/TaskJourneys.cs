@@ -110,7 +110,7 @@ public class TaskJourneys
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToLobby(() => ChallengeManager.SetChallenge(TutorialEnd));
+            player.SkipToLobby(withFirstVisits: true);
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
             Assert.True(player.Sees("I keep a list"));
@@ -130,11 +130,7 @@ public class TaskJourneys
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToLobby(() =>
-            {
-                ChallengeManager.SetChallenge(TutorialEnd);
-                CompleteMissions(4);
-            });
+            player.SkipToLobby(() => CompleteMissions(4));
             player.WaitForText("I have counted the armoury");
             player.ReadDialog();
             player.Click("lobby_story");

@@ -4,8 +4,6 @@ namespace Varnholt.Tests;
 internal static class TaskPlay
 {
     public const int DailyTasksUnlock = 1300;
-    public const int TutorialEnd = 1600;
-
     public static VarnholtTask Task(string name) => TaskGame.Task(name);
 
     public static string Counter(string taskName) => Task(taskName).doneCondition1.GetProgress();

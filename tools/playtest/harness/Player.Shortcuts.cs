@@ -9,20 +9,29 @@ public sealed partial class Player
         Assets.Replace(ShortDailyRewardsManager.TABLE_SHORT_DAILY_REWARDS, "id;is_enabled\r\n");
     }
 
+    /// <summary>Loads the data and records the tutorial as finished, as its last step does. Its missions stay unplayed.</summary>
+    /// <param name="withFirstVisits">Unless set, the tasks that greet each screen with a dialog and a reward are left out.</param>
+    public static void SkipTutorial(bool withFirstVisits = false)
+    {
+        GameDataManager.CheckDataIsLoaded();
+        StoredSettings.SetInt(TutorialProgress.FirstMissionKey, 1);
+        StoredSettings.SetInt(TutorialProgress.IndexKey, TutorialManager.totalTutorialSteps);
+        TutorialProgress.End();
+        TaskController.allTasksList.RemoveAll(task => !withFirstVisits && task.chain_name == "visits");
+    }
+
     /// <summary>Starts as a returning player, without the first battle or the tutorial. Call it before the first frame.</summary>
     /// <param name="prepare">Changes the profile once the data is loaded and before the lobby is built.</param>
     /// <param name="withPromotions">Unless set, see <see cref="LeaveOutPromotions"/>.</param>
-    public void SkipToLobby(Action? prepare = null, bool withPromotions = false)
+    /// <param name="withFirstVisits">See <see cref="SkipTutorial"/>.</param>
+    public void SkipToLobby(Action? prepare = null, bool withPromotions = false, bool withFirstVisits = false)
     {
         if (!withPromotions)
         {
             LeaveOutPromotions();
         }
 
-        StoredSettings.SetInt("is_first_mission_complete", 1);
-        StoredSettings.SetInt("is_tutorial_complete", 1);
-        StoredSettings.SetInt("index_current_tutorial", 100);
-        GameDataManager.CheckDataIsLoaded();
+        SkipTutorial(withFirstVisits);
         prepare?.Invoke();
         WaitForScene(GameScenes.Lobby);
     }

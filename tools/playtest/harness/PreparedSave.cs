@@ -21,7 +21,6 @@ public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = 
             RewardsManager.TakeRewards(PlayerData.GetMissionReward(mission, MissionRewardType.FirstVictory));
         }
 
-        ChallengeManager.SetChallenge(1600);
         if (IsRich)
         {
             PlayerData.SetCredits(500_000);

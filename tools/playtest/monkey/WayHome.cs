@@ -5,7 +5,10 @@ internal sealed class WayHome(Player player, Random random)
 {
     private const int Tries = 600;
 
-    private bool IsHome => SceneLoader.ActiveIndex switch
+    /// <summary>The tutorial locks the usual ways, so there it is enough to be told what to do next.</summary>
+    private bool IsAtHint => SceneLoader.ActiveIndex is GameScenes.Lobby or GameScenes.GalaxyMap && player.CanClick("Hint");
+
+    private bool IsHome => IsAtHint || SceneLoader.ActiveIndex switch
     {
         GameScenes.Lobby => player.CanClick("lobby_galaxy"),
         GameScenes.GalaxyMap => player.CanClick("map_lobby") || player.CanClick("map_current_system"),

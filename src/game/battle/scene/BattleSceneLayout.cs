@@ -42,7 +42,12 @@ internal static class BattleSceneLayout
 
         controller.abilitiesController = controller.Owner.Add(new AbilitiesController());
         controller.abilityFadeManager = AbilityFadeLayout.Build(camera);
-        BattleHudLayout.Build(pvp);
+        var hud = BattleHudLayout.Build(pvp);
+        if (!pvp)
+        {
+            BattleTutorialLayout.Build(hud);
+        }
+
         LevelLoaderLayout.Build();
     }
 

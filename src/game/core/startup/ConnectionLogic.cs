@@ -12,7 +12,7 @@ public class ConnectionLogic : Component
     /// <summary>Wipes all progress before anything is loaded.</summary>
     public bool restartProgress;
 
-    // WIRE(TutorialStepLoader): public required TutorialStepLoader tutorialStepLoader;
+    public required TutorialStepLoader tutorialStepLoader;
     public required Image pic;
     public required SceneObject failureWindow;
     public required Label failureReason;
@@ -71,8 +71,7 @@ public class ConnectionLogic : Component
         sceneSwitcher.LoadMissionWithDataId(FirstMissionId);
     }
 
-    // WIRE(TutorialStepLoader): public void SceneStart() => sceneSwitcher.GoToScene(tutorialStepLoader.GetSceneNumber());
-    public void SceneStart() => OnLobbyStart();
+    public void SceneStart() => sceneSwitcher.GoToScene(tutorialStepLoader.GetSceneNumber());
 
     public void OnLobbyStart() => sceneSwitcher.GoToScene(SceneSettingsIndex.LOBBY);
 

@@ -22,6 +22,7 @@ internal static class StartUpScene
         canvas.Owner.Add(new ConnectionLogic
         {
             sceneSwitcher = PrototypeSceneSwitcher.Instance,
+            tutorialStepLoader = canvas.Owner.Add(new TutorialStepLoader { listTutorStepSettings = MapTutorialLayout.Checkpoints() }),
             pic = picture,
             failureWindow = failure.Owner,
             failureReason = reason,

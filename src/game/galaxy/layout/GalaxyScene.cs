@@ -12,7 +12,7 @@ internal static class GalaxyScene
     {
         GameDataManager.CheckDataIsLoaded();
         GalaxyLabelLayouts.BuildStars();
-        BuildCamera();
+        var camera = BuildCamera();
         var controller = new SceneObject("ModePlanetSystem");
         var ship = PlayerShipLayout.Build();
         var space = new SceneObject("SpaceRoot");
@@ -30,9 +30,9 @@ internal static class GalaxyScene
         controller.Add(new NPCQuestShipGenerator { ShipEscortPrefab = EscortLayout.Ship });
 
         StarSystemLayout.BuildAll(space);
-        SpaceHudLayout.Build(new SceneObject("Interface"), ScannerLayout.Build(ship));
+        var hud = SpaceHudLayout.Build(new SceneObject("Interface"), ScannerLayout.Build(ship));
 
-        // WIRE(TutorialController): build the map's tutorial driver here. Until the tutorial is complete the map takes no pan, zoom or flight.
+        new MapTutorialLayout(hud, space, camera).Build();
         LevelLoaderLayout.Build();
     }
 
@@ -44,7 +44,7 @@ internal static class GalaxyScene
         return source;
     }
 
-    private static void BuildCamera()
+    private static SceneObject BuildCamera()
     {
         var owner = new SceneObject("Camera") { Position = Vector3.UnitY * OpeningHeight, Rotation = Rotations.Euler(90, 0, 0) };
         var backdrop = new Backdrop { Seed = 17, Color = Palette.Space.Shade(0.7f), Parallax = 0.0012f };
@@ -69,6 +69,7 @@ internal static class GalaxyScene
         var control = owner.Add(new ControlCamera { AudioListener = listener, _smoothness = 0.55f, _addScope = new Vector3(10, 0, 10) });
         owner.Add(new GroundGrip { Camera = camera, Control = control });
         owner.Add(BuildSky(backdrop));
+        return owner;
     }
 
     private static MapSky BuildSky(Backdrop backdrop)

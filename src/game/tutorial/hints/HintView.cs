@@ -1,0 +1,97 @@
+namespace Varnholt;
+
+/// <summary>Keeps a hint's spotlight on its target and its card beside that. It fades in once the target can be used.</summary>
+public sealed class HintView : Component
+{
+    private const float Halo = 12;
+    private const float CardGap = 14;
+    private const float HandGap = 34;
+    private const float ScreenMargin = 16;
+
+    /// <summary>From this share of the screen's height up, a spot has its card below it.</summary>
+    private const float UpperPart = 0.7f;
+
+    // The wait also keeps the second half of a double click from dismissing the next hint.
+    private const float WaitSeconds = 0.25f;
+    private const float FadeSeconds = 0.2f;
+
+    public readonly Signal<SceneObject> TargetFound = new();
+
+    /// <summary>Asked until it finds something, because lists build their entries late.</summary>
+    public required Func<SceneObject?> FindTarget;
+
+    public required HintGesture Gesture;
+
+    /// <summary>The lit area. The shade, the hand and the card hang from it.</summary>
+    public required Button Button;
+
+    public UiRect? Card;
+
+    /// <summary>Dismisses the hint when there is nothing left for it to ask.</summary>
+    public Func<bool>? IsNeedless;
+
+    private SceneObject? _target;
+    private float _readySeconds;
+
+    protected override void OnEnabled() => Fade(0);
+
+    protected override void OnAfterUpdate()
+    {
+        if (IsNeedless?.Invoke() == true)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
+        if (!_target.Exists() && (_target = FindTarget()) is not null)
+        {
+            TargetFound.Raise(_target);
+        }
+
+        if (_target is { IsActive: true } && _target.Get<Button>() is not { Interactable: false })
+        {
+            Fade(_readySeconds + FrameTime.UnscaledDelta);
+            Follow(_target.Rect().ScreenRect);
+        }
+        else
+        {
+            Fade(0);
+        }
+    }
+
+    private void Fade(float readySeconds)
+    {
+        _readySeconds = readySeconds;
+        var group = Button.Group();
+        group.Alpha = Maths.Clamp01((readySeconds - WaitSeconds) / FadeSeconds);
+        group.TakesPointer = group.Alpha > 0.5f;
+    }
+
+    // Whole pixels, or seams would show between the four parts of the shade.
+    private void Follow(Rect pixels)
+    {
+        var scale = UiSystem.Scale;
+        var lit = pixels.Grow(Halo * scale).Intersect(Rect.Between(Vector2.Zero, Display.Size));
+        var spot = Rect.Between(Vector2.Round(lit.Min) / scale, Vector2.Round(lit.Max) / scale);
+        (Button.Rect().Offset, Button.Rect().Size) = (spot.Min, Vector2.Max(spot.Size, Vector2.One));
+        Card?.Offset = Vector2.Round(CardCorner(spot, Card.Size) * scale) / scale - spot.Min;
+    }
+
+    /// <summary>Towards the middle of the screen: beside a spot that is near one of its sides, else above or below.</summary>
+    private Vector2 CardCorner(Rect spot, Vector2 size)
+    {
+        var screen = UiSystem.ScreenSize;
+        var corner = spot.Centre - (size / 2);
+        var gap = Gesture == HintGesture.Look ? CardGap : HandGap;
+        if (corner.X < 0 || corner.X + size.X > screen.X)
+        {
+            corner.X = corner.X < 0 ? spot.Right + gap : spot.X - size.X - CardGap;
+        }
+        else
+        {
+            corner.Y = spot.Centre.Y < screen.Y * UpperPart ? spot.Top + CardGap : spot.Y - size.Y - gap;
+        }
+
+        return Vector2.Clamp(corner, new Vector2(ScreenMargin), screen - size - new Vector2(ScreenMargin));
+    }
+}
