@@ -46,15 +46,15 @@ public static class CombatEffects
         var color = weapon.ShotColor;
         return weapon.Shot switch
         {
-            ShotKind.Glob => Effect("Impact", Bursts.Flash(color, 1.1f), Bursts.Droplets(color, 9)),
+            ShotKind.Glob => Effect("Impact", Bursts.Flash(color, 0.7f), Bursts.Droplets(color, 7)),
             ShotKind.Rocket =>
-                Effect("Impact", Bursts.Flash(color, 2.4f), Bursts.Fireball(Fire, 0.8f), Bursts.Sparks(color, 12, 9), Glare(Fire, 4)),
+                Effect("Impact", Bursts.Flash(color, 1.5f), Bursts.Fireball(Fire, 0.55f), Bursts.Sparks(color, 9, 9), Glare(Fire, 3)),
             _ => Sparks(color),
         };
     }
 
-    public static SceneObject Sparks(Color color) =>
-        Effect("Sparks", Bursts.Flash(color, 1.2f), Bursts.Sparks(color, 10, 7), Glare(color, 2.6f));
+    /// <summary>Small and without a light, because a dozen of them land on one spot in a second.</summary>
+    public static SceneObject Sparks(Color color) => Effect("Sparks", Bursts.Flash(color, 0.7f), Bursts.Sparks(color, 6, 6));
 
     /// <summary>A blast that stands on the ground.</summary>
     public static SceneObject Explosion(float radius = 2, Color? color = null)
@@ -73,7 +73,7 @@ public static class CombatEffects
         var size = look.Radius * look.Scale * 1.6f;
         var effect = look.Gait == Gait.Fixed ? Explosion(size * 1.3f) : Effect("DeathBurst", Bursts.GroundWave(Fire, size * 1.4f));
         var middle = look.Height * look.Scale / 2;
-        Part(effect, middle, Bursts.Debris(look.Debris, size), Bursts.Smoke(size), Bursts.Flash(Fire, size * 2.4f),
+        Part(effect, middle, Bursts.Debris(look.Debris, size), Bursts.Smoke(size), Bursts.Flash(Fire, size * 1.4f),
             Bursts.Sparks(Fire, 14, 8));
         return effect;
     }

@@ -6,10 +6,13 @@ public sealed class UnitModel : Component
     /// <summary>By then a dead unit has fallen and vanished.</summary>
     public const float DeathSeconds = 1.8f;
 
-    private const float FlashSeconds = 0.14f;
+    private const float FlashSeconds = 0.12f;
+
+    /// <summary>The least time from one flash to the next, so that a unit under steady fire keeps its colours.</summary>
+    private const float FlashGap = 0.5f;
 
     /// <summary>Less on a large body, which is hit all the time.</summary>
-    private const float FlashStrength = 0.32f;
+    private const float FlashStrength = 0.14f;
 
     /// <summary>The share of the time between attacks that the motion may take.</summary>
     private const float BusiestAttackShare = 0.9f;
@@ -24,7 +27,7 @@ public sealed class UnitModel : Component
     /// <summary>This unit's own, shared by its body and weapons.</summary>
     public required Material Material;
 
-    private float _flashLeft;
+    private float _sinceFlash = FlashGap;
 
     /// <summary>Raised at the moment of an attack when the blow lands or the shot leaves.</summary>
     public Signal Struck { get; } = new();
@@ -72,7 +75,7 @@ public sealed class UnitModel : Component
     /// <summary>Flashes and flinches without breaking off what it is doing.</summary>
     public void Flinch()
     {
-        _flashLeft = FlashSeconds;
+        _sinceFlash = _sinceFlash < FlashGap ? _sinceFlash : 0;
         Animator.Fire(UnitAnimation.Hit);
     }
 
@@ -90,10 +93,11 @@ public sealed class UnitModel : Component
     // On unpausable time, so that a unit hit just before a freeze does not stay white through it.
     protected override void OnUpdate()
     {
-        if (_flashLeft > 0)
+        if (_sinceFlash < FlashGap)
         {
-            _flashLeft = MathF.Max(_flashLeft - FrameTime.UnscaledDelta, 0);
-            Material.Flash = Color.White.WithAlpha(FlashStrength / MathF.Max(1, Radius * Height / 1.5f) * _flashLeft / FlashSeconds);
+            _sinceFlash += FrameTime.UnscaledDelta;
+            float left = MathF.Max(1 - _sinceFlash / FlashSeconds, 0);
+            Material.Flash = Color.White.WithAlpha(FlashStrength / MathF.Max(1, Radius * Height / 1.5f) * left);
         }
     }
 }

@@ -42,21 +42,22 @@ public partial class PrototypeGameController
 
         abilitiesController?.OnUnitDead(unit.Owner);
         GetUnitsByTag(unit.Owner.Tag)?.Remove(unit);
-        if (IsFollowedByCamera(unit.Owner))
-        {
-            unitsMiddlePoint.OnUnitDeath(unit.Owner);
-        }
-
+        unitsMiddlePoint.OnUnitDeath(unit.Owner);
         behaviour.OnUnitDead(unit.Owner.Tag);
     }
 
     public void OnUnitReceiveDamage(vDamage damage) => abilitiesController?.OnUnitReceiveDamage(damage);
 
-    /// <summary>Called again for each unit that enters the boss's room.</summary>
+    /// <summary>Called again for each unit that enters the boss's room. The camera takes the boss in for as long as it lives.</summary>
     public void OnBigBossSpawn(SceneObject boss)
     {
+        var unit = boss.Require<vControlAI>();
         BattleMusic.Boss();
-        PrototypeGameUI.Current?.OnBigBossSpawn(boss.Require<vControlAI>());
+        PrototypeGameUI.Current?.OnBigBossSpawn(unit);
+        if (!unit.isDead)
+        {
+            unitsMiddlePoint.OnUnitSpawn(boss);
+        }
     }
 
     private static bool CountsAsKill(SceneObject unit) => unit.Tag == BattleTags.Enemy

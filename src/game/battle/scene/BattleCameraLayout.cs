@@ -3,7 +3,7 @@ namespace Varnholt;
 /// <summary>The battle's camera rigs. The player sees through the first; developers can switch to the others.</summary>
 internal static class BattleCameraLayout
 {
-    private const float FieldOfView = 34;
+    private const float FieldOfView = 30;
 
     // The middles of an entrance and of an arena, so that no battle opens with a sweep in from the origin.
     private const float MissionStartX = 12;
@@ -14,11 +14,13 @@ internal static class BattleCameraLayout
     {
         target.Owner.Position = Vector3.UnitX * (pvp ? ArenaMiddleX : MissionStartX);
         var cameras = new SceneObject("Cameras");
-        var aim = pvp ? new Vector3(0, 0.5f, 0) : new Vector3(2.1f, 0.7f, 0);
-        var main = Rig(cameras, target, aim, pitch: 36, yaw: pvp ? 0 : 7, distance: pvp ? 18 : 14.5f);
+
+        // Steep enough that a figure does not hide the one behind it, and aimed short so that the near flank stays above the portraits.
+        var aim = pvp ? new Vector3(0, 0.6f, 0) : new Vector3(2, 0.2f, -0.4f);
+        var main = Rig(cameras, target, aim, pitch: 43, yaw: pvp ? 0 : 16, distance: pvp ? 24 : 20);
         main.Owner.Add(new CameraShake());
-        Rig(cameras, target, aim, pitch: 28, yaw: 55, distance: 17).Owner.Parent!.SetActive(false);
-        Rig(cameras, target, aim, pitch: 80, yaw: 0, distance: 26).Owner.Parent!.SetActive(false);
+        Rig(cameras, target, aim, pitch: 28, yaw: 55, distance: 20).Owner.Parent!.SetActive(false);
+        Rig(cameras, target, aim, pitch: 80, yaw: 0, distance: 30).Owner.Parent!.SetActive(false);
         return main;
     }
 

@@ -15,8 +15,8 @@ internal static class BattleSceneLayout
         {
             freeSpeed = MarchSpeed,
             pathfinderSettins = new() { settingsPrefab = [] },
-            _interval = 3.1f,
-            _intervalReduction = 0.3f,
+            _interval = 3.6f,
+            _intervalReduction = 0.4f,
         });
     });
 

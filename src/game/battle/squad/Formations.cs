@@ -7,10 +7,13 @@ public static class Formations
 {
     private const int LargestSquad = 5;
 
+    /// <summary>Every second unit of a row walks this far ahead, or the camera would see the row as one column.</summary>
+    private const float Stagger = 1.1f;
+
     /// <summary>For the squad mover, which spreads each row itself: any five units find a slot in the row they prefer.</summary>
     public static UnitsFormation Marching { get; } = new()
     {
-        formationPoints = [.. Row(PointType.Front_0, 2.3f), .. Row(PointType.Middle_0, 0), .. Row(PointType.Far_0, -1.8f)],
+        formationPoints = [.. Row(PointType.Front_0, 3), .. Row(PointType.Middle_0, 0), .. Row(PointType.Far_0, -2.6f)],
     };
 
     /// <summary>For a room's start and end points, where up to six units stand in their own places.</summary>
@@ -18,12 +21,12 @@ public static class Formations
     {
         formationPoints =
         [
-            new(PointType.Front_0, new(0, 0, 1.6f)),
-            new(PointType.Front_1, new(-2.6f, 0, 1.2f)),
-            new(PointType.Front_1, new(2.6f, 0, 1.2f)),
-            new(PointType.Middle_0, new(-2.1f, 0, -0.7f)),
-            new(PointType.Middle_1, new(2.1f, 0, -0.7f)),
-            new(PointType.Far_0, new(0, 0, -1.6f)),
+            new(PointType.Front_0, new(0, 0, 0.9f)),
+            new(PointType.Front_1, new(-3.2f, 0, 1.6f)),
+            new(PointType.Front_1, new(3.2f, 0, 1.6f)),
+            new(PointType.Middle_0, new(-2.3f, 0, -1)),
+            new(PointType.Middle_1, new(2.3f, 0, -1)),
+            new(PointType.Far_0, new(0, 0, -2)),
         ],
     };
 
@@ -39,5 +42,5 @@ public static class Formations
     private static UnitPositionPreferenceData Prefer(params PointType[] order) => new() { preferences = order };
 
     private static IEnumerable<UnitsFormation.UnitFormationPoint> Row(PointType type, float ahead) =>
-        Enumerable.Repeat(new UnitsFormation.UnitFormationPoint(type, new Vector3(0, 0, ahead)), LargestSquad);
+        Enumerable.Range(0, LargestSquad).Select(i => new UnitsFormation.UnitFormationPoint(type, new(0, 0, ahead + i % 2 * Stagger)));
 }

@@ -9,8 +9,8 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
     private const int BossId = 100;
     private const int FixtureId = 101;
     private const int RankWidth = 3;
-    private const float RankDepth = 1.7f;
-    private const float FileWidth = 1.9f;
+    private const float RankDepth = 2;
+    private const float FileWidth = 2.2f;
     private const float FirstRankX = 13;
     private const float RunInDistance = 10;
 
@@ -28,7 +28,7 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
 
     public SpawnCondition AfterLastWave() => new() { unitId = _wave, conditionType = SpawnCondition.Type.UnitsAlive, count = 1 };
 
-    public void Boss(Troop boss) => Add(boss, room.Point(FirstRankX + 1.6f * RankDepth, 0), BossId, place: 0);
+    public void Boss(Troop boss) => Add(boss, room.Point(FirstRankX + 1.2f * RankDepth, 0), BossId, place: 0);
 
     /// <summary>The opening wave, in ranks in the order given.</summary>
     public void LineUp(Troop[] wave)

@@ -7,13 +7,14 @@ namespace Varnholt;
 /// <param name="Speed">Its running speed; 0 makes a fixture, which has no weapon of its own.</param>
 internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathSound, float Speed)
 {
-    private const int AttackSlots = 8;
+    /// <summary>None lies straight towards or away from the camera, where one of the two fighters would hide the other.</summary>
+    private const int AttackSlots = 6;
 
     /// <summary>From a body's edge to the slots round it: within the shortest melee reach.</summary>
-    private const float SlotGap = 0.95f;
+    private const float SlotGap = 1.35f;
 
-    /// <summary>Kept free round a body, because weapons and limbs stick out of it.</summary>
-    private const float ElbowRoom = 0.17f;
+    /// <summary>Kept free round a body, for its weapons and limbs and so that each figure is seen apart from the next.</summary>
+    private const float ElbowRoom = 0.45f;
 
     public Action<SceneObject>? Extra { get; init; }
 
@@ -43,7 +44,7 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
         obstacle.Add(Collider.Capsule(radius, 2));
         for (int i = 0; i < AttackSlots; i++)
         {
-            var direction = Rotations.Euler(0, i * 360f / AttackSlots, 0).Rotate(Vector3.UnitZ);
+            var direction = Rotations.Euler(0, (i + 0.5f) * 360 / AttackSlots, 0).Rotate(Vector3.UnitZ);
             _ = new SceneObject("Slot", obstacle) { LocalPosition = direction * (radius + SlotGap) };
         }
 

@@ -3,12 +3,11 @@ namespace Varnholt;
 /// <summary>The looks of what floats over a unit in battle: its health bar with the emotes, and its combat texts.</summary>
 internal static class UnitDisplays
 {
-    private const float TextSeconds = 0.8f;
-    private const float TextRise = 46;
-    private const float TextDrift = 38;
+    private const float TextSeconds = 0.7f;
+    private const float TextRise = 14;
 
     /// <summary>A boss's head is up behind the HUD.</summary>
-    private const float HighestText = 1.6f;
+    private const float HighestText = 3.4f;
 
     private static readonly UnitHealthBarSettings Bars = new()
     {
@@ -39,8 +38,8 @@ internal static class UnitDisplays
         unit.Add(new UnitTextSpawner
         {
             textSpawnerData = Texts,
-            textSpawnOffset = new Vector3(0, MathF.Min(height * 0.65f, HighestText), 0),
-            textSpawnRandom = new Vector3(0.75f, 0.4f, 0.2f),
+            textSpawnOffset = new Vector3(0, MathF.Min(height + 0.9f, HighestText), 0),
+            textSpawnRandom = new Vector3(0.3f, 0.1f, 0.1f),
         });
     }
 
@@ -68,17 +67,16 @@ internal static class UnitDisplays
         var label = Kit.Number().Font(size).Outlined().Centered().Tint(color);
         var root = Layers(label).At(Anchor.BottomLeft).Named(name);
         root.Pivot = Anchor.Center;
-        var drift = 0f;
-        var flight = new Motion(TextSeconds).Call(0, _ => drift = Chance.Looks.Range(-TextDrift, TextDrift)).Drive(time =>
+        var flight = new Motion(TextSeconds).Drive(time =>
         {
             var left = Maths.Progress(1, 0.82f, time);
-            label.Rect().Offset = new Vector2(drift, TextRise) * Ease.OutCubic.At(time);
-            label.Owner.LocalScale = new Vector3(float.Lerp(1.5f, 1, Ease.OutQuad.At(time * 6)) * float.Lerp(0.5f, 1, left));
+            label.Rect().Offset = new Vector2(0, TextRise) * Ease.OutCubic.At(time);
+            label.Owner.LocalScale = new Vector3(float.Lerp(1.3f, 1, Ease.OutQuad.At(time * 6)) * float.Lerp(0.5f, 1, left));
             root.Group().Alpha = left;
         });
         root.Owner.Add(new Animator(new MotionGraph().State("Flight", flight)));
         root.Owner.Add(new TextContainer { text = label });
-        root.Owner.Add(new UIWorldObject());
+        root.Owner.Add(new TextSpacing { label = label, fontSize = size, anchor = root.Owner.Add(new UIWorldObject()) });
         root.Owner.Add(new ObjectSelfDestroy { onEnable = true, aliveTimeInSecs = TextSeconds, useUnitClock = false, resetParent = false });
         return root.Owner;
     }

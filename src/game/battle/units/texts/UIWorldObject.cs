@@ -5,6 +5,12 @@ public sealed class UIWorldObject : BaseTimelineBehaviour
 {
     private Vector3 _worldPosition;
 
+    /// <summary>From the point to the widget, in the interface's units.</summary>
+    public Vector2 Shift { get; set; }
+
+    /// <summary>Where the point is on the screen, in the interface's units.</summary>
+    public Vector2 Spot { get; private set; }
+
     public void SetWorldPosition(Vector3 worldPosition)
     {
         _worldPosition = worldPosition;
@@ -17,7 +23,8 @@ public sealed class UIWorldObject : BaseTimelineBehaviour
     {
         if (Camera.Main?.WorldToScreen(_worldPosition) is { } point)
         {
-            Owner.LocalPosition = new Vector3(point.X / UiSystem.Scale, point.Y / UiSystem.Scale, point.Z);
+            Spot = new Vector2(point.X, point.Y) / UiSystem.Scale;
+            Owner.LocalPosition = new Vector3(Spot + Shift, point.Z);
         }
     }
 }

@@ -26,6 +26,7 @@ public sealed class UnitTextSpawner : BaseTimelineBehaviour
         var text = ObjectsPool.Instance.Spawn(textSpawnerData.GetTextUnitPrefab(textType, damageType), sort: true)!;
         text.Require<TextContainer>().SetText(value);
         text.Get<UIWorldObject>()?.SetWorldPosition(Owner.Position + GetSpawnOffset());
+        text.Get<TextSpacing>()?.FindRoom();
     }
 
     public Vector3 GetSpawnOffset() => textSpawnOffset + new Vector3(Stray(textSpawnRandom.X), Stray(textSpawnRandom.Y), Stray(textSpawnRandom.Z));

@@ -1,0 +1,61 @@
+namespace Varnholt;
+
+/// <summary>Moves a floating text aside or up as it appears, so that it does not cover those already showing.</summary>
+public sealed class TextSpacing : Component
+{
+    /// <summary>Of a bold digit, as a share of the font's size.</summary>
+    private const float LetterWidth = 0.62f;
+
+    /// <summary>The band along the top of the screen, which counts as taken.</summary>
+    private const float HudHeight = 95;
+
+    private static readonly Vector2 Gap = new(8, 5);
+    private static readonly List<TextSpacing> Showing = [];
+
+    /// <summary>The places to try, nearest first.</summary>
+    private static readonly Vector2[] Shifts =
+    [
+        .. from across in Enumerable.Range(-4, 9)
+           from up in Enumerable.Range(0, 5)
+           let shift = new Vector2(across * 19, up * 14)
+           orderby shift.LengthSquared()
+           select shift,
+    ];
+
+    public required UIWorldObject anchor;
+    public required Label label;
+    public float fontSize;
+
+    private Vector2 Size => new Vector2(label.Text.Length * LetterWidth, 1) * fontSize + Gap;
+
+    /// <summary>Takes the nearest free place, or the least covered when none is free. Call it once the text and its point are set.</summary>
+    public void FindRoom()
+    {
+        float least = float.MaxValue;
+        for (int i = 0; i < Shifts.Length && least > 0; i++)
+        {
+            float covered = CoveredAt(anchor.Spot + Shifts[i]);
+            if (covered < least)
+            {
+                (least, anchor.Shift) = (covered, Shifts[i]);
+            }
+        }
+
+        Showing.Add(this);
+    }
+
+    protected override void OnDisabled() => Showing.Remove(this);
+
+    private float CoveredAt(Vector2 centre)
+    {
+        float area = MathF.Max(centre.Y - (UiSystem.ScreenSize.Y - HudHeight), 0) * Size.X;
+        foreach (var other in Showing)
+        {
+            var apart = Vector2.Abs(other.anchor.Spot + other.anchor.Shift - centre);
+            var overlap = Vector2.Max((Size + other.Size) / 2 - apart, Vector2.Zero);
+            area += overlap.X * overlap.Y;
+        }
+
+        return area;
+    }
+}
