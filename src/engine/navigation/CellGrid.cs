@@ -123,7 +123,9 @@ public sealed class CellGrid(Vector2 origin, int width, int depth, float cellSiz
         return from;
     }
 
-    /// <summary>Counts all but the largest connected stretch of floor as wall, so that every cell can be reached from every other.</summary>
+    /// <summary>
+    /// Counts all but the largest connected stretch of floor as wall, so that every cell can be reached from every other.
+    /// </summary>
     public void CloseOffPockets()
     {
         int[] regions = new int[Count];

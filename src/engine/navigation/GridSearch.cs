@@ -79,7 +79,8 @@ public sealed class GridSearch(CellGrid grid)
         }
     }
 
-    private static float Distance(int dx, int dz) => Math.Max(Math.Abs(dx), Math.Abs(dz)) + (Diagonal - 1) * Math.Min(Math.Abs(dx), Math.Abs(dz));
+    private static float Distance(int dx, int dz) =>
+        Math.Max(Math.Abs(dx), Math.Abs(dz)) + (Diagonal - 1) * Math.Min(Math.Abs(dx), Math.Abs(dz));
 
     private record struct Visit(int Search, int From, float Cost, bool IsSettled = false);
 }

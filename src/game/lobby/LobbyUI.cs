@@ -247,8 +247,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
         UpdateCash();
         ShowFuel(FuelManager.fuel);
         _ = AbilitiesManager.Instance;
-        // WIRE(UnitsManager): UnitsManager.Instance();
-        // WIRE(WeaponManager): WeaponManager.Instance();
+        _ = UnitsManager.Instance;
+        _ = WeaponManager.Instance;
         if (StoredSettings.GetInt(FirstMissionCompleteKey, 0) == 0)
         {
             StoredSettings.SetInt(FirstMissionCompleteKey, 1);

@@ -112,7 +112,8 @@ public class BattleFlowTests
         static RoomsSequence.RoomSettings Room(char name) =>
             new(new(() => null!), fixedIndex: char.IsUpper(name), roomHint: name.ToString());
         static List<string> Orders(RoomsSequence sequence) =>
-            [.. Enumerable.Range(0, 40).Select(_ => string.Concat(sequence.GenerateRoomsSequence().Select(room => room.roomHint))).Distinct()];
+            [.. Enumerable.Range(0, 40).Select(_ => string.Concat(sequence.GenerateRoomsSequence().Select(room => room.roomHint)))
+                .Distinct()];
 
         var shuffled = Orders(new() { rooms = [.. "SabXcE".Select(Room)], randomizeRooms = true });
         Assert.True(shuffled.Count > 3);

@@ -20,7 +20,8 @@ public class CombatRulesTests
     [InlineData(7, 0, 50, 0, 4)]
     [InlineData(100, 100, -50, 10, 152)]
     [InlineData(10, 0, 0, -200, 0)]
-    public void A_hit_passes_both_resistances_and_the_modifier(int value, int rating, int methodPercent, int modifier, int expected) => Fresh.Run(() =>
+    public void A_hit_passes_both_resistances_and_the_modifier(
+        int value, int rating, int methodPercent, int modifier, int expected) => Fresh.Run(() =>
     {
         var target = Unit();
         target.SetResistanceByType(DamageType.Energy, rating);
@@ -38,7 +39,8 @@ public class CombatRulesTests
         attacker.InitWithData(new UnitData(UnitsDB.Get(11)!) { CritChance = 100, CritMult = 150 }, 1, null);
         target.Dodge = 500;
         (DamageState, int)[] Outcomes(DamageMethodType method) =>
-            [.. Enumerable.Range(0, 60).Select(_ => Hit(attacker, target, 20, method)).Select(hit => (hit.damageState, hit.damageValue)).Distinct().Order()];
+            [.. Enumerable.Range(0, 60).Select(_ => Hit(attacker, target, 20, method))
+                .Select(hit => (hit.damageState, hit.damageValue)).Distinct().Order()];
 
         Assert.Equal([(DamageState.Critical, 30), (DamageState.Dodge, 0)], Outcomes(DamageMethodType.Long));
         Assert.Equal([(DamageState.Normal, 20)], Outcomes(DamageMethodType.Effect));

@@ -18,7 +18,8 @@ public sealed class SquadGenerationTests
             Assert.Equal(Enumerable.Range(-items.Count, items.Count), squad.SelectMany(unit => unit.Items).Order());
             Assert.All(squad, unit =>
             {
-                Assert.InRange(unit.level, GenerationUnits.GetCombinedLevel(unit.unitRank, 1), GenerationUnits.GetCombinedLevel(unit.unitRank + 1, 0));
+                Assert.InRange(unit.level, GenerationUnits.GetCombinedLevel(unit.unitRank, 1),
+                    GenerationUnits.GetCombinedLevel(unit.unitRank + 1, 0));
                 Assert.InRange(unit.abilityLevel, 1, AbilityLevelsDB.Instance.GetMaxAbilityLevel());
                 Assert.Distinct(unit.Items.Select(id => items[id].type));
                 Assert.True(unit.Items.DistinctBy(id => items[id].setId).Count() <= 1);

@@ -27,6 +27,8 @@ public class BattleHudJourneys
             Assert.Equal([$"{blow}", "2!", "DODGE", "+2"], texts.Select(text => text.text.Text));
             var chest = Camera.Main!.WorldToScreen(unit.Chest.Position);
             Assert.All(texts, text => Assert.InRange(Vector2.Distance(text.Rect().ScreenRect.Centre, new Vector2(chest.X, chest.Y)), 0, 130));
+            var places = texts.ConvertAll(text => text.Rect().ScreenRect.Centre);
+            Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 24));
             Assert.NotEqual(healthy, bar.img.Color);
             Assert.Equal(0.2f, bar.img.FillAmount, 0.01f);
             Assert.Equal(0.8f, Buttons[0].spriteHealth._healthbarFill.FillAmount, 0.01f);

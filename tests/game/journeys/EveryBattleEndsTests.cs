@@ -6,7 +6,9 @@ public class EveryBattleEndsTests
     private const int Arenas = 3;
     private const int LongestBattleSeconds = 300;
 
-    /// <summary>The squads with a great lead in levels must win, so they pass through every room; the others lose members on the way.</summary>
+    /// <summary>
+    /// The squads with a great lead in levels must win, so they pass through every room; the others lose members on the way.
+    /// </summary>
     [Theory]
     [InlineData(1, 60, new[] { 1, 2, 7, 10 })]
     [InlineData(2, 60, new[] { 3, 4, 5, 6, 11 })]
@@ -45,7 +47,8 @@ public class EveryBattleEndsTests
             foreach (var unit in battle.GetUnits().Values.SelectMany(side => side))
             {
                 var waist = unit.Owner.Position + Vector3.UnitY;
-                Assert.False(props.Exists(prop => Vector3.Distance(prop.ClosestPoint(waist), waist) < 0.01f), $"{name}: {unit.Owner.Name} in a prop at {waist}");
+                Assert.False(props.Exists(prop => Vector3.Distance(prop.ClosestPoint(waist), waist) < 0.01f),
+                    $"{name}: {unit.Owner.Name} in a prop at {waist}");
             }
         }
 

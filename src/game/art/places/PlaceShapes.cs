@@ -23,7 +23,8 @@ public static class PlaceShapes
         .Cylinder(foot + new Vector3(0, 0.06f, 0), 0.46f, 0.12f, body.Shade(0.6f));
 
     public static MeshBuilder Rock(this MeshBuilder b, Vector3 foot, Vector3 radii, Color color, Dice dice) =>
-        b.Ellipsoid(foot + new Vector3(0, radii.Y * 0.4f, 0), radii, color.Shade(dice.Range(0.85f, 1.15f)), new(0, dice.Range(0f, 360f), 12), 0);
+        b.Ellipsoid(foot + new Vector3(0, radii.Y * 0.4f, 0), radii, color.Shade(dice.Range(0.85f, 1.15f)),
+            new(0, dice.Range(0f, 360f), 12), 0);
 
     public static MeshBuilder Crystal(this MeshBuilder b, Vector3 foot, float height, Paint paint, Vector3 lean = default)
     {

@@ -6,7 +6,9 @@ namespace Varnholt;
 /// <summary>The behaviours of the game's units.</summary>
 public static class Behaviours
 {
-    /// <summary>A unit stops this far inside its range and gives chase only outside it, so that it does not flicker between the two.</summary>
+    /// <summary>
+    /// A unit stops this far inside its range and gives chase only outside it, so that it does not flicker between the two.
+    /// </summary>
     private const float RangeMargin = 0.3f;
 
     /// <summary>How long a unit in range keeps trying for its slot before it fights where it stands.</summary>
@@ -21,7 +23,7 @@ public static class Behaviours
     public static BehaviourSettings Ranged { get; } = Settings(nameof(Ranged), Fighter(new vSwitchToBestTargetOnDamage { hitsCount = 3 }));
 
     /// <summary>Runs up to its target, swells and blows itself up.</summary>
-    public static BehaviourSettings Bomber { get; } = Settings(nameof(Bomber), Bomb());
+    public static BehaviourSettings Bomber { get; } = Settings(nameof(Bomber), Bomb(), bossFight: Bomb());
 
     /// <summary>A door or a portal: it only stands in the way, and nothing can push it.</summary>
     public static BehaviourSettings Fixture { get; } = new()
@@ -30,14 +32,14 @@ public static class Behaviours
         behaviours = [new(BehaviourType.Passive, Standing())],
     };
 
-    private static BehaviourSettings Settings(string name, FSMBehaviour aggressive) => new()
+    private static BehaviourSettings Settings(string name, FSMBehaviour aggressive, FSMBehaviour? bossFight = null) => new()
     {
         name = name,
         behaviours =
         [
             new(BehaviourType.Passive, new FSMBehaviour(new FSMState("Wait"))),
             new(BehaviourType.Agressive, aggressive),
-            new(BehaviourType.BossFight, name == nameof(Bomber) ? aggressive : Fighter(new vSetNearestDamageSenderAsTarget { hitsCount = 4 })),
+            new(BehaviourType.BossFight, bossFight ?? Fighter(new vSetNearestDamageSenderAsTarget { hitsCount = 4 })),
         ],
     };
 
@@ -61,7 +63,8 @@ public static class Behaviours
     private static FSMBehaviour Bomb()
     {
         var burst = new FSMState("Burst", Do("Explode", unit => unit.Owner.Get<UnitBomb>()?.Explode(unit)), new vSuicide());
-        var fuse = new FSMState("Fuse", Do("Swell", unit => unit.onAttackStarted.Raise(), OnStateEnter), Do("Aim", unit => unit.AimToTarget()));
+        var fuse = new FSMState("Fuse", Do("Swell", unit => unit.onAttackStarted.Raise(), OnStateEnter),
+            Do("Aim", unit => unit.AimToTarget()));
         fuse.LeadsTo(burst, (new CombatDecision("Fuse Burnt", _ => false, FuseSeconds), true));
         var (search, chase) = Approach(fuse, new vSetNearestDamageSenderAsTarget());
         return new FSMBehaviour(search, chase, fuse, burst);
@@ -107,7 +110,8 @@ public static class Behaviours
 
     private static AICheckTargetIsInCombatRangeOffset InRange(float offset) => new() { rangeOffset = offset };
 
-    private static vSetUnitObstacles Obstacle(bool active, vFSMComponentExecutionType when) => new() { Active = active, executionType = when };
+    private static vSetUnitObstacles Obstacle(bool active, vFSMComponentExecutionType when) =>
+        new() { Active = active, executionType = when };
 
     private static CombatAction Do(string name, Action<vControlAICombat> order, vFSMComponentExecutionType when = OnStateUpdate) =>
         new(name, order) { executionType = when };

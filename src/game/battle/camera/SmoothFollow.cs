@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>A camera rig that glides after the middle point while it starts or stops, and moves rigidly with it once it is under way.</summary>
+/// <summary>
+/// A camera rig that glides after the middle point while it starts or stops, and moves rigidly with it once it is under way.
+/// </summary>
 public class SmoothFollow : Component
 {
     private const float SmallestMove = 0.01f;

@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>Runs a battle scene: builds the level, keeps the registry of live units, leads the squad through the rooms and ends the battle.</summary>
+/// <summary>
+/// Runs a battle scene: builds the level, keeps the registry of live units, leads the squad through the rooms and ends the battle.
+/// </summary>
 public partial class PrototypeGameController : SingletonOneScene<PrototypeGameController>
 {
     /// <summary>Whether the camera's middle point follows the enemies of a mission too.</summary>
@@ -112,7 +114,8 @@ public partial class PrototypeGameController : SingletonOneScene<PrototypeGameCo
         first.InitLogic(mobsLevel: 0);
         if (IsPvP())
         {
-            new[] { first.StartPoint, first.EndPoint }.OfType<UnitsPathPoint>().ToList().ForEach(end => unitsMiddlePoint.OnUnitSpawn(end.Owner));
+            new[] { first.StartPoint, first.EndPoint }.OfType<UnitsPathPoint>().ToList()
+                .ForEach(end => unitsMiddlePoint.OnUnitSpawn(end.Owner));
         }
 
         _unitsDetachment = _detachment.Spawn();

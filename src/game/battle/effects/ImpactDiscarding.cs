@@ -15,7 +15,8 @@ public class ImpactDiscarding : IImpact
 
     public void ExecuteDamage(vDamage? damage)
     {
-        if ((damage?.impactPoint ?? damage?.sender) is not { } origin || damage!.receiver?.Get<vControlAI>() is not { } unit || !ActsOn(unit))
+        if ((damage?.impactPoint ?? damage?.sender) is not { } origin || damage!.receiver?.Get<vControlAI>() is not { } unit
+            || !ActsOn(unit))
         {
             return;
         }

@@ -59,7 +59,9 @@ public class UnitPathfinder : Component
 
     public void Off() => _path.Enabled = _straight.Enabled = _avoidance.Enabled = false;
 
-    /// <summary>Chooses the straight-line follower (true) or the planning one. Either way the unit is stopped and keeps its destination.</summary>
+    /// <summary>
+    /// Chooses the straight-line follower (true) or the planning one. Either way the unit is stopped and keeps its destination.
+    /// </summary>
     public void SwitchToLerp(bool value)
     {
         Stop();

@@ -61,7 +61,8 @@ public partial class LevelRoomObject
 
     public void OnUnitReachedFinishPoint() => ReportOver();
 
-    private void SendUnitsToEndPoint(List<vHealthController> units) => SendUnitsToPoint(units, endPoint, endPoindSpeed, OnUnitReachedFinishPoint);
+    private void SendUnitsToEndPoint(List<vHealthController> units) =>
+        SendUnitsToPoint(units, endPoint, endPoindSpeed, OnUnitReachedFinishPoint);
 
     private void SendUnit(SceneObject unit, UnitsPathPoint? point, vAIMovementSpeed speed, Action<vControlAI>? onArrival)
     {

@@ -2,7 +2,9 @@ using static Varnholt.BehaviourSettings;
 
 namespace Varnholt;
 
-/// <summary>Runs one room: spawns its enemies when it becomes current, starts the fight when the squad enters, and then sends the squad on.</summary>
+/// <summary>
+/// Runs one room: spawns its enemies when it becomes current, starts the fight when the squad enters, and then sends the squad on.
+/// </summary>
 public partial class LevelRoomObject : Component
 {
     /// <summary>Where the squad heads when the room becomes current. A room without one is passed over at once.</summary>

@@ -15,7 +15,8 @@ public class RoomsSequence
 
     public static void ShakeList(List<RoomSettings> list) => Chance.Rules.SwapAtRandom(list, 2 * list.Count);
 
-    public List<RoomSettings> GenerateRoomsSequence() => useMethod2 ? GenerateRoomsSequenceWithMethod2() : GenerateRoomsSequenceWithMethod1();
+    public List<RoomSettings> GenerateRoomsSequence() =>
+        useMethod2 ? GenerateRoomsSequenceWithMethod2() : GenerateRoomsSequenceWithMethod1();
 
     public List<RoomSettings> GenerateRoomsSequenceWithMethod1()
     {

@@ -33,9 +33,14 @@ public abstract class AbstractGameControllerBehaviour
 
     protected static bool IsWipedOut(string unitTag) => Battle.GetUnitsByTag(unitTag) is not { Count: > 0 };
 
-    /// <summary>Starts the logic after the delay. When a side never took the field no death could end the battle, so it is left unpaid.</summary>
-    protected void StartAfterDelay(PrototypeGameController gameController, Action logic, params string[] sides) => gameController.InvokeDelayed(
-        () =>
+    /// <summary>
+    /// Starts the logic after the delay. When a side never took the field no death could end the battle, so it is left unpaid.
+    /// </summary>
+    protected void StartAfterDelay(PrototypeGameController gameController, Action logic, params string[] sides)
+    {
+        gameController.InvokeDelayed(Start, logicStartDelayInSecs);
+
+        void Start()
         {
             if (Array.Find(sides, side => gameController.GetUnitsByTag(side) is null) is not { } missing)
             {
@@ -45,6 +50,6 @@ public abstract class AbstractGameControllerBehaviour
 
             Log.Error($"The {missing} team is empty!");
             gameController.sceneSwitcher.GoToLastScene();
-        },
-        logicStartDelayInSecs);
+        }
+    }
 }

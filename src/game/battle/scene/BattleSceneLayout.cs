@@ -69,7 +69,8 @@ internal static class BattleSceneLayout
                 OccupantLayers = 1 << BattleLayers.StandingUnits,
             }),
             behaviour = PrototypeSceneSwitcher.Instance.scenes[(int)row]!.levelBehaviour!,
-            roomsGenerator = level.Add(new RoomsGenerator { roomsRoot = level, roomsSequence = Assets.Load<RoomsSequence>(presetSequence) }),
+            roomsGenerator =
+                level.Add(new RoomsGenerator { roomsRoot = level, roomsSequence = Assets.Load<RoomsSequence>(presetSequence) }),
             sceneSwitcher = PrototypeSceneSwitcher.Instance,
             playerUnitsInfoStorage = PlayerUnitsInfoStorage.Shared,
             _fixedDetachment = row == SceneSettingsIndex.MISSIONS,

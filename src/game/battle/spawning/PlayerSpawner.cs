@@ -20,7 +20,8 @@ public class PlayerSpawner : Spawner
         detachment.Owner.Position = unitsPathPoint.Owner.Position;
         detachment.Owner.Rotation = unitsPathPoint.Owner.Rotation;
         HandOutSlots(detachment.Anchor);
-        detachment.LayOut([.. units.SelectMany(entry => entry.spawnPoints, (_, point) => point.Get<UnitPathPoint>()).OfType<UnitPathPoint>()]);
+        detachment.LayOut([.. units.SelectMany(entry => entry.spawnPoints, (_, point) => point.Get<UnitPathPoint>())
+            .OfType<UnitPathPoint>()]);
     }
 
     private static UnitData? RecordOf(SpawnUnit entry) => UnitsDB.Get((int)entry.dataId);

@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>Puts groups of units into the battle and reports when they are all dead and no more will come. Its object needs a timeline.</summary>
+/// <summary>
+/// Puts groups of units into the battle and reports when they are all dead and no more will come. Its object needs a timeline.
+/// </summary>
 public partial class Spawner : BaseTimelineBehaviour
 {
     private const int FramesBetweenUnits = 3;

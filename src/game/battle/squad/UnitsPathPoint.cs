@@ -39,5 +39,6 @@ public class UnitsPathPoint : Component
     }
 
     private UnitPathPoint MakeSlot(UnitsFormation.UnitFormationPoint point) =>
-        new SceneObject(point.pointType.ToString(), Owner) { LocalPosition = point.position }.Add(new UnitPathPoint { pointType = point.pointType });
+        new SceneObject(point.pointType.ToString(), Owner) { LocalPosition = point.position }
+            .Add(new UnitPathPoint { pointType = point.pointType });
 }

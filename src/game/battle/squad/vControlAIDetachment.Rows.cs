@@ -58,6 +58,8 @@ public partial class vControlAIDetachment
     private static List<UnitPathPoint> Interleave(List<UnitPathPoint> longer, List<UnitPathPoint> shorter) =>
         [.. longer.SelectMany((slot, i) => i < shorter.Count ? [slot, shorter[i]] : new[] { slot })];
 
-    /// <summary>Every merge uses up middle slots. When none is left the row stands on the mover itself, wherever that is in the world.</summary>
+    /// <summary>
+    /// Every merge uses up middle slots. When none is left the row stands on the mover itself, wherever that is in the world.
+    /// </summary>
     private Vector3 NextMiddlePlace() => Anchor.GetPoint(PointType.Middle_0) is var point && point != Owner ? point.LocalPosition : default;
 }

@@ -14,7 +14,8 @@ public class UnitWeaponHolder : Component
         return copy;
     }
 
-    public SceneObject? GetBone(UnitWeaponSettings.AttachBone boneType) => Array.Find(weaponBones, entry => entry.boneType == boneType).bone;
+    public SceneObject? GetBone(UnitWeaponSettings.AttachBone boneType) =>
+        Array.Find(weaponBones, entry => entry.boneType == boneType).bone;
 
     /// <summary>One copy for each of the bones that this model has.</summary>
     public SceneObject[] AttachWeapon(Template weapon, UnitWeaponSettings.AttachBone[] bones) =>

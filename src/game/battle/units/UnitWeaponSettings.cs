@@ -53,7 +53,8 @@ public class UnitWeaponSettings : ScriptableWithId
     public SceneObject[] AttachWeapon(SceneObject owner) => owner.Require<UnitWeaponHolder>().AttachWeapon(weaponPrefab, attachBones);
 
     /// <param name="lobbyInit">Arms a model that is only shown: it never shoots or plays weapon effects.</param>
-    public void InitUnit(SceneObject owner, vControlAIMelee meleeUnitPrefab, vControlAIShooter rangedUnitPrefab, UnitData? unitData, bool lobbyInit)
+    public void InitUnit(SceneObject owner, vControlAIMelee meleeUnitPrefab, vControlAIShooter rangedUnitPrefab,
+        UnitData? unitData, bool lobbyInit)
     {
         var weapons = AttachWeapon(owner);
         if (lobbyInit)
@@ -70,7 +71,8 @@ public class UnitWeaponSettings : ScriptableWithId
         controller.damageMethodType = damageMethodType;
 
         owner.Add(new FSMController());
-        owner.Add(new FSMBehaviourSwitcher { behaviourSettings = unitBehaviourSettings }).SetBehaviour(BehaviourSettings.BehaviourType.Passive);
+        owner.Add(new FSMBehaviourSwitcher { behaviourSettings = unitBehaviourSettings })
+            .SetBehaviour(BehaviourSettings.BehaviourType.Passive);
         owner.Add(new UnitPositionPreference { data = positionPref });
     }
 

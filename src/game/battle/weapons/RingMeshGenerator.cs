@@ -56,7 +56,8 @@ public class RingMeshGenerator : Component
         ringObjects[(int)RingObjectType.RightBorder]?.SetActive(hasSides);
     }
 
-    public void GenerateRing(RingObjectType ringType, Material material, int segments, float innerR, float outerR, float startAngle, float endAngle)
+    public void GenerateRing(RingObjectType ringType, Material material, int segments, float innerR,
+        float outerR, float startAngle, float endAngle)
     {
         var vertices = new Vector3[2 * segments + 2];
         var uv = new Vector2[vertices.Length];
@@ -81,7 +82,8 @@ public class RingMeshGenerator : Component
     {
         var direction = Heading(angle);
         var across = new Vector3(-direction.Z, 0, direction.X) * (outlineThickness / 2);
-        Vector3[] vertices = [direction * outerR + across, direction * innerR + across, direction * outerR - across, direction * innerR - across];
+        Vector3[] vertices =
+            [direction * outerR + across, direction * innerR + across, direction * outerR - across, direction * innerR - across];
         ApplyToMesh(ringType, material, vertices, [0, 2, 1, 1, 2, 3], [new(0, 0), new(0, 1), new(1, 0), new(1, 1)]);
     }
 

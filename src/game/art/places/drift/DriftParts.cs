@@ -26,7 +26,8 @@ internal static class DriftParts
 
     public static readonly Bay Window = new(
         (b, _) => b
-            .BothSides(side => side.Beam(new(1.1f, 4.1f, 0.2f), new(1.9f, 3.1f, 0.2f), 0.4f, 0.4f, Hull).Beam(new(1.2f, 0.6f, 0.2f), new(1.9f, 1.4f, 0.2f), 0.4f, 0.4f, Hull))
+            .BothSides(side => side.Beam(new(1.1f, 4.1f, 0.2f), new(1.9f, 3.1f, 0.2f), 0.4f, 0.4f, Hull)
+                .Beam(new(1.2f, 0.6f, 0.2f), new(1.9f, 1.4f, 0.2f), 0.4f, 0.4f, Hull))
             .Slab(new(0, 0.72f, -0.1f), new(2.2f, 0.04f, 0.06f), Cyan),
         IsOpen: true);
 
@@ -53,7 +54,8 @@ internal static class DriftParts
     public static readonly Bay Garden = new(
         (b, dice) =>
         {
-            b.Box(new(0, 0.4f, -0.8f), new(3.1f, 0.8f, 1.2f), Steel).Slab(new(0, 3, -0.3f), new(2.8f, 0.1f, 0.2f), Paint.Glowing(Color.Hex(0xe58cff)));
+            b.Box(new(0, 0.4f, -0.8f), new(3.1f, 0.8f, 1.2f), Steel)
+                .Slab(new(0, 3, -0.3f), new(2.8f, 0.1f, 0.2f), Paint.Glowing(Color.Hex(0xe58cff)));
             for (int i = 0; i < 4; i++)
             {
                 Fern(b, new(-1.1f + i * 0.73f, 0.75f, -0.8f), dice);
@@ -79,7 +81,8 @@ internal static class DriftParts
 
     public static readonly Bay Airlock = new((b, _) => b
         .Cylinder(new(0, 2, 0), 1.65f, 0.7f, Steel, FacingRoom)
-        .BothSides(side => side.Box(new(0.55f, 1.9f, -0.38f), new(1.02f, 2.2f, 0.16f), Hull).Slab(new(0.2f, 1.9f, -0.47f), new(0.1f, 1.5f, 0.03f), Hazard))
+        .BothSides(side =>
+            side.Box(new(0.55f, 1.9f, -0.38f), new(1.02f, 2.2f, 0.16f), Hull).Slab(new(0.2f, 1.9f, -0.47f), new(0.1f, 1.5f, 0.03f), Hazard))
         .Slab(new(0, 3.25f, -0.38f), new(0.7f, 0.12f, 0.06f), Paint.Glowing(Color.Hex(0xff5548))));
 
     public static readonly Bay Nest = new(
@@ -97,11 +100,13 @@ internal static class DriftParts
 
     public static readonly Prop Crates = new(0.9f, (b, _) => b.Crate(default, 1.3f, Cargo, Dark));
 
-    public static readonly Prop Drums = new(0.9f, (b, _) => b.Drum(new(-0.42f, 0, 0.1f), Steel, Hazard).Drum(new(0.45f, 0, -0.15f), Cargo, Dark));
+    public static readonly Prop Drums =
+        new(0.9f, (b, _) => b.Drum(new(-0.42f, 0, 0.1f), Steel, Hazard).Drum(new(0.45f, 0, -0.15f), Cargo, Dark));
 
     public static readonly Prop Vat = new(0.7f, (b, _) => Tank(b, default));
 
-    public static readonly Prop Planter = new(0.8f, (b, dice) => Fern(b.Cylinder(new(0, 0.3f, 0), 0.75f, 0.6f, Steel), new(0, 0.55f, 0), dice));
+    public static readonly Prop Planter =
+        new(0.8f, (b, dice) => Fern(b.Cylinder(new(0, 0.3f, 0), 0.75f, 0.6f, Steel), new(0, 0.55f, 0), dice));
 
     public static readonly Prop Eggs = new(0.9f, (b, dice) => b
         .Rock(default, new(0.95f, 0.3f, 0.95f), Flesh, dice)
@@ -109,7 +114,8 @@ internal static class DriftParts
 
     public static void LandingRing(MeshBuilder b) => b.DashedRing(3.4f, 0.16f, 16, Hazard).Ring(new(0, 0.012f, 0), 2.7f, 2.78f, Steel);
 
-    public static void PowerRing(MeshBuilder b) => b.DashedRing(3, 0.08f, 24, Cyan with { Glow = 0.6f }).Ring(new(0, 0.012f, 0), 3.3f, 3.6f, Dark);
+    public static void PowerRing(MeshBuilder b) =>
+        b.DashedRing(3, 0.08f, 24, Cyan with { Glow = 0.6f }).Ring(new(0, 0.012f, 0), 3.3f, 3.6f, Dark);
 
     private static void Tank(MeshBuilder b, Vector3 foot) => b
         .Cylinder(foot + new Vector3(0, 0.25f, 0), 0.62f, 0.5f, Dark)

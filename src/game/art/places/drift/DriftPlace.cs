@@ -50,7 +50,8 @@ public sealed class DriftPlace : Place
         {
             0 => b.Crate(spot, 1.2f, Cargo, Dark, dice.Range(0f, 90f)),
             1 => b.Drum(spot, Steel, Hazard).Drum(spot + new Vector3(0.9f, 0, -0.4f), Steel.Shade(0.8f), Hazard),
-            2 => b.Box(spot + new Vector3(0, 0.25f, 0), new(2.2f, 0.5f, 0.8f), Hull).Slab(spot + new Vector3(0, 0.5f, 0), new(1.4f, 0.03f, 0.1f), Cyan),
+            2 => b.Box(spot + new Vector3(0, 0.25f, 0), new(2.2f, 0.5f, 0.8f), Hull)
+                .Slab(spot + new Vector3(0, 0.5f, 0), new(1.4f, 0.03f, 0.1f), Cyan),
             _ => b,
         };
     }

@@ -46,9 +46,10 @@ public static class DriftRooms
 
     public static readonly Scenery Exit = new("Outer lock", Pipes, Airlock, Window, Window, Stack, Pipes);
 
-    public static readonly Scenery Arena = new("Hangar", Stack, Pipes, Window, Screen, Airlock, Window, Window, Tanks, Screen, Window, Pipes, Stack)
-    {
-        Obstacles = [Crates.At(22, 2.4f), Drums.At(26, -2.4f), Crates.At(29, 4), Crates.At(19, -4)],
-        Inlay = LandingRing,
-    };
+    public static readonly Scenery Arena =
+        new("Hangar", Stack, Pipes, Window, Screen, Airlock, Window, Window, Tanks, Screen, Window, Pipes, Stack)
+        {
+            Obstacles = [Crates.At(22, 2.4f), Drums.At(26, -2.4f), Crates.At(29, 4), Crates.At(19, -4)],
+            Inlay = LandingRing,
+        };
 }

@@ -19,7 +19,8 @@ internal static class FoundryParts
     public static readonly Bay Lavafall = new(
         (b, dice) =>
         {
-            b.Cylinder(new(0, 0.2f, -0.3f), 1.35f, 0.4f, Basalt).Cylinder(new(0, 0.22f, -0.3f), 1.1f, 0.4f, Lava).Box(new(0, 3.7f, -0.1f), new(1.7f, 0.5f, 1), Iron);
+            b.Cylinder(new(0, 0.2f, -0.3f), 1.35f, 0.4f, Basalt).Cylinder(new(0, 0.22f, -0.3f), 1.1f, 0.4f, Lava)
+                .Box(new(0, 3.7f, -0.1f), new(1.7f, 0.5f, 1), Iron);
             for (int i = 0; i < 5; i++)
             {
                 b.Slab(new(i * 0.22f - 0.44f, 1.9f, dice.Range(-0.45f, -0.25f)), new(0.22f, 3.3f, 0.12f), i % 2 == 0 ? Lava : Molten);
@@ -51,13 +52,15 @@ internal static class FoundryParts
         {
             var foot = new Vector3(dice.Range(-1.3f, 1.3f), 0, dice.Range(-0.9f, -0.1f));
             b.Rock(foot, new Vector3(0.7f, dice.Range(0.5f, 1.5f), 0.6f), Basalt.Shade(1.3f), dice)
-                .Crystal(foot + new Vector3(0, 0.3f, -0.3f), dice.Range(0.4f, 0.9f), Lava with { Glow = 0.6f }, new(-30, 0, dice.Range(-30f, 30f)));
+                .Crystal(foot + new Vector3(0, 0.3f, -0.3f), dice.Range(0.4f, 0.9f), Lava with { Glow = 0.6f },
+                    new(-30, 0, dice.Range(-30f, 30f)));
         }
     });
 
     public static readonly Bay Line = new((b, _) => b
         .Box(new(0, 0.7f, -0.9f), new(4, 0.3f, 1), Soot)
-        .Repeat(4, new(1, 0, 0), part => part.Cylinder(new(-1.5f, 0.35f, -0.9f), 0.3f, 0.9f, Iron, FacingRoom).Box(new(-1.5f, 0.97f, -0.9f), new(0.55f, 0.22f, 0.3f), Molten, taper: 0.8f))
+        .Repeat(4, new(1, 0, 0), part => part.Cylinder(new(-1.5f, 0.35f, -0.9f), 0.3f, 0.9f, Iron, FacingRoom)
+            .Box(new(-1.5f, 0.97f, -0.9f), new(0.55f, 0.22f, 0.3f), Molten, taper: 0.8f))
         .Beam(new(0.9f, 0.8f, 0), new(0.7f, 3, -0.2f), 0.35f, 0.35f, Hazard)
         .Sphere(new(0.7f, 3, -0.2f), 0.32f, Iron)
         .Beam(new(0.7f, 3, -0.2f), new(-0.5f, 2.2f, -0.9f), 0.26f, 0.26f, Hazard)
@@ -74,7 +77,8 @@ internal static class FoundryParts
 
     public static readonly Prop Crates = new(0.9f, (b, _) => b.Crate(default, 1.3f, Iron.Shade(1.2f), Rust));
 
-    public static readonly Prop Drums = new(0.9f, (b, _) => b.Drum(new(-0.42f, 0, 0.1f), Rust, Hazard).Drum(new(0.45f, 0, -0.15f), Iron, Lava));
+    public static readonly Prop Drums =
+        new(0.9f, (b, _) => b.Drum(new(-0.42f, 0, 0.1f), Rust, Hazard).Drum(new(0.45f, 0, -0.15f), Iron, Lava));
 
     public static readonly Prop Ladle = new(0.8f, (b, _) => Pot(b, default, 0.75f));
 
@@ -92,7 +96,8 @@ internal static class FoundryParts
         .Ring(new(0, 0.012f, 0), 2.9f, 2.98f, Lava);
 
     private static MeshBuilder Pot(MeshBuilder b, Vector3 foot, float radius) => b
-        .Lathe(foot, [new(0, 0), new(radius * 0.6f, 0), new(radius, radius * 0.7f), new(radius, radius * 1.4f), new(0, radius * 1.4f)], Iron, sides: 10)
+        .Lathe(foot, [new(0, 0), new(radius * 0.6f, 0), new(radius, radius * 0.7f), new(radius, radius * 1.4f), new(0, radius * 1.4f)],
+            Iron, sides: 10)
         .Cylinder(foot + new Vector3(0, radius * 1.4f, 0), radius * 0.8f, 0.04f, Molten, sides: 10);
 
     private static void Gear(MeshBuilder b, Vector3 centre, float radius, Color color)

@@ -23,7 +23,8 @@ public sealed class FoundryPlace : Place
 
     protected override Color Grout => Soot;
 
-    protected override Color TileColor(Vector3 centre, Dice dice) => Color.Lerp(Plate, Rust, dice.Value < 0.2f ? 0.3f : 0).Shade(dice.Range(0.88f, 1.08f));
+    protected override Color TileColor(Vector3 centre, Dice dice) =>
+        Color.Lerp(Plate, Rust, dice.Value < 0.2f ? 0.3f : 0).Shade(dice.Range(0.88f, 1.08f));
 
     protected override void Trim(MeshBuilder b, Dice dice)
     {
@@ -62,7 +63,8 @@ public sealed class FoundryPlace : Place
         for (int i = 0; i < 12; i++)
         {
             var foot = new Vector3(i % 4 - 1.5f + dice.Range(-0.2f, 0.2f), -0.7f, -8 - i / 4 * 1.1f + dice.Range(-0.3f, 0.3f));
-            b.Cylinder(foot, dice.Range(0.55f, 0.75f), dice.Range(0.5f, 1.9f), Basalt.Shade(dice.Range(0.7f, 1.15f)), new(0, i * 17, 0), sides: 6);
+            b.Cylinder(foot, dice.Range(0.55f, 0.75f), dice.Range(0.5f, 1.9f), Basalt.Shade(dice.Range(0.7f, 1.15f)),
+                new(0, i * 17, 0), sides: 6);
         }
     }
 

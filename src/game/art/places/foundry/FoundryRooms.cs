@@ -41,9 +41,10 @@ public static class FoundryRooms
 
     public static readonly Scenery Exit = new("Lift shaft", Boilers, Gears, Lavafall, Ore, Ore, Ore) { Inlay = Rails };
 
-    public static readonly Scenery Arena = new("Casting floor", Ore, Ore, Boilers, Furnace, Gears, Lavafall, Press, Crucible, Gears, Furnace, Ore, Ore)
-    {
-        Obstacles = [Ladle.At(24, 0), Boulder.At(20.5f, 3.9f), Drums.At(27.5f, -3.9f)],
-        Inlay = Turntable,
-    };
+    public static readonly Scenery Arena =
+        new("Casting floor", Ore, Ore, Boilers, Furnace, Gears, Lavafall, Press, Crucible, Gears, Furnace, Ore, Ore)
+        {
+            Obstacles = [Ladle.At(24, 0), Boulder.At(20.5f, 3.9f), Drums.At(27.5f, -3.9f)],
+            Inlay = Turntable,
+        };
 }

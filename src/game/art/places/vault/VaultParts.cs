@@ -10,7 +10,8 @@ internal static class VaultParts
         .Cluster(new(-0.6f, 0, -0.2f), 3.6f, Ice, Ice, dice)
         .Cluster(new(1, 0, -0.6f), 2, Ice, Snow, dice));
 
-    public static readonly Bay Geode = new((b, dice) => b.Cluster(new(0, 0, -0.4f), 3.4f, Amethyst with { Glow = 0.7f }, Amethyst, dice), Amethyst.Color);
+    public static readonly Bay Geode =
+        new((b, dice) => b.Cluster(new(0, 0, -0.4f), 3.4f, Amethyst with { Glow = 0.7f }, Amethyst, dice), Amethyst.Color);
 
     public static readonly Bay Monolith = new(
         (b, dice) =>
@@ -29,7 +30,8 @@ internal static class VaultParts
         .Lathe(new(0, 0.5f, -0.4f), [new(0.7f, 0), new(0.42f, 1.3f), new(0.72f, 2.1f), new(0.2f, 2.4f)], Flagstone, sides: 6)
         .Ellipsoid(new(0, 3.15f, -0.45f), new(0.3f, 0.48f, 0.32f), Flagstone.Shade(1.2f), detail: 0)
         .Slab(new(0, 3.15f, -0.73f), new(0.3f, 0.06f, 0.06f), Frost)
-        .BothSides(side => side.Crystal(new(0.55f, 2.5f, -0.4f), 0.8f, Flagstone, new(0, 0, -50)).Beam(new(0.65f, 2.4f, -0.5f), new(0.1f, 1.9f, -1), 0.22f, 0.22f, Flagstone))
+        .BothSides(side => side.Crystal(new(0.55f, 2.5f, -0.4f), 0.8f, Flagstone, new(0, 0, -50))
+            .Beam(new(0.65f, 2.4f, -0.5f), new(0.1f, 1.9f, -1), 0.22f, 0.22f, Flagstone))
         .Rod(new(0, 1.9f, -1.05f), new(0, 0.5f, -1.1f), 0.14f, Frost with { Glow = 0.6f }, 0.02f, 4));
 
     public static readonly Bay Sleepers = new(
@@ -44,11 +46,13 @@ internal static class VaultParts
         for (int i = 0; i < 24; i++)
         {
             var tablet = dice.Pick([Amethyst, Ice, Flagstone, Flagstone, Rune with { Glow = 0.6f }]);
-            b.Slab(new(i % 8 * 0.34f - 1.2f, 0.88f + i / 8 * 0.8f, -0.1f), new(0.2f, dice.Range(0.4f, 0.56f), 0.5f), tablet, new(0, 0, dice.Range(-8f, 8f)));
+            b.Slab(new(i % 8 * 0.34f - 1.2f, 0.88f + i / 8 * 0.8f, -0.1f), new(0.2f, dice.Range(0.4f, 0.56f), 0.5f),
+                tablet, new(0, 0, dice.Range(-8f, 8f)));
         }
     });
 
-    public static readonly Bay Chasm = new((b, _) => b.Repeat(4, new(0.8f, 0, 0), post => post.Crystal(new(-1.2f, 0.3f, 0.3f), 0.8f, Ice)), IsOpen: true);
+    public static readonly Bay Chasm =
+        new((b, _) => b.Repeat(4, new(0.8f, 0, 0), post => post.Crystal(new(-1.2f, 0.3f, 0.3f), 0.8f, Ice)), IsOpen: true);
 
     public static readonly Bay Halo = new(
         (b, _) => b
@@ -58,9 +62,11 @@ internal static class VaultParts
             .Ellipsoid(new(0, 2.1f, -0.3f), new(0.36f, 0.7f, 0.36f), Rune, detail: 0),
         Rune.Color);
 
-    public static readonly Prop Shards = new(0.8f, (b, dice) => b.Rock(default, new(0.8f, 0.2f, 0.8f), Snow, dice).Cluster(default, 1.6f, Ice, Ice, dice));
+    public static readonly Prop Shards =
+        new(0.8f, (b, dice) => b.Rock(default, new(0.8f, 0.2f, 0.8f), Snow, dice).Cluster(default, 1.6f, Ice, Ice, dice));
 
-    public static readonly Prop Bloom = new(0.8f, (b, dice) => b.Rock(default, new(0.7f, 0.3f, 0.7f), Night, dice).Cluster(default, 1.5f, Amethyst, Amethyst, dice));
+    public static readonly Prop Bloom =
+        new(0.8f, (b, dice) => b.Rock(default, new(0.7f, 0.3f, 0.7f), Night, dice).Cluster(default, 1.5f, Amethyst, Amethyst, dice));
 
     public static readonly Prop Stump = new(0.8f, (b, dice) => b
         .Cylinder(new(0, 0.15f, 0), 0.78f, 0.3f, Stone, sides: 6)
@@ -76,5 +82,6 @@ internal static class VaultParts
         .DashedRing(2.95f, 0.2f, 18, Amethyst)
         .Around(3, side => side.Plane(new(0, 0.012f, 1.3f), new(4.5f, 0.06f), Amethyst));
 
-    public static void Aisle(MeshBuilder b) => b.Repeat(6, new(4, 0, 0), mark => mark.Ring(new(-10, 0.012f, 0), 0.7f, 0.8f, Amethyst, segments: 4));
+    public static void Aisle(MeshBuilder b) =>
+        b.Repeat(6, new(4, 0, 0), mark => mark.Ring(new(-10, 0.012f, 0), 0.7f, 0.8f, Amethyst, segments: 4));
 }

@@ -42,9 +42,10 @@ public static class VaultRooms
 
     public static readonly Scenery Exit = new("Deep stair", Monolith, Chasm, Chasm, Glacier, Geode, Glacier) { Inlay = Aisle };
 
-    public static readonly Scenery Arena = new("Duelling ring", Glacier, Glacier, Chasm, Geode, Sentinel, Halo, Monolith, Sentinel, Geode, Chasm, Glacier, Glacier)
-    {
-        Obstacles = [Stump.At(24, 2.3f), Stump.At(24, -2.3f), Bloom.At(19, 4.1f), Shards.At(29, -4.1f)],
-        Inlay = Seal,
-    };
+    public static readonly Scenery Arena =
+        new("Duelling ring", Glacier, Glacier, Chasm, Geode, Sentinel, Halo, Monolith, Sentinel, Geode, Chasm, Glacier, Glacier)
+        {
+            Obstacles = [Stump.At(24, 2.3f), Stump.At(24, -2.3f), Bloom.At(19, 4.1f), Shards.At(29, -4.1f)],
+            Inlay = Seal,
+        };
 }

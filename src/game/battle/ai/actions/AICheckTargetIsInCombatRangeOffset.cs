@@ -9,5 +9,6 @@ public class AICheckTargetIsInCombatRangeOffset : vStateDecision
     public override string defaultName => "Check Target Combat Range + Offset";
 
     public override bool Decide(FSMController fsmBehaviour) =>
-        fsmBehaviour.aiController is vControlAICombat { currentTarget.IsActive: true } unit && unit.targetDistance <= unit.combatRange + rangeOffset;
+        fsmBehaviour.aiController is vControlAICombat { currentTarget.IsActive: true } unit
+            && unit.targetDistance <= unit.combatRange + rangeOffset;
 }

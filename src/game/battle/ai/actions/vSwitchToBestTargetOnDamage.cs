@@ -9,7 +9,8 @@ public class vSwitchToBestTargetOnDamage : RetargetAction
 
     protected override void Weigh(vControlAI unit, SceneObject sender, SceneObject current)
     {
-        if (unit is vControlAICombat fighter && SecondsToFinish(fighter, sender) is var seconds && seconds < SecondsToFinish(fighter, current))
+        if (unit is vControlAICombat fighter && SecondsToFinish(fighter, sender) is var seconds
+            && seconds < SecondsToFinish(fighter, current))
         {
             unit.SetCurrentTarget(sender);
             unit.SetUpdateFindTargetTime(seconds);

@@ -56,7 +56,8 @@ public class FSMController : BaseTimelineBehaviour
 
     protected override void OnUpdate()
     {
-        if (!IsStarted || _behaviour is null || ClockTime.Delta <= 0 || aiController.isDead || aiController.FollowOrder is { IsAwaited: true })
+        if (!IsStarted || _behaviour is null || ClockTime.Delta <= 0 || aiController.isDead
+            || aiController.FollowOrder is { IsAwaited: true })
         {
             return;
         }

@@ -15,5 +15,6 @@ public abstract class FSMStep
     /// <summary>Counts this frame, and is true each time the count in the current state reaches the given seconds.</summary>
     protected bool InTimer(FSMController fsmBehaviour, float seconds) => fsmBehaviour.CountDown(this, seconds, seconds);
 
-    protected bool InRandomTimer(FSMController fsmBehaviour, float shortest, float longest) => fsmBehaviour.CountDown(this, shortest, longest);
+    protected bool InRandomTimer(FSMController fsmBehaviour, float shortest, float longest) =>
+        fsmBehaviour.CountDown(this, shortest, longest);
 }

@@ -50,6 +50,7 @@ internal static class VaultMissions
             new Fight(Hall, 2 * Stalker, Seer),
             new Fight(Gallery, 2 * Seer).WithPortal(2 * Shardling),
             new Fight(Crypt, Stalker, 2 * Seer).WithDoor(),
-            new Fight(Throne, 2 * Stalker).WithBoss(PaleRegent, "mission_21_boss").WhenWounded(65, 4 * Shardling).WhenWounded(30, Stalker, Seer)),
+            new Fight(Throne, 2 * Stalker).WithBoss(PaleRegent, "mission_21_boss").WhenWounded(65, 4 * Shardling)
+                .WhenWounded(30, Stalker, Seer)),
     ];
 }

@@ -60,9 +60,11 @@ internal static class Armoury
     private static UnitWeaponSettings Gun(WeaponRecipe weapon, float range, int hits = 1) =>
         Settings(weapon, range < LongRange ? WeaponType.ShortRange : WeaponType.LongRange, Behaviours.Ranged, range, hits);
 
-    private static UnitWeaponSettings Spray(WeaponRecipe weapon, float range, float angle) => Gun(weapon with { SpreadAngle = angle }, range);
+    private static UnitWeaponSettings Spray(WeaponRecipe weapon, float range, float angle) =>
+        Gun(weapon with { SpreadAngle = angle }, range);
 
-    private static UnitWeaponSettings Settings(WeaponRecipe weapon, WeaponType type, BehaviourSettings behaviours, float range, int hits = 1)
+    private static UnitWeaponSettings Settings(WeaponRecipe weapon, WeaponType type, BehaviourSettings behaviours,
+        float range, int hits = 1)
     {
         var (method, place) = type switch
         {

@@ -59,7 +59,10 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
         unit.Layer = BattleLayers.Units;
         unit.Add(new Timeline());
         unit.Add(Collider.Capsule(model.Radius, model.Height + 2 * model.Radius, new Vector3(0, model.Height / 2 - model.Radius, 0)));
-        unit.Add(new UnitWeaponHolder { weaponBones = [new(AttachBone.RightHand, model.RightHand), new(AttachBone.LeftHand, model.LeftHand)] });
+        unit.Add(new UnitWeaponHolder
+        {
+            weaponBones = [new(AttachBone.RightHand, model.RightHand), new(AttachBone.LeftHand, model.LeftHand)],
+        });
         unit.Add(new UnitSounds { soundUnitType = Voice, armorType = Armor });
         AddFighter(model, Speed > 0 ? WeaponManager.GetWeaponById(id) : Armoury.Unarmed(id));
         unit.Add(new vHealParticle { defaultHitPoint = unit, defaultHealEffect = Effects.Heal });
@@ -71,7 +74,9 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
 
     private void AddFighter(UnitModel model, UnitWeaponSettings? weapon)
     {
-        vControlAICombat controller = weapon?.weaponType == UnitWeaponSettings.WeaponType.Melee ? new vControlAIMelee() : new vControlAIShooter();
+        vControlAICombat controller = weapon?.weaponType == UnitWeaponSettings.WeaponType.Melee
+            ? new vControlAIMelee()
+            : new vControlAIShooter();
         model.Owner.Add(Tuned(controller, model))._chestPoint = model.Chest;
         model.Owner.Add(new UnitComponentsLoader
         {

@@ -34,11 +34,12 @@ internal static class UnitDisplays
     /// <param name="height">From the unit's feet to just above its head.</param>
     public static void AddTo(SceneObject unit, float height)
     {
-        unit.Add(new HealthControllerView { healthBarSettings = Bars, healthBarOffset = new Vector3(0, height + 0.3f, 0) / unit.LocalScale });
+        var overHead = new Vector3(0, height + 0.3f, 0) / unit.LocalScale;
+        unit.Add(new HealthControllerView { healthBarSettings = Bars, healthBarOffset = overHead });
         unit.Add(new UnitTextSpawner
         {
             textSpawnerData = Texts,
-            textSpawnOffset = new Vector3(0, MathF.Min(height + 0.9f, HighestText), 0),
+            textSpawnOffset = new Vector3(0, MathF.Min(height + 0.55f, HighestText), 0),
             textSpawnRandom = new Vector3(0.3f, 0.1f, 0.1f),
         });
     }
@@ -53,7 +54,8 @@ internal static class UnitDisplays
         exclamation.Owner.Add(new Entrance { StartScale = 1.8f });
 
         var root = new SceneObject("Health bar");
-        Kit.InWorld(root, "Widgets", Vector3.Zero, Kit.Bar(high, 8).Width(58).As(out var bar), Row(exclamation).At(Anchor.Bottom, 0, 12).As(out var emotes))
+        Kit.InWorld(root, "Widgets", Vector3.Zero, Kit.Bar(high, 8).Width(58).As(out var bar),
+            Row(exclamation).At(Anchor.Bottom, 0, 12).As(out var emotes))
             .Size(58, 8).ClickThrough();
         root.Add(new UnitEmojisRoot { emojisRoot = emotes.Owner });
         return root.Add(new v_SpriteHealth { healthBar = bar.Owner, lookToCamera = false, _bar = Draining(bar, high, medium, low) });

@@ -12,13 +12,13 @@ public sealed class TextSpacing : Component
     private static readonly Vector2 Gap = new(8, 5);
     private static readonly List<TextSpacing> Showing = [];
 
-    /// <summary>The places to try, nearest first.</summary>
+    /// <summary>The places to try, nearest first and rather aside than up.</summary>
     private static readonly Vector2[] Shifts =
     [
         .. from across in Enumerable.Range(-4, 9)
            from up in Enumerable.Range(0, 5)
            let shift = new Vector2(across * 19, up * 14)
-           orderby shift.LengthSquared()
+           orderby (shift * new Vector2(1, 1.4f)).LengthSquared()
            select shift,
     ];
 
@@ -28,7 +28,9 @@ public sealed class TextSpacing : Component
 
     private Vector2 Size => new Vector2(label.Text.Length * LetterWidth, 1) * fontSize + Gap;
 
-    /// <summary>Takes the nearest free place, or the least covered when none is free. Call it once the text and its point are set.</summary>
+    /// <summary>
+    /// Takes the nearest free place, or the least covered when none is free. Call it once the text and its point are set.
+    /// </summary>
     public void FindRoom()
     {
         float least = float.MaxValue;

@@ -29,7 +29,8 @@ public sealed class UnitTextSpawner : BaseTimelineBehaviour
         text.Get<TextSpacing>()?.FindRoom();
     }
 
-    public Vector3 GetSpawnOffset() => textSpawnOffset + new Vector3(Stray(textSpawnRandom.X), Stray(textSpawnRandom.Y), Stray(textSpawnRandom.Z));
+    public Vector3 GetSpawnOffset() =>
+        textSpawnOffset + new Vector3(Stray(textSpawnRandom.X), Stray(textSpawnRandom.Y), Stray(textSpawnRandom.Z));
 
     public void OnOwnerHeal(int value, SceneObject? healer) => SpawnText(UnitTextType.Heal, $"+{value}", vDamage.DamageType.Physical);
 

@@ -10,6 +10,7 @@ public class UnitBomb : Component
     public void Explode(vControlAICombat carrier)
     {
         onExplode.Raise();
-        new Explosion(Owner, carrier.detectTags, carrier.DamagePerHit, radius, carrier.damageMethodType, carrier.damageType).Detonate(Owner.Position);
+        new Explosion(Owner, carrier.detectTags, carrier.DamagePerHit, radius, carrier.damageMethodType, carrier.damageType)
+            .Detonate(Owner.Position);
     }
 }

@@ -10,7 +10,8 @@ public class UnitThrowObjectSettings
     public void Init(SceneObject owner)
     {
         var thrower = throwObjectPrefab.Spawn(owner);
-        (thrower.Owner.LocalPosition, thrower.Owner.LocalRotation, thrower.Owner.LocalScale) = (objectOffset, Quaternion.Identity, Vector3.One);
+        (thrower.Owner.LocalPosition, thrower.Owner.LocalRotation, thrower.Owner.LocalScale) =
+            (objectOffset, Quaternion.Identity, Vector3.One);
         thrower.controlAI = owner.Get<vControlAI>();
         thrower.defaultThrowStartPoint =
             throwBone == UnitWeaponSettings.AttachBone.None ? thrower.Owner : owner.Get<UnitWeaponHolder>()?.GetBone(throwBone);

@@ -29,7 +29,8 @@ public class vAIThrowObject : Component
 
     public bool inThrow { get; private set; }
 
-    public void OverrideDamage(int newDamage, float explosionRadius, vDamage.DamageMethodType damageMethod, vDamage.DamageType damageType) =>
+    public void OverrideDamage(int newDamage, float explosionRadius, vDamage.DamageMethodType damageMethod,
+        vDamage.DamageType damageType) =>
         (_damageOverride, _explosionRadiusOverride, _damageMethod, _damageType) = (newDamage, explosionRadius, damageMethod, damageType);
 
     public void ThrowTo(List<Vector3> targets)
@@ -49,7 +50,8 @@ public class vAIThrowObject : Component
     private IEnumerator<Wait> Launch(vControlAI thrower, Template<Grenade> grenade)
     {
         inThrow = true;
-        var blast = new Explosion(thrower.Owner, _applyDamageTagMask, _damageOverride, _explosionRadiusOverride, _damageMethod, _damageType);
+        var blast = new Explosion(thrower.Owner, _applyDamageTagMask, _damageOverride, _explosionRadiusOverride,
+            _damageMethod, _damageType);
         for (int i = 0; i < _targets.Count; i++)
         {
             if (rotateToTarget)
