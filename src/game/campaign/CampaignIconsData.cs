@@ -22,6 +22,9 @@ public sealed class CampaignIconsData
     /// <summary>The translation key of the enemy behind an icon name.</summary>
     public string? GetEnemyNameKey(string name) => EnemyNamed(name)?.localizationKey;
 
+    public Sprite? GetChapterIcon(int chapterId, bool isOn = true) =>
+        (isOn ? campaignIconsOn : campaignIconsOff).ElementAtOrDefault(chapterId - 1);
+
     /// <summary>Set 0 stands for any set.</summary>
     public Sprite? GetSetIcon(int setId, bool isOn) =>
         (isOn ? setIconsOn : setIconsOff).ElementAtOrDefault(setId - 1) ?? (isOn ? randomSetIconOn : randomSetIconOff);

@@ -6,7 +6,8 @@ public static class CampaignLayout
     /// <summary>Returns the chapter screen, through which the other two are reached.</summary>
     /// <param name="taskRewards">The scene's pop-up for what tasks pay when one of the screens opens.</param>
     /// <param name="mapShop">On the galaxy map, its shop.</param>
-    public static ScreenMissionsUI Build(SceneObject? parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, ScreenShopUI? mapShop = null)
+    public static ScreenMissionsUI Build(
+        SceneObject? parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, ScreenShopUI? mapShop = null)
     {
         var root = new SceneObject("Campaign", parent);
         var info = InfoMessageLayout.Build(root);

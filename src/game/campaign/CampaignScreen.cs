@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>What the campaign's screens share. They stand in the lobby, whose manager switches them, and on the map, which has none.</summary>
+/// <summary>What the campaign's screens share. The lobby has a manager that switches them; the map has none.</summary>
 public abstract class CampaignScreen : SwitchableScreen
 {
     public required FuelBuyPopUp FuelBuyPopUp;
@@ -12,8 +12,8 @@ public abstract class CampaignScreen : SwitchableScreen
 
     protected static bool IsInLobby => SceneLoader.ActiveIndex == GameScenes.Lobby;
 
-    /// <summary>A purchase runs the activation again, and too little gold leads to the scene's shop.</summary>
-    public void BuyFuel() => FuelSale.Offer(FuelBuyPopUp, OpenShop, OnActivated);
+    /// <summary>Too little gold leads to the scene's shop.</summary>
+    public void BuyFuel() => FuelSale.Offer(FuelBuyPopUp, OpenShop, OnFuelBought);
 
     public override void CloseScreen()
     {
@@ -26,6 +26,8 @@ public abstract class CampaignScreen : SwitchableScreen
             Deactivate();
         }
     }
+
+    protected virtual void OnFuelBought() => OnActivated();
 
     /// <summary>On the map the next screen lies over this one.</summary>
     protected void Open(SwitchableScreen next)

@@ -275,6 +275,8 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     private void ShowFuel(int value)
     {
         _fuel = value;
-        fuelValue?.Text = $"{value}/{FuelManager.GetCap()}";
+
+        // The main screen writes this label too, and the two must not spell it differently.
+        fuelValue?.Text = FuelSale.Describe(value);
     }
 }

@@ -28,9 +28,16 @@ public sealed class ScenarioManagerTests : IDisposable
     [InlineData("", "", "", false, "Unknown 3rd condition id: mission=9, condition3=")]
     public void JudgesTheThirdStar(string word, string first, string second, bool isMet, string? error = null) => Start(() =>
     {
-        var mission = new MissionData { id = 9, scenarioCondition3 = word, scenarioConditionParam1 = first, scenarioConditionParam2 = second };
+        var mission = new MissionData
+        {
+            id = 9,
+            scenarioCondition3 = word,
+            scenarioConditionParam1 = first,
+            scenarioConditionParam2 = second,
+        };
+        UnitOutcome[] squad = [new(Rook, IsDead: true, AbilitiesUsed: 2), new(Brannoch, AbilitiesUsed: 3)];
 
-        Assert.Equal(isMet, ThirdStarCondition.IsMet(mission, [new(Rook, IsDead: true, AbilitiesUsed: 2), new(Brannoch, AbilitiesUsed: 3)]));
+        Assert.Equal(isMet, ThirdStarCondition.IsMet(mission, squad));
         Assert.Equal(error, Transcript.Errors.SingleOrDefault());
     });
 

@@ -26,6 +26,20 @@ public class CampaignContentTests
     });
 
     [Fact]
+    public void NoRollOfAMissionHasMorePreviewsThanTheScreenHasSlots() => ContentCheck.Run(content =>
+    {
+        string[] columns = ["reward_first", "reward_regular", "reward_stars2", "reward_stars3"];
+        foreach (var row in content.Rows("missions"))
+        {
+            var previews = columns.Where(column => row[column].Length > 0).Sum(column => MostPreviews(row[column]));
+            row.Require(previews <= MissionDetails.PreviewCount, $"needs {previews} preview slots");
+        }
+
+        static int MostPreviews(string group) =>
+            Enumerable.Range(0, 6).Max(_ => RewardPreview.SortRewards(RewardsManager.Create(group)).Count);
+    });
+
+    [Fact]
     public void ChaptersCanBeOpenedAndHaveSevenMissions() => ContentCheck.Run(content =>
     {
         foreach (var row in content.Rows("mission_chapters"))

@@ -8,7 +8,8 @@ public class DeveloperPanelJourneys
         var veteran = PlayerData.GetAccountUnitsList().GetUnitById(11)!;
         veteran.level = 7;
         Open(player);
-        foreach (var button in new[] { "+10000 credits", "+1000 details", "+1000 gold", "+50 fuel", "-20 fuel", "Open all heroes", "Debug GUI" })
+        string[] buttons = ["+10000 credits", "+1000 details", "+1000 gold", "+50 fuel", "-20 fuel", "Open all heroes", "Debug GUI"];
+        foreach (var button in buttons)
         {
             player.Click(button);
         }
@@ -87,7 +88,8 @@ public class DeveloperPanelJourneys
             PlayerData.GetAccountUnitsList().SaveToJson();
         });
 
-        Assert.Empty(Directory.GetFiles(install.Folder, "*.json", SearchOption.AllDirectories).Select(Path.GetFileName).Except(["settings.json"]));
+        Assert.Empty(
+            Directory.GetFiles(install.Folder, "*.json", SearchOption.AllDirectories).Select(Path.GetFileName).Except(["settings.json"]));
         install.Run(() => Assert.False(StoredSettings.Has("GOLD") || StoredSettings.Has("is_tutorial_complete")));
     }
 

@@ -6,32 +6,45 @@ public class LobbyJourneys
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
-    public void ScreensOpenFitAndCloseByButtonAndByKey(int width, int height) => LobbyVisit.Play(player =>
+    public void ScreensOpenFitAndCloseByButtonAndByKey(int width, int height)
     {
-        Display.Resize(width, height);
-        (string Button, string Screen, string Close)[] screens =
+        (string Buttons, string Close)[] screens =
         [
-            ("lobby_battle", "SelectModeScreen", "Back"),
-            ("lobby_shop", "ShopScreen", "Back"),
-            ("Profile", "ProfileScreen", "Back"),
-            ("Settings", "SettingsWindow", "Close"),
-            ("Fuel", "FuelBuyPopUp", "Cancel"),
+            ("lobby_heroes", "Back"), ("lobby_shop", "Back"), ("lobby_story", "Back"), ("lobby_progress", "Back"), ("lobby_tasks", "Back"),
+            ("lobby_daily_tasks", "Back"), ("lobby_prizes", "Back"), ("Profile", "Back"), ("Settings", "Close"), ("Fuel", "Cancel"),
+            ("lobby_battle", "Back"), ("lobby_battle mode_campaign", "Back"), ("lobby_battle mode_operations", "Back"),
+            ("lobby_battle mode_tournaments", "Back"),
         ];
-        foreach (var (button, screen, close) in screens)
+        using var install = new Install();
+        install.Play(player =>
         {
-            foreach (var leave in new Action[] { () => player.Click(close), () => player.Press(Key.Back) })
+            player.SkipToLobby(() =>
             {
-                player.Click(button);
-                player.Wait(0.3f);
-                Assert.True(player.IsShown(screen), screen);
-                player.CheckLayout();
-                leave();
-                Assert.False(player.IsShown(screen), screen);
-            }
-        }
+                Array.ForEach([1000, 1100, 1200, 1300, 1400, 1600], challenge => ChallengeManager.SetChallenge(challenge));
+                LongDailyRewardsManager.TakePrize(LongDailyRewardsManager.GetDisplayablePrize());
+            });
+            Display.Resize(width, height);
+            foreach (var (buttons, close) in screens)
+            {
+                foreach (var leave in new Action[] { () => player.Click(close), () => player.Press(Key.Back) })
+                {
+                    player.Open(buttons.Split(' '));
+                    if (player.IsShown("RewardPopUp"))
+                    {
+                        player.CollectRewards();
+                    }
 
-        player.CheckLayout();
-    });
+                    Assert.False(player.CanClick("lobby_shop"), buttons);
+                    player.CheckLayout();
+                    leave();
+                    player.Settle();
+                    Assert.True(player.CanClick("lobby_shop"), $"{buttons}: {player.Dump()}");
+                }
+            }
+
+            player.CheckLayout();
+        });
+    }
 
     [Fact]
     public void ModesOpenWithTheirChallenges()

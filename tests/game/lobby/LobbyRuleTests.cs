@@ -31,7 +31,8 @@ public class LobbyRuleTests
     [InlineData("story_a", TaskState.Active, TaskState.Done, false, "")]
     [InlineData("progress_a", TaskState.Active, TaskState.Done, false, "Progress")]
     [InlineData("progress_a", TaskState.Active, TaskState.Done, true, "")]
-    public void TaskMarksShowForUnclaimedRewards(string chain, TaskState activation, TaskState state, bool isTaken, string marks) => Economy.Run(
+    public void TaskMarksShowForUnclaimedRewards(
+        string chain, TaskState activation, TaskState state, bool isTaken, string marks) => Economy.Run(
         () =>
         {
             TaskController.allTasksList =

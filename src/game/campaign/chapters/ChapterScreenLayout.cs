@@ -80,8 +80,9 @@ internal static class ChapterScreenLayout
             infoButton = infoButton,
             infoBack = infoBack.Owner,
             infoText = description,
+            infoTouchSensor = infoBack.Clickable(),
         });
-        infoBack.Clickable().OnClick(view.HideDescription);
+        view.infoTouchSensor.OnClick(view.HideDescription);
         return view;
     }
 }

@@ -21,6 +21,7 @@ public sealed class ChapterSelectButtonView : Component
     public required Button infoButton;
     public required SceneObject infoBack;
     public required Label infoText;
+    public required Button infoTouchSensor;
     public int chapterId;
 
     /// <summary>A card stands for the chapter of its place in the list, whatever the row's own id.</summary>
@@ -30,9 +31,8 @@ public sealed class ChapterSelectButtonView : Component
         chapterId = index + 1;
         var isOpen = row.IsOpen;
 
-        chapterNumber.Text = LocalizationUtils.Format("campaign_chapter", chapterId);
-        chapterName.Key = $"chapter_{chapterId}";
-        chapterIcon.Sprite = (isOpen ? icons.campaignIconsOn : icons.campaignIconsOff).ElementAtOrDefault(index);
+        SetChapterNames();
+        chapterIcon.Sprite = icons.GetChapterIcon(chapterId, isOpen);
         chapterRewardImage.Sprite = icons.GetSetIcon(row.RewardSetId, isOpen);
         chapterRewardName.Key = row.RewardSetId > 0 ? $"set_{row.RewardSetId}" : "campaign_any_set";
         blockedInfo.Key = $"Chapter{chapterId}_locked_info";
@@ -40,7 +40,7 @@ public sealed class ChapterSelectButtonView : Component
         buttonBlocker.SetActive(!isOpen);
         chapterStars.SetActive(isOpen);
         infoButton.Owner.SetActive(isOpen);
-        ShowStars(difficulty);
+        SetChapterStars(difficulty);
         HideDescription();
     }
 
@@ -58,7 +58,13 @@ public sealed class ChapterSelectButtonView : Component
         infoBack.SetActive(false);
     }
 
-    private void ShowStars(Difficulty difficulty)
+    private void SetChapterNames()
+    {
+        chapterNumber.Text = LocalizationUtils.Format("campaign_chapter", chapterId);
+        chapterName.Key = $"chapter_{chapterId}";
+    }
+
+    private void SetChapterStars(Difficulty difficulty)
     {
         const int StarsInChapter = 21;
         var earned = ScenarioManager.GetStarsInChapterForDifficulty((int)difficulty, chapterId);

@@ -20,7 +20,7 @@ public sealed class Milestone : Component
         possibleRewardButton.SetIcons(false);
         if (RewardsManager.Create(group, "milestone") is [var first, ..])
         {
-            possibleRewardButton.Show(first, group);
+            possibleRewardButton.SetPossibleRewardsButtons(first, group);
             possibleRewardButton.possibleContainer.imgBackCount.Owner.SetActive(false);
         }
     }

@@ -16,28 +16,16 @@ public sealed class MilestoneStrip : Component
     public required RewardCollectPopUp RewardCollectPopUp;
 
     private int _currentDifficulty;
+    private int _currentStarsForDifficulty;
     private List<int> _milestoneStarAmounts = [];
     private List<string> _milestoneRewards = [];
 
     public void Show(Difficulty difficulty)
     {
         _currentDifficulty = (int)difficulty;
-        _milestoneStarAmounts = ScenarioManager.GetMilestones(_currentDifficulty);
-        _milestoneRewards = ScenarioManager.GetRewardIds(_currentDifficulty);
-        var stars = ScenarioManager.GetStarsCountForDifficulty(_currentDifficulty);
-        var part = GetCurrentPart(stars);
-        var firstShown = milestones.Count * (part - 1);
-
-        totalStars.Text = $"{stars} / {_milestoneStarAmounts.LastOrDefault()}";
-        currentPart.Text = $"{part} / {Parts}";
-        foreach (var (index, slot) in milestones.Index())
-        {
-            ShowSlot(slot, firstShown + index, stars);
-        }
-
-        finalRewardObj.SetActive(part < Parts);
-        ShowSlot(finalReward, _milestoneRewards.Count - 1, stars);
-        Offer(Enumerable.Range(0, Math.Min(firstShown, _milestoneRewards.Count)));
+        SetStarsUI();
+        SetMilestonesForDifficulty();
+        SetMilestonesInUI(GetCurrentPart(CalculateCurrentMileStone()));
     }
 
     public void ClaimReward(Milestone slot)
@@ -46,14 +34,54 @@ public sealed class MilestoneStrip : Component
         Offer([slot.rewardPos]);
     }
 
-    private int GetCurrentPart(int stars)
+    private void SetStarsUI()
     {
-        var reached = _milestoneStarAmounts.Count(needed => needed <= stars);
+        _currentStarsForDifficulty = ScenarioManager.GetStarsCountForDifficulty(_currentDifficulty);
+        totalStars.Text = $"{_currentStarsForDifficulty} / {ScenarioManager.GetLastMilestoneForDifficulty(_currentDifficulty)}";
+    }
+
+    private void SetMilestonesForDifficulty()
+    {
+        _milestoneStarAmounts = ScenarioManager.GetMilestones(_currentDifficulty);
+        _milestoneRewards = ScenarioManager.GetRewardIds(_currentDifficulty);
+    }
+
+    /// <summary>How many milestones are reached.</summary>
+    private int CalculateCurrentMileStone()
+    {
+        var reached = _milestoneStarAmounts.Count(needed => needed <= _currentStarsForDifficulty);
+        Log.Info($"Current stars for difficulty: {_currentStarsForDifficulty}");
+        Log.Info($"Current milestone: {reached}");
+        Log.Info($"Milestone count: {_milestoneStarAmounts.Count - 1}");
+        return reached;
+    }
+
+    private int GetCurrentPart(int reached)
+    {
         var perPart = _milestoneStarAmounts.Count / Parts;
         return perPart == 0 ? Parts : Math.Min((reached / perPart) + 1, Parts);
     }
 
-    private void ShowSlot(Milestone slot, int pos, int stars)
+    private void SetMilestonesInUI(int part)
+    {
+        var firstShown = milestones.Count * (part - 1);
+        currentPart.Text = $"{part} / {Parts}";
+        foreach (var (index, slot) in milestones.Index())
+        {
+            ShowSlot(slot, firstShown + index);
+        }
+
+        SetFinalReward(isShown: part < Parts);
+        Offer(Enumerable.Range(0, Math.Min(firstShown, _milestoneRewards.Count)));
+    }
+
+    private void SetFinalReward(bool isShown)
+    {
+        finalRewardObj.SetActive(isShown);
+        ShowSlot(finalReward, _milestoneRewards.Count - 1);
+    }
+
+    private void ShowSlot(Milestone slot, int pos)
     {
         var exists = pos >= 0 && pos < _milestoneRewards.Count;
         slot.Owner.SetActive(exists);
@@ -62,10 +90,11 @@ public sealed class MilestoneStrip : Component
             return;
         }
 
-        var needed = _milestoneStarAmounts[pos];
+        var (previous, needed) = (_milestoneStarAmounts.ElementAtOrDefault(pos - 1), _milestoneStarAmounts[pos]);
+        var isReached = _currentStarsForDifficulty >= needed;
         slot.Show(pos, needed, _milestoneRewards[pos]);
-        slot.ShowState(stars >= needed, ScenarioManager.IsRewardTaken(_currentDifficulty, pos));
-        slot.progressBar.FillAmount = stars >= needed ? 1 : Maths.Progress(_milestoneStarAmounts.ElementAtOrDefault(pos - 1), needed, stars);
+        slot.ShowState(isReached, ScenarioManager.IsRewardTaken(_currentDifficulty, pos));
+        slot.progressBar.FillAmount = isReached ? 1 : Maths.Progress(previous, needed, _currentStarsForDifficulty);
     }
 
     /// <summary>Shows the rewards of the positions that are not taken yet. Only the player's tap grants them.</summary>

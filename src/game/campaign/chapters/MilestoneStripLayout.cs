@@ -6,7 +6,7 @@ internal static class MilestoneStripLayout
 
     public static MilestoneStrip Build(RewardCollectPopUp popUp)
     {
-        List<Milestone> slots = [.. Enumerable.Range(1, SlotCount).Select(number => Slot(withBar: true).Flex().Named($"Milestone{number}"))];
+        List<Milestone> slots = [.. Enumerable.Range(1, SlotCount).Select(n => Slot(withBar: true).Flex().Named($"Milestone{n}"))];
         var panel = Kit.Panel(Row(
             Column(
                 Kit.Caption("campaign_star_rewards"),

@@ -18,7 +18,7 @@ public sealed class ScreenMissionsUI : CampaignScreen
     public override void OnActivated()
     {
         SetDifficulty(difficultySelector.Value);
-        TaskController.CheckTasksDoneForScreen("scr_select_chapter", taskRewards, -1);
+        TaskController.CheckTasksDoneForScreen(TaskScreenIds.SelectChapter, taskRewards, -1);
     }
 
     /// <summary>Takes a position of the drop-down.</summary>

@@ -15,7 +15,7 @@ public sealed class AutovictoryPopUpView : Component
     {
         _fuelCost = mission.Fuel;
         _maxRuns = _fuelCost > 0 ? FuelManager.GetFuel() / _fuelCost : 1;
-        chapterIcon.Sprite = CampaignIconsData.Shipped.campaignIconsOn.ElementAtOrDefault(mission.Chapter - 1);
+        chapterIcon.Sprite = CampaignIconsData.Shipped.GetChapterIcon(mission.Chapter);
         Owner.SetActive(true);
         SetRuns(1);
     }

@@ -3,6 +3,9 @@ namespace Varnholt;
 /// <summary>What the selected mission holds and pays.</summary>
 public sealed class MissionDetails : Component
 {
+    public const int PreviewCount = 8;
+
+    public required Panel chapterPicture;
     public required Label missionName;
     public required StarRow earnedStars;
     public required EnemyPortraits enemies;
@@ -14,32 +17,44 @@ public sealed class MissionDetails : Component
 
     public void Show(int missionId)
     {
-        possibleRewardButtons.ForEach(slot => slot.Owner.SetActive(false));
-        _filledSlots = 0;
+        ResetPossibleRewardButtons();
         if (MissionsDB.Get(missionId) is not { } mission)
         {
             return;
         }
 
         var row = MissionRow.Of(missionId);
+        chapterPicture.Sprite = CampaignIconsData.Shipped.GetChapterIcon(row.Chapter);
         missionName.Key = row.NameKey;
         earnedStars.Show(ScenarioManager.GetMissionStarsCount(missionId));
         enemies.Show(row);
         enemyPower.Text = $"{row.EnemyPower}";
         condition3.Key = ThirdStarCondition.TranslationKey(mission);
-        ShowRewards(mission, row);
+        AddVictoryRewardButtons(mission);
+        AddStar2And3RewardButtons(row);
     }
 
-    private void ShowRewards(MissionData mission, MissionRow row)
+    private void ResetPossibleRewardButtons()
+    {
+        possibleRewardButtons.ForEach(slot => slot.Owner.SetActive(false));
+        _filledSlots = 0;
+    }
+
+    private void AddVictoryRewardButtons(MissionData mission)
     {
         if (ScenarioManager.GetMissionStarsCount(mission.id) == 0)
         {
-            AddPreviews(PlayerData.GetMissionReward(mission.id, MissionRewardType.FirstVictory), mission.rewardFirstId, slot => slot.firstLabel);
+            var firstWin = PlayerData.GetMissionReward(mission.id, MissionRewardType.FirstVictory);
+            AddPreviews(firstWin, mission.rewardFirstId, slot => slot.firstLabel);
         }
 
         AddPreviews(PlayerData.GetMissionReward(mission.id, MissionRewardType.RegularVictory), mission.rewardRegularId, _ => null);
-        AddPreviews(ScenarioManager.GetRewardStars2BeforeMission(mission.id), row.RewardStars2, slot => slot.stars2Label);
-        AddPreviews(ScenarioManager.GetRewardStars3BeforeMission(mission.id), row.RewardStars3, slot => slot.stars3Label);
+    }
+
+    private void AddStar2And3RewardButtons(MissionRow mission)
+    {
+        AddPreviews(ScenarioManager.GetRewardStars2BeforeMission(mission.Id), mission.RewardStars2, slot => slot.stars2Label);
+        AddPreviews(ScenarioManager.GetRewardStars3BeforeMission(mission.Id), mission.RewardStars3, slot => slot.stars3Label);
     }
 
     private void AddPreviews(List<Reward>? rewards, string group, Func<PossibleRewardButtonView, SceneObject?> marker)
@@ -55,7 +70,7 @@ public sealed class MissionDetails : Component
             var slot = possibleRewardButtons[_filledSlots++];
             slot.Owner.SetActive(true);
             slot.SetMarker(marker(slot));
-            slot.Show(reward, group);
+            slot.SetPossibleRewardsButtons(reward, group);
         }
     }
 }

@@ -3,7 +3,6 @@ namespace Varnholt;
 internal static class MissionScreenLayout
 {
     private const int MissionCount = 7;
-    private const int PreviewCount = 8;
 
     public static MissionSelectScreenUI Build(
         SceneObject parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, InfoMessageView info, SquadSelectScreen squad)
@@ -17,7 +16,10 @@ internal static class MissionScreenLayout
                     Kit.Icon(Icons.Star).Tint(Palette.Gold),
                     Kit.Number().Margin(0, 0, 30, 0).Named("ChapterStars").As(out var stars)).Gap(8),
                 Kit.ScrollColumn([.. rows]).As(out var list)).Width(442),
-            Kit.Panel(Column(Details(out var infoButton).Flex().As(out var details), StartArea().As(out var start))).Pad(30, 18, 28, 24).Flex()));
+            Kit.Panel(
+                Kit.Artwork().Tint(Color.White.WithAlpha(0.11f)).Cover().Margin(2).As(out var picture),
+                Column(Details(picture, out var infoButton).Flex().As(out var details), StartArea().As(out var start)))
+                .Pad(30, 18, 28, 24).Flex()));
 
         var screen = frame.Add(new MissionSelectScreenUI
         {
@@ -36,7 +38,7 @@ internal static class MissionScreenLayout
         });
 
         difficulty.Changed.Bind(screen.SetDifficulty);
-        difficulty.Owner.Add(new DropdownTouchSensor { dropdownClicked = screen.LockDifficultyEntries });
+        difficulty.Owner.Add(new DropdownTouchSensor { dropdownClicked = screen.CheckIfImpossibleLevelAvailable });
         infoButton.OnClick(screen.OpenInfoMessage);
         start.beginMissionButton.OnClick(screen.OpenStartMissionScreen);
         start.autoVictoryButton.OnClick(screen.OpenAutovictoryPopUp);
@@ -77,28 +79,34 @@ internal static class MissionScreenLayout
         });
     }
 
-    private static MissionDetails Details(out ButtonAnimation infoButton)
+    private static MissionDetails Details(Panel chapterPicture, out ButtonAnimation infoButton)
     {
-        List<PossibleRewardButtonView> previews = [.. Enumerable.Range(0, PreviewCount).Select(_ => RewardPreviewLayout.Build(84, 100))];
+        List<PossibleRewardButtonView> previews =
+            [.. Enumerable.Range(0, MissionDetails.PreviewCount).Select(_ => RewardPreviewLayout.Build(84, 100))];
         var column = Column(
             Row(
                 Kit.Heading().Flex().Named("MissionName").As(out var name),
                 Kit.Stars(size: 34).As(out var stars),
                 Kit.IconButton("StarInfo", Icons.Info, 44).As(out infoButton)),
+            Spacer(),
             Section("campaign_enemies", Row(
                 EnemyPortraits.Build(124, 116, gap: 12).As(out var enemies),
                 Kit.Figure("campaign_enemy_power", out var power).Centered().Margin(0, 0, 0, 30)).Gap(56)),
-            Section("campaign_third_star", Row(Kit.Icon(Icons.Star, 26).Tint(Palette.Gold), Kit.Text().Flex().As(out var condition)).Gap(8)),
-            Section("campaign_possible_rewards", Row([.. previews]).Gap(6).Margin(0, 16, 0, 0).Named("Previews"))).Gap(18);
+            Spacer(),
+            Section("campaign_third_star", Row(Kit.Icon(Icons.Star, 26).Tint(Palette.Gold), Kit.Text().Flex().As(out var goal)).Gap(8)),
+            Spacer(),
+            Section("campaign_possible_rewards", Row([.. previews]).Gap(6).Margin(0, 16, 0, 0).Named("Previews")),
+            Spacer()).Gap(4);
         power.Font(TypeSize.Huge).Tint(Palette.Enemy);
 
         return column.Owner.Add(new MissionDetails
         {
+            chapterPicture = chapterPicture,
             missionName = name,
             earnedStars = stars,
             enemies = enemies,
             enemyPower = power,
-            condition3 = condition,
+            condition3 = goal,
             possibleRewardButtons = previews,
         });
     }
@@ -111,8 +119,9 @@ internal static class MissionScreenLayout
             Kit.Figure("campaign_attempts", out var attempts).Centered().Flex(),
             Notice(Icons.Lock, Kit.Text("campaign_mission_locked").Tint(Palette.Muted)).As(out var unavailable),
             Notice(Icons.Timer, Kit.Strong().Named("NewAttempts").As(out var timer)).As(out var waiting),
-            Row(Kit.Paragraph("campaign_galaxy_hint").Tint(Palette.Muted).Justify(Align.End).Width(230).AlignSelf(Align.Center), Large(toGalaxy))
-                .Gap(20).As(out var galaxy),
+            Row(
+                Kit.Paragraph("campaign_galaxy_hint").Tint(Palette.Muted).Justify(Align.End).Width(230).AlignSelf(Align.Center),
+                Large(toGalaxy)).Gap(20).As(out var galaxy),
             Row(
                 Kit.PlainButton("campaign_auto_victory").As(out var autoVictory),
                 Large(Kit.PriceButton("campaign_begin", Icons.Fuel, out var price)).As(out var begin)).Gap(16).As(out var beginButtons));

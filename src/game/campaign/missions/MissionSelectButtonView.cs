@@ -29,11 +29,8 @@ public sealed class MissionSelectButtonView : Component
         missionNumber.Text = $"{mission.Chapter}-{position + 1}";
         missionName.Key = mission.NameKey;
         missionEnemiesPower.Text = $"{mission.EnemyPower}";
-        missionEarnedStars.Show(ScenarioManager.GetMissionStarsCount(mission.Id));
-        missionEarnedStars.Owner.SetActive(!locked);
-        missionLockedLabel.SetActive(locked);
-        missionUnavailable.SetActive(locked);
-        SetPressed(false);
+        SetStarsOnButton(ScenarioManager.GetMissionStarsCount(mission.Id));
+        ActivateButton(!locked);
     }
 
     public void SetPressed(bool isPressed)
@@ -41,5 +38,14 @@ public sealed class MissionSelectButtonView : Component
         missionOn.SetActive(isPressed && !isLocked);
         missionUnavailableOn.SetActive(isPressed && isLocked);
         missionEnemiesPower.Color = isPressed ? selectedTextColor : defaultTextColor;
+    }
+
+    private void SetStarsOnButton(int count) => missionEarnedStars.Show(count);
+
+    private void ActivateButton(bool isAvailable)
+    {
+        missionEarnedStars.Owner.SetActive(isAvailable);
+        missionLockedLabel.SetActive(!isAvailable);
+        missionUnavailable.SetActive(!isAvailable);
     }
 }

@@ -4,6 +4,8 @@ namespace Varnholt;
 public sealed class MissionSelectScreenUI : CampaignScreen
 {
     private const string GAME_PARAMETERS = @"Data\game_parameters";
+    private const string GAME_PARAMETERS_NAME = "name";
+    private const string GAME_PARAMETERS_VALUE = "value";
 
     public required Label chapterNameLabel;
     public required Label campaignStarsCount;
@@ -34,7 +36,8 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
     private float timeToWait;
 
-    public int RewardSetId { get; private set; }
+    /// <summary>The item set that the chapter drops.</summary>
+    public int _currentRewardSetId { get; private set; }
 
     private MissionRow CurrentMission => MissionRow.Of(_currentMissionId);
 
@@ -43,7 +46,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
     public void SetChapterID(int id) => _chapterId = id;
 
-    public void SetRewardSetId(int rewardSetId) => RewardSetId = rewardSetId;
+    public void SetRewardSetId(int rewardSetId) => _currentRewardSetId = rewardSetId;
 
     public void SetDifficulty(Difficulty difficulty)
     {
@@ -75,7 +78,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
         CheckIfDifficultyIsUnlocked();
         SetStartButton(FirstWithoutStar is var first and >= 0 ? first : _missions.Count - 1);
         Highlight(startArea.beginMissionButton);
-        TaskController.CheckTasksDoneForScreen("scr_select_mission", taskRewards, _chapterId);
+        TaskController.CheckTasksDoneForScreen(TaskScreenIds.SelectMission, taskRewards, _chapterId);
     }
 
     public override void OnDeactivated() => ScenarioManager.SaveAttempts();
@@ -111,17 +114,19 @@ public sealed class MissionSelectScreenUI : CampaignScreen
             }
         }
 
+        ResetMissionButtons();
         SelectMission(current);
     }
 
-    /// <summary>Compares the stars of all chapters with the missions of this one: with seven of them, eight stars open the next level.</summary>
+    /// <summary>Compares the stars of all chapters with the missions of this one: with seven, eight stars open the next level.</summary>
     public void CheckIfDifficultyIsUnlocked()
     {
         _isHardLevelUnlocked = ScenarioManager.GetStarsCountForDifficulty((int)Difficulty.Normal) > _missions.Count;
         _isImpossibleLevelUnlocked = ScenarioManager.GetStarsCountForDifficulty((int)Difficulty.Hard) > _missions.Count;
     }
 
-    public void LockDifficultyEntries()
+    /// <summary>Greys the entries of the drop-down that are still locked.</summary>
+    public void CheckIfImpossibleLevelAvailable()
     {
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Hard)].Interactable = _isHardLevelUnlocked;
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Impossible)].Interactable = _isImpossibleLevelUnlocked;
@@ -136,7 +141,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
         }
 
         SetMissionDetails(_missions[index].Id, missionSelectButtons[index].isLocked);
-        missionSelectButtons.ForEach(button => button.SetPressed(button == missionSelectButtons[index]));
+        SetButtonPressed(missionSelectButtons[index]);
     }
 
     /// <summary>Selects the mission at that place and scrolls until the one after it is in view too.</summary>
@@ -176,13 +181,36 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
     public void OpenInfoMessage() => infoMessage.Open(details.condition3.Key);
 
-    protected override void OnUpdate()
+    // The activation alone would move on to the first mission without a star, and the next Begin would start that one.
+    protected override void OnFuelBought()
+    {
+        var selected = _missions.IndexOf(CurrentMission);
+        base.OnFuelBought();
+        if (selected >= 0)
+        {
+            SetStartButton(selected);
+        }
+    }
+
+    protected override void OnUpdate() => AttemptTimer();
+
+    private void ResetMissionButtons() => missionSelectButtons.ForEach(button => button.SetPressed(false));
+
+    private void SetButtonPressed(MissionSelectButtonView button)
+    {
+        ResetMissionButtons();
+        button.SetPressed(true);
+    }
+
+    private void ResetStartButtonsAfterCooldown() => startArea.Show(CurrentMission, _isCurrentMissionLocked, IsInLobby);
+
+    private void AttemptTimer()
     {
         timeToWait -= FrameTime.Delta;
         if (timeToWait <= 0)
         {
             ScenarioManager.RefreshAttempts();
-            startArea.Show(CurrentMission, _isCurrentMissionLocked, IsInLobby);
+            ResetStartButtonsAfterCooldown();
             timeToWait = attemptsCooldown * 60;
         }
 
@@ -193,8 +221,8 @@ public sealed class MissionSelectScreenUI : CampaignScreen
     private void StartAttemptTimer()
     {
         var row = TablesManager.GetKeys(GAME_PARAMETERS)
-            .LastOrDefault(key => TablesManager.GetString(GAME_PARAMETERS, key, "name") == "attempts_cooldown", "");
-        attemptsCooldown = TablesManager.GetInt(GAME_PARAMETERS, row, "value");
+            .LastOrDefault(key => TablesManager.GetString(GAME_PARAMETERS, key, GAME_PARAMETERS_NAME) == "attempts_cooldown", "");
+        attemptsCooldown = TablesManager.GetInt(GAME_PARAMETERS, row, GAME_PARAMETERS_VALUE);
         Log.Info($"Cooldown = {attemptsCooldown}");
 
         ScenarioManager.LoadAttempts();

@@ -15,6 +15,8 @@ public sealed class MissionStartArea : Component
     public required Color energyAmountColorAvailable;
     public required Color energyAmountColorBlocked;
 
+    private int _shownSeconds = -1;
+
     public void Show(MissionRow mission, bool isLocked, bool isInLobby)
     {
         var shown = ChooseArea(mission.Id, isLocked, isInLobby);
@@ -36,8 +38,9 @@ public sealed class MissionStartArea : Component
 
     public void ShowCountdown(float seconds)
     {
-        if (timerObject.IsActiveSelf)
+        if (timerObject.IsActiveSelf && (int)seconds != _shownSeconds)
         {
+            _shownSeconds = (int)seconds;
             timer.Text = LocalizationUtils.Format("campaign_new_attempts", $"{TimeSpan.FromSeconds(seconds):hh\\:mm\\:ss}");
         }
     }

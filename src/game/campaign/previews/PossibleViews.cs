@@ -2,7 +2,8 @@ namespace Varnholt;
 
 // The sub-views of a PossibleRewardButtonView. The first object of each shows or hides the whole sub-view.
 public sealed record PossibleItemRewardView(
-    SceneObject itemIconObject, Image itemIcon, Image setIcon, List<SceneObject> stars, Image rarityFrame, Image raritySetPlate, Image plate);
+    SceneObject itemIconObject, Image itemIcon, Image setIcon, List<SceneObject> stars,
+    Image rarityFrame, Image raritySetPlate, Image plate);
 
 public sealed record PossibleCreditsView(SceneObject creditsIconObject, Label creditsAmount);
 

@@ -3,18 +3,20 @@ namespace Varnholt;
 /// <summary>A preview shows what the table promises, not what was rolled: the group's last direct row of the reward's kind.</summary>
 public static class RewardPreview
 {
-    private static readonly Reward.Type[] Order =
+    private static readonly Reward.Type[] Kinds =
     [
         Reward.Type.unit, Reward.Type.shards, Reward.Type.item, Reward.Type.container,
         Reward.Type.gold, Reward.Type.fuel, Reward.Type.credits, Reward.Type.details,
     ];
 
+    private static readonly Comparer<Reward> ByRank = Comparer<Reward>.Create(CompareUnitsByRank);
+
     /// <summary>A new list, the most exciting first. Kinds that missions do not preview, such as experience, are dropped.</summary>
     public static List<Reward> SortRewards(List<Reward> rewards) =>
-        [.. Order.SelectMany(kind => rewards.Where(reward => reward.type == kind).OrderByDescending(reward => reward.item?.rank))];
+        [.. Kinds.SelectMany(kind => rewards.Where(reward => reward.type == kind).Order(ByRank))];
 
     /// <summary>Clears the slot and fills it with a reward that was rolled from the group.</summary>
-    public static void Show(this PossibleRewardButtonView view, Reward reward, string group)
+    public static void SetPossibleRewardsButtons(this PossibleRewardButtonView view, Reward reward, string group)
     {
         view.SetIcons(false);
         var row = RewardRow.OfGroup(group).Where(row => row.Type == reward.type).Cast<RewardRow?>().LastOrDefault();
@@ -50,6 +52,9 @@ public static class RewardPreview
                 break;
         }
     }
+
+    /// <summary>The item of the higher rank first. Rewards without an item tie, and so keep their order.</summary>
+    private static int CompareUnitsByRank(Reward a, Reward b) => Nullable.Compare(b.item?.rank, a.item?.rank);
 
     private static void ShowAmount(SceneObject icon, Label amount, RewardRow? row)
     {

@@ -26,7 +26,8 @@ public static class RewardPreviewLayout
             firstLabel = first.Owner,
             stars2Label = stars2.Owner,
             stars3Label = stars3.Owner,
-            possibleItem = new(item.Card.Owner, item.Picture, item.Set, [.. item.Rank.Owner.Children], item.Frame, item.SetPlate, item.Plate),
+            possibleItem = new(
+                item.Card.Owner, item.Picture, item.Set, [.. item.Rank.Owner.Children], item.Frame, item.SetPlate, item.Plate),
             possibleCredits = new(credits.Owner, creditsAmount),
             possibleDetails = new(details.Owner, detailsAmount),
             possibleGold = new(gold.Owner, goldAmount),

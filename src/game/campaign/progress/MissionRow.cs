@@ -6,6 +6,13 @@ namespace Varnholt;
 /// <summary>The columns of the missions table that <see cref="MissionData"/> does not hold. A missing row reads as 0 and "".</summary>
 public readonly record struct MissionRow(string Key)
 {
+    public const string MISSIONS_TECH_NAME = "tech_name";
+    public const string MISSIONS_FUEL = "fuel";
+    public const string MISSIONS_ENEMY_POWER = "enemy_power";
+    public const string MISSIONS_ENEMY_1_ICON = "enemy_1_icon";
+    public const string MISSIONS_ENEMY_2_ICON = "enemy_2_icon";
+    public const string MISSIONS_ENEMY_3_ICON = "enemy_3_icon";
+
     public int Id => Number(MISSIONS_ID);
 
     public int Chapter => Number(MISSIONS_CHAPTER_ID);
@@ -14,16 +21,16 @@ public readonly record struct MissionRow(string Key)
 
     public int Attempts => Number(MISSIONS_ATTEMPTS);
 
-    public int Fuel => Number("fuel");
+    public int Fuel => Number(MISSIONS_FUEL);
 
-    public int EnemyPower => Number("enemy_power");
+    public int EnemyPower => Number(MISSIONS_ENEMY_POWER);
 
-    public string TechName => Text("tech_name");
+    public string TechName => Text(MISSIONS_TECH_NAME);
 
     /// <summary>The translation key of the mission's name.</summary>
     public string NameKey => $"{TechName}_chapter_{Chapter}";
 
-    public string[] EnemyIcons => [Text("enemy_1_icon"), Text("enemy_2_icon"), Text("enemy_3_icon")];
+    public string[] EnemyIcons => [Text(MISSIONS_ENEMY_1_ICON), Text(MISSIONS_ENEMY_2_ICON), Text(MISSIONS_ENEMY_3_ICON)];
 
     public string RewardStars2 => Text(COL_REWARD_STARS2);
 

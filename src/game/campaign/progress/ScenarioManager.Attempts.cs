@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Starting a mission costs an attempt. All missions are refilled together, a cooldown after the last refill by the local clock.</summary>
+/// <summary>Starting a mission costs an attempt. All missions are refilled together, after a cooldown by the local clock.</summary>
 public static partial class ScenarioManager
 {
     public const string TIME_FILE = "last_mission_time";

@@ -6,7 +6,7 @@ public static class SquadPickerLayout
     private const float LargestSlotWidth = 164;
 
     /// <summary>The body of a squad screen: the squad beside its opposition, and under them the free heroes beside the action.</summary>
-    /// <param name="opposition">What the squad is up against, usually a <see cref="Side"/>; null leaves the whole width to the squad.</param>
+    /// <param name="opposition">What the squad is up against, usually a <see cref="Side"/>; null gives the squad the whole width.</param>
     /// <param name="action">The button that leads on, with whatever belongs to it.</param>
     public static SquadPicker Build(int slotCount, Component? opposition, Component action)
     {

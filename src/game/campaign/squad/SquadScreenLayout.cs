@@ -13,7 +13,7 @@ internal static class SquadScreenLayout
             Kit.PriceButton("campaign_fight", Icons.Fuel, out var price).Height(76).Named("Fight").As(out var begin)).Gap(16).Width(300);
 
         var picker = SquadPickerLayout.Build(SquadSelectScreen.SquadSize, opposition, action);
-        var frame = Kit.Screen(parent, "SquadSelect", "", picker);
+        var frame = Kit.Screen(parent, "SquadSelect", "", Kit.Sheet(picker));
         return frame.Add(new SquadSelectScreen
         {
             FuelBuyPopUp = fuelPopUp,

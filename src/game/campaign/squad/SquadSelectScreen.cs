@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>The last screen before a campaign battle. It refuses silently: the mission screen has already checked fuel and attempts.</summary>
+/// <summary>The last screen before a campaign battle. It refuses silently: the mission screen has checked fuel and attempts.</summary>
 public sealed class SquadSelectScreen : CampaignScreen
 {
     public const int SquadSize = 3;

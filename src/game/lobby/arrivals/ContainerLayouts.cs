@@ -42,7 +42,8 @@ internal static class ContainerLayouts
 
     // It swells into view, then rattles every two seconds.
     private static MotionGraph LootboxMotions() => new MotionGraph()
-        .State("Waiting", new Motion(2, loops: true).Turn("Lootbox", time => new Vector3(0, 0, 5 * MathF.Sin(time * 50) * MathF.Max(time * 4 - 3, 0))))
+        .State("Waiting",
+            new Motion(2, loops: true).Turn("Lootbox", time => new Vector3(0, 0, 5 * MathF.Sin(time * 50) * MathF.Max(time * 4 - 3, 0))))
         .State("Arriving", new Motion(0.45f).Grow("Lootbox", time => new Vector3(Ease.OutBack.At(time) - 1)))
         .OnTrigger("Init", "Arriving", fade: 0)
         .After("Arriving", "Waiting");

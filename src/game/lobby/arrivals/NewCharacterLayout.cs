@@ -25,7 +25,8 @@ public static class NewCharacterLayout
         var canvas = Kit.Layer(
             parent, "NewCharacterScreen", UiLayers.PopUp,
             stars,
-            Row(Layers(Spotlight.Build(Palette.Gold, 820), model).Size(620, 660), facts.Width(420).AlignSelf(Align.Center)).At(Anchor.Center, -30)).Hidden();
+            Row(Layers(Spotlight.Build(Palette.Gold, 820), model).Size(620, 660), facts.Width(420).AlignSelf(Align.Center))
+                .At(Anchor.Center, -30)).Hidden();
         facts.Owner.Add(new Entrance { Rise = 30 });
 
         var screen = canvas.Owner.Add(new NewCharacterScreen

@@ -38,7 +38,7 @@ public class NewCharacterScreen : SwitchableScreen
         }
 
         var unit = PlayerData.GetAccountUnitsList().GetUnitById(currentUnitId);
-        labelName.Text = Translations.Get($"name_unit{currentUnitId}");
+        labelName.Text = Heroes.NameOf(currentUnitId);
         imgClass.Sprite = unitClassVisual.GetIconByClass(UnitDataUtils.GetUnitData(currentUnitId).unitClass);
         labelPower.Text = $"{UnitDataUtils.CalculateUnitPower(currentUnitId, unit?.level ?? 1, unit?.Items, null)}";
     }

@@ -26,7 +26,8 @@ public class CheatsLobby : Component
 
     public void AddHardCheat(int amount) => Change(() => PlayerData.SetGold(PlayerData.GetGold() + amount));
 
-    public void AddFuelCheat(int value) => Change(value < 0 ? () => FuelManager.SubFuel(-value) : () => FuelManager.AddFuel(value, ignoreCap: true));
+    public void AddFuelCheat(int value) =>
+        Change(value < 0 ? () => FuelManager.SubFuel(-value) : () => FuelManager.AddFuel(value, ignoreCap: true));
 
     public void TutorRefresh(int index)
     {

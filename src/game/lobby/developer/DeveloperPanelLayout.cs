@@ -6,7 +6,8 @@ internal static class DeveloperPanelLayout
     public static CheatsLobby Build(SceneObject parent, LobbyUI lobby, SoundManager sound)
     {
         var buttons = Grid(0, 46, columns: 3).Gap(8);
-        var frame = Kit.PopUp(parent, "DeveloperPanel", "Developer panel", width: 760, Kit.Button("Fold").Height(40).As(out var fold), buttons);
+        var frame =
+            Kit.PopUp(parent, "DeveloperPanel", "Developer panel", width: 760, Kit.Button("Fold").Height(40).As(out var fold), buttons);
         frame.AddCloseButton().OnClick(() => frame.Owner.SetActive(false));
 
         var prompt = Kit.PopUp(

@@ -74,7 +74,8 @@ internal sealed class HeroBay
 
     private void BuildView()
     {
-        var planet = PlanetModel.Build(Root, PlanetLook.Temperate, radius: 4.2f, seed: 7, detail: 4, Root.Position + new Vector3(-50, 60, 75));
+        var planet =
+            PlanetModel.Build(Root, PlanetLook.Temperate, radius: 4.2f, seed: 7, detail: 4, Root.Position + new Vector3(-50, 60, 75));
         planet.LocalPosition = new Vector3(5.6f, -3.6f, 46);
         planet.Add(new RotateSimple { axis = Vector3.UnitY, speed = 1.2f });
         new SceneObject("Halo", Root) { LocalPosition = new Vector3(0, 0.9f, 2.5f) }
@@ -112,7 +113,8 @@ internal sealed class HeroBay
         .Box(new Vector3(4.5f, 4, -0.2f), new Vector3(0.4f, 8, 0.6f), Hull)
         .Slab(new Vector3(4.5f, 2.2f, -0.51f), new Vector3(0.05f, 2.2f, 0.02f), Steel)
         .Slab(new Vector3(4.5f, 0.17f, -0.66f), new Vector3(0.3f, 0.04f, 0.02f), Amber)
-        .Repeat(4, new Vector3(0, 1.6f, 0), panel => panel.Box(new Vector3(5.55f, 1.2f, 0.2f), new Vector3(1.5f, 1.45f, 0.2f), Hull.Shade(0.8f)));
+        .Repeat(4, new Vector3(0, 1.6f, 0),
+            panel => panel.Box(new Vector3(5.55f, 1.2f, 0.2f), new Vector3(1.5f, 1.45f, 0.2f), Hull.Shade(0.8f)));
 
     private static void Dais(MeshBuilder mesh) => mesh
         .Lathe(Vector3.Zero, [new(1.78f, FloorLevel), new(1.78f, -0.16f), new(1.55f, -0.01f), new(0, -0.01f)], Steel, sides: 12)

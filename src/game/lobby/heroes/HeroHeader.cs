@@ -9,7 +9,8 @@ internal sealed class HeroHeader
     public readonly IconLabel Class = Trait(null);
     public readonly IconLabel Damage = Trait(Icons.StatDamage);
     public readonly IconLabel Range = Trait(Icons.Target);
-    public readonly UiRect Sets = Row([.. Enumerable.Range(1, Icons.SetCount).Select(id => Kit.Icon(null, 32).Tint(Palette.Gold).Named($"Set_{id}"))]);
+    public readonly UiRect Sets =
+        Row([.. Enumerable.Range(1, Icons.SetCount).Select(id => Kit.Icon(null, 32).Tint(Palette.Gold).Named($"Set_{id}"))]);
     public readonly Panel Portrait = Kit.Portrait(68);
     public readonly UiRect Rank = Kit.RankPips();
     public readonly Bar Shards = Kit.Bar(Palette.Epic, 20);

@@ -7,7 +7,8 @@ internal static class Heroes
     public const int Rank = 1;
 
     public static AccountUnitData Get(int unitId) =>
-        PlayerData.GetAccountUnitsList().GetUnitById(unitId) ?? throw new ArgumentException($"Unit {unitId} is not in the roster.", nameof(unitId));
+        PlayerData.GetAccountUnitsList().GetUnitById(unitId)
+            ?? throw new ArgumentException($"Unit {unitId} is not in the roster.", nameof(unitId));
 
     public static string NameOf(int unitId) => Translations.Get($"name_unit{unitId}");
 
@@ -26,5 +27,6 @@ internal static class Heroes
     }
 
     /// <summary>With its equipment, and without a squad's faction bonus.</summary>
-    public static int PowerAt(this AccountUnitData unit, int level) => UnitDataUtils.CalculateUnitPower(unit.unitDataId, level, unit.Items, null);
+    public static int PowerAt(this AccountUnitData unit, int level) =>
+        UnitDataUtils.CalculateUnitPower(unit.unitDataId, level, unit.Items, null);
 }

@@ -17,7 +17,8 @@ public partial class ScreenCharacterUI
     public int GetUnitItemWithType(Item.Type type) =>
         currentUnitId == None ? None : Unit.Items.FirstOrDefault(id => Heroes.ItemOf(id).type == type, None);
 
-    public void SetupTabEquip(int[]? itemsAlt) => unitParams.SetUnitData(UnitDataUtils.GetUnitData(currentUnitId), Unit.level, Unit.Items, itemsAlt);
+    public void SetupTabEquip(int[]? itemsAlt) =>
+        unitParams.SetUnitData(UnitDataUtils.GetUnitData(currentUnitId), Unit.level, Unit.Items, itemsAlt);
 
     public void SetupUnitItems()
     {

@@ -6,7 +6,8 @@ namespace Varnholt;
 public static class StatText
 {
     public static void SetParameter(Label? label, int value, bool showPercent = false, bool showPlus = false, bool showZero = true) =>
-        label?.Text = value == 0 && !showZero ? "" : Write(value.ToString(CultureInfo.InvariantCulture), showPercent, showPlus && value >= 0);
+        label?.Text =
+            value == 0 && !showZero ? "" : Write(value.ToString(CultureInfo.InvariantCulture), showPercent, showPlus && value >= 0);
 
     public static string Of(float value, bool isPercent, bool showPlus = false) =>
         Write(value.ToString("G7", CultureInfo.InvariantCulture), isPercent, showPlus && value >= 0);

@@ -45,13 +45,15 @@ internal static class LobbyStage
     public static SceneObject[] Build(LobbyUI lobby)
     {
         lobby.mainCamera = BuildCamera();
-        lobby.simpleCameraController = new SceneObject("CameraDrift").Add(new CameraDrift { Camera = lobby.mainCamera, Focus = Focus }).Owner;
+        lobby.simpleCameraController =
+            new SceneObject("CameraDrift").Add(new CameraDrift { Camera = lobby.mainCamera, Focus = Focus }).Owner;
         BuildPlanets();
 
         var platform = lobby.back3d = new SceneObject("Platform");
         platform.Add(new MeshView(new Mesh(Platform)) { CastsShadow = false });
         AddLights(platform);
-        return [.. Places.Select(spot => new SceneObject("Place", platform) { LocalPosition = spot.Place, LocalRotation = Rotations.Euler(0, spot.Yaw, 0) })];
+        return [.. Places.Select(
+            spot => new SceneObject("Place", platform) { LocalPosition = spot.Place, LocalRotation = Rotations.Euler(0, spot.Yaw, 0) })];
     }
 
     private static SceneObject BuildCamera()
@@ -98,13 +100,15 @@ internal static class LobbyStage
         var lamp = Paint.Glowing(Color.Hex(0x8ceeff), 1.3f);
 
         mesh.Lathe(Vector3.Zero, [new(0, -1.7f), new(1.3f, -1.7f), new(2.75f, -0.62f), new(2.75f, -0.42f)], dark, sides: sides);
-        mesh.Lathe(Vector3.Zero, [new(2.75f, -0.42f), new(3, -0.42f), new(3, -0.3f), new(2.7f, -0.01f), new(0, -0.01f)], steel, sides: sides);
+        mesh.Lathe(
+            Vector3.Zero, [new(2.75f, -0.42f), new(3, -0.42f), new(3, -0.3f), new(2.7f, -0.01f), new(0, -0.01f)], steel, sides: sides);
         mesh.Ring(Vector3.Zero, 0, DeckRadius, Color.Hex(0x24446c), innerPaint: Color.Hex(0x3a6c9c));
         mesh.Torus(Vector3.Zero, DeckRadius, 0.02f, lamp, segments: 64);
         mesh.Ring(new Vector3(0, 0.004f, 0), 1.02f, 1.05f, Paint.Glowing(Color.Hex(0x2f9ccc), 0.4f));
         mesh.Around(sides, part => part
             .Slab(new Vector3(0, 0, 1.72f), new Vector3(0.018f, 0.008f, 1.3f), dark)
             .Box(new Vector3(0, -0.17f, 2.84f), new Vector3(0.26f, 0.16f, 0.52f), dark, new Vector3(44, 0, 0))
-            .Slab(new Vector3(0, -0.11f, 2.9f), new Vector3(0.06f, 0.012f, 0.22f), Paint.Glowing(Palette.PrimaryTop, 0.8f), new Vector3(44, 0, 0)));
+            .Slab(new Vector3(0, -0.11f, 2.9f), new Vector3(0.06f, 0.012f, 0.22f), Paint.Glowing(Palette.PrimaryTop, 0.8f),
+                new Vector3(44, 0, 0)));
     }
 }

@@ -32,7 +32,7 @@ public class MainLobbyScreen : SwitchableScreen
         giftsButton.SetActive(LongDailyRewardsManager.IsActive());
         dailyTaskButton.SetActive(DailyRewardsManager.IsActive());
         label.Text = DescribeBuild();
-        SetupUnitModel([.. PlayerData.GetAccountUnitsList().GetSquad().Select(unit => unit.unitDataId)]);
+        SetupUnitModel(HeroesOnStage());
 
         StopRoutines();
         this.Every(HighlightSeconds, () => battleButtons.ForEach(button => button.HighlightAnimation()), startNow: false);
@@ -109,15 +109,27 @@ public class MainLobbyScreen : SwitchableScreen
         }
     }
 
-    private static string DescribeBuild() =>
-        (BuildInfo.Instance().GetDateString(), BuildInfo.Instance().GetTimeString(), VarnholtGame.Version) is ({ } date, { } time, { } version)
+    // An emptied squad would leave the platform bare.
+    private static int[] HeroesOnStage()
+    {
+        var roster = PlayerData.GetAccountUnitsList();
+        var heroes = roster.GetSquad() is { Count: > 0 } squad ? squad : roster.GetAllUnlocked().Take(SquadSelectScreen.SquadSize);
+        return [.. heroes.Select(unit => unit.unitDataId)];
+    }
+
+    private static string DescribeBuild()
+    {
+        var build = BuildInfo.Instance();
+        return (build.GetDateString(), build.GetTimeString(), VarnholtGame.Version) is ({ } date, { } time, { } version)
             ? $"{date}_{time} / {version}"
             : "";
+    }
 
     // The pop-up's tap action runs while it is still showing, so it comes here without that test.
     private static void OpenEventWithReward()
     {
-        foreach (var id in (ShortDailyRewardsManager.GetDistributions() ?? []).Where(ShortDailyRewardsManager.HasRewardsToTakeInDistribution).Take(1))
+        var events = ShortDailyRewardsManager.GetDistributions() ?? [];
+        foreach (var id in events.Where(ShortDailyRewardsManager.HasRewardsToTakeInDistribution).Take(1))
         {
             LobbyUI.Instance()?.OpenDistributionScreen(id);
         }

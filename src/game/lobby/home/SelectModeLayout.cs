@@ -4,7 +4,8 @@ internal static class SelectModeLayout
 {
     public static SelectModeScreen Build(SceneObject parent, LobbyUI lobby, FuelBuyPopUp fuelPopUp)
     {
-        var campaign = Mode("mode_campaign", "loading/drift", Icons.Battle).OnClick(lobby.OpenMissions).Marked(ButtonMarkersManager.Type.Campaign);
+        var campaign =
+            Mode("mode_campaign", "loading/drift", Icons.Battle).OnClick(lobby.OpenMissions).Marked(ButtonMarkersManager.Type.Campaign);
         var operations = Mode("mode_operations", "loading/cinder_reach", Icons.Operations).OnClick(lobby.OpenOperations);
         var tournaments = Mode("mode_tournaments", "loading/pale_vault", Icons.Tournament).OnClick(lobby.OpenTournaments);
         var frame = Kit.Screen(

@@ -40,7 +40,8 @@ public static class ButtonMarkersManager
     {
         var chains = TaskChains.GetChainNames();
         var score = GetCurrentScore(chains);
-        return (chains.TryGetValue(GetCurrentChain(score), out var chain) && TaskController.GetTaskChain(chain).Exists(task => task.IsClaimable))
+        var chain = chains.GetValueOrDefault(GetCurrentChain(score));
+        return (chain != null && TaskController.GetTaskChain(chain).Exists(task => task.IsClaimable))
             || GetScoresList().Exists(needed => score >= needed);
     }
 
@@ -102,7 +103,8 @@ public static class ButtonMarkersManager
         }
 
         TournamentManager.Update();
-        return TournamentManager.GetTouchedTournaments().Exists(id => TournamentManager.GetTournament(id)?._state == Tournament.State.PrizeWait);
+        return TournamentManager.GetTouchedTournaments()
+            .Exists(id => TournamentManager.GetTournament(id)?._state == Tournament.State.PrizeWait);
     }
 
     private static bool IsStoryOpen(string storyline) => TaskChains.ActivationOf(storyline) is { taskState: TaskState.Done };

@@ -15,6 +15,7 @@ public class PlayerCard : Component
         var leader = roster.GetSquad().Concat(roster.GetAllUnlocked()).FirstOrDefault();
         Portrait.Sprite = leader is null ? null : Visuals.PortraitOf(leader.unitDataId);
         Level.Text = $"{Translations.Get("player_level")} {ExpManager.currentLevel}";
-        Experience.Value = ExpManager.currentLevel == ExpManager.GetMaxLevel() ? 1 : (float)ExpManager.expOverLevel / ExpManager.GetExpToNext();
+        Experience.Value =
+            ExpManager.currentLevel == ExpManager.GetMaxLevel() ? 1 : (float)ExpManager.expOverLevel / ExpManager.GetExpToNext();
     }
 }

@@ -19,7 +19,7 @@ public class PlayerprogressScreen : SwitchableScreen
     {
         ResetBest();
         var owned = PlayerData.GetUnlockedUnits();
-        owned.ForEach(unit => unit.power = UnitDataUtils.CalculateUnitPower(unit.unitDataId, unit.level, unit.Items, null));
+        owned.ForEach(unit => unit.power = unit.PowerAt(unit.level));
         foreach (var (cell, unit) in bestheroes.Zip(owned.OrderDescending(Comparer<AccountUnitData>.Create(ComparePower))))
         {
             cell.unitObject.SetActive(true);

@@ -10,9 +10,9 @@ internal static class ProfileLayout
         List<BestHeroView> best = [.. Enumerable.Range(0, BestHeroCount).Select(_ => Cell(cells))];
         var frame = Kit.Screen(
             parent, "ProfileScreen", "profile_title",
-            Column(
-                Kit.Panel(Card(portraitSize: 132, TypeSize.Heading, barWidth: 420)),
-                Kit.Panel(Column(Kit.Caption("profile_best_heroes"), cells)).Flex()).Gap(16));
+            Kit.Sheet(Column(
+                Kit.Panel(Card(portraitSize: 132, TypeSize.Heading, barWidth: 1020)),
+                Kit.Panel(Column(Kit.Caption("profile_best_heroes"), cells)).Flex()).Gap(16)));
         return frame.Add(new PlayerprogressScreen { bestheroes = best });
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varnholt;
 
 /// <summary>The shop: five tabs of offers. The lobby and the galaxy map each have their own.</summary>
@@ -32,8 +30,11 @@ public class ScreenShopUI : SwitchableScreen
     public bool fromSpace;
 
     private ShopCooldowns? _cooldowns;
+    private int _credits, _gold, _details;
 
     private ShopCooldowns Cooldowns => _cooldowns ??= new ShopCooldowns();
+
+    public static string GetItemName(string itemId) => Translations.Get("product_" + itemId);
 
     public void SetFrom(bool fromStore, bool fromSpace)
     {
@@ -114,11 +115,22 @@ public class ScreenShopUI : SwitchableScreen
 
     public void OnCooldownFinished(string itemId) => Cooldowns.End(itemId);
 
+    public void GetCurrencies() => (_credits, _gold, _details) = (PlayerData.GetCredits(), PlayerData.GetGold(), PlayerData.GetDetails());
+
+    /// <summary>Puts the player's balances back to what <see cref="GetCurrencies"/> last read.</summary>
+    public void SetCurrencies()
+    {
+        PlayerData.SetCredits(_credits);
+        PlayerData.SetGold(_gold);
+        PlayerData.SetDetails(_details);
+    }
+
     private void ShowBalances()
     {
-        _goldAmount.Text = $"{PlayerData.GetGold()}";
-        _creditsAmount.Text = $"{PlayerData.GetCredits()}";
-        _detailsAmount.Text = $"{PlayerData.GetDetails()}";
+        GetCurrencies();
+        _goldAmount.Text = $"{_gold}";
+        _creditsAmount.Text = $"{_credits}";
+        _detailsAmount.Text = $"{_details}";
         FuelSale.Show(_fuel);
     }
 
@@ -153,8 +165,8 @@ public class ScreenShopUI : SwitchableScreen
     private void AskToConfirm(ShopOffer offer)
     {
         var isPaid = offer.Cost > 0;
-        var question = Translations.Get(isPaid ? localizationConfirmKey : localizationConfirmFreeKey);
-        confirmMessage.Text = string.Format(CultureInfo.InvariantCulture, question, offer.Name, offer.Cost, offer.CurrencyName);
+        var question = isPaid ? localizationConfirmKey : localizationConfirmFreeKey;
+        confirmMessage.Text = LocalizationUtils.Format(question, offer.Name, offer.Cost, offer.CurrencyName);
         currencyConfirmIcon.Sprite = _imagesData.GetCurrencyIcon(offer.Resource);
         currencyConfirmIcon.Owner.SetActive(isPaid);
         currencyConfirmAmount.SetText(isPaid ? $"{offer.Cost}" : Translations.Get("shop_free"));
@@ -168,7 +180,7 @@ public class ScreenShopUI : SwitchableScreen
         confirm.buttonAction.RemoveAll();
         confirmPopUpObject.SetActive(false);
         offer.Buy();
-        Cooldowns.Start(offer.Id);
+        Cooldowns.SetCurrentTime(offer.Id);
         ShowBalances();
         rewardPopUp.Init(offer.Rewards, () => SetItemsInTabActivated(offer.Category), true);
     }

@@ -14,7 +14,8 @@ public sealed class ShopCooldowns
         return offer.Cooldown <= 0 || purchaseTime <= 0 ? 0 : (int)Math.Max(offer.Cooldown - Math.Truncate(Now - purchaseTime), 0);
     }
 
-    public void Start(string offerId) => Store(offerId, Now);
+    /// <summary>Starts the offer's cooldown.</summary>
+    public void SetCurrentTime(string offerId) => Store(offerId, Now);
 
     public void End(string offerId) => Store(offerId, 0);
 

@@ -23,7 +23,7 @@ public sealed class ShopImagesData
         itemsImages =
         [
             "shop/gold_pile", "shop/gold_crate", "shop/credits_pile", "shop/credits_crate",
-            "shop/capsule", Icons.ContainerRare, Icons.ContainerEpic, Icons.ContainerLegendary,
+            Icons.ContainerUncommon, Icons.ContainerRare, Icons.ContainerEpic, Icons.ContainerLegendary,
             "shop/details_pile", "shop/details_crate", Icons.Shards,
             Portraits.FigureOf(3), Portraits.FigureOf(4), Portraits.FigureOf(9), Portraits.FigureOf(12),
             "shop/supplies",

@@ -56,14 +56,21 @@ public class ShopItemView : Component
 
     protected override void OnUpdate()
     {
-        if (isOnCooldown)
+        if (!isOnCooldown)
         {
-            cooldown -= FrameTime.Delta;
+            return;
+        }
+
+        var shownSeconds = Rounding.ToEven(cooldown);
+        cooldown -= FrameTime.Delta;
+        if (!isOnCooldown)
+        {
             ShowState();
-            if (!isOnCooldown)
-            {
-                cooldownFinishedCallback?.Invoke(itemId);
-            }
+            cooldownFinishedCallback?.Invoke(itemId);
+        }
+        else if (Rounding.ToEven(cooldown) != shownSeconds)
+        {
+            ShowState();
         }
     }
 
@@ -87,7 +94,7 @@ public class ShopItemView : Component
         costButton.Owner.SetActive(!isFree);
         costAmount.SetText($"{offer.Cost}");
         costCurrencyIcon.Sprite = images.GetCurrencyIcon(offer.Resource);
-        blockMessage.Text = isLocked ? string.Format(CultureInfo.InvariantCulture, Translations.Get("shop_not_enough"), offer.CurrencyName) : "";
+        blockMessage.Text = isLocked ? LocalizationUtils.Format("shop_not_enough", offer.CurrencyName) : "";
     }
 
     private void ShowState()

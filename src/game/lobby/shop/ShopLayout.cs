@@ -58,7 +58,8 @@ public static class ShopLayout
     private static TabView Tab(UiRect tabs, string category, Action open)
     {
         var key = "shop_tab_" + category;
-        var tab = Kit.ListRow(Kit.Icon(null, 36).As(out var icon), Layers(Kit.Strong(key), Kit.Strong(key).Tint(Palette.Muted).As(out var grey)));
+        var tab =
+            Kit.ListRow(Kit.Icon(null, 36).As(out var icon), Layers(Kit.Strong(key), Kit.Strong(key).Tint(Palette.Muted).As(out var grey)));
         tabs.With(tab.Named(key).Height(68).Pressable().OnClick(open));
         return new TabView(category, grey.Owner, icon, tab.Mark);
     }
@@ -69,7 +70,8 @@ public static class ShopLayout
         cost.buttonText.Hidden();
         var locker = Kit.Plate(Styles.Plate).Tint(Palette.Space.WithAlpha(0.3f)).Cover().Named("Locker").With(
             Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Enemy).Outlined().At(Anchor.Bottom, 0, 68).As(out var blockMessage),
-            Kit.Panel(Kit.Price(Icons.Timer).Centered().As(out var timer)).Pad(0).Height(52).Dock(Anchor.Bottom).Margin(12).As(out var timerPlate));
+            Kit.Panel(Kit.Price(Icons.Timer).Centered().As(out var timer)).Pad(0).Height(52).Dock(Anchor.Bottom).Margin(12)
+                .As(out var timerPlate));
         timer.Icon.Tint(Palette.Accent);
 
         var tile = Kit.Panel(
@@ -101,5 +103,6 @@ public static class ShopLayout
     }
 
     private static TextResizer Resizer(Label label, SceneObject? holder = null) =>
-        (holder ?? label.Owner).Add(new TextResizer { textComponent = label, containerTransform = label.Rect(), textTransform = label.Rect() });
+        (holder ?? label.Owner).Add(
+            new TextResizer { textComponent = label, containerTransform = label.Rect(), textTransform = label.Rect() });
 }

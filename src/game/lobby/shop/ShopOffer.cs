@@ -42,7 +42,7 @@ public sealed class ShopOffer
     /// <summary>Seconds between purchases; 0 or less for none.</summary>
     public int Cooldown => Number(COOLDOWN);
 
-    public string Name => Translations.Get("product_" + Id);
+    public string Name => ScreenShopUI.GetItemName(Id);
 
     public string CurrencyName => Translations.Get(WordOf(Resource));
 

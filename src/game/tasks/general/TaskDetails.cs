@@ -46,7 +46,7 @@ public sealed class TaskDetails : Component
             Log.Info($"reward type: {reward.type}");
             view.Owner.SetActive(true);
             view.SetMarker(null);
-            view.Show(reward, task.reward_id);
+            view.SetPossibleRewardsButtons(reward, task.reward_id);
         }
     }
 }

@@ -5,7 +5,9 @@ public static class FuelSale
 {
     private const float RefreshSeconds = 2;
 
-    public static void Show(Label label) => label.Text = $"{FuelManager.GetFuel()} / {FuelManager.GetCap()}";
+    public static string Describe(int fuel) => $"{fuel} / {FuelManager.GetCap()}";
+
+    public static void Show(Label label) => label.Text = Describe(FuelManager.GetFuel());
 
     /// <summary>Shows the fuel now and every two seconds, until the screen is hidden or the routine is stopped.</summary>
     public static Routine KeepShown(Component screen, Label label) => screen.Every(RefreshSeconds, () => Show(label));

@@ -52,7 +52,8 @@ public class EquipmentJourneys
                 Assert.Equal($"{price}", player.Read("SalePrice"));
                 player.Click("SellMarked");
                 player.Click("btn_ok");
-                Assert.Equal(($"{details}", false, true), (player.Read("Details"), player.IsShown("SpareItem"), player.CanClick("Unequip")));
+                Assert.Equal(
+                    ($"{details}", false, true), (player.Read("Details"), player.IsShown("SpareItem"), player.CanClick("Unequip")));
                 Assert.Equal(("4 / 3", "1 / 1"), (TaskPlay.Counter("task_kitted_out"), TaskPlay.Counter("task_travel_light")));
             });
 
@@ -97,7 +98,8 @@ public class EquipmentJourneys
                 player.Click("Attempt");
                 Assert.True(player.Sees("item_upgrade_no_details"));
             });
-        Play(install, null, _ => Assert.Equal((4, 1, 0), (PlayerData.items[1].upgrade, PlayerData.items[1].additionalBonuses.Count, PlayerData.GetDetails())));
+        Play(install, null, _ =>
+            Assert.Equal((4, 1, 0), (PlayerData.items[1].upgrade, PlayerData.items[1].additionalBonuses.Count, PlayerData.GetDetails())));
     }
 
     [Fact]
@@ -135,7 +137,8 @@ public class EquipmentJourneys
         return id;
     }
 
-    private static string[] Listed(Player player) => [.. player.Find("Inventory").GetAllInChildren<SlotItemUI>().Select(tile => tile.Owner.Parent!.Name)];
+    private static string[] Listed(Player player) =>
+        [.. player.Find("Inventory").GetAllInChildren<SlotItemUI>().Select(tile => tile.Owner.Parent!.Name)];
 
     private static void Equip(Player player, string tile)
     {

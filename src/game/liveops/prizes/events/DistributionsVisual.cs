@@ -18,7 +18,7 @@ public sealed class DistributionsVisual
                 char0Class = Icons.ClassFighter,
                 label0 = Portraits.Of(7),
                 label1 = "shop/gold_pile",
-                label2 = "shop/capsule",
+                label2 = Icons.ContainerUncommon,
             },
             new(2, Art(new(Diorama.Foundry, FoundryRooms.Smelter, [10, 3, 8])))
             {

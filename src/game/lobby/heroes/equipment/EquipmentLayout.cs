@@ -93,13 +93,15 @@ internal static class EquipmentLayout
     private static ButtonAnimation Action(string key, Sprite? icon) => Kit.Button(key, icon).Height(ActionHeight).MinSize(0);
 
     private static Panel Selector() =>
-        Kit.Plate(Styles.Outline with { EdgeWidth = 3, Glow = Palette.Accent.WithAlpha(0.7f) }).Tint(Palette.Text).Named("Selector").Hidden();
+        Kit.Plate(Styles.Outline with { EdgeWidth = 3, Glow = Palette.Accent.WithAlpha(0.7f) }).Tint(Palette.Text)
+            .Named("Selector").Hidden();
 
     private static UiRect EmptyNotice() => Column(
         Kit.Icon(Icons.SlotArmor, 72).Tint(Palette.Edge),
         Kit.Paragraph("equipment_empty").Font(TypeSize.Detail).Tint(Palette.Muted).Centered()).Centered().Pad(16, 0);
 
-    private static Panel CardWindow(string name, string captionKey, out ItemParamsUI card, out UiRect actions, params Component[] buttons) =>
+    private static Panel CardWindow(
+        string name, string captionKey, out ItemParamsUI card, out UiRect actions, params Component[] buttons) =>
         Kit.Panel(Column(Kit.Caption(captionKey), ItemCardLayout.Card().As(out card), Column(buttons).Gap(8).As(out actions)).Gap(10))
             .Pad(14).Width(CardWidth).AlignSelf(Align.Start).Named(name);
 
@@ -114,8 +116,10 @@ internal static class EquipmentLayout
                 Kit.Price(Icons.Details).Named("SalePrice").As(out var price)).Height(28).Pad(4, 0),
             Row(
                 Action("btn_cancel", null).Flex().As(out cancel),
-                Kit.PrimaryButton("equipment_sell_confirm").Height(ActionHeight).MinSize(0).Flex().Named("SellMarked").As(out var sell)).Gap(8));
-        return bar.Gap(8).Named("SellBar").Hidden().Owner.Add(new PanelSellItemUI { countContainer = price.Owner, labelCount = price.Label, btSell = sell });
+                Kit.PrimaryButton("equipment_sell_confirm").Height(ActionHeight).MinSize(0).Flex().Named("SellMarked").As(out var sell))
+                    .Gap(8));
+        return bar.Gap(8).Named("SellBar").Hidden().Owner.Add(
+            new PanelSellItemUI { countContainer = price.Owner, labelCount = price.Label, btSell = sell });
     }
 
     private static SetContainerUI SetGroup()

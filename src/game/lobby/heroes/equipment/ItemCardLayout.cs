@@ -57,7 +57,8 @@ internal static class ItemCardLayout
         parts.Plate.Fit = ImageFit.Cover;
         var card = parts.Card.With(
             Kit.Plate(Styles.Plate.Round()).Size(36, 22).At(Anchor.TopRight, 5, 5).As(out var upgradePlate),
-            Layers(Kit.Strong().Font(TypeSize.Small).Tint(Palette.Space).Centered()).Size(36, 22).At(Anchor.TopRight, 5, 5).As(out var upgrade),
+            Layers(Kit.Strong().Font(TypeSize.Small).Tint(Palette.Space).Centered()).Size(36, 22).At(Anchor.TopRight, 5, 5)
+                .As(out var upgrade),
             Kit.Shade().As(out var shade),
             Kit.Tag("equipment_worn", Palette.Accent).At(Anchor.Center).As(out var occupied),
             Layers(Kit.Portrait(36).As(out var wearer)).Size(36).At(Anchor.BottomRight).As(out var owner),

@@ -57,7 +57,8 @@ public class ItemParamsUI : Component
         setBonuses?.SetActive(tiers.Count > 0);
         FillLines(setBonuses, tiers, (line, tier) =>
         {
-            var (pieces, emblem, name, value) = (line[0].Require<Label>(), line[1].Require<Image>(), line[2].Require<Label>(), line[3].Require<Label>());
+            var (pieces, emblem, name, value) =
+                (line[0].Require<Label>(), line[1].Require<Image>(), line[2].Require<Label>(), line[3].Require<Label>());
             pieces.Text = $"{tier.qty}";
             emblem.Sprite = setVisual.GetSpriteBySet(setId);
             name.Text = NameOf(tier.bonus);

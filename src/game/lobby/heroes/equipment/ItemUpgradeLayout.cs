@@ -23,7 +23,8 @@ internal static class ItemUpgradeLayout
         var frame = Kit.PopUp(
             parent, "UpgradePopUp", "item_upgrade_title", width: 760,
             Row(Kit.Well(Column(stage.Flex().Clipped(), prospects)).Pad(16, 2, 16, 10).Width(320), card.Flex()).Gap(24),
-            Column(Layers(Kit.Number().Centered().As(out var result)).Height(30), Kit.Bar(Palette.Accent).As(out var bar)).Gap(4).Margin(0, -10, 0, 0),
+            Column(Layers(Kit.Number().Centered().As(out var result)).Height(30), Kit.Bar(Palette.Accent).As(out var bar)).Gap(4)
+                .Margin(0, -10, 0, 0),
             Layers(upgrade, Kit.PlainButton("btn_continue").Named("Done").OnBackKey().As(out var done)).Size(320, Kit.ButtonHeight));
         var close = Kit.PlainIconButton("Close", Icons.Close, 40).At(Anchor.TopRight, 14, 14).In(frame.Window.Owner).OnBackKey();
 

@@ -14,7 +14,8 @@ public class CharacterLevelUpAnimation : Component
     public Action? OnAnimationEnd;
 
     /// <summary>A header that is not at rest skips the animation.</summary>
-    public void HeaderAnim(SceneObject header, List<SceneObject> statTable, Action callback, Action setLvl, Action setStat0, Action setStat1, Action setStat2)
+    public void HeaderAnim(
+        SceneObject header, List<SceneObject> statTable, Action callback, Action setLvl, Action setStat0, Action setStat1, Action setStat2)
     {
         if (Vector3.DistanceSquared(header.LocalScale, Vector3.One) >= RestTolerance)
         {

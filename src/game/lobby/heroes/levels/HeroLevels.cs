@@ -15,7 +15,8 @@ internal static class HeroLevels
         }
 
         PlayerData.SetCredits(PlayerData.GetCredits() - price);
-        List<string> rewardIds = [.. Gained(unit.level, level).Select(step => UnitDataUtils.GetLevelupReward(Heroes.Rank, step)).Where(id => id.Length > 0)];
+        List<string> rewardIds =
+            [.. Gained(unit.level, level).Select(step => UnitDataUtils.GetLevelupReward(Heroes.Rank, step)).Where(id => id.Length > 0)];
         unit.level = level;
         PlayerData.GetAccountUnitsList().SaveToJson();
         AnalyticsManager.SendUpUnitsLvl();

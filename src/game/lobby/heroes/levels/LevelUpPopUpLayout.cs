@@ -13,7 +13,8 @@ internal static class LevelUpPopUpLayout
             Row(
                 Kit.Number().Font(TypeSize.Huge).As(out var current),
                 Kit.Glyph(Icons.ArrowRight, 32),
-                Kit.Number().Font(TypeSize.Huge).Tint(Palette.Good).As(out var next)).Gap(16).Centered()).Gap(0).Centered().Flex().Named("Levels");
+                Kit.Number().Font(TypeSize.Huge).Tint(Palette.Good).As(out var next)).Gap(16).Centered()).Gap(0).Centered().Flex()
+                    .Named("Levels");
         var apply = Kit.PriceButton("heroes_level_up", null, out var price).Height(64).Named("Apply");
         var window = Kit.Panel(Column(
             Row(RewardViews.Slot().As(out var slot), levels),

@@ -11,10 +11,12 @@ internal static class AbilityLayouts
             Emblem(76, out var icon),
             Column(
                 Kit.Number().As(out var name),
-                Row(Kit.Caption("heroes_level"), Kit.Strong().Tint(Palette.Accent).Named("AbilityLevel").As(out var level)).Gap(6)).Gap(2).Centered().Flex());
+                Row(Kit.Caption("heroes_level"), Kit.Strong().Tint(Palette.Accent).Named("AbilityLevel").As(out var level)).Gap(6))
+                    .Gap(2).Centered().Flex());
         var offer = Row(
             RewardPreviewLayout.Build(84, 76).As(out var price),
-            Kit.Button("equipment_upgrade", Icons.Upgrade, Styles.Good).Height(76).Flex().Named("AbilityUpgrade").As(out var apply)).Gap(8).Hidden();
+            Kit.Button("equipment_upgrade", Icons.Upgrade, Styles.Good).Height(76).Flex().Named("AbilityUpgrade").As(out var apply))
+                .Gap(8).Hidden();
         var notice = Row(
             Kit.Icon(Icons.Lock, 32).Tint(Palette.Muted).As(out var padlock),
             Column(
@@ -66,7 +68,8 @@ internal static class AbilityLayouts
         var sensor = Widget("TapToContinue", new TapToContinue());
         var canvas = Kit.Layer(
             parent, "AbilityResult", UiLayers.PopUp,
-            Kit.Picture("kit/stars", ImageFit.Cover), sheet, Kit.Strong("tap_to_continue").Tint(Palette.Muted).At(Anchor.Bottom, 0, 28), sensor).Hidden();
+            Kit.Picture("kit/stars", ImageFit.Cover), sheet, Kit.Strong("tap_to_continue").Tint(Palette.Muted).At(Anchor.Bottom, 0, 28),
+                sensor).Hidden();
         return canvas.Owner.Add(new SkillGradeResultView
         {
             skillName = name,
@@ -87,7 +90,8 @@ internal static class AbilityLayouts
             parent, "AbilityComparison", "heroes_tab_skills", width: 860,
             Row(Tab().Flex().As(out var current), Kit.Glyph(Icons.ArrowRight, 32), Tab().Flex().As(out var next)),
             Kit.Strong().Centered().As(out var message));
-        var view = frame.Add(new AbilityLevelupUI { currentAbilityParams = current, nextLevelAbilityParams = next, abilityUpgradeMessage = message });
+        var view = frame.Add(
+            new AbilityLevelupUI { currentAbilityParams = current, nextLevelAbilityParams = next, abilityUpgradeMessage = message });
         frame.AddCloseButton().OnClick(() => view.Show(false));
         return view;
     }

@@ -13,7 +13,14 @@ internal static class StatRowLayout
             Value().Justify(Align.Start).Width(56).As(out var next),
             Layers(Value().Tint(Palette.Good).As(out var gain)).Width(52));
         return row.Gap(8).Height(38).Pad(10, 0).Named("Stat").Owner.Add(
-            new AbilityStatView { icon = glyph, stat_name = name, stat_value = now, stat_value_next_lvl = next, stat_value_additional = gain });
+            new AbilityStatView
+            {
+                icon = glyph,
+                stat_name = name,
+                stat_value = now,
+                stat_value_next_lvl = next,
+                stat_value_additional = gain,
+            });
     }
 
     /// <summary>A stat of an ability, which has no icon and shows one value unless it is asked for more.</summary>

@@ -1,0 +1,182 @@
+using static Varnholt.Tests.CampaignVisit;
+
+namespace Varnholt.Tests;
+
+public class MissionJourneys
+{
+    [Fact]
+    public void AChapterOpensOnItsFirstMissionWithoutAStarWhichLeadsToTheMap() => Play(
+        () => EarnStars(6),
+        player =>
+        {
+            player.Open("Chapter1");
+            Assert.Equal((NameOf(3), false), (player.Read("MissionName"), player.IsShown("campaign_begin")));
+            for (var id = 1; id <= 7; id++)
+            {
+                player.Click($"Mission{id}");
+                player.CheckLayout();
+                Assert.Equal(NameOf(id), player.Read("MissionName"));
+                Assert.True(player.Sees(UnitsDB.Get(int.Parse(MissionRow.Of(id).EnemyIcons[2]))!.localizationKey));
+                Assert.True(player.Sees(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!)) && player.IsShown("Previews/Preview"));
+                Assert.Equal((id < 3, id == 3), (player.IsShown("campaign_begin"), player.IsShown("campaign_to_galaxy")));
+                Assert.Equal((id >= 3, id > 3), (player.Sees("campaign_first_win"), player.Sees("campaign_mission_locked")));
+            }
+
+            player.Open("Mission3", "campaign_to_galaxy");
+            player.WaitForMap();
+        });
+
+    [Theory]
+    [InlineData(7, 0, false, false)]
+    [InlineData(8, 7, true, false)]
+    [InlineData(8, 8, true, true)]
+    public void EightStarsOpenTheNextDifficulty(int normalStars, int hardStars, bool hard, bool impossible) => Play(
+        () =>
+        {
+            EarnStars(normalStars);
+            EarnStars(hardStars, Difficulty.Hard);
+        },
+        player =>
+        {
+            player.Open("Chapter1");
+            foreach (var (difficulty, isOpen) in new[] { (Difficulty.Hard, hard), (Difficulty.Impossible, impossible) })
+            {
+                var before = player.Read("Mission1");
+                player.Open("Difficulty");
+                player.ClickAt(player.Find(EntryOf(difficulty)).Rect().ScreenPosition);
+                Assert.Equal(isOpen, player.Read("Mission1") != before);
+                player.ClickAt(Display.Size / 2);
+            }
+        });
+
+    [Fact]
+    public void TheSquadChangesItsPowerAndSurvivesARestart()
+    {
+        using var install = new Install();
+        var power = "";
+        Play(install, () => EarnStars(1), player =>
+        {
+            player.FieldSquad(3, 11, 1, 13);
+            player.Open("Chapter1", "Mission1", "campaign_begin");
+            var whole = int.Parse(player.Read("SquadPower"));
+            player.Open("Slot1", "SquadSelect/Back", "Mission1", "campaign_begin", "Slot1", "Slot2");
+            Assert.Equal("0", player.Read("SquadPower"));
+
+            var fuel = FuelManager.GetFuel();
+            player.Open("Fight", "FreeHeroes/Dagna", "FreeHeroes/Rook");
+            power = player.Read("SquadPower");
+            Assert.InRange(int.Parse(power), 1, whole - 1);
+            Assert.Equal(fuel, FuelManager.GetFuel());
+        });
+        Play(install, null, player =>
+        {
+            player.Open("Chapter1", "Mission1", "campaign_begin");
+            player.CheckLayout();
+            Assert.Equal(power, player.Read("SquadPower"));
+            Assert.All(["Slot1/Dagna", "Slot2/Rook", "FreeHeroes/Brannoch"], hero => Assert.True(player.IsShown(hero)));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShortOfFuelItIsSoldOrTheShopOpensAndBeginThenPaysOnce(bool onMap)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToLobby(() => EarnStars(6));
+            if (onMap)
+            {
+                player.Open("lobby_galaxy");
+                player.WaitForMap();
+            }
+
+            FuelManager.SubFuel(FuelManager.GetFuel());
+            PlayerData.SetGold(0);
+            OpenSecondMission();
+            player.Open("campaign_begin", "Buy");
+            Assert.True(player.CanClick("shop_tab_gold"));
+            player.Press(Key.Back);
+            if (!onMap)
+            {
+                OpenSecondMission();
+            }
+
+            PlayerData.SetGold(1000);
+            player.Open("campaign_begin", "Buy");
+            Assert.Equal(NameOf(2), player.Read("MissionName"));
+            player.Open("campaign_begin", "SquadSelect/Fuel", "Buy");
+
+            var (fuel, attempts, fight) = (FuelManager.GetFuel(), ScenarioManager.GetAttempts(2), player.PointOf("Fight"));
+            player.ClickAt(fight);
+            player.ClickAt(fight);
+            player.WaitForScene(GameScenes.Missions);
+            Assert.Equal((fuel - MissionRow.Of(2).Fuel, attempts - 1), (FuelManager.GetFuel(), ScenarioManager.GetAttempts(2)));
+
+            void OpenSecondMission()
+            {
+                if (onMap)
+                {
+                    player.OpenMission(2);
+                }
+                else
+                {
+                    player.Open("lobby_battle", "mode_campaign", "Chapter1", "Mission2");
+                }
+            }
+        });
+    }
+
+    [Fact]
+    public void WithoutAttemptsACountdownRunsAcrossARestartAndGivesBeginBack()
+    {
+        using var install = new Install();
+        var left = TimeSpan.Zero;
+        Play(install, () => EarnStars(1), player =>
+        {
+            ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts);
+            player.Open("Chapter1", "Mission1");
+            Assert.False(player.IsShown("campaign_begin"));
+            left = Countdown(player);
+        });
+
+        install.Clock.Advance(left - TimeSpan.FromSeconds(15));
+        using var onLocked = install.Copy();
+        using var muchLater = install.Copy();
+        Play(install, null, player =>
+        {
+            player.Open("Chapter1", "Mission1");
+            Assert.InRange(Countdown(player).TotalSeconds, 1, 15);
+            player.WaitFor("campaign_begin", seconds: 16);
+        });
+        Play(onLocked, null, player =>
+        {
+            player.Open("Chapter1", "Mission7");
+            player.WaitUntil(() => ScenarioManager.CheckIfGotAttempts(1), seconds: 16);
+            Assert.True(player.Sees("campaign_mission_locked") && !player.IsShown("campaign_begin"));
+        });
+
+        muchLater.Clock.Advance(TimeSpan.FromDays(1));
+        Play(muchLater, null, player =>
+        {
+            player.Open("Chapter1", "Mission1");
+            Assert.True(player.CanClick("campaign_begin"));
+        });
+
+        static TimeSpan Countdown(Player player) => TimeSpan.Parse(player.Read("NewAttempts").Replace("NEW ATTEMPTS IN ", ""));
+    }
+
+    [Fact]
+    public void AutoVictoryCountsRunsUpToTheFuel() => Play(
+        () => EarnStars(1),
+        player =>
+        {
+            var cost = MissionRow.Of(1).Fuel;
+            FuelManager.SubFuel(FuelManager.GetFuel() - (3 * cost));
+            player.Open("Chapter1", "Mission1", "campaign_auto_victory", "campaign_max", "Plus", "Minus");
+            Assert.Equal($"Begin {2 * cost}", player.Read("BeginRuns"));
+            player.Press(Key.Back);
+            Assert.True(player.CanClick("campaign_begin"));
+        });
+}
