@@ -62,12 +62,12 @@ public sealed class ScenarioManagerTests : IDisposable
     [Fact]
     public void SpentAttemptsSurviveRestartsUntilTheCooldownHasPassed()
     {
-        Start(() => ScenarioManager.RemoveAttempts(1, 11));
+        Start(() => ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts + 1));
         _install.Clock.Advance(TimeSpan.FromMinutes(20));
         Start(() => Assert.Equal((2400, -1), (OpenCountdown(), ScenarioManager.GetAttempts(1))));
         _install.Clock.Advance(TimeSpan.FromMinutes(41));
         Start(() => Assert.Equal(3600, OpenCountdown()));
-        Start(() => Assert.Equal(10, ScenarioManager.GetAttempts(1)));
+        Start(() => Assert.Equal(MissionRow.Of(1).Attempts, ScenarioManager.GetAttempts(1)));
     }
 
     [Fact]

@@ -67,6 +67,22 @@ public class ShipJourneys
     });
 
     [Fact]
+    public void TheBoardingSquadKeepsItsSlotsStraightWhenReopenedAndMayNotBeEmpty() => Play(1, player =>
+    {
+        player.FieldSquad(5, 11, 1, 13);
+        Select(player, First(NPCShipType.Pve));
+        player.Open("Attack", "Slot1", "PvPSquadSelect/Back");
+        Select(player, First(NPCShipType.Pvp));
+        player.Open("Attack", "Slot2");
+        player.CheckLayout();
+        Assert.Equal([1], PlayerData.GetAccountUnitsList().selectedUnits);
+
+        var fuel = FuelManager.GetFuel();
+        player.Open("Slot1", "Fight");
+        Assert.Equal((fuel, true), (FuelManager.GetFuel(), player.CanClick("Fight")));
+    });
+
+    [Fact]
     public void WithoutFuelThePanelStaysOpenAndAnotherShipTakesItOver() => Play(1, player =>
     {
         var (first, second) = (First(NPCShipType.Pvp), First(NPCShipType.Pve));

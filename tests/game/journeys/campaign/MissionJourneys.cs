@@ -4,6 +4,9 @@ namespace Varnholt.Tests;
 
 public class MissionJourneys
 {
+    /// <summary>A mission that costs fuel; those of the tutorial do not.</summary>
+    private const int Paid = 4;
+
     [Fact]
     public void AChapterOpensOnItsFirstMissionWithoutAStarWhichLeadsToTheMap() => Play(
         () => EarnStars(6),
@@ -85,7 +88,7 @@ public class MissionJourneys
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToLobby(() => EarnStars(6));
+            player.SkipToLobby(() => MapVisit.Win(5));
             if (onMap)
             {
                 player.Open("lobby_galaxy");
@@ -94,35 +97,35 @@ public class MissionJourneys
 
             FuelManager.SubFuel(FuelManager.GetFuel());
             PlayerData.SetGold(0);
-            OpenSecondMission();
+            OpenPaidMission();
             player.Open("campaign_begin", "Buy");
             Assert.True(player.CanClick("shop_tab_gold"));
             player.Press(Key.Back);
             if (!onMap)
             {
-                OpenSecondMission();
+                OpenPaidMission();
             }
 
             PlayerData.SetGold(1000);
             player.Open("campaign_begin", "Buy");
-            Assert.Equal(NameOf(2), player.Read("MissionName"));
+            Assert.Equal(NameOf(Paid), player.Read("MissionName"));
             player.Open("campaign_begin", "SquadSelect/Fuel", "Buy");
 
-            var (fuel, attempts, fight) = (FuelManager.GetFuel(), ScenarioManager.GetAttempts(2), player.PointOf("Fight"));
+            var (fuel, attempts, fight) = (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), player.PointOf("Fight"));
             player.ClickAt(fight);
             player.ClickAt(fight);
             player.WaitForScene(GameScenes.Missions);
-            Assert.Equal((fuel - MissionRow.Of(2).Fuel, attempts - 1), (FuelManager.GetFuel(), ScenarioManager.GetAttempts(2)));
+            Assert.Equal((fuel - MissionRow.Of(Paid).Fuel, attempts - 1), (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid)));
 
-            void OpenSecondMission()
+            void OpenPaidMission()
             {
                 if (onMap)
                 {
-                    player.OpenMission(2);
+                    player.OpenMission(Paid);
                 }
                 else
                 {
-                    player.Open("lobby_battle", "mode_campaign", "Chapter1", "Mission2");
+                    player.Open("lobby_battle", "mode_campaign", "Chapter1", $"Mission{Paid}");
                 }
             }
         });
@@ -169,12 +172,12 @@ public class MissionJourneys
 
     [Fact]
     public void AutoVictoryCountsRunsUpToTheFuel() => Play(
-        () => EarnStars(1),
+        () => MapVisit.Win(Paid),
         player =>
         {
-            var cost = MissionRow.Of(1).Fuel;
+            var cost = MissionRow.Of(Paid).Fuel;
             FuelManager.SubFuel(FuelManager.GetFuel() - (3 * cost));
-            player.Open("Chapter1", "Mission1", "campaign_auto_victory", "campaign_max", "Plus", "Minus");
+            player.Open("Chapter1", $"Mission{Paid}", "campaign_auto_victory", "campaign_max", "Plus", "Minus");
             Assert.Equal($"Begin {2 * cost}", player.Read("BeginRuns"));
             player.Press(Key.Back);
             Assert.True(player.CanClick("campaign_begin"));

@@ -13,11 +13,11 @@ internal static class PvPSquadScreenLayout
             Kit.PriceButton("campaign_fight", Icons.Fuel, out var price).Height(76).Named("Fight").As(out var begin)).Gap(16).Width(300);
         var picker = SquadPickerLayout.Build(SquadSelectScreenPvP.SquadSize, opposition: null, action);
 
-        List<SquadSelectUnitSlotView> enemySlots =
-            [.. Enumerable.Range(0, SquadSelectScreenPvP.SquadSize).Select(_ => SquadPickerLayout.Slot(EnemySlotWidth, isPressable: false))];
+        var enemySlots = picker.squadSlotViews.ConvertAll(_ => SquadPickerLayout.Slot(EnemySlotWidth, isPressable: false));
         var enemies = SquadPickerLayout.Side("campaign_enemies", Palette.Enemy, out var enemyPower, [.. enemySlots]);
 
-        var frame = Kit.Screen(parent, "PvPSquadSelect", "ship_squad_title", Kit.Sheet(picker, enemies.Size(500, 230).At(Anchor.TopRight).Hidden()));
+        var sheet = Kit.Sheet(picker, enemies.Size(500, 230).At(Anchor.TopRight).Hidden());
+        var frame = Kit.Screen(parent, "PvPSquadSelect", "ship_squad_title", sheet);
         return frame.Add(new SquadSelectScreenPvP
         {
             picker = picker,

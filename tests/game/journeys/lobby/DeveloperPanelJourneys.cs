@@ -22,6 +22,11 @@ public class DeveloperPanelJourneys
         player.Click("Rewind tutorial");
         Assert.Equal(0, StoredSettings.GetInt("index_current_tutorial"));
 
+        var tutor = World.Find<CheatsLobby>()!.tutor!;
+        var wasOn = tutor.IsActiveSelf;
+        player.Click("Toggle tutorial");
+        Assert.NotEqual(wasOn, tutor.IsActiveSelf);
+
         player.Click("Fold");
         Assert.False(player.IsShown("Win chapter 1"));
         player.Click("Fold");
