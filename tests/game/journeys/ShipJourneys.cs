@@ -173,7 +173,7 @@ public class ShipJourneys
         {
             var (ship, credits, reported) = (First(NPCShipType.Pve), PlayerData.GetCredits(), new List<bool>());
             var dice = Chance.Rules;
-            Chance.Rules = new Coin(win);
+            Chance.Rules = new LoadedDice(win);
             ship.OnAttackPlayerShip(() => reported.Add(true), () => reported.Add(false));
             player.WaitUntil(() => Hud.isLockedInput, 5);
             Chance.Rules = dice;
@@ -203,10 +203,5 @@ public class ShipJourneys
         player.ClickAt(Camera.Main!.WorldToScreen(ship.Owner.Position).AsVector2());
         player.Wait(0.3f);
         Assert.True(ship.Select);
-    }
-
-    private sealed class Coin(bool heads) : Dice(0)
-    {
-        public override int Range(int min, int maxExclusive) => heads ? maxExclusive - 1 : min;
     }
 }

@@ -57,7 +57,7 @@ internal static class QuestEntryLayout
         var bar = Kit.Bar(Palette.Good);
         var figures = Row(Kit.Strong().Font(TypeSize.Detail).As(out var count), Kit.Glyph(Icons.Timer, 18).As(out var clock));
         var progress = Column(figures.Gap(6).Centered(), bar).Gap(6);
-        var stages = Column(progress).Gap(8).Width(StageWidth);
+        var stages = Column(progress).Gap(8).Width(StageWidth).AlignSelf(Align.Center);
         foreach (var part in new[] { accept, handIn, cooldown })
         {
             part?.Root.SetParent(stages.Owner);
@@ -67,7 +67,7 @@ internal static class QuestEntryLayout
             Row(Kit.Glyph(null, 24).As(out var kind), name).Gap(10),
             description,
             directions,
-            Row(Layers(rewards).Height(MathF.Round(RewardViews.CardHeight * RewardScale)).Clipped().Width(0).Flex(), stages)).Gap(6));
+            Row(Layers(rewards).Height(MathF.Round(RewardViews.CardHeight * RewardScale)).Clipped().Flex(), stages)).Gap(6));
         return card.Owner.Add(new QuestInfoUI
         {
             _nameQuest = name,

@@ -10,7 +10,7 @@ internal static class QuestPanelsLayout
     public static QuestPanelUI BuildStation(SceneObject ui)
     {
         var board = Board(Kit.Title().As(out var title), "quest_station_empty", out var close, out var list, out var emptyNote)
-            .Dock(Anchor.Right).Margin(0, Kit.TopBarHeight + Edge, Edge, Edge);
+            .Dock(Anchor.Right).Margin(0, Kit.TopBarHeight + Edge, Edge - Kit.ThumbRoom, Edge);
         var layer = Kit.Layer(ui, "StationPanel", UiLayers.Hud + 1, Kit.Backdrop(0.3f), board).Hidden();
         var panel = layer.Owner.Add(new QuestPanelUI
         {

@@ -1,0 +1,76 @@
+using static Varnholt.Tests.MapVisit;
+
+namespace Varnholt.Tests;
+
+public class QuestContentTests
+{
+    private const int RewardsOnACard = 3;
+
+    [Fact]
+    public void EveryQuestIsWordedAndPaidAndItsTimesFitTheLabels() => ContentCheck.Run(content =>
+    {
+        content.Translated("Accept", "Completed", "GetReward");
+        foreach (var offer in content.Rows("table_quest_station"))
+        {
+            offer.RefersTo("Quest_ID", "table_quest");
+            offer.RewardGroup("Quest_reward");
+            offer.Translated($"station_{offer["Station_id"]}");
+            offer.Require(offer.Int("Quest_CD") < 60, "has a cooldown of an hour or more");
+            offer.Require(RewardsManager.Create(offer["Quest_reward"], "", -1, true).Count <= RewardsOnACard, "has more rewards than fit its card");
+        }
+
+        foreach (var ship in content.Rows("table_quest_ship"))
+        {
+            ship.RewardGroup("Reward_ship");
+            ship.Translated(ship.Key);
+        }
+
+        Assert.All(content.Rows("table_quest"), CheckQuest);
+    });
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 7)]
+    [InlineData(3, 14)]
+    public void EveryQuestCanBeAcceptedAsSoonAsItsChapterOpens(int chapter, int missionsWon)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToMap(new PreparedSave(missionsWon, 1).Prepare);
+            foreach (var system in Map.PlanetSystems.Where(system => GlobalMapManager.GetChapter(system.idStar) == chapter))
+            {
+                Map.SetActivePlanetSystems(system.idStar);
+                if (QuestStation.In(system) is { } station)
+                {
+                    Assert.All(QuestStationManager.GetQuests(station.StationId)!, CheckChain);
+                }
+            }
+        });
+    }
+
+    private static void CheckChain(Quest? quest)
+    {
+        Assert.True(quest?.ActiveQuest());
+        Assert.All(quest!.QuestSystem, id => Assert.NotNull(Map.GetPlanetSystem(id)));
+        Assert.All(QuestStationManager.GetQuestData(quest.QuestId)!.QuestNext.Except([""]), id => CheckChain(quest.InitNextQuest(id)));
+    }
+
+    private static void CheckQuest(ContentRow row)
+    {
+        var quest = QuestStationManager.GetQuestData(row.Key)!;
+        row.Translated(row.Key + "_name");
+        row.Translated(row.Key + "_disc");
+        row.RefersTo("Quest_ID", $"table_quest_{quest.QuestType.ToLowerInvariant()}");
+        row.Require(quest.QuestTimer < 60, "has a timer of an hour or more");
+
+        var kindRow = QuestStationManager.GetQuestDataType(row.Key) ?? new(row.Key);
+        var attackers = quest.Kind == TypeQuest.Kill ? quest.QuestObject : kindRow.AttackShipName;
+        row.Require(attackers.TrueForAll(name => QuestStationManager.GetQuestNPCShip(name) is not null), "names an unlisted ship");
+        row.Require(quest.Kind == TypeQuest.Check || kindRow is { CDAttack: > 0, MaxNumber: > 0 }, "brings no attackers");
+        if (quest.Kind == TypeQuest.Escort)
+        {
+            row.Translated(quest.QuestObject[0]);
+        }
+    }
+}

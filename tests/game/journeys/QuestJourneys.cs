@@ -1,0 +1,147 @@
+using static Varnholt.Tests.MapVisit;
+using static Varnholt.Tests.QuestVisit;
+
+namespace Varnholt.Tests;
+
+public class QuestJourneys
+{
+    private static NPCShipEscort Escort => World.Find<NPCShipEscort>()!;
+
+    [Fact]
+    public void AKillQuestCountsWonBattlesPaysAndComesBackAfterItsCooldown() => Play(1, player =>
+    {
+        player.FieldSquad(5, 11, 1);
+        player.AcceptAtStation("quest_toll_takers");
+        foreach (var count in new[] { "1/2", "2/2" })
+        {
+            player.WaitUntil(() => Attackers("ship_toll_cutter").Count == 2, 3);
+            Defeat(player, Attackers("ship_toll_cutter")[0]);
+            Assert.Contains(count, player.Read("QuestTracker"));
+        }
+
+        player.Click("QuestTracker/quest_toll_takers");
+        Assert.True(player.Sees("Completed") && player.Sees("Lantern Dock (Harbour Light)"));
+        player.Wait(0.5f);
+        player.CheckLayout();
+        player.Click("QuestLog/Close");
+
+        Map.SetUpPlayerShip(Map.ActivePlanetSystem.Owner.Position);
+        player.Step(3);
+        player.Dock();
+        player.HandIn("quest_toll_takers");
+        Assert.Matches("30:00|29:59", player.Read("StationPanel/quest_toll_takers"));
+        Assert.False(player.CanClick("quest_toll_takers/Accept"));
+        player.AdvanceClock(TimeSpan.FromMinutes(30));
+        player.WaitFor("quest_toll_takers/Accept", 1.2f);
+    });
+
+    [Fact]
+    public void ADeliveryLosesCargoOnlyInLostFightsAndIsPaidAtTheOtherStation() => Play(1, player =>
+    {
+        player.AcceptAtStation("quest_cold_medicine");
+        player.MeetStrike(win: false);
+        player.MeetStrike(win: true);
+        Assert.Contains("3/4", player.Read("QuestTracker"));
+        Assert.Null(Listed("lantern_dock", "quest_cold_medicine"));
+
+        // More raiders are waiting there.
+        player.TravelTo(112);
+        player.ClickWhenReady("btn_ok");
+        player.Dock();
+        player.HandIn("quest_cold_medicine");
+        Assert.Null(Listed("orchard_ring", "quest_cold_medicine"));
+        Assert.Equal(StagesQuest.CD, Listed("lantern_dock", "quest_cold_medicine")!.StagesQuest);
+    });
+
+    [Fact]
+    public void AnEscortIsGuardedOverAJumpAndARestartAndPaidAfterAnother()
+    {
+        using var install = new Install();
+        var place = Vector3.Zero;
+        install.Play(player =>
+        {
+            player.SkipToMap(() => Win(1), systemId: 112);
+            player.AcceptAtStation("quest_harvest_barge");
+            player.MeetStrike(win: true);
+            Assert.Equal([100], RunningQuest("quest_harvest_barge").Progress);
+
+            // The ship draws away from the player, who stays at the station.
+            player.WaitUntil(() => RunningQuest("quest_harvest_barge").Progress is [80]);
+            Assert.False(player.IsShown("StrikeLost"));
+
+            player.Click("map_galaxy");
+            player.WaitUntil(() => Escort._galaxyMode.IsActive);
+            player.WaitUntil(() => Escort.GetSystemNow().idStar == 111, 6);
+            player.Wait(4);
+            place = Escort.Owner.Position;
+        });
+
+        install.Play(player =>
+        {
+            player.SkipToMap();
+            var station = QuestStation.In(Map.GetPlanetSystem(111))!.Owner.LocalPosition + Map.GetPlanetSystem(111)!.Owner.Position;
+            Assert.InRange(Vector3.Distance(place, station) - Vector3.Distance(Escort.Owner.Position, station), 1, 15);
+            Assert.Equal(111, Escort.GetSystemNow().idStar);
+            player.WaitUntil(() => Escort is null, 60);
+            Assert.Equal(StagesQuest.GetReward, RunningQuest("quest_harvest_barge").StagesQuest);
+        });
+
+        install.Play(player =>
+        {
+            player.SkipToMap();
+            Assert.Null(Escort);
+            player.TravelTo(111);
+            player.Dock();
+            player.HandIn("quest_harvest_barge");
+        });
+    }
+
+    [Fact]
+    public void ACheckQuestCountsScansNearItsPoints() => Play(1, player =>
+    {
+        player.AcceptAtStation("quest_silent_buoys");
+        var quest = RunningQuest("quest_silent_buoys");
+        while (quest.Progress.IndexOf(0) is >= 0 and var objective)
+        {
+            var point = SavedPoint.Read(quest.QuestPurpose[objective].Split('_')[1]);
+            Map.SetUpPlayerShip(point + (Vector3.UnitX * 8));
+            player.Scan();
+            Assert.Equal(1, quest.Progress[objective]);
+        }
+
+        player.Dock();
+        player.HandIn("quest_silent_buoys");
+    });
+
+    [Fact]
+    public void AnOverdueQuestFailsByItselfAndPaysNothing() => Play(1, player =>
+    {
+        player.AcceptAtStation("quest_cold_medicine");
+        var credits = PlayerData.GetCredits();
+        player.Wait(2);
+        Assert.Contains("09:5", player.Read("QuestTracker"));
+
+        player.AdvanceClock(TimeSpan.FromMinutes(10));
+        player.WaitUntilGone("quest_cold_medicine", 1.2f);
+        Assert.Null(Listed("orchard_ring", "quest_cold_medicine"));
+        Assert.Equal(credits, PlayerData.GetCredits());
+        player.Dock();
+        Assert.True(player.Sees("quest_offered_in"));
+    });
+
+    private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>().FindAll(ship => ship.inited && ship.AccountName == name);
+
+    private static void Defeat(Player player, NPCShip target)
+    {
+        player.BringIntoView(target.Owner.Position);
+        player.Wait(0.3f);
+        player.ClickAt(Camera.Main!.WorldToScreen(target.Owner.Position).AsVector2());
+        player.ClickWhenReady("Attack", 2);
+        player.ClickWhenReady("Fight");
+        player.WaitForScene(GameScenes.Pvp);
+        player.SlayUntil(() => player.CanClick("TapToContinue"));
+        player.Click("TapToContinue");
+        player.WaitForMap();
+        player.Settle();
+    }
+}

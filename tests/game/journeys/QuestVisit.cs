@@ -1,0 +1,74 @@
+using static Varnholt.Tests.MapVisit;
+
+namespace Varnholt.Tests;
+
+/// <summary>Shortcuts to the stations and the running quests.</summary>
+public static class QuestVisit
+{
+    public static List<Quest> Running => QuestStationManager.ListActiveQuests();
+
+    public static Quest RunningQuest(string id) => Running.Single(quest => quest.QuestId == id);
+
+    public static Quest? Listed(string stationId, string id) => QuestStationManager.GetQuests(stationId)?.Find(quest => quest.QuestId == id);
+
+    public static int CreditsOf(string chainId) => QuestStationManager.GetRewardQuest(chainId).Single(reward => reward.type == Reward.Type.credits).count;
+
+    /// <summary>Accepts an offer without flying to its station.</summary>
+    public static Quest Take(string stationId, string id)
+    {
+        var quest = Listed(stationId, id)!;
+        QuestStationManager.ActiveQuest(quest, stationId);
+        return quest;
+    }
+
+    /// <summary>Opens the station of the active system: by its plate when the ship lies there, and otherwise by flying to it.</summary>
+    public static void Dock(this Player player)
+    {
+        var station = QuestStation.In(Map.ActivePlanetSystem)!;
+        if (station._button.Enabled)
+        {
+            player.Click(station._button);
+        }
+        else
+        {
+            player.FlyTo(station);
+        }
+
+        player.WaitFor("StationPanel/Close", 2);
+        player.Wait(0.6f);
+    }
+
+    public static void Undock(this Player player)
+    {
+        player.Click("StationPanel/Close");
+        player.WaitUntil(() => !Map.GetPlanetarySystemUI().isLockedInput, 2);
+    }
+
+    public static void AcceptAtStation(this Player player, string id)
+    {
+        player.Dock();
+        player.CheckLayout();
+        player.Click($"{id}/Accept");
+        player.Undock();
+    }
+
+    /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>
+    public static void HandIn(this Player player, string id)
+    {
+        var credits = PlayerData.GetCredits() + CreditsOf(RunningQuest(id).ParentQuestId);
+        player.CheckLayout();
+        player.Click($"{id}/GetReward");
+        Assert.Equal(credits, PlayerData.GetCredits());
+        Assert.DoesNotContain(Running, quest => quest.QuestId == id);
+    }
+
+    /// <summary>Waits for the next strike at the player, with its draw settled beforehand, and closes the report.</summary>
+    public static void MeetStrike(this Player player, bool win)
+    {
+        var dice = Chance.Rules;
+        Chance.Rules = new LoadedDice(win);
+        player.WaitUntil(() => Map.GetPlanetarySystemUI().isLockedInput);
+        Chance.Rules = dice;
+        player.ClickWhenReady(win ? "StrikeWon/btn_ok" : "StrikeLost/btn_ok", 3);
+    }
+}
