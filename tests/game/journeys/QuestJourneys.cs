@@ -48,6 +48,7 @@ public class QuestJourneys
         player.TravelTo(112);
         player.ClickWhenReady("btn_ok");
         player.Dock();
+        Assert.NotNull(Sight.ReachablePoint(player.Find("quest_cold_medicine/GetReward")));
         player.HandIn("quest_cold_medicine");
         Assert.Null(Listed("orchard_ring", "quest_cold_medicine"));
         Assert.Equal(StagesQuest.CD, Listed("lantern_dock", "quest_cold_medicine")!.StagesQuest);

@@ -41,7 +41,9 @@ public static class QuestVisit
     public static void Undock(this Player player)
     {
         player.Click("StationPanel/Close");
-        player.WaitUntil(() => !Map.GetPlanetarySystemUI().isLockedInput, 2);
+        Assert.False(player.CanClick("map_galaxy"));
+        player.WaitFor("map_galaxy", 2);
+        Assert.False(Map.GetPlanetarySystemUI().isLockedInput);
     }
 
     public static void AcceptAtStation(this Player player, string id)

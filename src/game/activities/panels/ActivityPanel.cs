@@ -41,13 +41,6 @@ public abstract class ActivityPanel : Component
         resultPanel.SetActive(false);
         window.SetActive(false);
         ControlCamera.Instance.ToMoveOnClosedUI(() => ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput = false, CameraReturnTime);
-        StartRoutine(HideWhenCameraRests());
-    }
-
-    // The backdrop swallows clicks until then: a change of view would drop the camera's pending action and leave the map locked.
-    private IEnumerator<Wait> HideWhenCameraRests()
-    {
-        yield return Wait.Until(() => ControlCamera.Instance.EditMode != EditModeCamera.Animation);
-        Owner.SetActive(false);
+        StartRoutine(ControlCamera.Instance.HideAtRest(Owner));
     }
 }

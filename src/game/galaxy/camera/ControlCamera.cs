@@ -108,6 +108,16 @@ public sealed partial class ControlCamera : Component
         CancelCamera(speed);
     }
 
+    /// <summary>
+    /// For a closing panel's backdrop, which must swallow clicks until then: a change of view would drop the pending action
+    /// and leave the map locked.
+    /// </summary>
+    public IEnumerator<Wait> HideAtRest(SceneObject panel)
+    {
+        yield return Wait.Until(() => EditMode != EditModeCamera.Animation);
+        panel.SetActive(false);
+    }
+
     /// <summary>Jumps to the ship. Unless forced, it keeps its height and gives way to animations, panels and the galaxy view.</summary>
     public void ReplaceCamera(Vector3 pos, Vector3 offset_camera, bool forcibly)
     {

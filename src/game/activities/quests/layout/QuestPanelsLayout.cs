@@ -16,6 +16,7 @@ internal static class QuestPanelsLayout
         {
             _questInfoPrefab = QuestEntryLayout.ForStation,
             _content = list,
+            Board = board.Owner,
             Title = title,
             EmptyNote = emptyNote,
         });

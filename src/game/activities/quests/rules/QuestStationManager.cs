@@ -77,7 +77,7 @@ public static partial class QuestStationManager
             hud.PanelActiveQuest.UpdateActiveQuestUI(quest);
         }
 
-        if (hud.PanelQuest.Owner.IsActive)
+        if (hud.PanelQuest.IsShown)
         {
             hud.PanelQuest.InitQuestPanel("");
         }
