@@ -81,7 +81,14 @@ public abstract partial class UnitAbility
         FindTargetsInRadius();
         var origin = Caster.Position;
         Utils.CalcPlanarRect(origin, origin + Caster.Forward * radius, width / 2, out var a, out var b, out var c, out var d);
-        _tempTargets.RemoveAll(unit => !Utils.IsPointInPlanarRect(unit.Owner.Position, a, b, c, d));
+        for (var i = _tempTargets.Count - 1; i >= 0; i--)
+        {
+            if (!Utils.IsPointInPlanarRect(_tempTargets[i].Owner.Position, a, b, c, d))
+            {
+                _tempTargets.RemoveAt(i);
+            }
+        }
+
         return KeepFirstTargets();
     }
 
@@ -122,10 +129,15 @@ public abstract partial class UnitAbility
 
     private bool KeepFirstTargets() => KeepTargets(maxTargetsCount > 0 ? maxTargetsCount : int.MaxValue);
 
+    // A refused automatic use comes here every step, so choosing allocates nothing.
     private bool KeepTargets(int limit)
     {
         _targets.Clear();
-        _targets.AddRange(_tempTargets.Take(limit));
+        for (var i = 0; i < Math.Min(limit, _tempTargets.Count); i++)
+        {
+            _targets.Add(_tempTargets[i]);
+        }
+
         return _targets.Count > 0;
     }
 }

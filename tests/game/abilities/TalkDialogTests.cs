@@ -8,7 +8,11 @@ public class TalkDialogTests
     public void MarkupNamesPanelMoodAndTalker()
     {
         Assert.Equal(
-            [new(Position.left, Mood.normal, "a", "One."), new(Position.right, Mood.sad, "b", "Two."), new Phrase(Position.free, Mood.normal, "c", "Three.")],
+            [
+                new(Position.left, Mood.normal, "a", "One."),
+                new(Position.right, Mood.sad, "b", "Two."),
+                new Phrase(Position.free, Mood.normal, "c", "Three."),
+            ],
             GetPhrasesList("##a## One. @RIGHT $$Sad$$ ##b## Two. @free ##c##Three."));
         Assert.All(["No talker.", "##a One.", "##a@b## One.", "##a## One. @left"], text => Assert.Null(GetPhrasesList(text)));
     }
@@ -49,6 +53,36 @@ public class TalkDialogTests
             ShowOnMissionWin(2, Battles.Battle, null);
             Assert.True(Battles.Battle.Won);
             player.WaitFor("TapToContinue");
+        });
+    }
+
+    [Fact]
+    public void AWinFeedsTheTasksAndTheDialogOfOneThatItFinishesStaysOpen()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            Assets.Replace("Data/tasks", string.Join(
+                "\r\n",
+                "id;tech_name;key_task;chat_end;condition_1_type;condition_1_param_1;condition_1_param_2",
+                "1;win;-1;mission_07_boss;pve_mission;1;",
+                "2;deal;-1;;damage;0;100",
+                "3;take;-1;;absorb;0;100"));
+            player.ArriveAsVeteran();
+            player.EnterMission(4);
+            var record = BattleStatisticsManager.Instance.GetStatisticsForUnit(Battles.Squad[0].Owner)!;
+            (record.damageDealt, record.damageTaken) = (30, 20);
+
+            ShowOnMissionWin(4, Battles.Battle, null);
+            while (Battles.Battle.Won is null)
+            {
+                player.Click("TalkDialog/Dialog");
+            }
+
+            Assert.True(IsVisible());
+            player.ReadDialog();
+            player.WaitFor("VictoryScreen/TapToContinue");
+            Assert.Equal(("30 / 100", "20 / 100"), (TaskPlay.Counter("deal"), TaskPlay.Counter("take")));
         });
     }
 }

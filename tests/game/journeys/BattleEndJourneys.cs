@@ -23,7 +23,7 @@ public class BattleEndJourneys
             player.Wait(5);
             player.CheckLayout();
             Assert.Equal(1, Hud.levelProgress.FillAmount);
-            Assert.Equal(ScenarioManager.lastStarsCount, player.Find("VictoryScreen").Tree().Count(part => part is { Name: "Star", IsActive: true }));
+            Assert.Equal(ScenarioManager.lastStarsCount, LitStars(player));
             Assert.Equal($"{Battle.KillCount}", player.Read("VictoryScreen/KillCount"));
             Assert.NotEqual("0:00", player.Read("TimeElapsed"));
             Assert.NotEmpty(Hud.battleEndScreen.victoryScreen.rewardPopUp.rewardsRoot.Children);
@@ -81,6 +81,45 @@ public class BattleEndJourneys
         });
     }
 
+    [Fact]
+    public void AWinWithoutStarsShowsOneAndStandsAgainstALaterDefeat()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(2);
+            Assert.Equal(0, ScenarioManager.lastStarsCount);
+            Hud.OnBattleEnd(win: true, [], seconds: 5, killCount: 1, pvp: false);
+            Hud.OnBattleEnd(win: false, [], seconds: 5, killCount: 1, pvp: false);
+            player.WaitFor("VictoryScreen/TapToContinue");
+            Assert.Equal(1, LitStars(player));
+            Assert.False(Hud.battleEndScreen.defeatScreen.Owner.IsActive);
+        });
+    }
+
+    [Fact]
+    public void AWinInATournamentThatIsGoneScoresNothingAndCanBeLeft()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            TournamentFixture.Unlock();
+            var tournamentId = TournamentFixture.JoinFirst()._id;
+            TournamentManager.GenerateOpponents();
+            TournamentManager.SetBattle(tournamentId, 0, fromLobby: true);
+            player.EnterArena();
+            player.Wait(2);
+            TournamentManager.RemoveTournament(tournamentId);
+            Enemies.ForEach(Kill);
+            player.WaitFor("TapToContinue");
+            Assert.Equal("0", player.Read("TournamentVictoryScreen/Score"));
+            player.Click("TapToContinue");
+            player.WaitForScene(GameScenes.Lobby);
+        });
+    }
+
     [Theory]
     [InlineData(false, true, "PvpVictoryScreen", "TapToContinue")]
     [InlineData(false, false, "PvpDefeatScreen", "TapToContinue")]
@@ -121,4 +160,7 @@ public class BattleEndJourneys
             Assert.False(TournamentManager.IsBattle());
         });
     }
+
+    private static int LitStars(Player player) =>
+        player.Find("VictoryScreen").Tree().Count(part => part is { Name: "Star", IsActive: true });
 }

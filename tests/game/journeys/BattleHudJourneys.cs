@@ -26,8 +26,8 @@ public class BattleHudJourneys
             var texts = Hud.flyingTextRoot.GetAllInChildren<TextContainer>();
             Assert.Equal([$"{blow}", "2!", "DODGE", "+2"], texts.Select(text => text.text.Text));
             var chest = Camera.Main!.WorldToScreen(unit.Chest.Position);
-            Assert.All(texts, text => Assert.InRange(Vector2.Distance(text.Rect().ScreenRect.Centre, new Vector2(chest.X, chest.Y)), 0, 130));
             var places = texts.ConvertAll(text => text.Rect().ScreenRect.Centre);
+            Assert.All(places, place => Assert.InRange(Vector2.Distance(place, new Vector2(chest.X, chest.Y)), 0, 130));
             Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 24));
             Assert.NotEqual(healthy, bar.img.Color);
             Assert.Equal(0.2f, bar.img.FillAmount, 0.01f);
@@ -40,7 +40,9 @@ public class BattleHudJourneys
             Assert.False(player.IsShown("Exclamation"));
 
             Kill(unit);
+            Statuses.Stunned.ApplyStatus(unit, 0, duration: 3);
             player.Step(2);
+            Assert.False(player.IsShown("Exclamation"));
             Assert.True(Buttons[0].deadEffect.IsActive);
             Assert.False(Buttons[0].abilityFrame.IsActive);
             Assert.False(bar.Owner.IsActive);
@@ -81,7 +83,7 @@ public class BattleHudJourneys
     }
 
     [Fact]
-    public void AutomaticUseOutlastsARestart()
+    public void AutomaticUseOutlastsTheBattleAndARestart()
     {
         using var install = new Install();
         install.Play(player =>
@@ -90,6 +92,8 @@ public class BattleHudJourneys
             player.EnterMission(2);
             Assert.False(Battle.AbilitiesAutouse());
             player.Click("Autouse");
+            Assert.True(Battle.AbilitiesAutouse());
+            player.StartMission(2);
             Assert.True(Battle.AbilitiesAutouse());
         });
         install.Play(player =>

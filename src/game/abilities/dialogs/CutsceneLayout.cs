@@ -6,10 +6,12 @@ public static class CutsceneLayout
 
     public static Cutscene Build(SceneObject? parent)
     {
-        var canvas = Kit.Layer(parent, "Cutscene", UiLayers.Dialog - 1, Kit.Backdrop(1), Kit.Picture(fit: ImageFit.Cover).As(out var back)).Hidden();
+        var back = Kit.Picture(fit: ImageFit.Cover);
+        var skip = Kit.Button("cutscene_skip", Icons.Next).At(Anchor.TopRight, 16, 16);
+        var canvas = Kit.Layer(parent, "Cutscene", UiLayers.Dialog - 1, Kit.Backdrop(1), back).Hidden();
 
         // The dialog's tap layer covers the picture, so the way out needs a layer above both.
-        Kit.Layer(canvas.Owner, "Controls", UiLayers.Dialog + 1, Kit.Button("cutscene_skip", Icons.Next).At(Anchor.TopRight, 16, 16).As(out var skip));
+        Kit.Layer(canvas.Owner, "Controls", UiLayers.Dialog + 1, skip);
         var cutscene = canvas.Owner.Add(new Cutscene
         {
             backgrounds = [.. Pictures.Select(id => new Cutscene.BackgroundSettings(id, Sprite.Named("cutscenes/" + id)))],

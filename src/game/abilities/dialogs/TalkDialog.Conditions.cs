@@ -19,7 +19,8 @@ public sealed partial class TalkDialog
     /// <summary>The battle ends as won when the dialog closes, or at once if it cannot be shown.</summary>
     public static void ShowOnMissionWin(int missionId, PrototypeGameController controller, Action<string>? closeCallback)
     {
-        var id = GetConditionKey(Condition.win, missionId) is { } key ? TablesManager.GetString(TABLE_DIALOG_CONDITIONS, key, COL_DIALOG_ID) : null;
+        var key = GetConditionKey(Condition.win, missionId);
+        var id = key is null ? null : TablesManager.GetString(TABLE_DIALOG_CONDITIONS, key, COL_DIALOG_ID);
         gameController = controller;
         if (!ShowInternal(id, pause: true, closeCallback, State.win))
         {

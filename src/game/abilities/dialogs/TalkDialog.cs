@@ -42,7 +42,9 @@ public sealed partial class TalkDialog : Component
 
     public static bool IsVisible() => Instance()?.Owner.IsActive ?? false;
 
-    /// <summary>A dialog without a readable text counts as closed at once. Without a box nothing is called back, so it can be offered again.</summary>
+    /// <summary>
+    /// A dialog without a readable text counts as closed at once. Without a box nothing is called back, so it can be offered again.
+    /// </summary>
     public static void Show(string? dlgId, bool pauseGame, Action<string>? closeCallback)
     {
         // Replacing an open win dialog must not leave its battle without an end.

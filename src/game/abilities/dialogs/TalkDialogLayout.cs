@@ -20,9 +20,10 @@ public static class TalkDialogLayout
             .ClickThrough().Hidden();
 
         tap.OnClick(() => SceneSound.Play(Sounds.Tick)).OnClick(TalkDialog.OnClick).OnBackKey();
+        var canvas = Kit.Layer(parent, "TalkDialog", UiLayers.Dialog, tap, left, right, free).Hidden();
 
         // Registered at once, because a task may finish, and have something to say, before the scene has started.
-        return TalkDialog.instance = Kit.Layer(parent, "TalkDialog", UiLayers.Dialog, tap, left, right, free).Hidden().Owner.Add(new TalkDialog
+        return TalkDialog.instance = canvas.Owner.Add(new TalkDialog
         {
             talkerLeft = left.Owner,
             imageLeft = imageLeft,
@@ -50,7 +51,8 @@ public static class TalkDialogLayout
             .With(Kit.Title().Font(TypeSize.Body).Centered().As(out name));
         var bust = Layers(Kit.Picture().As(out portrait), namePlate).Size(PortraitWidth, PortraitHeight).At(corner, 24, 2);
         portrait.Owner.Add(new Entrance());
-        return Layers(box, bust).Size(1120, 156).At(Anchor.Bottom, 0, 52).Named(onLeft ? "LeftTalker" : "RightTalker").ClickThrough().Hidden();
+        return Layers(box, bust).Size(1120, 156).At(Anchor.Bottom, 0, 52)
+            .Named(onLeft ? "LeftTalker" : "RightTalker").ClickThrough().Hidden();
     }
 
     private static Label Words(float size)

@@ -31,14 +31,17 @@ internal sealed class BattleEndLayout(SceneObject root, UiGroup hud)
     /// <summary>A hidden picture that throws sparks when it is shown.</summary>
     private static UiRect Prize(Sprite picture)
     {
-        var sparks = Layers([.. Enumerable.Range(0, Sparks).Select(i => Kit.Icon(Icons.Sparkle, 14 + i % 3 * 8).Tint(i % 2 == 0 ? Palette.Gold : Palette.Text))]);
+        var sparks = Layers([.. Enumerable.Range(0, Sparks).Select(Spark)]);
         sparks.Cover().Owner.Add(new SparkBurst());
         return Layers(Kit.Glow(Palette.Gold.WithAlpha(0.55f)).Margin(-36), sparks, Kit.Picture(picture)).Named("Prize").Hidden();
     }
 
+    private static Image Spark(int index) => Kit.Icon(Icons.Sparkle, 14 + index % 3 * 8).Tint(index % 2 == 0 ? Palette.Gold : Palette.Text);
+
     private static UiRect StarSocket(float size, float drop, float tilt, out SceneObject star)
     {
-        var socket = Layers(Kit.Picture(Icons.Star).Tint(Palette.Space), Kit.Picture(Icons.StarEmpty).Tint(Palette.Edge), Prize(Icons.GoldStar).As(out var prize));
+        var prize = Prize(Icons.GoldStar);
+        var socket = Layers(Kit.Picture(Icons.Star).Tint(Palette.Space), Kit.Picture(Icons.StarEmpty).Tint(Palette.Edge), prize);
         socket.Offset = new Vector2(0, -drop);
         socket.Owner.LocalRotation = Rotations.Euler(0, 0, tilt);
         star = prize.Named("Star").Owner;
@@ -50,7 +53,10 @@ internal sealed class BattleEndLayout(SceneObject root, UiGroup hud)
     private VictoryScreenUI CampaignVictory()
     {
         var stars = new SceneObject[3];
-        var crest = Row(StarSocket(92, 10, 12, out stars[0]), StarSocket(124, -4, 0, out stars[1]), StarSocket(92, 10, -12, out stars[2])).Gap(6);
+        var crest = Row(
+            StarSocket(92, 10, 12, out stars[0]),
+            StarSocket(124, -4, 0, out stars[1]),
+            StarSocket(92, 10, -12, out stars[2])).Gap(6);
         var parts = new EndScreenParts(root, "VictoryScreen", won: true, "battle_mission_won", crest);
         for (var count = 1; count <= stars.Length; count++)
         {
@@ -83,7 +89,8 @@ internal sealed class BattleEndLayout(SceneObject root, UiGroup hud)
 
     private VictoryScreenPvP PvpVictory()
     {
-        var parts = new EndScreenParts(root, "PvpVictoryScreen", won: true, "battle_duel_won", Layers(Prize(Icons.Glory).As(out var medal)).Size(120));
+        var crest = Layers(Prize(Icons.Glory).As(out var medal)).Size(120);
+        var parts = new EndScreenParts(root, "PvpVictoryScreen", won: true, "battle_duel_won", crest);
         AddClip(EndTriggers.PvpVictory, parts, [medal.Owner], end => end.SetVictoryPVPRewards());
         return parts.Root.Add(new VictoryScreenPvP
         {
@@ -112,7 +119,8 @@ internal sealed class BattleEndLayout(SceneObject root, UiGroup hud)
         var crest = Layers(Prize(Icons.Trophy).As(out var trophy)).Size(120);
         var parts = new EndScreenParts(root, "TournamentVictoryScreen", won: true, "battle_tournament_won", crest);
         AddClip(EndTriggers.TournamentVictory, parts, [trophy.Owner], end => end.StartScoreCounter());
-        Kit.Panel(Column(Kit.Caption("battle_tournament_score").Centered(), Kit.Number().Font(TypeSize.Banner).Centered().Named("Score").As(out var score)).Gap(0).Centered())
+        var score = Kit.Number().Font(TypeSize.Banner).Centered().Named("Score");
+        Kit.Panel(Column(Kit.Caption("battle_tournament_score").Centered(), score).Gap(0).Centered())
             .Styled(Styles.Glowing(Palette.Gold)).Size(456, 170).At(Anchor.Center, 0, -70).In(parts.Root);
         var screen = parts.Root.Add(new VictoryTournamentScreenUI
         {

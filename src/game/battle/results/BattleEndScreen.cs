@@ -113,7 +113,8 @@ public sealed class BattleEndScreen : Component
         var id = TournamentManager.GetBattleTournamentId();
         var tournament = TournamentManager.GetTournament(id);
         tournament?.SetWin();
-        var points = tournament is not null && TournamentManager.GetSelectedOpponent() is { } opponent ? TournamentManager.CalcScoreAdd(id, opponent) : 0;
+        var opponent = TournamentManager.GetSelectedOpponent();
+        var points = tournament is null || opponent is null ? 0 : TournamentManager.CalcScoreAdd(id, opponent);
         TournamentManager.AddPlayerScore(id, points);
         OfferStatistics(victoryTournamentScreen.statButton);
         victoryTournamentScreen.Init(seconds, kills, TournamentManager.GetPlayerScore(id), points);

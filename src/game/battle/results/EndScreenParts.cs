@@ -61,7 +61,8 @@ internal sealed class EndScreenParts
         return AddControl(button, 330);
     }
 
-    public ButtonAnimation AddControl(ButtonAnimation button, float x) => button.Width(220).At(Anchor.Bottom, x, ControlsInset).In(_controls.Owner);
+    public ButtonAnimation AddControl(ButtonAnimation button, float x) =>
+        button.Width(220).At(Anchor.Bottom, x, ControlsInset).In(_controls.Owner);
 
     private static Panel Figure(Sprite icon, string captionKey, Label value) => Kit.Plate(Styles.Panel).Size(220, 52).Pad(18, 0)
         .With(Row(Kit.Glyph(icon, 24), Kit.Caption(captionKey).Flex(), value).Gap(10));
@@ -73,7 +74,8 @@ internal sealed class EndScreenParts
         if (shines)
         {
             var rays = Kit.Picture(Icons.Rays).Tint(color.WithAlpha(0.42f)).Cover().Margin(-80).In(light.Owner).Owner;
-            Tween.Value(rays, 0, -360, 50, angle => rays.LocalRotation = Rotations.Euler(0, 0, angle)).Eased(Ease.Linear).Looped(Tween.Forever);
+            Tween.Value(rays, 0, -360, 50, angle => rays.LocalRotation = Rotations.Euler(0, 0, angle))
+                .Eased(Ease.Linear).Looped(Tween.Forever);
         }
 
         return light;

@@ -24,11 +24,13 @@ internal static class BattleStatisticsLayout
         return screen;
     }
 
-    private static UiRect Heading(Sprite icon, string key, Color color) => Row(Kit.Icon(icon, 20).Tint(color), Kit.Caption(key)).Gap(8).Flex();
+    private static UiRect Heading(Sprite icon, string key, Color color) =>
+        Row(Kit.Icon(icon, 20).Tint(color), Kit.Caption(key)).Gap(8).Flex();
 
     private static UnitBattleStatisticsUI UnitRow()
     {
-        var row = Row(Kit.Portrait(PortraitSize).As(out var portrait), Figure().As(out var dealt), Figure().As(out var taken), Figure().As(out var healed));
+        var (dealt, taken, healed) = (Figure(), Figure(), Figure());
+        var row = Row(Kit.Portrait(PortraitSize).As(out var portrait), dealt, taken, healed);
         return Kit.Well(row.Gap(ColumnGap)).Pad(8, 8, 24, 8).Named("UnitStatistics").Owner.Add(new UnitBattleStatisticsUI
         {
             unitPortrait = portrait,

@@ -28,7 +28,7 @@ public sealed class SolidBarUI : Component
         currVal = val;
         var percent = val * 100L / Math.Max(1, maxVal);
         Colorize((percent <= low.percent ? low : percent <= medium.percent ? medium : high).color);
-        img.FillAmount = (float)val / maxVal;
+        img.FillAmount = (float)val / Math.Max(1, maxVal);
     }
 
     public void Colorize(Color color) => img.Color = color;

@@ -54,11 +54,11 @@ internal static class UnitDisplays
         exclamation.Owner.Add(new Entrance { StartScale = 1.8f });
 
         var root = new SceneObject("Health bar");
-        Kit.InWorld(root, "Widgets", Vector3.Zero, Kit.Bar(high, 8).Width(58).As(out var bar),
+        var widgets = Kit.InWorld(root, "Widgets", Vector3.Zero, Kit.Bar(high, 8).Width(58).As(out var bar),
             Row(exclamation).At(Anchor.Bottom, 0, 12).As(out var emotes))
             .Size(58, 8).ClickThrough();
         root.Add(new UnitEmojisRoot { emojisRoot = emotes.Owner });
-        return root.Add(new v_SpriteHealth { healthBar = bar.Owner, lookToCamera = false, _bar = Draining(bar, high, medium, low) });
+        return root.Add(new v_SpriteHealth { healthBar = widgets.Owner, lookToCamera = false, _bar = Draining(bar, high, medium, low) });
     }
 
     private static UnitTextData Text(UnitTextData.UnitTextType type, Color color, float size, vDamage.DamageType damageType = default) =>
