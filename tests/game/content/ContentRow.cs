@@ -38,9 +38,9 @@ public sealed class ContentRow(ContentCheck content, string place, string[] head
 
     public void Mission(string column, bool optional = false) => RefersTo(column, "missions", "id", optional);
 
-    /// <summary>Some reward row grants the challenge. An empty cell or 0 asks for none.</summary>
+    /// <summary>Some reward row grants the challenge. An empty cell, 0 or -1 asks for none.</summary>
     public void Challenge(string column) => Leads(column, optional: true, "the challenges that rewards grant", cell =>
-        content.Rows("rewards").Any(row => row["type"] == "challenge" && row["value_base"] == cell));
+        cell == "-1" || content.Rows("rewards").Any(row => row["type"] == "challenge" && row["value_base"] == cell));
 
     public void Translated(string key) => Require(Translations.Has(key), $"no translation of \"{key}\"");
 

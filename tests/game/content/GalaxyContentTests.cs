@@ -20,6 +20,10 @@ public class GalaxyContentTests
     });
 
     [Fact]
+    public void EverySystemCanBeUnlocked() => ContentCheck.Run(content =>
+        content.Rows("table_galaxy").ToList().ForEach(row => row.Challenge("challenge")));
+
+    [Fact]
     public void NoMarkerOrGateOverlapsAnother() => Play(0, _ => Assert.All(Map.PlanetSystems, system =>
     {
         system.CloseGalaxyMap(0, null);

@@ -84,6 +84,7 @@ public class TaskContentTests
         foreach (var row in tasks)
         {
             row.RewardGroup("reward");
+            row.Challenge("needed_challenge");
             row.Translated("daily_task_" + row["condition"]);
             row.Require(row.Int("target_counter") >= 1, "can never be finished");
         }

@@ -47,9 +47,9 @@ public static partial class PlayerData
                 ?? throw new ArgumentException($"No mission with id {missionDataId}", nameof(missionDataId));
             rewards = _missionsRewards[missionDataId] = new()
             {
-                [MissionRewardType.FirstVictory] = RewardsManager.Create($"{mission.rewardFirstId}"),
-                [MissionRewardType.RegularVictory] = RewardsManager.Create($"{mission.rewardRegularId}"),
-                [MissionRewardType.Defeat] = RewardsManager.Create($"{mission.rewardDefeatId}"),
+                [MissionRewardType.FirstVictory] = RewardsManager.Create(mission.rewardFirstId),
+                [MissionRewardType.RegularVictory] = RewardsManager.Create(mission.rewardRegularId),
+                [MissionRewardType.Defeat] = RewardsManager.Create(mission.rewardDefeatId),
             };
         }
 

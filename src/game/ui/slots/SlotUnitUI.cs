@@ -21,7 +21,7 @@ public class SlotUnitUI : Component
     public void Init(int unitDataId)
     {
         this.unitDataId = unitDataId;
-        if (PlayerUnitsDB.Contains(unitDataId))
+        if (PlayerUnitsDB.Iterator().Any(row => row.dataId == unitDataId))
         {
             InitPlayerUnit();
         }
