@@ -27,7 +27,8 @@ public static class DataFolder
     public static string HomeFor(string name)
     {
         string? chosen = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        string usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string usual = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.Combine(Path.IsPathRooted(chosen) ? chosen : usual, name);
     }
 
@@ -52,7 +53,8 @@ public static class DataFolder
     public static bool Exists(string path) => Store.Read(Locate(path)) is not null;
 
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
-    public static byte[] ReadBytes(string path) => [.. Store.Read(Locate(path)) ?? throw new FileNotFoundException("No such saved file.", path)];
+    public static byte[] ReadBytes(string path) =>
+        [.. Store.Read(Locate(path)) ?? throw new FileNotFoundException("No such saved file.", path)];
 
     /// <inheritdoc cref="ReadBytes"/>
     public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));

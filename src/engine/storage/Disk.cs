@@ -6,7 +6,9 @@ internal class Disk(string folder, bool durable)
     public byte[]? Read(string path) => File.Exists(Full(path)) ? File.ReadAllBytes(Full(path)) : null;
 
     public IEnumerable<string> List(string directory) =>
-        Directory.Exists(Full(directory)) ? Directory.GetFileSystemEntries(Full(directory)).Select(entry => $"{directory}/{Path.GetFileName(entry)}") : [];
+        Directory.Exists(Full(directory))
+            ? Directory.GetFileSystemEntries(Full(directory)).Select(entry => $"{directory}/{Path.GetFileName(entry)}")
+            : [];
 
     public virtual void Write(string path, byte[] bytes)
     {

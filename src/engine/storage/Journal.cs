@@ -44,7 +44,8 @@ internal sealed class Journal(Disk disk)
         }
     }
 
-    private static bool StaysInside(string path) => !Path.IsPathRooted(path) && !path.Split('/', '\\').Any(step => step is "" or "." or "..");
+    private static bool StaysInside(string path) =>
+        !Path.IsPathRooted(path) && !path.Split('/', '\\').Any(step => step is "" or "." or "..");
 
     private void WriteWhole(string path, byte[] bytes)
     {

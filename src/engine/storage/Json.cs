@@ -23,7 +23,8 @@ public static class Json
     public static string Write<T>(T value, bool indented = true) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
     /// <exception cref="JsonException">The text is not a value of that type.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Indented) ?? throw new JsonException("The text holds no value.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Indented) ?? throw new JsonException("The text holds no value.");
 
     private static void KeepSavedMembers(JsonTypeInfo type)
     {

@@ -12,6 +12,11 @@ public class CampaignContentTests
             Array.ForEach(["reward_stars2", "reward_stars3"], column => row.RewardGroup(column, optional: true));
             Array.ForEach(["enemy_1_icon", "enemy_2_icon", "enemy_3_icon"], column => row.Unit(column));
             row.RefersTo("chapter_id", "mission_chapters");
+            if (mission.unlockCondition == "challenge")
+            {
+                row.Challenge("unlock_condition_param_0");
+            }
+
             row.Translated(MissionRow.Of(mission.id).NameKey);
             row.Translated(ThirdStarCondition.TranslationKey(mission));
             row.Require(ScenarioManager.IsScenarioMission(mission.id), "is not in scenarios");

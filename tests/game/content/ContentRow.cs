@@ -30,7 +30,8 @@ public sealed class ContentRow(ContentCheck content, string place, string[] head
 
     /// <summary>The cell is a key of the other table or, when <paramref name="targetColumn"/> is given, a value of that column.</summary>
     public void RefersTo(string column, string table, string? targetColumn = null, bool optional = false) =>
-        Leads(column, optional, table, cell => content.Rows(table).Any(row => (targetColumn == null ? row.Key : row[targetColumn]) == cell));
+        Leads(column, optional, table, cell =>
+            content.Rows(table).Any(row => (targetColumn == null ? row.Key : row[targetColumn]) == cell));
 
     public void RewardGroup(string column, bool optional = false) => RefersTo(column, "rewards", "reward", optional);
 

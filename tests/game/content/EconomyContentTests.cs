@@ -83,7 +83,8 @@ public class EconomyContentTests
     [Fact]
     public void ItemTablesReferToEachOtherAndAreTranslated() => ContentCheck.Run(content =>
     {
-        var bonusColumns = Enumerable.Range(1, 4).Select(n => $"main_bonus_{n}").Concat(Enumerable.Range(1, 8).Select(n => $"add_bonus_{n}"));
+        var bonusColumns = Enumerable.Range(1, 4).Select(n => $"main_bonus_{n}")
+            .Concat(Enumerable.Range(1, 8).Select(n => $"add_bonus_{n}"));
         foreach (var template in content.Rows("items"))
         {
             bonusColumns.ToList().ForEach(column => template.RefersTo(column, "bonuses", optional: true));

@@ -31,5 +31,6 @@ internal static class Economy
     public static int Wear(int setId, Bonus.Type type, float value, bool isPercent = false) =>
         PlayerData.AddItem(new Item { setId = setId, mainBonus = new Bonus { type = type, value = value, isPercent = isPercent } });
 
-    public static List<AccountUnitData> Party(params int[] ids) => [.. ids.Select(id => new AccountUnitData { unitDataId = id, level = 1 })];
+    public static List<AccountUnitData> Party(params int[] ids) =>
+        [.. ids.Select(id => new AccountUnitData { unitDataId = id, level = 1 })];
 }

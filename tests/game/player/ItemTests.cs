@@ -20,7 +20,8 @@ public class ItemTests
     [InlineData("CritMult", false, 1.25f, 0, 0.62f)]
     [InlineData("CritMult", false, 2.25f, 1, 3.38f)]
     public void BonusValuesAreRoundedByKind(string stat, bool isPercent, float baseValue, int upgrade, float value) => Economy.Run(
-        () => Assert.Equal(value, ItemsManager.CalcBonusValue(Enum.Parse<Bonus.Type>(stat), baseValue, Item.Rank.basic, upgrade, 0, true, isPercent)),
+        () => Assert.Equal(
+            value, ItemsManager.CalcBonusValue(Enum.Parse<Bonus.Type>(stat), baseValue, Item.Rank.basic, upgrade, 0, true, isPercent)),
         ("rank_upgrade_k", "upgrade;basic|0;50|1;150"));
 
     [Theory]
@@ -45,7 +46,8 @@ public class ItemTests
                 Assert.Equal((3, 2), (kinds.Count, kinds.Take(2).Distinct().Count()));
             }
 
-            Assert.Equal("Rarity rule not found: odd", Assert.Throws<InvalidDataException>(() => ItemsManager.Create("belt", "odd", "")).Message);
+            Assert.Equal(
+                "Rarity rule not found: odd", Assert.Throws<InvalidDataException>(() => ItemsManager.Create("belt", "odd", "")).Message);
         },
         ("items", "id;type;main_bonus_1;add_bonus_1;add_bonus_2;add_bonus_8|b;BELT;main_hp;hp;main_hp;dmg"));
 

@@ -162,7 +162,8 @@ public class ProfileTests
     [InlineData(5, 1000, "LowOwnerLevel 6", 5, 1000)]
     [InlineData(4, 60, "InsufficientFunds 40", 4, 60)]
     [InlineData(4, 100, "Succes 0", 5, 0)]
-    public void AnAbilityUpgradeNeedsLevelAndCredits(int ability, int credits, string outcome, int abilityAfter, int creditsAfter) => Economy.Run(
+    public void AnAbilityUpgradeNeedsLevelAndCredits(
+        int ability, int credits, string outcome, int abilityAfter, int creditsAfter) => Economy.Run(
         () =>
         {
             var unit = new AccountUnitData { level = 5, abilityLevel = ability };

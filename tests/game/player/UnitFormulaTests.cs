@@ -18,7 +18,9 @@ public class UnitFormulaTests
     public void ALevelIsPricedOnTheRowBelowAndRewardedOnItsOwn() => Economy.Run(
         () =>
         {
-            Assert.Equal((40, "five", 0), (UnitDataUtils.GetLevelupCost(1, 5), UnitDataUtils.GetLevelupReward(1, 5), UnitDataUtils.GetLevelupCost(1, 9)));
+            Assert.Equal(
+                (40, "five", 0),
+                (UnitDataUtils.GetLevelupCost(1, 5), UnitDataUtils.GetLevelupReward(1, 5), UnitDataUtils.GetLevelupCost(1, 9)));
             Assert.Equal((5, 1), (UnitDataUtils.GetMaxLevel(1), UnitDataUtils.GetMaxLevel(3)));
         },
         ("unit_levels", "id;rank;lvl;cost_soft;timer;barrack;exp;reward_id|1;1;4;40;0;0;0;four|2;1;5;50;0;0;0;five"));
@@ -29,7 +31,8 @@ public class UnitFormulaTests
     [InlineData(41, 200, 1186)]
     public void PowerRoundsHalfToEven(int dodge, float parrotDodge, int power) => Economy.Run(() =>
     {
-        (GameParameters.parrotDps, GameParameters.parrotHP, GameParameters.parrotHIT, GameParameters.parrotDDG) = (100, 100, 100, parrotDodge);
+        (GameParameters.parrotDps, GameParameters.parrotHP, GameParameters.parrotHIT, GameParameters.parrotDDG) =
+            (100, 100, 100, parrotDodge);
         var unit = new UnitData { DMG = 100, CritChance = 10, CritMult = 150, HP = 1000, HIT = 50, DDG = dodge, AttackSpeed = 100 };
         Assert.Equal(power, UnitDataUtils.CalculateUnitPower(unit, null, null));
     });

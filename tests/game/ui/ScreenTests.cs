@@ -98,6 +98,18 @@ public class ScreenTests
         Assert.Null(UiSystem.HitTest(Display.Size / 2));
     });
 
+    [Fact]
+    public void TheNextScenesMusicIsMadeWhileTheBarFills() => Fresh.Run(() =>
+    {
+        SoundMixer.Current = new SoundMixer();
+        var loader = World.Build(() => LevelLoaderLayout.Build(skipOnAwake: true));
+
+        loader.sceneSwitcher.GoToScene(SceneSettingsIndex.MISSIONS);
+        new Player().Wait(0.5f);
+
+        Assert.Equal((true, false), (Sounds.Clip(Sounds.BattleMusic).IsLoaded, Sounds.Clip(Sounds.LobbyMusic).IsLoaded));
+    });
+
     [Theory]
     [InlineData(3_725_000, true, true, "01:02:05")]
     [InlineData(3_599_999, true, true, "59:59")]

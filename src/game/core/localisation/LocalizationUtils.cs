@@ -78,7 +78,8 @@ public static class LocalizationUtils
     public static string GetDamageLocalizationKey(vDamage.DamageType type) => MemberKey("dmg_type_", type);
 
     public static string GetDamageLocalizationKey(vDamage.DamageMethodType method) => MemberKey("dmg_method_", method);
-    public static string LocalizeEnemyDifficulty(UnitDataUtils.EnemyDifficulty difficulty) => Translations.Get(MemberKey("enemy_difficulty_", difficulty));
+    public static string LocalizeEnemyDifficulty(UnitDataUtils.EnemyDifficulty difficulty) =>
+        Translations.Get(MemberKey("enemy_difficulty_", difficulty));
     public static string GetColoredValueString(Color color, int value) =>
         GetColoredStringValueString(color, value.ToString(CultureInfo.InvariantCulture));
 

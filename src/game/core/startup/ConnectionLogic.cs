@@ -84,6 +84,7 @@ public class ConnectionLogic : Component
             Utils.DeleteAllPersistentFiles();
         }
 
+        SceneSound.PreloadMusic(StoredSettings.GetInt(FirstMissionCompleteSetting) == 0 ? GameScenes.Missions : GameScenes.Lobby);
         StartRoutine(LoadTables([]));
     }
 

@@ -8,7 +8,9 @@ public static class ComponentUtils
     public static T GetComponentSafe<T>(this SceneObject owner)
         where T : Component, new() => owner.GetOrAdd<T>();
 
-    /// <summary>Adds a component of the same type with the same field values. The engine's own state, such as the owner, is not copied.</summary>
+    /// <summary>
+    /// Adds a component of the same type with the same field values. The engine's own state, such as the owner, is not copied.
+    /// </summary>
     public static T? CopyComponent<T>(Component component, SceneObject destination)
         where T : Component
     {

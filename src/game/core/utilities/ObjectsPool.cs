@@ -33,7 +33,9 @@ public class ObjectsPool : SingletonAutoCreateGO<ObjectsPool>
 
     public SceneObject? Spawn(Template? template, bool sort = false) => Spawn(template, Vector3.Zero, Quaternion.Identity, sort);
 
-    /// <summary>Hands out a free copy, growing the pool when there is none. A template without a pool gives an ordinary new object.</summary>
+    /// <summary>
+    /// Hands out a free copy, growing the pool when there is none. A template without a pool gives an ordinary new object.
+    /// </summary>
     /// <param name="sort">Moves the copy behind its siblings, where the interface draws it on top.</param>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
     public SceneObject? Spawn(Template? template, Vector3 position, Quaternion rotation, bool sort = false)

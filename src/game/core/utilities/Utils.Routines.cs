@@ -21,7 +21,8 @@ public static partial class Utils
 
     /// <summary>Moves any number of an object, such as a volume or a pitch.</summary>
     public static IEnumerator<Wait> SetValue(
-        SceneObject owner, Func<float> read, Action<float> write, float size, float parameter, float pause, TypeAnimation type, Action? action) =>
+        SceneObject owner, Func<float> read, Action<float> write, float size, float parameter, float pause,
+        TypeAnimation type, Action? action) =>
         Move(owner, () => Vector3.UnitX * read(), value => write(value.X), Vector3.UnitX * size, parameter, pause, type, action);
 
     /// <summary>Runs the steps after a pause that the game's time scale does not stretch.</summary>

@@ -62,7 +62,8 @@ public class Item
         var rarityPercent = TablesManager.GetInt(TABLE_RARITY_PRICE, ItemsManager.KEY_VAL, rarity.ToString());
         var rankPercent = TablesManager.GetInt(TABLE_RANK_PRICE, ItemsManager.KEY_VAL, rank.ToString());
         var growth = MathF.Pow(ItemsManager.GetParameter(ItemsManager.KEY_UPGRADE_PRICE) / 100f, upgrade);
-        var price = Rounding.Up(rarityPercent * ItemsManager.GetParameter(ItemsManager.KEY_PARTS_BASE) / 100f * rankPercent / 100f * growth);
+        var price =
+            Rounding.Up(rarityPercent * ItemsManager.GetParameter(ItemsManager.KEY_PARTS_BASE) / 100f * rankPercent / 100f * growth);
         return price - price % (price < 1000 ? 5 : 10);
     }
 

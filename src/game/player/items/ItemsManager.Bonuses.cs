@@ -34,7 +34,8 @@ public static partial class ItemsManager
     public static string SelectMainBonusId(string templateKey) =>
         PickOrFail(TemplateCells(templateKey, COL_MAIN_BONUS, MainBonusColumns), "No main bonuses for item template:" + templateKey);
 
-    public static List<string> GetAddBonusesIdsFromTemplate(string templateKey) => TemplateCells(templateKey, COL_ADD_BONUS, AddBonusColumns);
+    public static List<string> GetAddBonusesIdsFromTemplate(string templateKey) =>
+        TemplateCells(templateKey, COL_ADD_BONUS, AddBonusColumns);
 
     /// <summary>As many bonuses as the rarity carries, each of a different kind while the template offers one.</summary>
     public static List<string> SelectAddBonusIds(string templateKey, Item.Rarity rarity)
@@ -60,7 +61,9 @@ public static partial class ItemsManager
             ? TablesManager.GetInt(TABLE_RANK_UPGRADE_K, $"{upgrade}", rank.ToString())
             : TablesManager.GetInt(TABLE_RANK_TIER_K, $"{tier}", rank.ToString());
         var value = percent * baseValue / 100f;
-        return isPercent || type is Bonus.Type.CritChance or Bonus.Type.CritMult ? Rounding.ToEven(value * 100f) / 100f : Rounding.Down(value);
+        return isPercent || type is Bonus.Type.CritChance or Bonus.Type.CritMult
+            ? Rounding.ToEven(value * 100f) / 100f
+            : Rounding.Down(value);
     }
 
     internal static (Bonus.Type Stat, bool IsPercent) GetBonusKind(string id) => (GetBonusType(id), GetBonusIsPercent(id));

@@ -66,7 +66,9 @@ public static partial class ItemsManager
             : ParseCell<Item.Type>(typeCell, "Item.Create: unknown type in loot table: " + typeCell);
 
         var setCell = TablesManager.GetString(TABLE_ITEMS_LOOT, id, COL_SET);
-        setId = setCell == AnyLoot ? PickOrFail(GetSetIdsList(), "Item.Create: no suitable set for id in loot table: " + id) : GetSetId(setCell);
+        setId = setCell == AnyLoot
+            ? PickOrFail(GetSetIdsList(), "Item.Create: no suitable set for id in loot table: " + id)
+            : GetSetId(setCell);
         if (setId == -1)
         {
             throw new InvalidDataException("Item.Create: unknown set in loot table: " + setCell);

@@ -2,11 +2,14 @@ namespace Varnholt;
 
 public static partial class ItemsManager
 {
-    /// <summary>A record holding only what the items and their sets add. Percentages apply to the stats of <paramref name="unitData"/>.</summary>
+    /// <summary>
+    /// A record holding only what the items and their sets add. Percentages apply to the stats of <paramref name="unitData"/>.
+    /// </summary>
     public static UnitData GetUnitParamsPremium(UnitData unitData, int[] items)
     {
         var worn = PlayerData.GetItemsById(items, isBot: items is [< 0, ..]).OfType<Item>().ToList();
-        List<Bonus> bonuses = [.. worn.SelectMany(item => item.additionalBonuses.Prepend(item.mainBonus)), .. GetBonusesForAllSetsForItems(worn)];
+        List<Bonus> bonuses =
+            [.. worn.SelectMany(item => item.additionalBonuses.Prepend(item.mainBonus)), .. GetBonusesForAllSetsForItems(worn)];
 
         var result = new UnitData();
         foreach (var type in Enum.GetValues<Bonus.Type>())

@@ -102,5 +102,7 @@ public static partial class ItemsManager
     private static int ParseKey(string key) => int.Parse(key, CultureInfo.InvariantCulture);
 
     private static T ParseCell<T>(string cell, string failure)
-        where T : struct, Enum => Enum.TryParse<T>(cell, ignoreCase: true, out var member) ? member : throw new InvalidDataException(failure);
+        where T : struct, Enum => Enum.TryParse<T>(cell, ignoreCase: true, out var member)
+            ? member
+            : throw new InvalidDataException(failure);
 }

@@ -63,7 +63,8 @@ public static partial class PlayerData
         }
 
         var party = useFractions ? group : null;
-        var powers = group.ConvertAll(unit => UnitDataUtils.CalculateUnitPower(unit.unitDataId, unit.level, useItems ? unit.Items : null, party));
+        var powers = group.ConvertAll(unit =>
+            UnitDataUtils.CalculateUnitPower(unit.unitDataId, unit.level, useItems ? unit.Items : null, party));
         var strongest = powers.OrderDescending().Take(StrongestUnitsCounted).ToList();
         return (int)((Mean(strongest) + Mean(powers)) * 0.5f * unitsCount);
 

@@ -62,5 +62,6 @@ public static class ReputationManager
     }
 
     private static IEnumerable<string> KeysOf(int nodeId) =>
-        TablesManager.GetKeys(TABLE_REPUTATION_POINTS).Where(key => TablesManager.GetInt(TABLE_REPUTATION_POINTS, key, COL_NODE_ID) == nodeId);
+        TablesManager.GetKeys(TABLE_REPUTATION_POINTS)
+            .Where(key => TablesManager.GetInt(TABLE_REPUTATION_POINTS, key, COL_NODE_ID) == nodeId);
 }

@@ -53,7 +53,8 @@ public static class ContainerManager
 
     public static string GetImageName(string? techName) => TablesManager.GetString(TABLE_CONTAINER, techName ?? "", COL_IMAGE_NAME);
 
-    public static string GetName(string? techName) => Translations.Get(TablesManager.GetString(TABLE_CONTAINER, techName ?? "", COL_KEY_NAME));
+    public static string GetName(string? techName) =>
+        Translations.Get(TablesManager.GetString(TABLE_CONTAINER, techName ?? "", COL_KEY_NAME));
 
     public static void LoadContainers() => _containers = ReadSave();
 

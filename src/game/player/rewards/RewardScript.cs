@@ -74,7 +74,8 @@ internal static class RewardScript
         var setId = ItemsManager.GetSetId(record.Get("set").CastToString() ?? "");
         return setId < 0
             ? throw BadField("set")
-            : ItemsManager.Create(Member<Item.Type>(record, "itemType"), setId, Member<Item.Rarity>(record, "rarity"), Member<Item.Rank>(record, "rank"));
+            : ItemsManager.Create(
+                Member<Item.Type>(record, "itemType"), setId, Member<Item.Rarity>(record, "rarity"), Member<Item.Rank>(record, "rank"));
     }
 
     private static int Number(Table record, string field) => (int)(record.Get(field).CastToNumber() ?? throw BadField(field));

@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>The one reward pipeline: <see cref="Create"/> rolls a group of the rewards table, <see cref="TakeRewards"/> grants a list.</summary>
+/// <summary>
+/// The one reward pipeline: <see cref="Create"/> rolls a group of the rewards table, <see cref="TakeRewards"/> grants a list.
+/// </summary>
 public static class RewardsManager
 {
     public const string TABLE_REWARDS = @"Data\rewards.csv";

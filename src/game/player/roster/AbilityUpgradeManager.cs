@@ -1,6 +1,8 @@
 namespace Varnholt;
 
-/// <summary>Prices and performs one unit's ability upgrade, with the price and balance as they stood at <see cref="InitWithUnit"/>.</summary>
+/// <summary>
+/// Prices and performs one unit's ability upgrade, with the price and balance as they stood at <see cref="InitWithUnit"/>.
+/// </summary>
 public class AbilityUpgradeManager
 {
     public enum AbilityUpgradeResultType

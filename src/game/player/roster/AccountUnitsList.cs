@@ -43,7 +43,8 @@ public class AccountUnitsList
     }
 
     public void SaveToJson() =>
-        PlayerData.SaveToJson(new RosterSave { version = version, units = accountUnitDataList, selectedUnits = selectedUnits }, _saveFileName);
+        PlayerData.SaveToJson(
+            new RosterSave { version = version, units = accountUnitDataList, selectedUnits = selectedUnits }, _saveFileName);
 
     public List<AccountUnitData> GetAll()
     {

@@ -88,12 +88,13 @@ public static class UnitDataUtils
     public static string GetLevelupReward(int rank, int level) =>
         TablesManager.GetString(TABLE_UNIT_LEVELS, GetKeyForRankAndLevel(rank, level), COL_REWARD_ID);
 
-    public static EnemyDifficulty GetEnemyDifficultyByPower(int myPower, int enemyPower) => ((float)enemyPower / Math.Max(myPower, 1)) switch
-    {
-        < 0.8f => EnemyDifficulty.Easy,
-        > 1.2f => EnemyDifficulty.Hard,
-        _ => EnemyDifficulty.Normal,
-    };
+    public static EnemyDifficulty GetEnemyDifficultyByPower(int myPower, int enemyPower) =>
+        ((float)enemyPower / Math.Max(myPower, 1)) switch
+        {
+            < 0.8f => EnemyDifficulty.Easy,
+            > 1.2f => EnemyDifficulty.Hard,
+            _ => EnemyDifficulty.Normal,
+        };
 
     private static IEnumerable<string> KeysOfRank(int rank) =>
         TablesManager.GetKeys(TABLE_UNIT_LEVELS).Where(key => TablesManager.GetInt(TABLE_UNIT_LEVELS, key, COL_RANK) == rank);

@@ -71,6 +71,7 @@ public sealed class LevelLoaderUI : Component
     {
         _operation = _fadeInCallback!();
         _operation.IsHeld = true;
+        SceneSound.PreloadMusic(_operation.Index);
         _state = State.loading;
         fill.FillAmount = _targetValue = _currentValue = StartProgress;
     }

@@ -20,6 +20,19 @@ public static class SceneSound
     /// <summary>The scene hums quietly until <see cref="BattleMusic"/> starts a theme.</summary>
     public static SoundManager AddToBattle(SceneObject camera) => Add(LocationType.Ruins, Sounds.BattleAmbience, camera);
 
+    /// <summary>A piece takes seconds to synthesise, so a scene's music is begun while the scene is still loading.</summary>
+    public static void PreloadMusic(int buildIndex)
+    {
+        string[] pieces = buildIndex switch
+        {
+            GameScenes.Lobby => [Sounds.LobbyMusic],
+            GameScenes.GalaxyMap => [Sounds.MapMusic],
+            GameScenes.Missions or GameScenes.Pvp => [Sounds.BattleMusic, Sounds.BattleAmbience],
+            _ => [],
+        };
+        Array.ForEach(pieces, id => Sounds.Clip(id).Preload());
+    }
+
     /// <summary>Plays an effect flat, as the interface does.</summary>
     public static void Play(string soundId, float pitch = 1) =>
         Manager?.PlayFxSoundAtPosition(soundId, Vector3.Zero, null, 1, pitch, is3D: false);
