@@ -11,7 +11,10 @@ public partial class vControlAICombat
     public bool IsAtAttackSlot => !ClaimsSlots || _targetPathPoint is null || DistanceTo(_targetPathPoint.Owner) <= BodyRadius + 0.1f;
 
     protected override Vector3 ChasePoint =>
-        _targetPathPoint?.Owner.Position is { } slot && NavigationGrid.Current?.Cells?.IsWall(slot) != true ? slot : base.ChasePoint;
+        _targetPathPoint?.Owner.Position is { } slot && NavigationGrid.Current?.Cells?.IsWall(slot) != true ? slot : ApproachPoint;
+
+    /// <summary>Where a unit without a slot heads.</summary>
+    protected virtual Vector3 ApproachPoint => base.ChasePoint;
 
     private bool ClaimsSlots => damageMethodType == vDamage.DamageMethodType.Melee;
 

@@ -48,16 +48,11 @@ public partial class PrototypeGameController
 
     public void OnUnitReceiveDamage(vDamage damage) => abilitiesController?.OnUnitReceiveDamage(damage);
 
-    /// <summary>Called again for each unit that enters the boss's room. The camera takes the boss in for as long as it lives.</summary>
+    /// <summary>Called again for each unit that enters the boss's room.</summary>
     public void OnBigBossSpawn(SceneObject boss)
     {
-        var unit = boss.Require<vControlAI>();
         BattleMusic.Boss();
-        PrototypeGameUI.Current?.OnBigBossSpawn(unit);
-        if (!unit.isDead)
-        {
-            unitsMiddlePoint.OnUnitSpawn(boss);
-        }
+        PrototypeGameUI.Current?.OnBigBossSpawn(boss.Require<vControlAI>());
     }
 
     private static bool CountsAsKill(SceneObject unit) => unit.Tag == BattleTags.Enemy

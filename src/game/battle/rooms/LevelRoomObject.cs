@@ -121,12 +121,16 @@ public partial class LevelRoomObject : Component
         }
     }
 
-    /// <summary>Only the room's first enemy can be its boss.</summary>
+    /// <summary>Only the room's first enemy can be its boss. Once the fight is on, the camera takes it in until it dies.</summary>
     public void ShowBigBoss()
     {
         if (_enemyUnits.Find(enemy => enemy.Exists())?.Owner.Get<UnitBigBoss>() is { } boss)
         {
             Battle.OnBigBossSpawn(boss.Owner);
+            if (_enemyLogicStarted && !boss.Owner.Require<vHealthController>().isDead)
+            {
+                Battle.GetUnitsMiddlePoint().OnUnitSpawn(boss.Owner);
+            }
         }
     }
 

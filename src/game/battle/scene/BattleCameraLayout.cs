@@ -16,8 +16,8 @@ internal static class BattleCameraLayout
         var cameras = new SceneObject("Cameras");
 
         // Steep enough that a figure does not hide the one behind it, and aimed short so that the near flank stays above the portraits.
-        var aim = pvp ? new Vector3(0, 0.6f, 0) : new Vector3(2, 0.2f, -0.4f);
-        var main = Rig(cameras, target, aim, pitch: 43, yaw: pvp ? 0 : 16, distance: pvp ? 24 : 20);
+        var aim = pvp ? new Vector3(0, 0.4f, -0.1f) : new Vector3(2, 0.2f, -0.4f);
+        var main = Rig(cameras, target, aim, pitch: 43, yaw: pvp ? 0 : 12, distance: pvp ? 24 : 20);
         main.Owner.Add(new CameraShake());
         Rig(cameras, target, aim, pitch: 28, yaw: 55, distance: 20).Owner.Parent!.SetActive(false);
         Rig(cameras, target, aim, pitch: 80, yaw: 0, distance: 30).Owner.Parent!.SetActive(false);

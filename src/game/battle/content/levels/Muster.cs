@@ -17,7 +17,11 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
     /// <summary>Spreads the cost of making a wave over several frames, and lets a boss be first.</summary>
     private const int MillisBetweenUnits = 110;
 
+    /// <summary>A boss and its escort wait this much nearer, so that all are in the picture during its dialog.</summary>
+    private const float BossAdvance = 1.8f;
+
     private int _wave;
+    private float _openingX = FirstRankX;
 
     public List<SpawnUnit> Entries { get; } = [];
 
@@ -28,12 +32,16 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
 
     public SpawnCondition AfterLastWave() => new() { unitId = _wave, conditionType = SpawnCondition.Type.UnitsAlive, count = 1 };
 
-    public void Boss(Troop boss) => Add(boss, room.Point(FirstRankX + 1.2f * RankDepth, 0), BossId, place: 0);
+    public void Boss(Troop boss)
+    {
+        _openingX -= BossAdvance;
+        Add(boss, room.Point(_openingX + 1.3f * RankDepth, 0), BossId, place: 0);
+    }
 
     /// <summary>The opening wave, in ranks in the order given.</summary>
     public void LineUp(Troop[] wave)
     {
-        foreach (var (index, id, spot) in Ranks(wave, FirstRankX))
+        foreach (var (index, id, spot) in Ranks(wave, _openingX))
         {
             Add(id, room.Point(spot.X, spot.Y, heading: -90 + dice.Range(-25f, 25f)), _wave, index + 1);
         }

@@ -31,9 +31,17 @@ internal sealed record UnitRecipe(UnitType Voice, ArmorType Armor, string DeathS
         [
             new PathRequester(),
             new PathSimplifier(),
-            new PathFollower { Height = model.Height, Radius = model.Radius * 10, ArrivalDistance = 0.15f, CanMove = !isFixed },
+
+            // A standing unit blocks the grid out to a tenth of this radius. Any less, and paths lead into gaps that avoidance closes.
+            new PathFollower
+            {
+                Height = model.Height,
+                Radius = (model.Radius + ElbowRoom) * 10,
+                ArrivalDistance = 0.15f,
+                CanMove = !isFixed,
+            },
             new StraightFollower(),
-            new Avoidance { Radius = model.Radius + ElbowRoom },
+            new Avoidance { Radius = model.Radius + ElbowRoom, Patience = 1.4f },
             new UnitObstacles { ObjectObstacles = new Template(() => Obstacle(model.Radius)) },
         ],
     };
