@@ -3,7 +3,6 @@ namespace Varnholt;
 /// <summary>The lobby's screen manager. One screen is current at a time, and going back always leads to the default screen.</summary>
 public class LobbyUI : SingletonOneScene<LobbyUI>
 {
-    private const string FirstMissionCompleteKey = "is_first_mission_complete";
     private const int CheatsUnlockTaps = 10;
     private const float PollSeconds = 0.05f;
     private const float PollLimitSeconds = 300;
@@ -249,9 +248,9 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
         _ = AbilitiesManager.Instance;
         _ = UnitsManager.Instance;
         _ = WeaponManager.Instance;
-        if (StoredSettings.GetInt(FirstMissionCompleteKey, 0) == 0)
+        if (StoredSettings.GetInt(TutorialProgress.FirstMissionKey, 0) == 0)
         {
-            StoredSettings.SetInt(FirstMissionCompleteKey, 1);
+            StoredSettings.SetInt(TutorialProgress.FirstMissionKey, 1);
         }
 
         cheatPanel?.SetActive(false);

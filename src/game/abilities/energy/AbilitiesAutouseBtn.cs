@@ -12,7 +12,7 @@ public class AbilitiesAutouseBtn : Component
     /// <summary>What a battle starts with, once its set-up has made the squad manual.</summary>
     public static bool IsOnAtStart => IsOffered && IsStoredOn;
 
-    private static bool IsOffered => StoredSettings.GetInt("is_tutorial_complete", 0) != 0;
+    private static bool IsOffered => TutorialProgress.IsComplete;
 
     private static bool IsStoredOn => StoredSettings.GetInt(Setting, 0) == 1;
 

@@ -35,7 +35,7 @@ public class PrototypeSceneSwitcher
 
     public int GetcurrentSceneSettingsIndex() => _currentSceneSettingsIndex;
 
-    public int GetTutorialIndex() => StoredSettings.GetInt("index_current_tutorial", 0);
+    public int GetTutorialIndex() => TutorialProgress.Index;
 
     public void SetFuelNeeded(int fuelNeeded) => _fuelNeeded = fuelNeeded;
 

@@ -4,7 +4,6 @@ namespace Varnholt;
 public class ConnectionLogic : Component
 {
     private const string TutorialStartedSetting = "is_tutorial_start";
-    private const string FirstMissionCompleteSetting = "is_first_mission_complete";
     private const int FirstMissionId = 1;
 
     public required PrototypeSceneSwitcher sceneSwitcher;
@@ -50,7 +49,7 @@ public class ConnectionLogic : Component
 
     public bool IsTutotialMissionPass()
     {
-        var value = StoredSettings.GetInt(FirstMissionCompleteSetting);
+        var value = StoredSettings.GetInt(TutorialProgress.FirstMissionKey);
         Log.Info($"TUTORIAL_COMPLETE_FIRST_MISSION {value}");
         return value != 0;
     }

@@ -46,7 +46,7 @@ public sealed partial class ControlCamera : Component
         set => Owner.Position = value;
     }
 
-    public static bool isTutorial() => StoredSettings.GetInt("is_tutorial_complete", 0) == 0;
+    public static bool isTutorial() => !TutorialProgress.IsComplete;
 
     public static float Map(float x, float in_min, float in_max, float out_min, float out_max) =>
         ((x - in_min) * (out_max - out_min) / (in_max - in_min)) + out_min;

@@ -21,7 +21,7 @@ public sealed class OffersUI : Component
     /// <summary>True when an offer's window has opened.</summary>
     public bool OnLobbyEnter()
     {
-        if (StoredSettings.GetInt("is_tutorial_complete", 0) == 0)
+        if (!TutorialProgress.IsComplete)
         {
             SetState(State.None);
             return false;

@@ -31,7 +31,7 @@ public class CheatsLobby : Component
 
     public void TutorRefresh(int index)
     {
-        StoredSettings.SetInt("index_current_tutorial", index);
+        StoredSettings.SetInt(TutorialProgress.IndexKey, index);
         StoredSettings.Save();
     }
 

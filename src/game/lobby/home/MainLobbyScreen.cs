@@ -76,7 +76,7 @@ public class MainLobbyScreen : SwitchableScreen
     /// <summary>Pays out the prize events that have ended and gives each running one its button.</summary>
     public void CheckRewardsShowOnEnter()
     {
-        if (!ShortDailyRewardsManager.IsActive() || StoredSettings.GetInt("is_tutorial_complete", 0) == 0 || TalkDialog.IsVisible())
+        if (!ShortDailyRewardsManager.IsActive() || !TutorialProgress.IsComplete || TalkDialog.IsVisible())
         {
             return;
         }

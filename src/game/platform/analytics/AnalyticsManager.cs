@@ -53,7 +53,7 @@ public static class AnalyticsManager
         Send("end_mission", [("id_mission", mission), ("victory_mission", victory), ("time_in_seconds", second), .. SquadCells(units)]);
         if (mission <= LastAttributedMission)
         {
-            var isTutorialComplete = StoredSettings.GetInt("is_tutorial_complete", 0) != 0;
+            var isTutorialComplete = TutorialProgress.IsComplete;
             var format = isTutorialComplete ? "af_level_{0}_completed" : "af_tutorial_level_{0}_completed";
             Attribute(string.Format(CultureInfo.InvariantCulture, format, mission));
         }

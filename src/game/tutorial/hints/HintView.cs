@@ -8,7 +8,7 @@ public sealed class HintView : Component
     private const float HandGap = 34;
     private const float ScreenMargin = 16;
 
-    /// <summary>From this share of the screen's height up, a spot has its card below it.</summary>
+    /// <summary>A spot that reaches above this share of the screen's height has its card below it.</summary>
     private const float UpperPart = 0.7f;
 
     // The wait also keeps the second half of a double click from dismissing the next hint.
@@ -89,7 +89,7 @@ public sealed class HintView : Component
         }
         else
         {
-            corner.Y = spot.Centre.Y < screen.Y * UpperPart ? spot.Top + CardGap : spot.Y - size.Y - gap;
+            corner.Y = spot.Top < screen.Y * UpperPart ? spot.Top + CardGap : spot.Y - size.Y - gap;
         }
 
         return Vector2.Clamp(corner, new Vector2(ScreenMargin), screen - size - new Vector2(ScreenMargin));

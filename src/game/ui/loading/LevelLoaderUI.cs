@@ -150,7 +150,7 @@ public sealed class LevelLoaderUI : Component
             return;
         }
 
-        if (needFakePause && StoredSettings.GetInt("is_tutorial_complete", 0) != 0)
+        if (needFakePause && TutorialProgress.IsComplete)
         {
             Log.Info("DBG: start pause");
             _isHolding = true;
