@@ -130,7 +130,7 @@ public class TaskJourneys
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToLobby(() => CompleteMissions(4));
+            player.SkipToLobby(() => CompleteMissions(4), withFirstVisits: true);
             player.WaitForText("I have counted the armoury");
             player.ReadDialog();
             player.Click("lobby_story");

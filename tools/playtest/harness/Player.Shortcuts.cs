@@ -10,7 +10,7 @@ public sealed partial class Player
     }
 
     /// <summary>Loads the data and records the tutorial as finished, as its last step does. Its missions stay unplayed.</summary>
-    /// <param name="withFirstVisits">Unless set, the tasks that greet each screen with a dialog and a reward are left out.</param>
+    /// <param name="withFirstVisits">Unless set, no task opens a dialog by itself: screens are not introduced, and no story begins.</param>
     public static void SkipTutorial(bool withFirstVisits = false)
     {
         GameDataManager.CheckDataIsLoaded();
