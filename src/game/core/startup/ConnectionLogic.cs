@@ -83,7 +83,7 @@ public class ConnectionLogic : Component
             Utils.DeleteAllPersistentFiles();
         }
 
-        SceneSound.PreloadMusic(StoredSettings.GetInt(FirstMissionCompleteSetting) == 0 ? GameScenes.Missions : GameScenes.Lobby);
+        SceneSound.PreloadMusic(StoredSettings.GetInt(TutorialProgress.FirstMissionKey) == 0 ? GameScenes.Missions : GameScenes.Lobby);
         StartRoutine(LoadTables([]));
     }
 
