@@ -1,0 +1,23 @@
+namespace Varnholt.Playtest;
+
+internal static class CampaignLeg
+{
+    public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Middle, player =>
+    {
+        player.Open("lobby_battle", "mode_campaign");
+        tour.Stop("chapters");
+        tour.Visit("chapter-story", "ChapterInfo2");
+        tour.Visit("next-mission", "Description", "Chapter2");
+        tour.Visit("locked-mission", "Mission7");
+        player.Press(Key.Back);
+        tour.Visit("won-mission", "Chapter1", "Mission5");
+        tour.Visit("stars", "StarInfo");
+        tour.Visit("difficulties", "Close", "Difficulty");
+        player.Press(Key.Back);
+        tour.Visit("squad", "campaign_begin");
+        tour.Visit("squad-short", "Slot3");
+        tour.Visit("auto-victory", "SquadSelect/Back", "Mission5", "campaign_auto_victory", "Plus");
+        player.Click("BeginRuns");
+        tour.StopAfter(3, "auto-victory-rewards");
+    });
+}

@@ -1,0 +1,45 @@
+namespace Varnholt.Playtest;
+
+/// <summary>What comes and goes with the clock: offers, prizes and operations.</summary>
+internal static class EventLeg
+{
+    public static void Walk(Tour tour)
+    {
+        tour.Play(player => Promotions(tour, player));
+        tour.PlayFrom(PreparedSave.Late, player => Operations(tour, player));
+    }
+
+    private static void Promotions(Tour tour, Player player)
+    {
+        player.SkipToLobby(PreparedSave.Middle.Prepare + PreparedSave.ClearArrivals, withPromotions: true);
+        for (player.Settle(); !player.CanClick("lobby_shop"); player.Settle())
+        {
+            tour.Stop(player.CanClick("OfferWindow/Close") ? "offer" : "prize-event");
+            player.Press(Key.Back);
+        }
+
+        tour.Stop("home");
+        tour.Visit("prize-track", "lobby_prizes");
+        player.Click("Claim");
+        tour.StopAfter(2, "prize");
+        tour.Visit("prize-taken", "TapToContinue");
+    }
+
+    private static void Operations(Tour tour, Player player)
+    {
+        tour.Visit("operations", "lobby_battle", "mode_operations");
+        tour.Visit("operations-refresh", "Refresh");
+        tour.Visit("operation-squad", "btn_cancel", "Start");
+        foreach (string hero in player.Find("FreeHeroes").GetAllInChildren<Button>().Select(card => card.Owner.Name).ToList())
+        {
+            player.Click($"FreeHeroes/{hero}");
+        }
+
+        tour.Visit("operation-start", "Begin");
+        tour.Visit("operation-running", "operations_confirm");
+        tour.Visit("operation-boost", "Boost");
+        tour.Visit("operation-done", "operations_confirm");
+        player.Click("Collect");
+        tour.StopAfter(2, "operation-reward");
+    }
+}

@@ -1,0 +1,53 @@
+namespace Varnholt.Playtest;
+
+internal static class HeroLeg
+{
+    public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Late, prepare: StockArmoury, script: player =>
+    {
+        tour.Visit("bare", "lobby_heroes");
+        Equip(tour, player);
+        Train(tour, player);
+        player.Click("TabBio");
+        foreach (int id in PlayerData.GetUnlockedUnits().Select(hero => hero.unitDataId))
+        {
+            tour.Visit(Translations.Get($"name_unit{id}").ToLowerInvariant(), $"Hero_{id}");
+        }
+    });
+
+    private static void StockArmoury()
+    {
+        PlayerData.items.Clear();
+        Item.Type[] slots = [Item.Type.helmet, Item.Type.armor, Item.Type.gloves, Item.Type.belt, Item.Type.boot];
+        foreach (var (set, rarity) in new[] { (1, Item.Rarity.epic), (2, Item.Rarity.common) })
+        {
+            Array.ForEach(slots, slot => PlayerData.AddItem(ItemsManager.Create(slot, set, rarity, Item.Rank.advanced)));
+        }
+    }
+
+    private static void Equip(Tour tour, Player player)
+    {
+        string[] tiles = [.. PlayerData.items.Keys.Select(id => $"Item_{id}")];
+        tour.Visit("inventory", "Slot_helmet");
+        player.Open([.. tiles[..5].SelectMany(tile => new[] { tile, "Equip" })]);
+        tour.Visit("compare", tiles[5]);
+        tour.Visit("replace", "Equip");
+        player.Press(Key.Back);
+        tour.Visit("item-upgrade", "WornItem/Upgrade");
+        player.Click("Attempt");
+        tour.StopAfter(2, "item-upgraded");
+        player.Click("Done");
+        player.Press(Key.Back);
+        tour.Visit("sale", "Sell", tiles[6], tiles[7]);
+        tour.Visit("sold", "SellMarked");
+        tour.Visit("equipped", "btn_ok", "CloseEquipment");
+    }
+
+    private static void Train(Tour tour, Player player)
+    {
+        tour.Visit("level-up", "LevelUp");
+        player.Press(Key.Back);
+        tour.Visit("skills", "TabSkills");
+        tour.Visit("ability-raised", "AbilityUpgrade");
+        player.Open("TapToContinue");
+    }
+}
