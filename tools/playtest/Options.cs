@@ -4,6 +4,9 @@ namespace Varnholt.Playtest;
 
 internal static class Options
 {
+    /// <summary>The word that follows the option's name among the arguments.</summary>
+    public static string? Word(string[] arguments, string name) => arguments.SkipWhile(word => word != name).ElementAtOrDefault(1);
+
     /// <summary>The number that follows the option's name among the arguments.</summary>
     public static int Number(string[] arguments, string name, int fallback)
     {

@@ -9,6 +9,7 @@ internal static class Program
         ["kill"] = KillCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["shot"] = ShotCommand.Run,
+        ["tour"] = TourCommand.Run,
     };
 
     private static int Main(string[] args)

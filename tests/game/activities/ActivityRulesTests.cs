@@ -46,7 +46,7 @@ public class ActivityRulesTests
         install.Play(player =>
         {
             player.SkipToMap();
-            techId = Reveal(First(ActivityType.Mayday)).techId;
+            techId = Player.Reveal(First(ActivityType.Mayday)).techId;
         });
         install.Clock.Advance(TimeSpan.FromHours(24, minutesOver));
         install.Play(player =>
@@ -66,7 +66,7 @@ public class ActivityRulesTests
             UseRows("1;Encounter;;;;;;;-1");
             player.SkipToMap(() => ChallengeManager.SetChallenge(2002), systemId: 212);
             var (system, alike) = (Map.ActivePlanetSystem.SystemActivities!, Activities.FindAll(one => one.ActivityType == ActivityType.Encounter));
-            alike.ForEach(activity => Reveal(activity));
+            alike.ForEach(activity => Player.Reveal(activity));
             system.OnEncounterEnd(alike[1].encounter!, alike[1].techId);
             Assert.True(alike[0].Owner.Exists() && !alike[1].Owner.Exists());
 

@@ -9,7 +9,7 @@ public class ActivityJourneys
     public void ScansPointTheWayUntilACloseOneRevealsTheActivity() => Play(1, player =>
     {
         var (scanner, target) = (Hud.locator, First(ActivityType.Encounter));
-        Reveal(First(ActivityType.Mayday));
+        Player.Reveal(First(ActivityType.Mayday));
         Map.SetUpPlayerShip(target.Owner.Position + new Vector3(-30, 0, 20));
 
         player.Click("map_scan");
@@ -40,7 +40,7 @@ public class ActivityJourneys
     [Fact]
     public void AnEncounterPaysOnceCountsForTasksAndIsReplacedLater() => Play(1, player =>
     {
-        var activity = Reveal(First(ActivityType.Encounter));
+        var activity = Player.Reveal(First(ActivityType.Encounter));
         activity.encounter!.reward_2 = "5006";
         player.FlyTo(activity);
         player.Wait(0.6f);
@@ -77,7 +77,7 @@ public class ActivityJourneys
         install.Play(player =>
         {
             player.SkipToMap();
-            var mayday = Reveal(First(ActivityType.Mayday));
+            var mayday = Player.Reveal(First(ActivityType.Mayday));
             player.Open(mayday, distance: 5.7f);
             Assert.True(player.Sees("Надо подлететь поближе"));
             player.Click("MessageBox/Middle");
@@ -144,7 +144,7 @@ public class ActivityJourneys
             UseRows($"1;Mayday;{pricesAndJackpots};-1");
             player.SkipToMap();
             PlayerData.SetGold(gold);
-            player.Open(Reveal(First(ActivityType.Mayday)));
+            player.Open(Player.Reveal(First(ActivityType.Mayday)));
             script(player);
         });
     }

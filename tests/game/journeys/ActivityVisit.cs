@@ -11,22 +11,6 @@ public static class ActivityVisit
 
     public static PlanetaryActivity First(ActivityType kind) => Activities.First(activity => activity.ActivityType == kind);
 
-    public static PlanetaryActivity Reveal(PlanetaryActivity activity)
-    {
-        activity.SetVisible(true);
-        EncounterDataManager.SetVisibleActivity(Map.ActivePlanetSystem.idStar, activity);
-        return activity;
-    }
-
-    /// <summary>Puts the ship beside an activity, outside its trigger, and clicks its plate.</summary>
-    public static void Open(this Player player, PlanetaryActivity activity, float distance = 5)
-    {
-        Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * distance));
-        player.BringIntoView(activity.Owner.Position);
-        player.Click(activity._button);
-        player.Wait(0.7f);
-    }
-
     /// <summary>Clicks the scan button once the scanner is ready, and waits for the end of the sweep.</summary>
     public static Locator.State Scan(this Player player)
     {

@@ -37,23 +37,5 @@ internal static class Battles
         player.WaitForScene(GameScenes.Pvp);
     }
 
-    public static void Kill(vHealthController unit) => unit.TakeDamage(new vDamage(unit.MaxHealth) { receiver = unit.Owner });
-
-    /// <summary>Strikes down each enemy as it comes into view, until the condition holds.</summary>
-    public static void SlayUntil(this Player player, Func<bool> condition) => player.WaitUntil(
-        () =>
-        {
-            Enemies.FindAll(enemy => enemy.Targetable && Camera.Main!.Sees(enemy.Owner.Position)).ForEach(Kill);
-            return condition();
-        },
-        seconds: 120);
-
-    public static void ReadDialog(this Player player)
-    {
-        while (TalkDialog.IsVisible())
-        {
-            player.CheckLayout();
-            player.Click("TalkDialog/Dialog");
-        }
-    }
+    public static void Kill(vHealthController unit) => Player.Kill(unit);
 }

@@ -20,7 +20,7 @@ public class ShipJourneys
         Assert.True(Vector3.Distance(entry, ship.Owner.Position) > 1);
         Assert.True(player.Sees(ship.AccountName));
 
-        Select(player, ship);
+        player.SelectShip(ship);
         var stop = ship.Owner.Position;
         player.Wait(2);
         Assert.Equal(stop, ship.Owner.Position);
@@ -50,11 +50,11 @@ public class ShipJourneys
     public void ARivalWhoIsLetGoLeavesByAGateAndIsReplacedWhileAHostileFliesOn() => Play(1, player =>
     {
         var (rival, hostile) = (First(NPCShipType.Pvp), First(NPCShipType.Pve));
-        Select(player, hostile);
+        player.SelectShip(hostile);
         player.Click("Cancel");
         var stop = hostile.Owner.Position;
 
-        Select(player, rival);
+        player.SelectShip(rival);
         var gate = rival.FindClosestGate()!.Position;
         player.Click("Attack");
         player.ClickWhenReady("PvPSquadSelect/Back");
@@ -70,9 +70,9 @@ public class ShipJourneys
     public void TheBoardingSquadKeepsItsSlotsStraightWhenReopenedAndMayNotBeEmpty() => Play(1, player =>
     {
         player.FieldSquad(5, 11, 1, 13);
-        Select(player, First(NPCShipType.Pve));
+        player.SelectShip(First(NPCShipType.Pve));
         player.Open("Attack", "Slot1", "PvPSquadSelect/Back");
-        Select(player, First(NPCShipType.Pvp));
+        player.SelectShip(First(NPCShipType.Pvp));
         player.Open("Attack", "Slot2");
         player.CheckLayout();
         Assert.Equal([1], PlayerData.GetAccountUnitsList().selectedUnits);
@@ -87,18 +87,18 @@ public class ShipJourneys
     {
         var (first, second) = (First(NPCShipType.Pvp), First(NPCShipType.Pve));
         FuelManager.SetFuel(first.GetFuelPvP() - 1);
-        Select(player, first);
+        player.SelectShip(first);
         player.Click("Attack");
         Assert.True(player.Sees("msg_not_enough_fuel"));
         player.ClickWhenReady("btn_ok");
         Assert.True(first.Select && player.IsShown("Attack"));
 
-        Select(player, second);
+        player.SelectShip(second);
         Assert.Equal(5, Hud.PanelPvP.containerUnits.Children.Count);
         player.Click("Cancel");
         Assert.False(first.Select || first.DestroyShip);
 
-        Select(player, first);
+        player.SelectShip(first);
         player.Click("Attack");
         player.ClickWhenReady("btn_ok");
         Hud.OpenGalaxyMap();
@@ -125,7 +125,7 @@ public class ShipJourneys
             Assert.Equal(before, Flying());
 
             var (old, held) = (Generator.Ships.ToList(), First(NPCShipType.Pve));
-            Select(player, held);
+            player.SelectShip(held);
             player.AdvanceClock(TimeSpan.FromHours(1));
             player.Step(2);
             Assert.Equal([held], old.Where(ship => ship.Exists()));
@@ -194,14 +194,4 @@ public class ShipJourneys
     });
 
     private static NPCShip First(NPCShipType kind) => Generator.Ships.First(ship => ship.shipType == kind);
-
-    private static void Select(Player player, NPCShip ship)
-    {
-        // To the left of where an open panel stands.
-        player.BringIntoView(ship.Owner.Position + (Vector3.UnitX * 14));
-        player.Wait(0.3f);
-        player.ClickAt(Camera.Main!.WorldToScreen(ship.Owner.Position).AsVector2());
-        player.Wait(0.3f);
-        Assert.True(ship.Select);
-    }
 }

@@ -209,13 +209,7 @@ public class TaskJourneys
 
         install.Play(player =>
         {
-            player.SkipToLobby(() =>
-            {
-                while (ContainerManager.GetContainer(1) is { } unopened)
-                {
-                    ContainerManager.RemuveContainer(unopened);
-                }
-            });
+            player.SkipToLobby(PreparedSave.ClearArrivals);
             player.Click("lobby_progress");
             Assert.Equal(("Commander", "10 / 20"), (player.Read("ChainName"), player.Read("Score")));
             Assert.False(player.IsShown("Milestone1/Claim") || player.IsShown("Milestone2/Claim") || player.IsShown("Locked"));

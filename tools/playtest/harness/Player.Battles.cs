@@ -30,6 +30,18 @@ public sealed partial class Player
         return EnterBattle(GameScenes.Pvp, () => PrototypeSceneSwitcher.Instance.LoadPvPWithDataId(arenaGroup));
     }
 
+    public static void Kill(vHealthController unit) => unit.TakeDamage(new vDamage(unit.MaxHealth) { receiver = unit.Owner });
+
+    /// <summary>Strikes down each unit of a side as it comes into view, until the condition holds.</summary>
+    public void SlayUntil(Func<bool> condition, string side = BattleTags.Enemy) => WaitUntil(
+        () =>
+        {
+            List<vHealthController> units = [.. PrototypeGameController.Current?.GetUnitsByTag(side) ?? []];
+            units.FindAll(unit => unit.Targetable && Camera.Main!.Sees(unit.Owner.Position)).ForEach(Kill);
+            return condition();
+        },
+        seconds: 120);
+
     private PrototypeGameController EnterBattle(int scene, Action load)
     {
         var before = PrototypeGameController.Current;

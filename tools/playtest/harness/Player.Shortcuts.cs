@@ -36,6 +36,26 @@ public sealed partial class Player
         WaitForScene(GameScenes.Lobby);
     }
 
+    /// <summary>Clicks the buttons in turn, letting what each opens settle.</summary>
+    public void Open(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            ClickWhenReady(button, seconds: 5);
+            Settle();
+        }
+    }
+
+    /// <summary>Clicks through the open dialog, and fails on a phrase that does not fit.</summary>
+    public void ReadDialog()
+    {
+        while (TalkDialog.IsVisible())
+        {
+            CheckLayout();
+            Click("TalkDialog/Dialog");
+        }
+    }
+
     /// <summary>Lets a screen finish opening, and clicks through whatever a character has to say about it.</summary>
     public void Settle()
     {

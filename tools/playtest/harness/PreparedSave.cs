@@ -11,6 +11,16 @@ public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = 
     /// <summary>Every system is open, every hero owned, and money is no object.</summary>
     public static PreparedSave Late { get; } = new(20, 25, IsRich: true);
 
+    /// <summary>Forgets the new hero and the containers that would present themselves over the lobby.</summary>
+    public static void ClearArrivals()
+    {
+        StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
+        while (ContainerManager.GetContainer(1) is { } unopened)
+        {
+            ContainerManager.RemuveContainer(unopened);
+        }
+    }
+
     /// <summary>For <see cref="Player.SkipToLobby"/>.</summary>
     public void Prepare()
     {

@@ -29,7 +29,12 @@ internal sealed class Tour(string folder, (int Width, int Height) window)
     /// <summary>Plays from the lobby's main screen.</summary>
     public void PlayFrom(PreparedSave save, Action<Player> script, Action? prepare = null) => Play(player =>
     {
-        player.SkipToLobby(save.Prepare + prepare + PreparedSave.ClearArrivals);
+        player.SkipToLobby(() =>
+        {
+            save.Prepare();
+            prepare?.Invoke();
+            PreparedSave.ClearArrivals();
+        });
         player.Settle();
         script(player);
     });

@@ -52,6 +52,7 @@ public sealed class SquadPicker : Component
         }
 
         squadButtonPrefab.Spawn(slot.unitButtonRoot).Show(unitId);
+        slot.squadSlotButtons.Interactable = true;
         slot.squadSlotButtons.Clicked.Set(() => RemoveUnitToList(unitId));
         Roster.AddSelectedUnit(unitId);
         Refresh();
@@ -93,6 +94,7 @@ public sealed class SquadPicker : Component
     {
         slot.unitButtonRoot.DestroyChildren();
         slot.squadSlotButtons.Clicked.RemoveAll();
+        slot.squadSlotButtons.Interactable = false;
     }
 
     private SquadSelectUnitSlotView? SlotOf(int unitId) => squadSlotViews.Find(slot => TileIn(slot)?.UnitId == unitId);

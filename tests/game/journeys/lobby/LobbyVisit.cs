@@ -39,15 +39,5 @@ public static class LobbyVisit
         return !TalkDialog.IsVisible();
     });
 
-    /// <summary>Clicks the buttons in turn, letting what each opens settle.</summary>
-    public static void Open(this Player player, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            player.ClickWhenReady(button, seconds: 5);
-            player.Settle();
-        }
-    }
-
     public static void CollectRewards(this Player player) => player.ClickWhenReady("TapToContinue");
 }

@@ -11,7 +11,11 @@ internal static class EventLeg
 
     private static void Promotions(Tour tour, Player player)
     {
-        player.SkipToLobby(PreparedSave.Middle.Prepare + PreparedSave.ClearArrivals, withPromotions: true);
+        player.SkipToLobby(withPromotions: true, prepare: () =>
+        {
+            PreparedSave.Middle.Prepare();
+            PreparedSave.ClearArrivals();
+        });
         for (player.Settle(); !player.CanClick("lobby_shop"); player.Settle())
         {
             tour.Stop(player.CanClick("OfferWindow/Close") ? "offer" : "prize-event");

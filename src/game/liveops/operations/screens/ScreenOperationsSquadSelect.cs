@@ -123,6 +123,7 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
         SetUnit(operationId, index, unitId);
         ShowPower(operationId);
         FillUnitsList();
+        slot.squadSlotButtons.Interactable = true;
         slot.squadSlotButtons.Clicked.Set(() =>
         {
             SetUnit(operationId, index, EmptySlot);
@@ -156,6 +157,7 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
     {
         slot.unitButtonRoot.DestroyChildren();
         slot.squadSlotButtons.Clicked.RemoveAll();
+        slot.squadSlotButtons.Interactable = false;
     }
 
     private int FindFreeSlot(string operationId, UnitClass unitClass) => Enumerable
