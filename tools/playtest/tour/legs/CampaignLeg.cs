@@ -5,7 +5,8 @@ internal static class CampaignLeg
     public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Middle, player =>
     {
         player.Open("lobby_battle", "mode_campaign");
-        tour.Stop("chapters");
+        tour.StopAfter(2, "star-rewards");
+        tour.Visit("chapters", "TapToContinue");
         tour.Visit("chapter-story", "ChapterInfo2");
         tour.Visit("next-mission", "Description", "Chapter2");
         tour.Visit("locked-mission", "Mission7");

@@ -4,13 +4,10 @@ internal static class StartUpLeg
 {
     public static void Walk(Tour tour)
     {
-        using var install = new Install();
-        tour.Play(install, player =>
-        {
-            tour.Stop("title");
-            player.SkipToLobby(PreparedSave.Early.Prepare);
-        });
+        tour.Play(_ => tour.Stop("title"));
 
+        using var install = new Install();
+        install.Play(player => player.SkipToLobby(PreparedSave.Early.Prepare));
         File.WriteAllText(Path.Combine(install.Folder, "settings.json"), "torn");
         tour.Play(install, player =>
         {

@@ -4,7 +4,7 @@ internal static class TaskLeg
 {
     public static void Walk(Tour tour)
     {
-        tour.PlayFrom(PreparedSave.Middle, prepare: DailyRewardsManager.OnWinPve, script: player =>
+        tour.PlayFrom(PreparedSave.Middle, prepare: () => DailyRewardsManager.OnWinPve(), script: player =>
         {
             tour.Visit("list", "lobby_tasks");
             player.Open("task_first_steps_header", "Details/btn_claim");
