@@ -1,5 +1,3 @@
-using static Varnholt.Tests.MapVisit;
-
 namespace Varnholt.Tests;
 
 /// <summary>Shortcuts to the stations and the running quests.</summary>
@@ -19,31 +17,6 @@ public static class QuestVisit
         var quest = Listed(stationId, id)!;
         QuestStationManager.ActiveQuest(quest, stationId);
         return quest;
-    }
-
-    /// <summary>Opens the station of the active system: by its plate when the ship lies there, and otherwise by flying to it.</summary>
-    public static void Dock(this Player player)
-    {
-        var station = QuestStation.In(Map.ActivePlanetSystem)!;
-        if (station._button.Enabled)
-        {
-            player.Click(station._button);
-        }
-        else
-        {
-            player.FlyTo(station);
-        }
-
-        player.WaitFor("StationPanel/Close", 2);
-        player.Wait(0.6f);
-    }
-
-    public static void Undock(this Player player)
-    {
-        player.Click("StationPanel/Close");
-        Assert.False(player.CanClick("map_galaxy"));
-        player.WaitFor("map_galaxy", 2);
-        Assert.False(Map.GetPlanetarySystemUI().isLockedInput);
     }
 
     public static void AcceptAtStation(this Player player, string id)
@@ -67,10 +40,7 @@ public static class QuestVisit
     /// <summary>Waits for the next strike at the player, with its draw settled beforehand, and closes the report.</summary>
     public static void MeetStrike(this Player player, bool win)
     {
-        var dice = Chance.Rules;
-        Chance.Rules = new LoadedDice(win);
-        player.WaitUntil(() => Map.GetPlanetarySystemUI().isLockedInput);
-        Chance.Rules = dice;
-        player.ClickWhenReady(win ? "StrikeWon/btn_ok" : "StrikeLost/btn_ok", 3);
+        player.AwaitStrike(win);
+        player.Click("btn_ok");
     }
 }

@@ -26,6 +26,13 @@ internal static class ActivityLeg
     {
         string name = $"{kind}".ToLowerInvariant();
         var activity = Player.Reveal(World.FindAll<PlanetaryActivity>(includeInactive: true).First(found => found.ActivityType == kind));
+        if (kind == ActivityType.Mayday)
+        {
+            player.Open(activity, distance: 8);
+            tour.Stop("too-far");
+            player.Open("OK");
+        }
+
         player.Open(activity);
         tour.Stop(name);
         tour.Visit($"{name}-answered", "Answer1");

@@ -16,13 +16,13 @@ internal static class EventLeg
             PreparedSave.Middle.Prepare();
             PreparedSave.ClearArrivals();
         });
-        for (player.Settle(); !player.CanClick("lobby_shop"); player.Settle())
+        for (player.Settle(); player.CanClick("OfferWindow/Close"); player.Open("OfferWindow/Close"))
         {
-            tour.Stop(player.CanClick("OfferWindow/Close") ? "offer" : "prize-event");
-            player.Press(Key.Back);
+            tour.Stop("offer");
         }
 
-        tour.Stop("home");
+        tour.Visit("prize-event", "Profile", "Back");
+        tour.Visit("home", "Back");
         tour.Visit("prize-track", "lobby_prizes");
         player.Click("Claim");
         tour.StopAfter(2, "prize");

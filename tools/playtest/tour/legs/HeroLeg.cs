@@ -38,7 +38,7 @@ internal static class HeroLeg
         player.Click("Done");
         player.Press(Key.Back);
         tour.Visit("sale", "Sell", tiles[6], tiles[7]);
-        tour.Visit("sold", "SellMarked");
+        tour.Visit("sale-confirmation", "SellMarked");
         tour.Visit("equipped", "btn_ok", "CloseEquipment");
     }
 

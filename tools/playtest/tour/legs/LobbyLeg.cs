@@ -17,7 +17,7 @@ internal static class LobbyLeg
     private static void Shop(Tour tour, Player player)
     {
         player.Open("lobby_shop");
-        foreach (string tab in (string[])["gold", "credits", "characters", "equipment"])
+        foreach (string tab in (string[])["gold", "credits", "characters", "general", "equipment"])
         {
             tour.Visit($"shop-{tab}", $"shop_tab_{tab}");
         }

@@ -31,6 +31,7 @@ internal static class MapLeg
             {
                 player.TravelTo(system);
                 player.Settle();
+                player.BringIntoView(ModePlanetSystem.Current.ActivePlanetSystem.Owner.Position);
                 tour.StopAfter(2, $"system-{system}");
             }
         });

@@ -9,16 +9,21 @@ internal static class TaskLeg
             tour.Visit("list", "lobby_tasks");
             player.Open("task_first_steps_header", "Details/btn_claim");
             tour.StopAfter(2, "reward");
-            tour.Visit("story", "TapToContinue", "Back", "lobby_story");
+            tour.Visit("no-story", "TapToContinue", "Back", "lobby_story");
             tour.Visit("progress", "Back", "lobby_progress");
             tour.Visit("daily", "Back", "lobby_daily_tasks");
         });
 
         tour.Play(player =>
         {
-            player.SkipToLobby(withFirstVisits: true);
+            player.SkipToLobby(withFirstVisits: true, prepare: () =>
+            {
+                PreparedSave.Middle.Prepare();
+                PreparedSave.ClearArrivals();
+            });
             player.Settle();
-            tour.Visit("no-story", "lobby_story");
+            player.Open("Profile", "Back");
+            tour.Visit("story", "lobby_story");
             player.Open("Back");
             player.Click("lobby_tasks");
             tour.StopAfter(3, "first-visit");

@@ -11,6 +11,7 @@ internal static class TournamentLeg
         player.Settle();
         player.FlyTo(World.Find<TournamentHolderObj>()!);
         tour.StopAfter(0.6f, "invitation");
+        tour.Visit("bonus-heroes", "Bonus heroes");
         tour.Visit("opponents", "tournament_join");
         tour.Visit("squad", "tournament_change_squad");
         tour.Visit("inspection", "tournament_apply", "Opponent2/tournament_inspect");
