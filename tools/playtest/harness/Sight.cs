@@ -13,12 +13,12 @@ public static partial class Sight
     /// <summary>The shown controls that a click can reach without scrolling.</summary>
     public static List<SceneObject> Controls() => [.. Shown().Where(widget => IsControl(widget) && ReachablePoint(widget) is not null)];
 
-    /// <summary>Where to click one of <see cref="Controls"/>, picked at random.</summary>
-    public static (SceneObject Control, Vector2 Point)? AnyControl(Random random)
+    /// <summary>Where to click one of <see cref="Controls"/>, picked at random, from the preferred ones if there are any.</summary>
+    public static (SceneObject Control, Vector2 Point)? AnyControl(Random random, Predicate<SceneObject>? isPreferred = null)
     {
         var controls = Shown().Where(IsControl).ToArray();
         random.Shuffle(controls);
-        foreach (var control in controls)
+        foreach (var control in controls.OrderBy(control => isPreferred?.Invoke(control) != true))
         {
             if (ReachablePoint(control) is { } point)
             {

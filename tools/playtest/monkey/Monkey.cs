@@ -52,7 +52,8 @@ internal sealed class Monkey(Player player, Random random, HashSet<string> click
     {
         Action input = random.Next(200) switch
         {
-            < 130 => ClickAControl,
+            < 120 => ClickAControl,
+            < 135 => FlyToSomething,
             < 145 => () => player.ClickAt(AnyPoint("clicked")),
             < 157 => () => ClickTwice(AnyPoint("double-clicked")),
             < 169 => () => player.Drag(AnyPoint("dragged from"), AnyPoint("dragged to"), random.Next(1, 10)),
@@ -69,7 +70,9 @@ internal sealed class Monkey(Player player, Random random, HashSet<string> click
 
     private void ClickAControl()
     {
-        if (Sight.AnyControl(random) is not var (control, point))
+        // Left to chance alone, it would go back out of a screen long before it got to the bottom of it.
+        bool isCurious = random.Next(2) == 0;
+        if (Sight.AnyControl(random, control => isCurious && !clicked.Contains(control.Path)) is not var (control, point))
         {
             return;
         }
@@ -82,6 +85,21 @@ internal sealed class Monkey(Player player, Random random, HashSet<string> click
             Note("and again at once");
             player.ClickAt(point);
         }
+    }
+
+    private void FlyToSomething()
+    {
+        if (World.FindAll<OnTriggerObject>() is not { Count: > 0 } sights)
+        {
+            ClickAControl();
+            return;
+        }
+
+        var sight = sights[random.Next(sights.Count)].Owner;
+        Note($"double-clicked towards {sight.Path}");
+        var point = Camera.Main!.WorldToScreen(sight.Position).AsVector2();
+        ClickTwice(Vector2.Clamp(point, Display.Size * 0.15f, Display.Size * 0.85f));
+        player.Wait(random.Next(5));
     }
 
     private void ClickTwice(Vector2 point)

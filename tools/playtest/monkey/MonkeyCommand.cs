@@ -26,7 +26,7 @@ internal static class MonkeyCommand
         using var install = new Install(random.Next(1000));
         if (save is not null)
         {
-            install.Play(player => player.SkipToLobby(save.Prepare));
+            install.Play(player => player.SkipToLobby(save.Prepare, withPromotions: true, withFirstVisits: true));
         }
 
         int starts = 0;
