@@ -24,7 +24,6 @@ public static class FrameLoop
         {
             Scheduler.Run(Hook.FixedStep);
             Triggers.Step();
-            Routines.Resume(WaitPhase.FixedStep);
             FrameTime.EndFixedStep();
         }
 

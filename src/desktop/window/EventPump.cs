@@ -15,12 +15,6 @@ internal sealed unsafe class EventPump(GameWindow window)
         [SDL_Keycode.SDLK_RETURN] = Key.Enter,
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
         [SDL_Keycode.SDLK_BACKSPACE] = Key.Backspace,
-        [SDL_Keycode.SDLK_DELETE] = Key.Delete,
-        [SDL_Keycode.SDLK_SPACE] = Key.Space,
-        [SDL_Keycode.SDLK_LEFT] = Key.Left,
-        [SDL_Keycode.SDLK_RIGHT] = Key.Right,
-        [SDL_Keycode.SDLK_UP] = Key.Up,
-        [SDL_Keycode.SDLK_DOWN] = Key.Down,
     };
 
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
@@ -104,7 +98,7 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.key, out var key):
                 // Only erasing repeats: a held Escape would back out of one screen after another.
-                if (!e.key.repeat || key is Key.Backspace or Key.Delete)
+                if (!e.key.repeat || key == Key.Backspace)
                 {
                     Input.Post(new InputEvent(e.key.down ? InputKind.KeyDown : InputKind.KeyUp) { Key = key });
                 }

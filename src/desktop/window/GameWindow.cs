@@ -125,7 +125,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!succeeded)
         {
-            throw new StartFailure($"{VarnholtGame.Title} cannot start: {otherwise} ({SDL_GetError()}).");
+            var failure = new StartFailure($"{VarnholtGame.Title} cannot start: {otherwise} ({SDL_GetError()}).");
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw failure;
         }
     }
 

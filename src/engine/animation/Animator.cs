@@ -14,8 +14,6 @@ public sealed class Animator : Component
 
     public Animator(params MotionGraph[] layers) => _layers = [.. layers.Select(graph => new MotionLayer(this, graph))];
 
-    public float Speed { get; set; } = 1;
-
     public Signal<string> StateEntered { get; } = new();
 
     public Signal<string> StateLeft { get; } = new();
@@ -67,7 +65,7 @@ public sealed class Animator : Component
     {
         foreach (var layer in _layers)
         {
-            layer.Advance(seconds * Speed);
+            layer.Advance(seconds);
             layer.Sample();
         }
 

@@ -6,8 +6,6 @@ namespace Engine;
 /// </summary>
 public class Texture(int width, int height, byte[]? pixels = null)
 {
-    public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
-
     public int Width => width;
 
     public int Height => height;

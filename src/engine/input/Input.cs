@@ -8,7 +8,6 @@ public static class Input
 {
     private static readonly Queue<InputEvent> Pending = new();
     private static readonly List<Touch> TouchList = [];
-    private static readonly HashSet<Key> HeldKeys = [];
     private static Key _pressedKey;
     private static Key _releasedKey;
 
@@ -31,15 +30,12 @@ public static class Input
 
     public static bool WasReleased(Key key) => _releasedKey == key;
 
-    public static bool IsHeld(Key key) => HeldKeys.Contains(key);
-
     public static void Post(InputEvent input) => Pending.Enqueue(input);
 
     /// <summary>Forgets the keys and the wheel, so that nobody else acts on them in this frame.</summary>
     public static void Reset()
     {
         _pressedKey = _releasedKey = Key.None;
-        HeldKeys.Clear();
         Wheel = 0;
     }
 
@@ -73,11 +69,9 @@ public static class Input
                 break;
             case InputKind.KeyDown:
                 _pressedKey = input.Key;
-                HeldKeys.Add(input.Key);
                 break;
             case InputKind.KeyUp:
                 _releasedKey = input.Key;
-                HeldKeys.Remove(input.Key);
                 break;
             case InputKind.Text:
                 TypedText += input.Text;

@@ -9,12 +9,6 @@ public enum Key
     Menu,
     Enter,
     Backspace,
-    Delete,
-    Space,
-    Left,
-    Right,
-    Up,
-    Down,
 }
 
 public enum InputKind

@@ -7,8 +7,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
-
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Intersects(in Bounds other) =>

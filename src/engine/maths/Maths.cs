@@ -44,9 +44,6 @@ public static class Maths
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Direction(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 
-    /// <inheritdoc cref="Direction(Vector3)"/>
-    public static Vector2 Direction(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
-
     /// <summary>The vector with its height dropped.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 }

@@ -10,8 +10,6 @@ public static class Rotations
     /// <inheritdoc cref="Euler(float, float, float)"/>
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Direction(), degrees * Maths.ToRadians);
-
     /// <summary>The upright rotation whose forward is the given direction; no rotation for a zero direction.</summary>
     public static Quaternion Facing(Vector3 direction) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), -MathF.Atan2(direction.Y, direction.Flat().Length()), 0);
@@ -30,12 +28,4 @@ public static class Rotations
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
-
-    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.ToDegrees;
-
-    public static Quaternion Approach(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Quaternion.Normalize(Quaternion.Slerp(from, to, maxDegrees / angle));
-    }
 }

@@ -35,19 +35,13 @@ public static class Physics
     }
 
     /// <summary>Refills the list with the colliders that touch the sphere.</summary>
-    public static void OverlapSphere(Vector3 centre, float radius, int layers, List<Collider> found) =>
-        Overlap(Solid.Capsule(centre, radius, 0), layers, found);
-
-    /// <summary>Refills the list with the colliders that touch the box.</summary>
-    public static void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, int layers, List<Collider> found) =>
-        Overlap(Solid.Box(centre, size, rotation), layers, found);
-
-    private static void Overlap(in Solid volume, int layers, List<Collider> found)
+    public static void OverlapSphere(Vector3 centre, float radius, int layers, List<Collider> found)
     {
+        var sphere = Solid.Capsule(centre, radius, 0);
         found.Clear();
         foreach (var collider in Colliders)
         {
-            if (IsOn(collider, layers) && collider.Solid.Overlaps(volume))
+            if (IsOn(collider, layers) && collider.Solid.Overlaps(sphere))
             {
                 found.Add(collider);
             }

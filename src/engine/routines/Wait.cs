@@ -3,7 +3,6 @@ namespace Engine;
 internal enum WaitPhase
 {
     Update,
-    FixedStep,
     EndOfFrame,
 }
 
@@ -13,8 +12,6 @@ public readonly struct Wait
     public static Wait NextFrame => default;
 
     public static Wait EndOfFrame => new() { Phase = WaitPhase.EndOfFrame };
-
-    public static Wait FixedStep => new() { Phase = WaitPhase.FixedStep };
 
     internal WaitPhase Phase { get; private init; }
 

@@ -38,13 +38,6 @@ public abstract class Component : IDestructible
 
     public void StopRoutines() => Routines.StopAll(this);
 
-    /// <summary>Takes this component off its object. To destroy the object, call <c>Owner.Destroy()</c>.</summary>
-    public void Remove()
-    {
-        End();
-        Owner.Forget(this);
-    }
-
     /// <summary>Runs once, inside the call that first makes the object active, even when the component is disabled.</summary>
     protected virtual void OnCreated()
     {

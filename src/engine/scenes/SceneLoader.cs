@@ -11,8 +11,6 @@ public static class SceneLoader
 
     public static string ActiveName => NameOf(ActiveIndex);
 
-    public static bool IsLoading => _pending is not null;
-
     /// <summary>Raised with the build index once the scene's objects are created, before any of them starts.</summary>
     public static Signal<int> Loaded { get; } = new();
 

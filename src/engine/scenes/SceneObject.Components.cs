@@ -109,13 +109,6 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Forget(Component component)
-    {
-        _components.Remove(component);
-        _timeSource = Get<ITimeSource>();
-        World.NoteChange();
-    }
-
     private static MethodInfo? FindReceiver(Type? type, string name, object? argument)
     {
         if (type is null || type == typeof(Component))

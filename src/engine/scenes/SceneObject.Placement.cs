@@ -55,8 +55,6 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public ref readonly Matrix4x4 WorldMatrix

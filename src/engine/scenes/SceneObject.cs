@@ -25,8 +25,6 @@ public sealed partial class SceneObject : IDestructible
 
     public SceneObject? Parent { get; private set; }
 
-    public SceneObject Root => Parent?.Root ?? this;
-
     public IReadOnlyList<SceneObject> Children => _children;
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

@@ -5,8 +5,6 @@ public static class World
 {
     private static List<SceneObject>? _held;
 
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>Changes whenever an object is shown, hidden, moved in the tree or destroyed, or gains or loses a component.</summary>
     public static int StructureVersion { get; private set; }
 

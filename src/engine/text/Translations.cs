@@ -8,8 +8,6 @@ public static class Translations
 
     private static Dictionary<string, string> _texts = [];
 
-    public static string Language { get; private set; } = "";
-
     /// <summary>Raised after a language is set, so that displayed texts can refresh.</summary>
     public static Signal Changed { get; } = new();
 
@@ -23,7 +21,6 @@ public static class Translations
             _texts[key[..^VariantSuffix.Length]] = text;
         }
 
-        Language = language;
         StoredSettings.SetString(LanguageSetting, language);
         Changed.Raise();
     }

@@ -4,6 +4,4 @@ namespace Engine;
 public interface ITimeSource
 {
     float Delta { get; }
-
-    float Now { get; }
 }

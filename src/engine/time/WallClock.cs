@@ -10,6 +10,4 @@ public static class WallClock
     public static DateTime Now => ToLocal(UtcNow);
 
     public static DateTime ToLocal(DateTime time) => time.ToLocalTime();
-
-    public static DateTime ToUtc(DateTime time) => time.ToUniversalTime();
 }

@@ -14,7 +14,6 @@ public class Tween
     private Ease _ease = Ease.OutQuad;
     private int _loops = 1;
     private LoopStyle _loopStyle;
-    private float _delay;
     private float _elapsed;
     private int _lap;
 
@@ -31,9 +30,7 @@ public class Tween
 
     internal IDestructible Target { get; }
 
-    internal bool IsUnscaled { get; private set; }
-
-    internal float TotalSeconds => _loops < 0 ? float.PositiveInfinity : _delay + Seconds * _loops;
+    internal float TotalSeconds => _loops < 0 ? float.PositiveInfinity : Seconds * _loops;
 
     private protected float Seconds { get; set; }
 
@@ -42,9 +39,6 @@ public class Tween
 
     public static Tween To(IDestructible target, Func<float> get, Action<float> set, float to, float seconds) =>
         Between(target, get, set, to, seconds, float.Lerp);
-
-    public static Tween To(IDestructible target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        Between(target, get, set, to, seconds, Vector2.Lerp);
 
     public static Tween To(IDestructible target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         Between(target, get, set, to, seconds, Vector3.Lerp);
@@ -65,23 +59,11 @@ public class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        _delay = seconds;
-        return this;
-    }
-
     /// <param name="count">How many times it plays in all, or <see cref="Forever"/>.</param>
     public Tween Looped(int count, LoopStyle style = LoopStyle.Restart)
     {
         _loops = count == 0 ? 1 : count;
         _loopStyle = style;
-        return this;
-    }
-
-    public Tween Unscaled()
-    {
-        IsUnscaled = true;
         return this;
     }
 
@@ -93,17 +75,6 @@ public class Tween
 
     /// <summary>Stops where it stands, without the completion call.</summary>
     public void Kill() => IsPlaying = false;
-
-    /// <summary>Jumps to the end and makes the completion call. An endless tween just stops.</summary>
-    public void Complete()
-    {
-        if (_loops > 0)
-        {
-            Seek(TotalSeconds);
-        }
-
-        Kill();
-    }
 
     /// <summary>Plays again from the start value that it read the first time.</summary>
     public void Restart()
@@ -126,13 +97,13 @@ public class Tween
     {
         IsPlaying &= Target.Exists();
         _elapsed = elapsed;
-        if (!IsPlaying || elapsed < _delay)
+        if (!IsPlaying)
         {
             return;
         }
 
         bool done = elapsed >= TotalSeconds;
-        float laps = Seconds > 0 ? (elapsed - _delay) / Seconds : 0;
+        float laps = Seconds > 0 ? elapsed / Seconds : 0;
         int lap = done ? _loops - 1 : (int)laps;
         float progress = done ? 1 : laps - lap;
         bool newLap = lap != _lap;
@@ -153,5 +124,5 @@ public class Tween
     }
 
     private protected virtual void Show(float progress, bool newLap) =>
-        (_apply ??= _begin?.Invoke())?.Invoke(_ease.At(progress) + (_loopStyle == LoopStyle.Incremental ? _lap : 0));
+        (_apply ??= _begin?.Invoke())?.Invoke(_ease.At(progress));
 }

@@ -4,7 +4,6 @@ namespace Engine;
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
-    private float _lastStart;
 
     internal TweenSequence(IDestructible target)
         : base(target, 0, null)
@@ -14,21 +13,16 @@ public sealed class TweenSequence : Tween
     /// <summary>Plays the tween after all that is in the sequence so far.</summary>
     public TweenSequence Then(Tween tween) => At(Seconds, tween);
 
-    /// <summary>Plays the tween together with the one added last.</summary>
-    public TweenSequence With(Tween tween) => At(_lastStart, tween);
-
     public TweenSequence At(float seconds, Tween tween)
     {
         Tweens.Remove(tween);
         _steps.Add((seconds, tween));
-        _lastStart = seconds;
         Seconds = MathF.Max(Seconds, seconds + tween.TotalSeconds);
         return this;
     }
 
     public TweenSequence Pause(float seconds)
     {
-        _lastStart = Seconds;
         Seconds += seconds;
         return this;
     }

@@ -35,7 +35,7 @@ internal static class Tweens
             var tween = Playing[i];
             try
             {
-                tween?.Advance(tween.IsUnscaled ? FrameTime.UnscaledDelta : FrameTime.Delta);
+                tween?.Advance(FrameTime.Delta);
             }
             catch (Exception exception)
             {

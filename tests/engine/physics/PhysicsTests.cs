@@ -32,7 +32,7 @@ public class PhysicsTests
         List<Collider> found = [];
         Physics.OverlapSphere(new(7, 0.9f, 0), 1.6f, Physics.AllLayers, found);
         Assert.Equal([unit], found);
-        Physics.OverlapBox(new(8.5f, 0, 3), new(1.2f), Quaternion.Identity, Physics.AllLayers, found);
+        Physics.OverlapSphere(new(8.5f, 0, 3), 0.8f, Physics.AllLayers, found);
         Assert.Equal([wall], found);
     });
 }

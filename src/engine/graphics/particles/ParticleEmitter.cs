@@ -81,8 +81,6 @@ public sealed class ParticleEmitter() : Visual(Material.SoftLight)
 
     public bool IsPlaying { get; private set; }
 
-    public int Count => _particles.Count;
-
     /// <summary>Starts a round from its beginning.</summary>
     public void Play()
     {

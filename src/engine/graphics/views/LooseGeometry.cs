@@ -5,12 +5,8 @@ public static class LooseGeometry
 {
     private const float ThinnestRibbonPixels = 1.5f;
 
-    public static void AddBillboard(this Shot shot, Material material, Vector3 centre, Vector2 size, Color color, float roll = 0)
-    {
-        var lens = shot.Lens;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
-        AddQuad(shot, material, centre, (lens.Right * cos + lens.Up * sin) * size.X, (lens.Up * cos - lens.Right * sin) * size.Y, color);
-    }
+    public static void AddBillboard(this Shot shot, Material material, Vector3 centre, Vector2 size, Color color) =>
+        AddQuad(shot, material, centre, shot.Lens.Right * size.X, shot.Lens.Up * size.Y, color);
 
     /// <summary>A dot drawn out along the path that it has just come.</summary>
     public static void AddStreak(this Shot shot, Material material, Vector3 head, Vector3 path, float width, Color color)

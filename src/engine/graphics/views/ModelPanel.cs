@@ -31,14 +31,6 @@ public sealed class ModelPanel : Image
         }
     }
 
-    /// <summary>Replaces what is on the stage.</summary>
-    public void Show(SceneObject model)
-    {
-        model.SetParent(null);
-        Stage.DestroyChildren();
-        model.SetParent(Stage);
-    }
-
     internal static void ClaimVisuals(int collection)
     {
         foreach (var panel in Showing)

@@ -8,12 +8,9 @@ public sealed class BillboardView() : Visual(Material.SoftLight)
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Degrees anticlockwise on the screen.</summary>
-    public float Roll { get; set; }
-
     protected internal override void Draw(Shot shot)
     {
         var world = Owner.WorldMatrix;
-        shot.AddBillboard(Material, world.Translation, Size * Geometry.LargestScale(world), Color, Roll);
+        shot.AddBillboard(Material, world.Translation, Size * Geometry.LargestScale(world), Color);
     }
 }

@@ -10,9 +10,6 @@ public class Image : UiVisual
     public FillDirection FillDirection = FillDirection.Right;
     public bool Greyed;
 
-    /// <summary>When set, these borders of the sprite keep their size and only what lies between them stretches.</summary>
-    public Insets? Slice;
-
     public float FillAmount
     {
         get;
@@ -53,13 +50,6 @@ public class Image : UiVisual
     {
         if (Sprite is not { Size: { X: > 0, Y: > 0 } natural })
         {
-            return;
-        }
-
-        if (Slice is { } slice)
-        {
-            var region = Sprite.Raster(natural * UiSystem.Scale);
-            painter.NineSlice(region, natural, slice, size, tint, tint);
             return;
         }
 

@@ -24,7 +24,7 @@ public class AttributionManager : Component
         {
             FirstStartGame();
             StoredSettings.SetInt(FIRST_START, 1);
-            StoredSettings.SetString(FIRST_START_DATE, WallClock.UtcNow.ToString("dd.MM.yyyy HH:mm:ss", CultureInfo.InvariantCulture));
+            StoredSettings.SetString(FIRST_START_DATE, WallClock.UtcNow.ToString(AnalyticsManager.DateFormat, CultureInfo.InvariantCulture));
         }
 
         StartGame();
