@@ -110,11 +110,16 @@ public sealed partial class ControlCamera : Component
 
     /// <summary>
     /// For a closing panel's backdrop, which must swallow clicks until then: a change of view would drop the pending action
-    /// and leave the map locked.
+    /// and leave the map locked. It looks after the camera's move of each frame, so that it goes in the frame that frees the map.
     /// </summary>
     public IEnumerator<Wait> HideAtRest(SceneObject panel)
     {
-        yield return Wait.Until(() => EditMode != EditModeCamera.Animation);
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (EditMode == EditModeCamera.Animation);
+
         panel.SetActive(false);
     }
 
