@@ -15,9 +15,11 @@ public class BannerTests
         List<string> opened = [];
         Host.UrlRequested += opened.Add;
         var player = ShowBanner();
+        player.OpenWindow();
         var picture = player.Find("Banner").Require<Image>();
         var frames = CrossLinkInstance.instance!.Banners[0].Frames;
         player.Wait(1);
+        player.Draw();
         Assert.Equal((4, frames[3]), (frames.Count, picture.Sprite));
 
         for (int show = 2; show <= 5; show++)
@@ -27,6 +29,7 @@ public class BannerTests
 
         LoopbackServer.Await(player, () => StoredSettings.GetInt("impressions_7") == 0);
         player.Click("Banner");
+        player.Draw();
         player.Click("No");
         player.Click("Banner");
         player.Click("Yes");

@@ -5,9 +5,12 @@ namespace Varnholt.Tests;
 
 public class InternetTimeTests
 {
+    private const int NoAnswer = -1;
+
     [Theory]
     [InlineData(48, true)]
     [InlineData(44, false)]
+    [InlineData(NoAnswer, false)]
     public void The_time_server_is_believed_only_with_a_whole_answer_and_asked_once_in_ten_seconds(int length, bool believed) => Fresh.Run(() =>
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
@@ -17,10 +20,15 @@ public class InternetTimeTests
         IPEndPoint? asker = null;
         Assert.Equal([27, .. new byte[47]], server.Receive(ref asker));
 
-        server.Send(((byte[])[.. new byte[40], 0xE0, 0, 0, 1, 9, 9, 9, 9]).AsSpan(0, length), asker);
+        if (length != NoAnswer)
+        {
+            server.Send(((byte[])[.. new byte[40], 0xE0, 0, 0, 1, 9, 9, 9, 9]).AsSpan(0, length), asker);
+        }
+
         double answer = Result(time);
         Assert.Equal(believed ? 0xE0000001 : InternetTime.LocalTime(), answer);
         Assert.Equal((answer, 0), (Result(InternetTime.NtpTime()), server.Available));
+        Assert.Equal(!believed, Transcript.Lines.Contains("Could not get NTP time"));
     });
 
     [Fact]
