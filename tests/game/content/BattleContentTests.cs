@@ -24,6 +24,7 @@ public class BattleContentTests
         Transcript.Expect("Unable to find GameController!");
         foreach (var row in content.Rows("missions"))
         {
+            row.Asset($"LevelsData/Campaign/{row["rooms_sequence"]}");
             var settings = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}")?.GenerateRoomsSequence() ?? [];
             var rooms = settings.ConvertAll(room => room.roomPrefab!.Build());
             var fights = rooms.Select(room => room.enemySpawner).OfType<Spawner>().ToList();
@@ -44,6 +45,7 @@ public class BattleContentTests
     {
         foreach (var row in content.Rows("pvp"))
         {
+            row.Asset($"LevelsData/PvP/{row["rooms"]}");
             var rooms = Assets.Load<RoomsSequence>($"LevelsData/PvP/{row["rooms"]}")?.rooms.Select(room => room.roomPrefab!.Build()).ToList();
             row.Require(rooms is [{ startPoint: not null, endPoint: not null, enemySpawner: null }], "names no arena");
         }
