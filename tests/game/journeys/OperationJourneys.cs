@@ -34,8 +34,24 @@ public sealed class OperationJourneys : IDisposable
             player.CheckLayout();
 
             player.Click("Back");
-            World.FindAll<SquadSelectScreen>(includeInactive: true).Single().Activate();
-            Assert.True(player.Sees("squad_none_available") && !player.Sees("Rook") && !player.Sees("Brannoch"));
+            player.Click("lobby_galaxy");
+            player.WaitForMap();
+            player.OpenMission(1);
+            player.ClickWhenReady("campaign_begin");
+            ExpectNoneFree(player);
+
+            player.Click("SquadSelect/Back");
+            player.Click("Missions/Back");
+            player.ClickWhenReady("map_lobby");
+            player.WaitForScene(GameScenes.Lobby);
+            ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS);
+            TournamentFixture.JoinFirst();
+            player.Click("lobby_battle");
+            player.Click("mode_tournaments");
+            player.Click("TournamentCard");
+            player.Click("TournamentBoard/Ready");
+            player.Click("tournament_change_squad");
+            ExpectNoneFree(player);
         });
 
         install.Clock.Advance(TimeSpan.FromHours(1));
@@ -148,6 +164,13 @@ public sealed class OperationJourneys : IDisposable
             player.TravelTo(111);
         }
     });
+
+    /// <summary>Neither the squad's slots nor the list of free heroes holds a hero who is away.</summary>
+    private static void ExpectNoneFree(Player player)
+    {
+        Assert.True(player.Sees("squad_none_available"));
+        Assert.Empty(player.Find("SquadPicker").GetAllInChildren<HeroTile>());
+    }
 
     private static List<string> Plates(Player player) => [.. player.Find("OperationsScreen/Content").Children.Select(plate => plate.Name)];
 
