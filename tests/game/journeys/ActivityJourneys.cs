@@ -5,6 +5,9 @@ namespace Varnholt.Tests;
 
 public class ActivityJourneys
 {
+    /// <summary>A row of the daily tasks table.</summary>
+    private const int EncounterDailyTask = 8;
+
     [Fact]
     public void ScansPointTheWayUntilACloseOneRevealsTheActivity() => Play(1, player =>
     {
@@ -40,6 +43,7 @@ public class ActivityJourneys
     [Fact]
     public void AnEncounterPaysOnceCountsForTasksAndIsReplacedLater() => Play(1, player =>
     {
+        ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
         var activity = Player.Reveal(First(ActivityType.Encounter));
         activity.encounter!.reward_2 = "5006";
         player.FlyTo(activity);
@@ -55,6 +59,7 @@ public class ActivityJourneys
         Assert.Equal($"x{PlayerData.GetCredits() - credits}", player.Read("EncounterPanel/Rewards").Trim());
         Assert.Equal(reputation + 1, ReputationManager.GetReputationPoints(1));
         Assert.Contains(TaskHooks.Conditions<ISpaceActivityCondition>(TaskController.allTasksList), task => task.encountersCompleted == 1);
+        Assert.Equal(1, DailyRewardsManager.GetTaskCounter(EncounterDailyTask));
         Assert.False(player.IsShown("Answer2") || activity.Owner.Exists());
 
         player.Click("EncounterPanel/btn_continue");

@@ -4,10 +4,14 @@ namespace Varnholt.Tests;
 
 public class TournamentLobbyJourneys
 {
+    /// <summary>A row of the daily tasks table.</summary>
+    private const int PvpDailyTask = 9;
+
     [Fact]
     public void AWinFromTheLobbyAddsTheScoreShownAndReturnsThere() => PlayJoined((player, tournament) =>
     {
         tournament._playerScore = 900;
+        ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
         OpenOpponents(player);
         var promised = player.ReadNumber("Opponent3/WinScore");
         player.Click("Opponent3/tournament_inspect");
@@ -21,6 +25,7 @@ public class TournamentLobbyJourneys
         Assert.Equal(900 + promised, tournament._playerScore);
         Assert.True(FuelManager.GetFuel() >= tournament.Template._fuel);
         Assert.False(TournamentManager.IsBattle());
+        Assert.Equal(1, DailyRewardsManager.GetTaskCounter(PvpDailyTask));
     });
 
     [Fact]

@@ -7,6 +7,9 @@ public class EquipmentJourneys
     private const int Bulwark = 1;
     private const int Ember = 2;
 
+    /// <summary>Rows of the daily tasks table.</summary>
+    private const int UpgradeDailyTask = 5, SaleDailyTask = 6;
+
     [Fact]
     public void EquippingReplacingAndSellingChangeTheHeroAndPersist()
     {
@@ -16,6 +19,7 @@ public class EquipmentJourneys
             install,
             () =>
             {
+                ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
                 Give(Item.Type.helmet, Ember);
                 Give(Item.Type.helmet, Bulwark);
                 Give(Item.Type.boot, Bulwark, Item.Rarity.epic);
@@ -55,6 +59,7 @@ public class EquipmentJourneys
                 Assert.Equal(
                     ($"{details}", false, true), (player.Read("Details"), player.IsShown("SpareItem"), player.CanClick("Unequip")));
                 Assert.Equal(("4 / 3", "1 / 1"), (TaskPlay.Counter("task_kitted_out"), TaskPlay.Counter("task_travel_light")));
+                Assert.Equal(1, DailyRewardsManager.GetTaskCounter(SaleDailyTask));
             });
 
         Play(install, null, player =>
@@ -80,6 +85,7 @@ public class EquipmentJourneys
             install,
             () =>
             {
+                ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
                 Assets.Replace("Data/item_upgrade_probs", "id;4;5\r\nval;1000;0\r\n");
                 Rook.SetItems([Give(Item.Type.armor, Ember, upgrades: 3)]);
             },
@@ -94,6 +100,7 @@ public class EquipmentJourneys
                 Attempt(player, "item_upgrade_fail");
                 Assert.False(player.IsShown("Flash"));
                 Assert.Equal("1 / 2", TaskPlay.Counter("task_fine_tuning"));
+                Assert.Equal(1, DailyRewardsManager.GetTaskCounter(UpgradeDailyTask));
 
                 player.Click("Attempt");
                 Assert.True(player.Sees("item_upgrade_no_details"));

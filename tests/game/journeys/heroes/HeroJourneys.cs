@@ -4,6 +4,9 @@ namespace Varnholt.Tests;
 
 public class HeroJourneys
 {
+    /// <summary>Rows of the daily tasks table.</summary>
+    private const int LevelUpDailyTask = 3, AbilityDailyTask = 4;
+
     [Fact]
     public void EveryHeroIsShownWithModelAbilityAndBiography() => Play(
         () => PlayerData.GetAccountUnitsList().GetAll().ForEach(unit => unit.unitState = AccountUnitData.AccountUnitState.Normal),
@@ -54,7 +57,11 @@ public class HeroJourneys
     public void TwoLevelsAndAnAbilityLevelShowInTheNextBattle()
     {
         using var install = new Install();
-        Play(install, () => PlayerData.SetCredits(1000), player =>
+        Play(install, () =>
+        {
+            PlayerData.SetCredits(1000);
+            ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
+        }, player =>
         {
             player.Click("LevelUp");
             player.Click("Apply");
@@ -75,6 +82,7 @@ public class HeroJourneys
             player.Click("TapToContinue");
             Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
             Assert.Equal("1 / 1", TaskPlay.Counter("task_new_tricks"));
+            Assert.Equal((2, 1), (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
         });
 
         install.Play(player =>
