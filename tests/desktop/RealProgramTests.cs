@@ -22,10 +22,4 @@ public class RealProgramTests
         program.WaitForLog("ShopScreen enabled", meanwhile: () => program.Click(shop));
         Assert.DoesNotContain("Error:", program.Log);
     }
-
-    private sealed class OnVirtualScreenAttribute : FactAttribute
-    {
-        public OnVirtualScreenAttribute() =>
-            Skip = RealProgram.CanRun || Environment.GetEnvironmentVariable("CI") == "true" ? null : "Needs Xvfb and xdotool.";
-    }
 }

@@ -16,7 +16,8 @@ public sealed class RealProgram : IDisposable
     private readonly Process _game;
     private readonly Stopwatch _age;
 
-    public RealProgram(Install install)
+    /// <param name="soundFile">Where SDL's disk driver records the sound; without one the program plays to no device.</param>
+    public RealProgram(Install install, string? soundFile = null)
     {
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
@@ -26,7 +27,8 @@ public sealed class RealProgram : IDisposable
             ["DISPLAY"] = ":" + _screen.StandardOutput.ReadLine(),
             ["XDG_DATA_HOME"] = _dataHome,
             ["SDL_VIDEO_DRIVER"] = "x11",
-            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             ["DOTNET_JITMinOpts"] = null,
             ["DOTNET_TieredCompilation"] = null,
         };
