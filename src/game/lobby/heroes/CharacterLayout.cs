@@ -38,7 +38,7 @@ internal static class CharacterLayout
 
         var levelUp = LevelUpPopUpLayout.Build(frame.Owner);
         levelUp.LevelGained.Bind(bay.Cheer);
-        levelUp.Owner.Add(new WhileShown { Hides = [roster, header.Plate, header.LevelTag] });
+        levelUp.Owner.Add(new WhileShown { Hides = [roster, header.Plate, header.LevelTag, header.ActiveSets] });
         equipmentWindow.Owner.Add(new WhileShown { Hides = [overview, skillsButton, bioButton] });
         LevelRangeLayouts.Panel(parent);
         AbilityLayouts.Comparison(parent);

@@ -1,25 +1,27 @@
 namespace Varnholt;
 
-/// <summary>Ties other objects to this one: some make way for it, and some come and go with it.</summary>
+/// <summary>
+/// Ties other objects to this one: some make way for it, and some come and go with it. What makes way comes back only if it was
+/// shown before, so a widget that its screen keeps hidden stays hidden.
+/// </summary>
 public sealed class WhileShown : Component
 {
     public Component[] Hides = [];
     public SceneObject[] Shows = [];
 
-    protected override void OnEnabled() => Apply(isShown: true);
+    private Component[] _hidden = [];
 
-    protected override void OnDisabled() => Apply(isShown: false);
-
-    private void Apply(bool isShown)
+    protected override void OnEnabled()
     {
-        foreach (var widget in Hides.Where(widget => widget.Exists()))
-        {
-            widget.Owner.SetActive(!isShown);
-        }
+        _hidden = [.. Hides.Where(widget => widget.Exists() && widget.Owner.IsActiveSelf)];
+        Array.ForEach(_hidden, widget => widget.Owner.SetActive(false));
+        Array.ForEach([.. Shows.Where(item => item.Exists())], item => item.SetActive(true));
+    }
 
-        foreach (var item in Shows.Where(item => item.Exists()))
-        {
-            item.SetActive(isShown);
-        }
+    protected override void OnDisabled()
+    {
+        Array.ForEach([.. _hidden.Where(widget => widget.Exists())], widget => widget.Owner.SetActive(true));
+        _hidden = [];
+        Array.ForEach([.. Shows.Where(item => item.Exists())], item => item.SetActive(false));
     }
 }

@@ -45,6 +45,10 @@ internal static class HeroLeg
     private static void Train(Tour tour, Player player)
     {
         tour.Visit("level-up", "LevelUp");
+        player.Click("Apply");
+        tour.StopAfter(0.5f, "levelled-once");
+        player.Click("Apply");
+        tour.StopAfter(2, "levelled-twice");
         player.Press(Key.Back);
         tour.Visit("skills", "TabSkills");
         tour.Visit("ability-raised", "AbilityUpgrade");

@@ -2,7 +2,7 @@ namespace Varnholt.Playtest;
 
 internal static class LobbyLeg
 {
-    public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Middle, player =>
+    public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Middle, prepare: () => PlayerData.SetGold(1000), script: player =>
     {
         tour.Stop("home");
         tour.Visit("settings", "Settings");
@@ -28,7 +28,9 @@ internal static class LobbyLeg
         tour.Visit("container", "TapToContinue", "Back");
         player.Click("container_open");
         tour.StopAfter(3, "container-opened");
-        player.Open("TapToContinue");
+        player.Open("TapToContinue", "lobby_shop", "shop_tab_characters", "hero_oduya/Buy", "shop_confirm", "TapToContinue", "Back");
+        tour.StopAfter(2, "new-hero");
+        player.Open("btn_continue");
     }
 
     private static void DeveloperPanel(Tour tour, Player player)
