@@ -37,6 +37,17 @@ public class LayoutTests
     });
 
     [Fact]
+    public void ACentredGridCentresItsShorterLastRow() => Fresh.Run(() =>
+    {
+        var cells = Enumerable.Range(0, 4).Select(_ => Layers()).ToArray();
+        var grid = Grid(100, 40, 0, cells).Gap(10).Width(330).Centered();
+        Kit.Layer(null, "Root", 0, Column(grid));
+
+        float Left(UiRect cell) => (cell.ScreenRect.X - grid.ScreenRect.X) * 330 / grid.ScreenRect.Width;
+        Assert.Equal([5, 115, 225, 115], cells.Select(cell => MathF.Round(Left(cell.Rect()))));
+    });
+
+    [Fact]
     public void TextWrapsShrinksAndReportsWhatDoesNotFit() => Fresh.Run(() =>
     {
         var paragraph = Kit.Paragraph("Один два три <#ff0000>four five</color> six");

@@ -10,7 +10,7 @@ public sealed class GridLayout : UiLayout
     /// <summary>0 means as many as fit.</summary>
     public int Columns;
 
-    /// <summary>Where the block of columns stands when the grid is wider.</summary>
+    /// <summary>Where each row's cells stand when the grid is wider, so that a centred grid centres its last, shorter row too.</summary>
     public Align Along = Align.Start;
 
     internal override float Measure(UiRect rect, int axis)
@@ -24,7 +24,7 @@ public sealed class GridLayout : UiLayout
     {
         var columns = ColumnsOf(rect);
         var cell = axis == 0 && CellSize.X <= 0 ? (length - Spacing.X * (columns - 1)) / columns : CellSize[axis];
-        var left = start + (length - Span(Math.Min(columns, CountInFlow(rect)), cell, 0)) * Fraction(Along, 0);
+        var count = CountInFlow(rect);
         var step = cell + Spacing[axis];
         var index = 0;
         foreach (var child in rect.Children)
@@ -32,6 +32,7 @@ public sealed class GridLayout : UiLayout
             if (!child.Floats)
             {
                 var (row, column) = Math.DivRem(index++, columns);
+                var left = start + (length - Span(Math.Min(columns, count - row * columns), cell, 0)) * Fraction(Along, 0);
                 child.Occupy(axis, axis == 0 ? left + column * step : start + length - cell - row * step, cell, Align.Stretch);
             }
         }
