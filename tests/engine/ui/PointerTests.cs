@@ -43,7 +43,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void ADropDownRefusesALockedEntryAndTextGoesToTheFocusedField() => Fresh.Run(() =>
+    public void ADropDownRefusesALockedEntryAndClosesOnAResizeAndTextGoesToTheFocusedField() => Fresh.Run(() =>
     {
         var dropDown = World.Build(() => Kit.DropDown("Choice", "One", "Two", "Three"));
         var input = Kit.TextInput("Name");
@@ -64,6 +64,12 @@ public class PointerTests
         Assert.Equal([2], choices);
         Assert.Equal("Three", player.Read("Choice"));
         Assert.Equal("Bex", input.Text);
+
+        // The open list is placed for one size of the screen.
+        player.Click("Choice");
+        Display.Resize(1024, 768);
+        player.Step();
+        Assert.False(player.IsShown("One"));
     });
 
     [Fact]

@@ -59,6 +59,14 @@ public sealed class DropDown : Control
     {
         Close();
         SetSilently(_index);
+        Display.Resized.Add(Close);
+    }
+
+    /// <summary>The open list is placed for one size of the screen, so a resize closes it.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Display.Resized.Remove(Close);
     }
 
     protected override void Operate()
