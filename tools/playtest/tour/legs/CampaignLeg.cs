@@ -13,8 +13,8 @@ internal static class CampaignLeg
         player.Press(Key.Back);
         tour.Visit("won-mission", "Chapter1", "Mission5");
         tour.Visit("stars", "StarInfo");
+        // The stop's resizes close the list again.
         tour.Visit("difficulties", "Close", "Difficulty");
-        player.Press(Key.Back);
         tour.Visit("squad", "campaign_begin");
         tour.Visit("squad-short", "Slot3");
         tour.Visit("auto-victory", "SquadSelect/Back", "Mission5", "campaign_auto_victory", "Plus");
