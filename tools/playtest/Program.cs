@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Action<string[]>> Commands = new()
     {
         ["bench"] = BenchCommand.Run,
+        ["campaign"] = CampaignCommand.Run,
         ["kill"] = KillCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["shot"] = ShotCommand.Run,

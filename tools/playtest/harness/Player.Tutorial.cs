@@ -47,7 +47,7 @@ public sealed partial class Player
     }
 
     // A card is left charged for a moment, as a newcomer would leave it, or its hint would never come.
-    private void UseReadyAbilities()
+    public void UseReadyAbilities()
     {
         foreach (var card in PrototypeGameUI.Current?.unitsRoot.GetAllInChildren<UnitButton>() ?? [])
         {
