@@ -50,4 +50,29 @@ public class DataFolderTests
         Assert.Equal(["b"], Directory.GetFileSystemEntries(Path.Combine(install.Folder, "saves")).Select(Path.GetFileName));
         Assert.Single(Directory.GetFiles(elsewhere.Folder));
     }
+
+    [Fact]
+    public void The_log_keeps_to_its_bound_and_outlives_a_progress_reset()
+    {
+        using var install = new Install();
+        var log = new BoundedFile(Path.Combine(install.Folder, "varnholt.log"), sizeLimit: 1000);
+        install.Run(() =>
+        {
+            DataFolder.WriteText("a", "x");
+            FrameLoop.Step(0.001f);
+            for (int line = 0; line < 300; line++)
+            {
+                log.Append($"line {line}");
+            }
+
+            StoredSettings.DeleteAll();
+            DataFolder.DeleteAll();
+            DataFolder.Close();
+            log.Append("after the reset");
+        });
+
+        string[] logs = [log.Path, log.Path + ".old"];
+        Assert.All(logs, path => Assert.InRange(new FileInfo(path).Length, 1, 1000 + 20));
+        Assert.EndsWith("line 299\nafter the reset\n", File.ReadAllText(log.Path));
+    }
 }

@@ -23,6 +23,24 @@ public class PointerTests
     });
 
     [Fact]
+    public void APressAndReleaseBetweenTwoFramesIsStillAClickOfTheMouseAsATouch() => Fresh.Run(() =>
+    {
+        List<TouchStage> stages = [];
+        int clicks = 0;
+        Kit.Layer(null, "Root", 0, Kit.Button("Tap").OnClick(() => clicks++));
+        var player = new Player();
+        player.Stepped += () => stages.AddRange(Input.Touches.Select(touch => touch.Stage));
+
+        var point = player.PointOf("Tap");
+        Input.Post(new InputEvent(InputKind.PointerDown) { Position = point });
+        Input.Post(new InputEvent(InputKind.PointerUp) { Position = point });
+        player.Step(3);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal([TouchStage.Began, TouchStage.Ended], stages);
+    });
+
+    [Fact]
     public void ADragScrollsAndCancelsTheClickAndHiddenRowsAreReachedByScrolling() => Fresh.Run(() =>
     {
         List<int> clicks = [];

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Varnholt.Playtest;
 
-/// <summary>Times whole frames of the game's scenes in a real window of 1280x720.</summary>
+/// <summary>Times whole frames of the game's scenes in a real window of 1280x720, and counts what they allocate.</summary>
 internal static class SceneBench
 {
     private const int WarmUpFrames = 150;
@@ -30,15 +30,28 @@ internal static class SceneBench
 
     private static void Measure(Player player, string scene)
     {
-        var times = new double[WarmUpFrames + Frames];
-        for (int frame = 0; frame < times.Length; frame++)
+        for (int frame = 0; frame < WarmUpFrames; frame++)
         {
-            long start = Stopwatch.GetTimestamp();
-            player.Step();
-            player.Draw();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            TimeFrame(player);
         }
 
-        Console.WriteLine($"{scene}_frame_ms: {times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2):F1}");
+        var times = new double[Frames];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            times[frame] = TimeFrame(player);
+        }
+
+        long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
+        Array.Sort(times);
+        Console.WriteLine($"{scene}_frame_ms: {times[Frames / 2]:F1}, {bytes} bytes a frame");
+    }
+
+    private static double TimeFrame(Player player)
+    {
+        long start = Stopwatch.GetTimestamp();
+        player.Step();
+        player.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
