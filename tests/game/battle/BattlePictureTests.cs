@@ -18,6 +18,7 @@ public class BattlePictureTests
             var (seen, crowded, covered) = (0, 0, 0);
             for (; battle.Won is null && battle.Seconds < 120; player.Wait(0.25f))
             {
+                player.ReadDialog();
                 var heroes = Squad;
                 seen += heroes.Count;
                 crowded += heroes.Count(hero => heroes.Concat(Enemies).Any(other => other != hero && Apart(hero, other) < 1.5f));
