@@ -27,6 +27,9 @@ public sealed class HintView : Component
 
     public UiRect? Card;
 
+    /// <summary>Puts the card under the spot while there is room, as for a planet whose plate stands above it.</summary>
+    public bool CardBelow;
+
     /// <summary>Dismisses the hint when there is nothing left for it to ask.</summary>
     public Func<bool>? IsNeedless;
 
@@ -89,7 +92,8 @@ public sealed class HintView : Component
         }
         else
         {
-            corner.Y = spot.Top < screen.Y * UpperPart ? spot.Top + CardGap : spot.Y - size.Y - gap;
+            var below = spot.Y - size.Y - gap;
+            corner.Y = CardBelow && below >= ScreenMargin ? below : spot.Top < screen.Y * UpperPart ? spot.Top + CardGap : below;
         }
 
         return Vector2.Clamp(corner, new Vector2(ScreenMargin), screen - size - new Vector2(ScreenMargin));

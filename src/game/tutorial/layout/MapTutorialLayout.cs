@@ -72,6 +72,7 @@ internal sealed class MapTutorialLayout(PlanetarySystemUI hud, SceneObject space
     {
         var planet = Layers().Size(64).At(Anchor.Center).Named("Planet").Owner;
         var hint = HintLayout.Build(key, HintGesture.DoubleClick, () => planet).With(planet.Rect());
+        hint.CardBelow = true;
         planet.Add(new TutorialTargetPositionWorldPoint { targetObject = MarkerOf(missionId).Owner, hintObject = planet });
 
         // On the button, so that the camera is free again when the flight begins.
