@@ -136,7 +136,9 @@ public static partial class Kit
 
     private static void AddLook(ButtonFace face, Control? control)
     {
-        var light = Overlay(face.Shape, Palette.Highlight.WithAlpha(0)).Named("Hover").In(face.Body.Owner);
+        // A cool light would grey a bright plate, so that one is lit white.
+        var isBright = face.Body.Owner.GetInChildren<Panel>()?.Style.Top.G > 0.6f;
+        var light = Overlay(face.Shape, (isBright ? Color.White : Palette.Highlight).WithAlpha(0)).Named("Hover").In(face.Body.Owner);
         face.Root.Owner.Add(new ButtonLook { Body = face.Body, Light = light, Control = control });
     }
 
