@@ -7,7 +7,9 @@ internal static class CampaignLeg
         player.Open("lobby_battle", "mode_campaign");
         tour.StopAfter(2, "star-rewards");
         tour.Visit("chapters", "TapToContinue");
-        tour.Visit("chapter-story", "ChapterInfo2");
+        // The story rises into its card over a few seconds.
+        player.Open("ChapterInfo2");
+        tour.StopAfter(3, "chapter-story");
         tour.Visit("next-mission", "Description", "Chapter2");
         tour.Visit("locked-mission", "Mission7");
         player.Press(Key.Back);
