@@ -42,6 +42,12 @@ public sealed class OperationJourneys : IDisposable
 
             player.Click("SquadSelect/Back");
             player.Click("Missions/Back");
+            player.SelectShip(World.Find<NPCShipGenerator>()!.Ships.First(ship => ship.shipType == NPCShipType.Pvp));
+            player.Click("Attack");
+            player.Settle();
+            ExpectNoneFree(player);
+
+            player.ClickWhenReady("PvPSquadSelect/Back");
             player.ClickWhenReady("map_lobby");
             player.WaitForScene(GameScenes.Lobby);
             ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS);
