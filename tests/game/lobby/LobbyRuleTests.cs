@@ -11,6 +11,18 @@ public class LobbyRuleTests
     [InlineData(604800, "168:00:00")]
     public void TheShopTimerShowsHoursFromOneHourUp(float seconds, string text) => Assert.Equal(text, ShopItemView.TimeConverter(seconds));
 
+    [Theory]
+    [InlineData(5, false, true, "+5")]
+    [InlineData(-5, false, true, "-5")]
+    [InlineData(-5, true, false, "-5%")]
+    [InlineData(0, false, true, "+0")]
+    public void AStatIsSignedOnlyOnce(int value, bool isPercent, bool showPlus, string text) => Fresh.Run(() =>
+    {
+        var label = Kit.Text();
+        StatText.SetParameter(label, value, isPercent, showPlus);
+        Assert.Equal(text, label.Text);
+    });
+
     [Fact]
     public void AnOfferIsOnSaleBetweenItsChallenges() => Economy.Run(
         () =>
