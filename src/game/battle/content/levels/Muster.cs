@@ -18,7 +18,7 @@ internal sealed class Muster(RoomBuilder room, Dice dice)
     private const int MillisBetweenUnits = 110;
 
     /// <summary>A boss and its escort wait this much nearer, so that all are in the picture during its dialog.</summary>
-    private const float BossAdvance = 1.8f;
+    private const float BossAdvance = 2.6f;
 
     private int _wave;
     private float _openingX = FirstRankX;
