@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Varnholt.Playtest;
 
@@ -11,8 +12,9 @@ public sealed class RealProgram : IDisposable
 
     private readonly string _log;
     private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
-    private readonly Process _screen = Start("Xvfb", [], "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24");
+    private readonly Process _screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24"]);
     private readonly Dictionary<string, string?> _environment;
+    private readonly StringBuilder _gameErrors = new();
     private readonly Process _game;
     private readonly Stopwatch _age;
 
@@ -33,7 +35,7 @@ public sealed class RealProgram : IDisposable
             ["DOTNET_TieredCompilation"] = null,
         };
         _age = Stopwatch.StartNew();
-        _game = Start("dotnet", _environment, Path.Combine(AppContext.BaseDirectory, "Varnholt.dll"));
+        _game = Start("dotnet", _environment, [Path.Combine(AppContext.BaseDirectory, "Varnholt.dll")], _gameErrors);
     }
 
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
@@ -41,6 +43,17 @@ public sealed class RealProgram : IDisposable
     public TimeSpan Age => _age.Elapsed;
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
+
+    private string GameErrors
+    {
+        get
+        {
+            lock (_gameErrors)
+            {
+                return _gameErrors.Length > 0 ? $"\nOn standard error:\n{_gameErrors}" : "";
+            }
+        }
+    }
 
     /// <summary>Waits for a line in the log, doing <paramref name="meanwhile"/> over and over.</summary>
     public void WaitForLog(string text, Action? meanwhile = null)
@@ -50,7 +63,7 @@ public sealed class RealProgram : IDisposable
         {
             if (_game.HasExited || waited.Elapsed > Patience)
             {
-                throw new PlaytestException($"The program never logged \"{text}\":\n{Log}");
+                throw new PlaytestException($"The program never logged \"{text}\":\n{Log}{GameErrors}");
             }
 
             meanwhile?.Invoke();
@@ -61,7 +74,7 @@ public sealed class RealProgram : IDisposable
     /// <summary>The point is the game's, with y up.</summary>
     public void Click(Vector2 point)
     {
-        using var tool = Start("xdotool", _environment, "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+        using var tool = Start("xdotool", _environment, ["mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1"]);
         tool.WaitForExit();
     }
 
@@ -84,14 +97,32 @@ public sealed class RealProgram : IDisposable
     private static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    private static Process Start(string program, Dictionary<string, string?> environment, params string[] arguments)
+    /// <summary>What the process writes on standard error goes into <paramref name="errors"/>, or nowhere: not into the test's own.</summary>
+    private static Process Start(string program, Dictionary<string, string?> environment, string[] arguments, StringBuilder? errors = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, WorkingDirectory = Path.GetTempPath() };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
         }
 
-        return Process.Start(start)!;
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (errors is not null && line.Data is { } text)
+            {
+                lock (errors)
+                {
+                    errors.AppendLine(text);
+                }
+            }
+        };
+        process.BeginErrorReadLine();
+        return process;
     }
 }
