@@ -22,4 +22,15 @@ public class RealProgramTests
         program.WaitForLog("ShopScreen enabled", meanwhile: () => program.Click(shop));
         Assert.DoesNotContain("Error:", program.Log);
     }
+
+    [OnVirtualScreen]
+    public void WhenAnotherProgramDestroysTheWindowTheGameClosesAsUsual()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var program = new RealProgram(install);
+        program.WaitForLog("Showing Missions");
+        program.CloseWindow();
+        Assert.Equal(0, program.WaitForExit());
+        Assert.DoesNotContain("Error:", program.Log);
+    }
 }

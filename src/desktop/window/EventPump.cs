@@ -37,6 +37,11 @@ internal sealed unsafe class EventPump(GameWindow window)
             HandlePointer(next);
             HandleKeyboard(next);
         }
+
+        if (X11WindowWatch.IsLost)
+        {
+            Host.Quit();
+        }
     }
 
     private static void Post(InputKind kind, Vector2 position, int pointer = InputEvent.Mouse) =>
@@ -46,7 +51,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Host.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

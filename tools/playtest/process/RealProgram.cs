@@ -78,6 +78,24 @@ public sealed class RealProgram : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>Destroys the window from outside, as another program or a window manager may.</summary>
+    public void CloseWindow()
+    {
+        using var tool = Start("xdotool", _environment, "search", "--name", VarnholtGame.Title, "windowclose");
+        tool.WaitForExit();
+    }
+
+    /// <summary>Returns the program's exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!_game.WaitForExit(Patience))
+        {
+            throw new PlaytestException($"The program is still running:\n{Log}");
+        }
+
+        return _game.ExitCode;
+    }
+
     public void Kill()
     {
         _game.Kill();
