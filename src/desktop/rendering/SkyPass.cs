@@ -8,7 +8,7 @@ internal sealed class SkyPass(Gpu gpu)
     private const int CloudSize = 384;
 
     private readonly ShaderProgram _shader = gpu.ScreenShader("sky.frag");
-    private readonly Task<byte[]> _cloudPixels = Task.Run(PaintClouds);
+    private readonly Task<byte[]> _cloudPixels = Background.Run(PaintClouds);
     private uint _clouds;
 
     public void Draw(Shot shot, Backdrop backdrop)

@@ -24,5 +24,5 @@ public sealed class SoundClip(string name, SoundRecipe recipe)
     /// <summary>Frees the samples. The clip stays usable, and whatever is playing it plays on.</summary>
     public void Release() => _samples = null;
 
-    internal Task<float[]> Load() => _samples ??= Task.Run(() => Synthesiser.Render(recipe));
+    internal Task<float[]> Load() => _samples ??= Background.Run(() => Synthesiser.Render(recipe));
 }

@@ -10,12 +10,14 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _closing = new();
+    private readonly ConcurrentQueue<Task> _answers = [];
+    private readonly Task _serving;
 
     public LoopbackServer()
     {
         _listener.Start();
         Host = $"127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
-        Task.Run(Serve);
+        _serving = Task.Run(Serve);
     }
 
     public string Host { get; }
@@ -40,35 +42,45 @@ internal sealed class LoopbackServer : IDisposable
 
     public List<string> BodiesPostedTo(string path) => [.. Requests.Where(request => request.Target.StartsWith(path)).Select(request => request.Body)];
 
+    /// <summary>Returns once nothing of the server runs any more, as the code of a test may be unloaded next.</summary>
     public void Dispose()
     {
         _closing.Cancel();
         _listener.Dispose();
+        Finish(_serving);
+        foreach (var answer in _answers)
+        {
+            Finish(answer);
+        }
     }
+
+    private static void Finish(Task work) => work.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
 
     private async Task Serve()
     {
         while (true)
         {
-            _ = Handle(await _listener.AcceptTcpClientAsync(_closing.Token));
+            _answers.Enqueue(Handle(await _listener.AcceptTcpClientAsync(_closing.Token)));
         }
     }
 
     private async Task Handle(TcpClient client)
     {
+        using var connection = client;
         using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-        string target = (await reader.ReadLineAsync())!.Split(' ')[1];
+        var closing = _closing.Token;
+        string target = (await reader.ReadLineAsync(closing))!.Split(' ')[1];
         char[] body = [];
-        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        while (await reader.ReadLineAsync(closing) is { Length: > 0 } header)
         {
             body = header.Split(": ") is ["Content-Length", var length] ? new char[int.Parse(length)] : body;
         }
 
-        _ = body.Length > 0 ? await reader.ReadBlockAsync(body) : 0;
+        _ = body.Length > 0 ? await reader.ReadBlockAsync(body, closing) : 0;
         Requests.Enqueue((target, new string(body)));
         bool known = Replies.TryGetValue(target.Split('?')[0], out byte[]? reply);
         await Task.Delay(known && reply is null ? Timeout.Infinite : 0, _closing.Token);
         string head = $"HTTP/1.1 {(known ? 200 : 404)} X\r\nDate: Tue, 05 Jan 2027 10:20:30 GMT\r\nConnection: close\r\n";
-        await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"{head}Content-Length: {reply?.Length ?? 0}\r\n\r\n"), .. reply ?? []]);
+        await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"{head}Content-Length: {reply?.Length ?? 0}\r\n\r\n"), .. reply ?? []], closing);
     }
 }

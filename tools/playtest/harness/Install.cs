@@ -70,6 +70,7 @@ public sealed class Install(int seed = 1) : IDisposable
         finally
         {
             PlaytestWindow.Close();
+            Background.WaitForAll();
             DataFolder.Close();
             CultureInfo.CurrentCulture = outerCulture;
         }

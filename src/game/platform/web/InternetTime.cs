@@ -23,7 +23,9 @@ public static class InternetTime
     public static double LocalTime() => (WallClock.UtcNow - Epoch).TotalSeconds;
 
     /// <summary>Seconds since 1900.</summary>
-    public static async Task<double> NtpTime()
+    public static Task<double> NtpTime() => Background.Track(AskOrRemember());
+
+    private static async Task<double> AskOrRemember()
     {
         if (WallClock.UtcNow - prevReceivedTime < Memory)
         {

@@ -14,9 +14,9 @@ public static class Web
     public static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https" && uri.Host.Length > 0;
 
-    public static Task<WebReply> Get(string address) => Send(HttpMethod.Get, address, null);
+    public static Task<WebReply> Get(string address) => Background.Track(Send(HttpMethod.Get, address, null));
 
-    public static Task<WebReply> Post(string address, HttpContent? content) => Send(HttpMethod.Post, address, content);
+    public static Task<WebReply> Post(string address, HttpContent? content) => Background.Track(Send(HttpMethod.Post, address, content));
 
     /// <summary>Parses XML that came from outside, so without document types or external entities.</summary>
     public static XmlDocument ParseXml(string xml)
