@@ -50,6 +50,10 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     public SceneObject? characterCamera;
     public RewardCollectPopUp? rewardPopUp;
 
+    /// <summary>A switch that <see cref="CloseScreenCoroutine"/> waits for; nothing queues one.</summary>
+    public SwitchableScreen? _nextScreen;
+
+    private bool _blockScreenToggle;
     private int cheatsUnlockCounter;
     private int _fuel;
 
@@ -83,6 +87,11 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     /// <summary>A screen that switches again from its own activation leaves both shown, with itself current.</summary>
     public void ActivateScreen(SwitchableScreen? screen)
     {
+        if (_blockScreenToggle)
+        {
+            return;
+        }
+
         CurrentScreen?.Deactivate();
         ShowAsCurrent(screen);
         back3d?.SetActive(CurrentScreen == _defaultScreen);
@@ -230,6 +239,28 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
 
             yield return Wait.Seconds(PollSeconds);
         }
+    }
+
+    /// <summary>
+    /// Closes to the default screen once no switch is waiting, and blocks every other switch meanwhile. After five minutes of
+    /// waiting it gives up and the block stays.
+    /// </summary>
+    public IEnumerator<Wait> CloseScreenCoroutine()
+    {
+        _blockScreenToggle = true;
+        for (var waited = 0f; _nextScreen != null; waited += PollSeconds)
+        {
+            if (waited > PollLimitSeconds)
+            {
+                CloseCurrentScreen();
+                yield break;
+            }
+
+            yield return Wait.Seconds(PollSeconds);
+        }
+
+        _blockScreenToggle = false;
+        CloseCurrentScreen();
     }
 
     protected override void OnCreated()
