@@ -27,7 +27,7 @@ public class DialogContentTests
 
         foreach (var scene in content.Rows("cutscenes"))
         {
-            content.Require(Sprite.HasFile("cutscenes/" + scene["image"]), $"no cutscene picture \"{scene["image"]}\"");
+            scene.Require(Sprite.HasFile("cutscenes/" + scene["image"]), $"no cutscene picture \"{scene["image"]}\"");
         }
     });
 }

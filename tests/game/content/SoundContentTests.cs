@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Varnholt.Tests;
@@ -11,11 +12,16 @@ public class SoundContentTests
     public void The_table_the_ids_and_the_recipes_agree() => Fresh.Run(() =>
     {
         var manager = SceneSound.AddToLobby();
-        var ids = XDocument.Parse(manager.m_SoundConfig!).Root!.Elements().Select(entry => entry.Name.LocalName).ToList();
+        var entries = XDocument.Parse(manager.m_SoundConfig!, LoadOptions.SetLineInfo).Root!.Elements().ToList();
+        var ids = entries.Select(entry => entry.Name.LocalName).ToList();
         var hits = manager.weaponHitSounds.SelectMany(scheme => scheme.sounds).SelectMany(hit => hit.soundsId);
         Assert.Equal(ids.Order(), Constants(typeof(Sounds)).Concat(hits).Order());
         Assert.Equal(ids.Order(), Sounds.Recipes().Select(recipe => recipe.Key).Order());
-        Assert.All(ids, id => Assert.Equal(id, manager.GetAudioClip(id)?.Name));
+        Assert.Empty(
+            from entry in entries
+            let id = entry.Name.LocalName
+            where manager.GetAudioClip(id)?.Name != id
+            select $"Sounds.xml:{((IXmlLineInfo)entry).LineNumber}: {id} has no sound at \"{entry.Attribute("path")?.Value}\"");
     });
 
     [Fact]
