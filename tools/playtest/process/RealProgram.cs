@@ -81,7 +81,7 @@ public sealed class RealProgram : IDisposable
     /// <summary>Destroys the window from outside, as another program or a window manager may.</summary>
     public void CloseWindow()
     {
-        using var tool = Start("xdotool", _environment, "search", "--name", VarnholtGame.Title, "windowclose");
+        using var tool = Start("xdotool", _environment, ["search", "--name", VarnholtGame.Title, "windowclose"]);
         tool.WaitForExit();
     }
 
