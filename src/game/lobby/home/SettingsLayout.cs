@@ -5,14 +5,21 @@ internal static class SettingsLayout
     public static SceneObject Build(SceneObject parent)
     {
         var audio = Kit.Toggle("settings_audio").Flex();
+        var speaker = Kit.Glyph(SpeakerFor(AudioSwitch.IsOn), 32);
         audio.SetSilently(AudioSwitch.IsOn);
-        audio.Changed.Bind(isOn => AudioSwitch.IsOn = isOn);
+        audio.Changed.Bind(isOn =>
+        {
+            AudioSwitch.IsOn = isOn;
+            speaker.Sprite = SpeakerFor(isOn);
+        });
 
         var frame = Kit.PopUp(
             parent, "SettingsWindow", "settings_title", width: 480,
-            Kit.Well(Row(audio, Kit.Glyph(Icons.SoundOn, 32))).Pad(18, 8),
+            Kit.Well(Row(audio, speaker)).Pad(18, 8),
             Kit.Paragraph("settings_keys").Font(TypeSize.Detail).Tint(Palette.Muted).Centered());
         frame.AddCloseButton().OnClick(() => frame.Owner.SetActive(false));
         return frame.Owner;
     }
+
+    private static string SpeakerFor(bool isOn) => isOn ? Icons.SoundOn : Icons.SoundOff;
 }
