@@ -90,6 +90,29 @@ public class LobbyJourneys
         () => PlayerData.SetGold(30));
 
     [Fact]
+    public void FuelEarnedWhileTheGameWasClosedShowsInTheLobby()
+    {
+        using var install = new Install();
+        var period = TimeSpan.Zero;
+        LobbyVisit.Play(install, player =>
+        {
+            FuelManager.SubFuel(10);
+            period = TimeSpan.FromSeconds(FuelManager.GetFuelRestoreTime());
+            player.Wait(0.5f);
+            Assert.Equal("50 / 60", player.Read("Fuel"));
+        });
+
+        install.Clock.Advance(3.5 * period);
+        LobbyVisit.Play(install, player =>
+        {
+            Assert.Equal("53 / 60", player.Read("Fuel"));
+            install.Clock.Advance(0.5 * period);
+            player.Wait(0.5f);
+            Assert.Equal("54 / 60", player.Read("Fuel"));
+        });
+    }
+
+    [Fact]
     public void TheAudioSwitchHoldsAcrossScenesAndRestarts()
     {
         using var install = new Install();
