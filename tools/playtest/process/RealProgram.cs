@@ -90,7 +90,7 @@ public sealed class RealProgram : IDisposable
     {
         if (!_game.WaitForExit(Patience))
         {
-            throw new PlaytestException($"The program is still running:\n{Log}");
+            throw new PlaytestException($"The program is still running:\n{Log}{GameErrors}");
         }
 
         return _game.ExitCode;
