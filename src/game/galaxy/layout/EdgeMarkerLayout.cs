@@ -17,6 +17,7 @@ internal static class EdgeMarkerLayout
         var label = Kit.Text().Font(TypeSize.Detail, FontWeight.Black).Centered();
         var canvas = Kit.InWorld(null, "EdgeMarker", Vector3.Zero, glow, arrow, disc, circle, icon, label).Size(80).ClickThrough();
         (canvas.NominalDistance, canvas.SortOrder) = (nominalDistance, 1);
+        canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.EdgeMarker });
         return canvas.Owner.Add(new MarkerNavigation
         {
             circleSprite = circle,

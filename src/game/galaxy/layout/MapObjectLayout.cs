@@ -24,10 +24,13 @@ public static class MapObjectLayout
         Row(Kit.Icon(icon, 20).Tint(color), caption.Font(TypeSize.Detail, FontWeight.Bold)).Gap(8);
 
     /// <summary>The general form. The plate and the highlight go under <paramref name="body"/>, which must be at full scale.</summary>
-    public static MapObjectParts Dress(SceneObject owner, float radius, Collider trigger, SceneObject body, Component content)
+    public static MapObjectParts Dress(
+        SceneObject owner, float radius, Collider trigger, SceneObject body, Component content, MapLabelRank rank = MapLabelRank.MapObject)
     {
         var plate = Kit.Plate(PlateStyle).Pad(10, 6).With(content).Named(owner.Name + "Plate");
-        Kit.InWorld(body, "Label", Vector3.UnitZ * (radius + 0.35f), plate).Rect().Pivot = Anchor.Bottom;
+        var label = Kit.InWorld(body, "Label", Vector3.UnitZ * (radius + 0.35f), plate);
+        label.Rect().Pivot = Anchor.Bottom;
+        label.Owner.Add(new MapLabel { Rank = rank });
 
         var highlight = new SceneObject("Highlight", body) { LocalScale = new Vector3(radius) };
         highlight.Add(new MeshView(SpaceShapes.Halo, Material.Light(Palette.Accent.WithAlpha(0.4f), glow: 0.2f)));

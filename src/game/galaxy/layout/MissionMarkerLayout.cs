@@ -30,12 +30,13 @@ internal static class MissionMarkerLayout
         var name = Kit.Text().Font(TypeSize.Detail, FontWeight.Bold);
         var padlock = Kit.Icon(Icons.Lock, 18).Tint(Palette.Muted).Hidden();
         List<MissionMarker.Stars> stars = [StarRow(Palette.Gold), StarRow(Palette.Legendary), StarRow(Palette.Danger)];
-        var rows = Row([.. stars.Select(row => Row([.. row.Star]).Gap(1))]).Gap(6);
-        var content = Row(number, Column(name, rows).Gap(0).Centered(), padlock).Gap(10);
+        var normal = Row([.. stars[0].Star]).Gap(1);
+        var harder = stars.Skip(1).Zip(HarderDifficulties, HarderLine);
+        var content = Row(number, Column([name, normal, .. harder]).Gap(0).AlignChildren(Align.Start), padlock).Gap(10);
 
         var trigger = Collider.Box(
             new Vector3(8, 4, (2 * radius) + PlateDepth), new Vector3(0, -SceneryLayout.PlaneDepth, PlateDepth / 2), trigger: true);
-        var marker = MapObjectLayout.Dress(owner, radius, trigger, owner, content).Add(
+        var marker = MapObjectLayout.Dress(owner, radius, trigger, owner, content, MapLabelRank.Mission).Add(
             new MissionMarker
             {
                 _idMission = planet.MissionId,
@@ -59,8 +60,19 @@ internal static class MissionMarkerLayout
         return marker;
     }
 
+    private static readonly Difficulty[] HarderDifficulties = [Difficulty.Hard, Difficulty.Impossible];
+
     private static MissionMarker.Stars StarRow(Color color) =>
         new([.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(Icons.Star, 15).Tint(color))]);
+
+    // A harder difficulty's stars stand on a line of their own under its name, so they never read as more stars of Normal.
+    private static UiRect HarderLine(MissionMarker.Stars row, Difficulty difficulty)
+    {
+        var color = row.Star[0].Color;
+        var line = Row([Kit.Caption($"campaign_difficulty_{difficulty}").Tint(color), .. row.Star]).Gap(1);
+        row.Line = line.Owner;
+        return line;
+    }
 
     /// <summary>A dotted line from one mission's planet to the next one's.</summary>
     private static SceneObject BuildRoute(SceneObject marker, PlanetPlan from, PlanetPlan to)

@@ -33,7 +33,8 @@ internal static class SceneryLayout
             if (planet.MissionId == 0)
             {
                 var name = Kit.Caption($"{GlobalMapManager.GetNodeName(plan.Id)} {Numerals[index]}").Outlined();
-                Kit.InWorld(place, "PlanetName", -Vector3.UnitZ * ((planet.Radius * (planet.HasRings ? 1.3f : 1)) + 1.2f), name);
+                Kit.InWorld(place, "PlanetName", -Vector3.UnitZ * ((planet.Radius * (planet.HasRings ? 1.3f : 1)) + 1.2f), name)
+                    .Owner.Add(new MapLabel { Rank = MapLabelRank.Planet });
             }
         }
 

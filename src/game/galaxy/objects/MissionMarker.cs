@@ -117,10 +117,16 @@ public sealed class MissionMarker : OnTriggerObject
                 star.Owner.SetActive(isShown);
                 star.Sprite = index < stars[difficulty] ? _receivedStars : _blockedStars;
             }
+
+            row.Line?.SetActive(isShown);
         }
     }
 
-    public sealed record Stars(List<Image> Star);
+    public sealed record Stars(List<Image> Star)
+    {
+        /// <summary>What shows and hides with the row's stars, such as the difficulty's name beside them.</summary>
+        public SceneObject? Line { get; set; }
+    }
 
     public sealed record ImageBlock(UiVisual Image, Color ColorOther, Color ColorBlock);
 

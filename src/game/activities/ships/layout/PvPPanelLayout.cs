@@ -26,8 +26,9 @@ internal static class PvPPanelLayout
 
         var root = new SceneObject("ShipEncounter", parent);
         var layer = Kit.Layer(root, "AttackPanel", UiLayers.Hud + 1, Kit.Backdrop(0.25f).As(out var shade), window).Hidden();
-        var victory = Result(root, "StrikeWon", "ship_strike_won", RewardViews.Strip().Centered().As(out var spoils), out var collect);
-        var defeat = Result(root, "StrikeLost", "ship_strike_lost", Kit.Icon(Icons.Ship, 96).Tint(Palette.Danger).At(Anchor.Center), out var accept);
+        var spoilsWell = Kit.Well(RewardViews.Strip().Centered().As(out var spoils)).Height(RewardViews.CardHeight + 28);
+        var victory = Result(root, "StrikeWon", "ship_strike_won", spoilsWell, out var collect);
+        var defeat = Result(root, "StrikeLost", "ship_strike_lost", LossEmblem(), out var accept);
         var panel = root.Add(new PvPPanelUI
         {
             pvpPanel = layer.Owner,
@@ -57,7 +58,14 @@ internal static class PvPPanelLayout
 
     private static SceneObject Result(SceneObject parent, string name, string key, Component picture, out ButtonAnimation done) => Kit.PopUp(
         parent, name, key, width: 560,
-        Kit.Well(picture).Height(RewardViews.CardHeight + 28),
+        picture,
         Kit.Paragraph(key + "_text").Centered(),
         Kit.PrimaryButton("btn_ok").Width(220).AlignSelf(Align.Center).OnBackKey().As(out done)).Owner;
+
+    /// <summary>The raider's mark in a red ring, where a win shows its spoils.</summary>
+    private static UiRect LossEmblem() => Layers(
+        Kit.Glow(Palette.Danger.WithAlpha(0.35f)),
+        Kit.Icon(Icons.Disc, 112).Tint(Palette.Well).At(Anchor.Center),
+        Kit.Icon(Icons.Ring, 108).Tint(Palette.Danger).At(Anchor.Center),
+        Kit.Icon(Icons.Ship, 56).Tint(Palette.Danger).At(Anchor.Center)).Size(150).AlignSelf(Align.Center);
 }

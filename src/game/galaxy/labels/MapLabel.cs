@@ -1,0 +1,28 @@
+namespace Varnholt;
+
+/// <summary>A name floating over the map, which gives way to the HUD, the screen's edge and more important names.</summary>
+public sealed class MapLabel : Component
+{
+    private static readonly List<MapLabel> Shown = [];
+
+    /// <summary>Of two names that touch, the lower rank stays; edge markers always show, and only missions go before them.</summary>
+    public required MapLabelRank Rank;
+
+    public static IReadOnlyList<MapLabel> All => Shown;
+
+    public Canvas Canvas => Owner.Require<Canvas>();
+
+    protected override void OnEnabled() => Shown.Add(this);
+
+    protected override void OnDisabled() => Shown.Remove(this);
+}
+
+/// <summary>In order of importance.</summary>
+public enum MapLabelRank
+{
+    Mission,
+    EdgeMarker,
+    MapObject,
+    Planet,
+    Ship,
+}
