@@ -5,7 +5,7 @@ public sealed class MapLabel : Component
 {
     private static readonly List<MapLabel> Shown = [];
 
-    /// <summary>Of two names that touch, the lower rank stays; edge markers always show, and only missions go before them.</summary>
+    /// <summary>Of two names that touch, the lower rank stays. Edge markers stand at the screen's edge by design, so only they may touch it.</summary>
     public required MapLabelRank Rank;
 
     public static IReadOnlyList<MapLabel> All => Shown;

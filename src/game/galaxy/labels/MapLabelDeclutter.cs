@@ -22,7 +22,7 @@ public sealed class MapLabelDeclutter : Component
         foreach (var label in MapLabel.All.OrderBy(label => label.Rank))
         {
             var box = label.Canvas.Rect().ScreenRect.Grow(Spacing);
-            var isClear = label.Rank == MapLabelRank.EdgeMarker || (Inside(box, screen) && !_taken.Any(taken => Overlap(box, taken)));
+            var isClear = (label.Rank == MapLabelRank.EdgeMarker || Inside(box, screen)) && !_taken.Any(taken => Overlap(box, taken));
             if (isClear)
             {
                 _taken.Add(box);

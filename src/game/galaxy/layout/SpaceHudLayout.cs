@@ -62,7 +62,8 @@ internal static class SpaceHudLayout
         pointer.OnClick(hud.OpenGalaxyMap);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
-        canvas.Owner.Add(new MapLabelDeclutter { Obstacles = [.. new Component[] { bar, galaxy, current, scan, systemHint, galaxyHint, corner }.Select(widget => widget.Rect())] });
+        Component[] obstacles = [bar, galaxy, current, scan, systemHint, galaxyHint, corner, hud.PanelActiveQuest._bigPanel.Rect()];
+        canvas.Owner.Add(new MapLabelDeclutter { Obstacles = [.. obstacles.Select(widget => widget.Rect())] });
         canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, Scanner = scanner.Owner, SystemHint = systemHint.Owner });
         return hud;
     }

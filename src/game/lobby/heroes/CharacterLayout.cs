@@ -5,7 +5,8 @@ internal static class CharacterLayout
 {
     public const float TabsWidth = 360;
 
-    private const float RosterWidth = 204;
+    // Every hero of the game fits the roster's height in a 16:9 window, so none stands cut at its foot.
+    private const float RosterWidth = 188;
     private const float BioPadding = 22;
 
     public static ScreenCharacterUI Build(SceneObject parent, LobbyUI lobby)
@@ -15,7 +16,7 @@ internal static class CharacterLayout
         lobby.characterLight = bay.Light;
 
         var header = new HeroHeader();
-        var roster = Kit.ScrollGrid(94, 104, columns: 2).Flex(0).Width(RosterWidth).Named("Roster");
+        var roster = Kit.ScrollGrid(86, 84, columns: 2).Flex(0).Width(RosterWidth).Named("Roster");
         roster.Content.Gap(2);
         var overview = Row(roster, Column(header.Caption, Spacer(), header.Plate).Flex()).Gap(10);
         var equipment = EquipmentLayout.Build(out var equipmentWindow, out var closeEquipment);

@@ -4,9 +4,8 @@ internal static class TournamentListLayout
 {
     public static ScreenTournamentSelect Build(SceneObject parent, FuelBuyPopUp fuelPopUp)
     {
-        var section = Column(
-            Kit.ScrollColumn().As(out var list),
-            Row(Kit.Glyph(Icons.Galaxy, 22), Kit.Text("tournament_more").Font(TypeSize.Detail).Tint(Palette.Muted)).Gap(8).Centered());
+        var cards = Column().Gap(8).Named("Cards");
+        var section = Kit.ScrollColumn(cards, More()).Gap(16);
         var none = Kit.Panel(Column(
             TournamentParts.Emblem(120, out var trophy),
             Kit.Heading("tournament_none").Centered(),
@@ -18,12 +17,21 @@ internal static class TournamentListLayout
         {
             FuelBuyPopUp = fuelPopUp,
             tournamentButtonPrefab = new(Card),
-            TournamentButtonsRoot = list.Content.Owner,
+            TournamentButtonsRoot = cards.Owner,
             NoTournaments = none.Owner,
             TournamentsSelectSrction = section.Owner,
         });
         Kit.IconButton("Home", Icons.Home, 44).In(frame.Back.Owner.Parent).OnClick(screen.OnHomeClicked);
         return screen;
+    }
+
+    /// <summary>Under the cards, where the rest of the arenas are to be found.</summary>
+    private static Panel More()
+    {
+        var emblem = TournamentParts.Emblem(112, out var galaxy);
+        galaxy.Sprite = Icons.Galaxy;
+        var words = Column(Kit.Heading("tournament_more_title").Centered(), Kit.Paragraph("tournament_more").Tint(Palette.Muted).Centered());
+        return Kit.Well(Column(emblem, words.Gap(6).Width(640)).Gap(20).Centered()).Pad(40).Named("MoreTournaments");
     }
 
     private static TournamentButtonView Card()
