@@ -26,6 +26,41 @@ public class MapJourneys
     });
 
     [Fact]
+    public void EveryNameShownOnTheMapIsWholeAndClearOfTheHudAndOfOtherNames() => Play(1, player =>
+    {
+        var hud = World.FindAll<MapLabelDeclutter>().Single().Obstacles;
+        foreach (var drag in new Vector2[] { new(0, 1), new(0, 260), new(-420, 0), new(300, -300) })
+        {
+            player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
+            player.Wait(1);
+            List<Rect> taken = [.. hud.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect)];
+            var shown = MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && label.Owner.Group().Alpha > 0).ToList();
+            Assert.NotEmpty(shown);
+            foreach (var box in shown.Select(label => label.Canvas.Rect().ScreenRect))
+            {
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.DoesNotContain(taken, other => !box.Intersect(other).IsEmpty);
+                taken.Add(box);
+            }
+        }
+    });
+
+    [Fact]
+    public void AHarderDifficultyShowsItsStarsOnALineOfItsOwnOnceNormalHasThree()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToMap(() => ScenarioManager.SetMissionStars(1, true, true, true));
+            var (normal, hard, impossible) = (Marker(1)._stars[0], Marker(1)._stars[1], Marker(1)._stars[2]);
+            Assert.Null(normal.Line);
+            Assert.True(hard.Line!.IsActive && hard.Star.All(star => star.Owner.IsActive && star.Sprite!.Name == Icons.StarEmpty));
+            Assert.Contains("Hard", player.Read(Marker(1).Owner.Name + "Plate"));
+            Assert.False(impossible.Line!.IsActive);
+        });
+    }
+
+    [Fact]
     public void APinchZoomsAndItsLastFingerDoesNotPan() => Play(1, player =>
     {
         void Finger(InputKind kind, int finger, float x)

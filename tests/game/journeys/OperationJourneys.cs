@@ -168,6 +168,7 @@ public sealed class OperationJourneys : IDisposable
             player.Click("lobby_galaxy");
             player.WaitForMap();
             player.TravelTo(111);
+            player.BringIntoView(World.Find<OperationMarker>()!.Owner.Position);
         }
     });
 

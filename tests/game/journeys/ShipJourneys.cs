@@ -18,7 +18,8 @@ public class ShipJourneys
         var entry = ship.Owner.Position;
         player.Wait(3);
         Assert.True(Vector3.Distance(entry, ship.Owner.Position) > 1);
-        Assert.True(player.Sees(ship.AccountName));
+        // The name may stand aside for another one that it crosses, so it is read from the ship's own label.
+        Assert.Contains(ship.ItemLabel!.GetAllInChildren<Label>(), label => label.PlainText == Translations.Get(ship.AccountName));
 
         player.SelectShip(ship);
         var stop = ship.Owner.Position;

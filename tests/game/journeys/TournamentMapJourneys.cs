@@ -10,12 +10,12 @@ public class TournamentMapJourneys
     public void ThePlayerJoinsAtAnArenaWinsAndReturnsToTheMap() => PlayOnMap(player =>
     {
         var tournament = TournamentFixture.First;
+        player.BringIntoView(Arena.Owner.Position);
         Assert.StartsWith("1:59:", player.Read("ArenaTimeLeft"));
         player.AdvanceClock(TimeSpan.FromMinutes(54));
         player.Wait(1.1f);
         Assert.StartsWith("1:5:", player.Read("ArenaTimeLeft"));
 
-        player.BringIntoView(Arena.Owner.Position);
         player.Click("ArenaPlate");
         Assert.True(player.Sees("Надо подлететь поближе"));
         player.ClickWhenReady("OK");
