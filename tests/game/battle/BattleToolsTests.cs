@@ -13,8 +13,13 @@ public class BattleToolsTests
         Assert.Equal(45, band.Max(point => Maths.Angle(point, Vector3.UnitZ)), 0.01f);
         Assert.Equal(5, ring.Owner.Children.Count(piece => piece.IsActive));
 
+        var version = ring.GetRingMeshWithIndex(0, Material.Lit).Version;
+        ring.Generate(0.5f, 4, 90);
+        Assert.Equal(version, ring.GetRingMeshWithIndex(0, Material.Lit).Version);
+
         ring.Generate(2, 5, 360);
         Assert.Equal(3, ring.Owner.Children.Count(piece => piece.IsActive));
+        Assert.NotEqual(version, ring.GetRingMeshWithIndex(0, Material.Lit).Version);
     });
 
     [Fact]

@@ -15,6 +15,7 @@ public class RingMeshGenerator : Component
 
     private SceneObject?[] ringObjects = [];
     private Mesh?[] ringMeshes = [];
+    private (float MinRange, float MaxRange, int Angle)? _generated;
 
     public enum RingObjectType
     {
@@ -34,9 +35,16 @@ public class RingMeshGenerator : Component
         }
     }
 
+    /// <summary>An area shooter calls this on every shot, so the same figures again leave the meshes as they are.</summary>
     public void Generate(float minRange, float maxRange, int angle)
     {
         LazyInit();
+        if (_generated == (minRange, maxRange, angle))
+        {
+            return;
+        }
+
+        _generated = (minRange, maxRange, angle);
         sectorAngle = angle;
         innerRadius = MathF.Max(minRange, 1);
         mainThickness = maxRange - innerRadius;
