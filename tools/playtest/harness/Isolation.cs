@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Varnholt.Playtest;
@@ -24,7 +25,7 @@ public static class Isolation
         var copy = (Action)inward.Copy(action)!;
         try
         {
-            copy();
+            RunOnThreadOfItsOwn(copy);
             new Copier(home, inward.Originals()).Copy(copy.Target);
         }
         finally
@@ -34,6 +35,29 @@ public static class Isolation
                 fresh.Unload();
             }
         }
+    }
+
+    /// <summary>
+    /// The thread ends before the copy is unloaded, so that what the runtime keeps for each thread of the copy's types is let go
+    /// while they are still loaded, and no thread of a test runner carries any of it on.
+    /// </summary>
+    private static void RunOnThreadOfItsOwn(Action action)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
     }
 
     private static bool IsOurs(AssemblyName name) => name.Name is "Engine" || name.Name!.StartsWith("Varnholt", StringComparison.Ordinal);
