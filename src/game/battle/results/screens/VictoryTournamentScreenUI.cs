@@ -4,6 +4,7 @@ namespace Varnholt;
 public sealed class VictoryTournamentScreenUI : CountingEndScreen
 {
     private const float StepSeconds = 0.02f;
+    private const int MostSteps = 100;
 
     public required Label playerScoreText;
     public required PrototypeSceneSwitcher sceneSwitcher;
@@ -26,8 +27,9 @@ public sealed class VictoryTournamentScreenUI : CountingEndScreen
 
     public IEnumerator<Wait> ScoreCounter()
     {
-        // One point a step, so a high score keeps the player here for a while; the tables keep scores small.
-        for (var shown = 1; shown <= score; shown++)
+        // A tournament's score has no limit, and the player cannot leave before the count ends.
+        var stride = Math.Max(1, (score + MostSteps - 1) / MostSteps);
+        for (var shown = stride; shown <= score; shown += stride)
         {
             yield return Wait.Seconds(StepSeconds);
             ShowScore(shown);
