@@ -4,7 +4,6 @@ namespace Varnholt;
 public sealed class VictoryTournamentScreenUI : CountingEndScreen
 {
     private const float StepSeconds = 0.02f;
-    private const int MostSteps = 100;
 
     public required Label playerScoreText;
     public required PrototypeSceneSwitcher sceneSwitcher;
@@ -27,9 +26,8 @@ public sealed class VictoryTournamentScreenUI : CountingEndScreen
 
     public IEnumerator<Wait> ScoreCounter()
     {
-        // A tournament's score has no limit, and the player cannot leave before the count ends.
-        var stride = Math.Max(1, (score + MostSteps - 1) / MostSteps);
-        for (var shown = stride; shown <= score; shown += stride)
+        // One point a step, so a high score keeps the player here for a while; the tables keep scores small.
+        for (var shown = 1; shown <= score; shown++)
         {
             yield return Wait.Seconds(StepSeconds);
             ShowScore(shown);
