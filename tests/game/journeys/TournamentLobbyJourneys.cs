@@ -10,7 +10,7 @@ public class TournamentLobbyJourneys
     [Fact]
     public void AWinFromTheLobbyAddsTheScoreShownAndReturnsThere() => PlayJoined((player, tournament) =>
     {
-        tournament._playerScore = 900;
+        tournament._playerScore = 90;
         ChallengeManager.SetChallenge(TaskPlay.DailyTasksUnlock);
         OpenOpponents(player);
         var promised = player.ReadNumber("Opponent3/WinScore");
@@ -22,7 +22,7 @@ public class TournamentLobbyJourneys
         player.WinTournamentBattle();
         player.WaitForScene(GameScenes.Lobby);
 
-        Assert.Equal(900 + promised, tournament._playerScore);
+        Assert.Equal(90 + promised, tournament._playerScore);
         Assert.True(FuelManager.GetFuel() >= tournament.Template._fuel);
         Assert.False(TournamentManager.IsBattle());
         Assert.Equal(1, DailyRewardsManager.GetTaskCounter(PvpDailyTask));
