@@ -14,24 +14,56 @@ public sealed class MapLabelDeclutter : Component
 
     private readonly List<Rect> _taken = [];
 
+    // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
     protected override void OnAfterUpdate()
     {
         _taken.Clear();
-        _taken.AddRange(Obstacles.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect));
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
-        foreach (var label in MapLabel.All.OrderBy(label => label.Rank))
+        foreach (var widget in Obstacles)
         {
-            var box = label.Canvas.Rect().ScreenRect.Grow(Spacing);
-            var isClear = (label.Rank == MapLabelRank.EdgeMarker || Inside(box, screen)) && !_taken.Any(taken => Overlap(box, taken));
-            if (isClear)
+            if (widget.Owner.IsActive)
             {
-                _taken.Add(box);
+                _taken.Add(widget.ScreenRect);
             }
-
-            var group = label.Owner.Group();
-            group.Alpha = Maths.Clamp01(group.Alpha + ((isClear ? 1 : -1) * FadeSpeed * FrameTime.UnscaledDelta));
-            group.TakesPointer = group.Alpha == 1;
         }
+
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
+        {
+            foreach (var label in MapLabel.All)
+            {
+                if (label.Rank == rank)
+                {
+                    Place(label, screen);
+                }
+            }
+        }
+    }
+
+    private void Place(MapLabel label, Rect screen)
+    {
+        var box = label.Canvas.Rect().ScreenRect.Grow(Spacing);
+        var isClear = (label.Rank == MapLabelRank.EdgeMarker || Inside(box, screen)) && !IsTaken(box);
+        if (isClear)
+        {
+            _taken.Add(box);
+        }
+
+        var group = label.Owner.Group();
+        group.Alpha = Maths.Clamp01(group.Alpha + ((isClear ? 1 : -1) * FadeSpeed * FrameTime.UnscaledDelta));
+        group.TakesPointer = group.Alpha == 1;
+    }
+
+    private bool IsTaken(Rect box)
+    {
+        foreach (var taken in _taken)
+        {
+            if (Overlap(box, taken))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool Inside(Rect box, Rect screen) =>
