@@ -39,7 +39,7 @@ internal static class Program
         Log.Written += (level, text) => Write(log, level, text);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
-        using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
+        using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y, fitsDisplay: true);
         Log.Info($"Drawing with {window.RendererName}");
         DesktopHost.Run(window);
     }
