@@ -14,7 +14,7 @@ internal static class EdgeMarkerLayout
         var glow = Kit.Glow(Palette.Gold.WithAlpha(0.5f));
         var circle = Kit.Icon(Icons.Ring, 48).At(Anchor.Center);
         var icon = Kit.Icon(null, 26).At(Anchor.Center);
-        var label = Kit.Text().Font(TypeSize.Detail, FontWeight.Black).Centered();
+        var label = Kit.Text().Font(TypeSize.Body, FontWeight.Black).Centered();
         var canvas = Kit.InWorld(null, "EdgeMarker", Vector3.Zero, glow, arrow, disc, circle, icon, label).Size(80).ClickThrough();
         (canvas.NominalDistance, canvas.SortOrder) = (nominalDistance, 1);
         canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.EdgeMarker });

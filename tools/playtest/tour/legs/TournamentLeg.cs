@@ -33,6 +33,7 @@ internal static class TournamentLeg
     {
         player.Click("Fight");
         player.WaitForScene(GameScenes.Pvp);
+        tour.StopAfter(4, $"{name}-fight");
         player.SlayUntil(() => player.CanClick(wayOut), losers);
         tour.StopAfter(3, name);
         player.Click(wayOut);
