@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Varnholt.Playtest;
 
 /// <summary>Win rates by the ratio of shown powers, and the goals that make the shown power a fair guide.</summary>
-internal sealed class RivalTable(List<RivalFight> fights, string firstProfile)
+internal sealed class RivalTable(List<RivalFight> fights, string? manualProfile)
 {
     /// <summary>Fewer fights than this in a band say too little to weigh it.</summary>
     private const int FewestToWeigh = 5;
@@ -28,7 +28,7 @@ internal sealed class RivalTable(List<RivalFight> fights, string firstProfile)
         }
 
         Console.WriteLine();
-        Console.WriteLine("Crews by size, abilities on AUTO: won / fought, and the mean ratio of shown powers");
+        Console.WriteLine("Rivals by size, abilities on AUTO: won / fought, and the mean ratio of shown powers");
         foreach (var size in fights.Where(fight => fight.Auto).GroupBy(fight => fight.CrewSize).OrderBy(size => size.Key))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -40,14 +40,15 @@ internal sealed class RivalTable(List<RivalFight> fights, string firstProfile)
     public void Check()
     {
         var auto = fights.Where(fight => fight.Auto).ToList();
-        var manualFirst = fights.Where(fight => !fight.Auto && fight.Profile == firstProfile).ToList();
+        var manual = fights.Where(fight => !fight.Auto && fight.Profile == manualProfile).ToList();
         var goals = new (string Name, List<RivalFight> Fights, int Band, Func<double, bool> Met)[]
         {
             ("AUTO, 1.2 or more: wins 90 % or more", auto, 3, rate => rate >= 0.9),
             ("AUTO, 1.0-1.2: wins 70 % or more", auto, 2, rate => rate >= 0.7),
             ("AUTO, under 0.8: wins 15 % or less", auto, 0, rate => rate <= 0.15),
-            ($"no ability used, {firstProfile}, 1.2 or more: wins 70 % or more", manualFirst, 3, rate => rate >= 0.7),
+            ($"no ability used, {manualProfile}, 1.2 or more: wins 70 % or more", manual, 3, rate => rate >= 0.7),
         };
+        goals = [.. goals.Where(goal => manualProfile is not null || goal.Fights != manual)];
 
         Console.WriteLine();
         var missed = false;
