@@ -147,6 +147,15 @@ public sealed class MissionSelectScreenUI : CampaignScreen
     {
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Hard)].Interactable = _isHardLevelUnlocked;
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Impossible)].Interactable = _isImpossibleLevelUnlocked;
+        if (!_isHardLevelUnlocked)
+        {
+            Log.Info("Here");
+        }
+
+        if (!_isImpossibleLevelUnlocked)
+        {
+            Log.Info("Here2");
+        }
     }
 
     /// <summary>Presses the button at that place of the list.</summary>

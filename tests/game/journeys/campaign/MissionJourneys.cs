@@ -50,6 +50,8 @@ public class MissionJourneys
                 Assert.Equal(isOpen, player.Read("Mission1") != before);
                 player.ClickAt(Display.Size / 2);
             }
+
+            Assert.Equal((!hard, !impossible), (Transcript.Lines.Contains("Here"), Transcript.Lines.Contains("Here2")));
         });
 
     /// <summary>Every Hard mission has its stars, so the listing presses none and only the level's lock decides the look.</summary>
