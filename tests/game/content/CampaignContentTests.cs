@@ -45,15 +45,22 @@ public class CampaignContentTests
     });
 
     [Fact]
-    public void ChaptersCanBeOpenedAndHaveSevenMissions() => ContentCheck.Run(content =>
+    public void ChaptersCanBeOpenedAndFillTheMissionScreen() => ContentCheck.Run(content =>
     {
         foreach (var row in content.Rows("mission_chapters"))
         {
             row.Challenge("challenge");
             row.RefersTo("reward_set_id", "sets", optional: true);
             content.Translated(row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info");
-            row.Require(Enumerable.Range(1, 3).All(level => MissionRow.InChapter(level, row.Int("id")).Count == 7), "needs 7 missions");
+            foreach (var difficulty in Enum.GetValues<Difficulty>().Except([Difficulty.None]))
+            {
+                var missions = MissionRow.InChapter((int)difficulty, row.Int("id")).Count;
+                row.Require(missions == MissionScreenLayout.MissionCount, $"has {missions} {difficulty} missions, not one a button");
+            }
         }
+
+        // The chapter card shows its total as a fixed text.
+        Assert.Equal(ChapterSelectButtonView.StarsInChapter, MissionScreenLayout.MissionCount * ScenarioManager.StarsPerMission);
     });
 
     [Fact]

@@ -42,9 +42,16 @@ public class EconomyContentTests
             hero.Require(hero.Int("unlocked") != 0 || prizes.Contains(id), "is neither owned at the start nor a reward");
         }
 
+        // A hero is a unit of a faction; enemies and objects have none.
+        var roster = content.Rows("player_units").Select(hero => hero.Int("data_id")).ToHashSet();
         foreach (var unit in content.Rows("units"))
         {
             unit.Require(unit.Int("AttackSpeed") > 0, "has no attack speed, so its power is undefined");
+            if (unit.Int("FractionId") != 0)
+            {
+                unit.Require(roster.Contains(unit.Int("id")), "is a hero without a row in player_units, so no player can have it");
+                unit.Require(UnitModels.Ids.Contains(unit.Int("PrefabId")), "is a hero without a look in UnitModels");
+            }
         }
     });
 

@@ -2,7 +2,8 @@ namespace Varnholt;
 
 internal static class MissionScreenLayout
 {
-    private const int MissionCount = 7;
+    /// <summary>The missions of a chapter on one difficulty: the chapter screen counts their stars as a fixed total.</summary>
+    public const int MissionCount = 7;
 
     public static MissionSelectScreenUI Build(
         SceneObject parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, InfoMessageView info, SquadSelectScreen squad)
