@@ -17,6 +17,12 @@ public class CampaignContentTests
                 row.Challenge("unlock_condition_param_0");
             }
 
+            string[] groups = ["reward_first", "reward_regular", "reward_stars2", "reward_stars3"];
+            foreach (var (index, column) in groups.Index().Where(group => row[group.Item].Length > 0))
+            {
+                row.Require(row.Int(column) == 1000 + (10 * mission.id) + index, $"{column} is not group 1000 + 10 × id + {index}");
+            }
+
             row.Translated(MissionRow.Of(mission.id).NameKey);
             row.Translated(ThirdStarCondition.TranslationKey(mission));
             row.Require(ScenarioManager.IsScenarioMission(mission.id), "is not in scenarios");
@@ -51,13 +57,24 @@ public class CampaignContentTests
         {
             row.Challenge("challenge");
             row.RefersTo("reward_set_id", "sets", optional: true);
-            content.Translated(row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info");
+            content.Translated(
+                row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info", $"gm_star_name{row.Key}");
+
+            row.Require(GalaxyPlan.Stars.Any(star => star.Chapter == row.Int("id")), "has no star in GalaxyPlan.Stars");
+
+            // The map keeps a mission's marker locked until the Normal mission with the id one lower is won.
+            var normal = MissionRow.InChapter((int)Difficulty.Normal, row.Int("id")).ConvertAll(mission => mission.Id);
+            row.Require(normal.Zip(normal.Skip(1)).All(pair => pair.Second == pair.First + 1), $"its Normal missions {string.Join(", ", normal)} do not follow on by one");
             foreach (var difficulty in Enum.GetValues<Difficulty>().Except([Difficulty.None]))
             {
                 var missions = MissionRow.InChapter((int)difficulty, row.Int("id")).Count;
                 row.Require(missions == MissionScreenLayout.MissionCount, $"has {missions} {difficulty} missions, not one a button");
             }
         }
+
+        content.Require(
+            content.Rows("mission_chapters").Count == ChapterScreenLayout.ChapterCount,
+            $"Data/mission_chapters.csv: the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
 
         // The chapter card shows its total as a fixed text.
         Assert.Equal(ChapterSelectButtonView.StarsInChapter, MissionScreenLayout.MissionCount * ScenarioManager.StarsPerMission);
