@@ -74,7 +74,7 @@ public class CampaignContentTests
 
         content.Require(
             content.Rows("mission_chapters").Count == ChapterScreenLayout.ChapterCount,
-            $"Data/mission_chapters.csv: the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
+            $"Data/mission_chapters.csv: has {content.Rows("mission_chapters").Count} chapters, but the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
 
         // The chapter card shows its total as a fixed text.
         Assert.Equal(ChapterSelectButtonView.StarsInChapter, MissionScreenLayout.MissionCount * ScenarioManager.StarsPerMission);
