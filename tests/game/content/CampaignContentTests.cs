@@ -58,13 +58,19 @@ public class CampaignContentTests
             row.Challenge("challenge");
             row.RefersTo("reward_set_id", "sets", optional: true);
             content.Translated(
-                row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info", $"gm_star_name{row.Key}");
+                row["chapter_tech_name"],
+                $"chapter_{row.Key}",
+                $"chapter_info_{row.Key}",
+                $"Chapter{row.Key}_locked_info",
+                $"gm_star_name{row.Key}");
 
             row.Require(GalaxyPlan.Stars.Any(star => star.Chapter == row.Int("id")), "has no star in GalaxyPlan.Stars");
 
             // The map keeps a mission's marker locked until the Normal mission with the id one lower is won.
             var normal = MissionRow.InChapter((int)Difficulty.Normal, row.Int("id")).ConvertAll(mission => mission.Id);
-            row.Require(normal.Zip(normal.Skip(1)).All(pair => pair.Second == pair.First + 1), $"its Normal missions {string.Join(", ", normal)} do not follow on by one");
+            row.Require(
+                normal.Zip(normal.Skip(1)).All(pair => pair.Second == pair.First + 1),
+                $"its Normal missions {string.Join(", ", normal)} do not follow on by one");
             foreach (var difficulty in Enum.GetValues<Difficulty>().Except([Difficulty.None]))
             {
                 var missions = MissionRow.InChapter((int)difficulty, row.Int("id")).Count;
@@ -74,7 +80,8 @@ public class CampaignContentTests
 
         content.Require(
             content.Rows("mission_chapters").Count == ChapterScreenLayout.ChapterCount,
-            $"Data/mission_chapters.csv: has {content.Rows("mission_chapters").Count} chapters, but the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
+            $"Data/mission_chapters.csv: has {content.Rows("mission_chapters").Count} chapters, "
+            + $"but the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
 
         // The chapter card shows its total as a fixed text.
         Assert.Equal(ChapterSelectButtonView.StarsInChapter, MissionScreenLayout.MissionCount * ScenarioManager.StarsPerMission);

@@ -39,6 +39,9 @@ public class RewardKindTests
     /// <summary>A number that names no kind, as a default branch would see a kind that was added without a case.</summary>
     private const Reward.Type Unknown = (Reward.Type)99;
 
+    /// <summary>Every field that some kind reads, so that one script serves all.</summary>
+    private const string ScriptFields = "count=2, id=13, level=1, rank=1, itemType=GetRandomItemType(), set=GetRandomSet(), rarity='epic'";
+
     [Fact]
     public void EveryKindIsRolledMergedGrantedOrderedShownAndScripted()
     {
@@ -59,7 +62,7 @@ public class RewardKindTests
                 }
             },
             Economy.Rewards([.. rows, "100;inner;exp;5;;;;-1"]),
-            ("lua/kind", "return {{type=optional, count=2, id=13, level=1, rank=1, itemType=GetRandomItemType(), set=GetRandomSet(), rarity='epic'}}"));
+            ("lua/kind", $"return {{{{type=optional, {ScriptFields}}}}}"));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }

@@ -86,7 +86,7 @@ public static class RewardsManager
         return [.. kept.OrderBy(reward => Array.IndexOf(DisplayOrder, reward.type))];
     }
 
-    /// <summary>Logs a kind that some place has no case for. A number that names no kind stays silent: tables and saves may hold one.</summary>
+    /// <summary>Logs a kind that a place has no case for. A number that is no kind, as tables and saves may hold, stays silent.</summary>
     internal static void ReportUnhandledKind(Reward.Type type, string consequence)
     {
         if (Enum.IsDefined(type))
