@@ -183,4 +183,31 @@ public class MissionJourneys
             player.Press(Key.Back);
             Assert.True(player.CanClick("campaign_begin"));
         });
+
+    [Fact]
+    public void AGoalOfOneFactionShowsItsCrestAsTheHeroesCardsDo() => Play(
+        () =>
+        {
+            EarnStars(18);
+            PlayerData.AddUnit(5, 1);
+            PlayerData.AddUnit(13, 1);
+            StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
+        },
+        player =>
+        {
+            player.Open("TapToContinue", "Chapter1", "Mission6", "campaign_begin");
+            var wardens = Visuals.Fractions.GetSpriteById(1);
+            Assert.Equal(wardens, player.Find("ConditionCrest").Require<Image>().Sprite);
+            var tiles = player.Find("SquadPicker").GetAllInChildren<HeroTile>();
+            Assert.Equal(4, tiles.Count);
+            foreach (var tile in tiles)
+            {
+                var crest = tile.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Faction");
+                Assert.True(crest.Owner.IsActive);
+                Assert.Equal(UnitsDB.Get(tile.UnitId)!.FractionId == 1, crest.Sprite == wardens);
+            }
+
+            player.Open("SquadSelect/Back", "Mission5", "campaign_begin");
+            Assert.False(player.IsShown("ConditionCrest"));
+        });
 }
