@@ -210,4 +210,21 @@ public class MissionJourneys
             player.Open("SquadSelect/Back", "Mission5", "campaign_begin");
             Assert.False(player.IsShown("ConditionCrest"));
         });
+
+    [Fact]
+    public void AHeroCardTakesAClickOnItsPictureAsOnItsName() => Play(
+        () => EarnStars(1),
+        player =>
+        {
+            player.FieldSquad(3, 11, 1, 13);
+            player.Open("Chapter1", "Mission1", "campaign_begin");
+            player.ClickAt(PictureOf(player.Find("Slot1")));
+            Assert.Equal([1, 13], PlayerData.GetAccountUnitsList().selectedUnits);
+
+            player.ClickAt(PictureOf(player.Find("FreeHeroes")));
+            Assert.Equal([1, 13, 11], PlayerData.GetAccountUnitsList().selectedUnits);
+        });
+
+    private static Vector2 PictureOf(SceneObject card) =>
+        card.GetAllInChildren<UiRect>().First(part => part.Owner.Name == "Portrait").ScreenRect.Centre;
 }
