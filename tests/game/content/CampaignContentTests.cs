@@ -25,6 +25,7 @@ public class CampaignContentTests
 
             row.Translated(MissionRow.Of(mission.id).NameKey);
             row.Translated(ThirdStarCondition.TranslationKey(mission));
+            row.Require(mission.scenarioCondition3 != "have_max_dead", "gives its third star with the second, which already loses no hero");
             row.Require(ScenarioManager.IsScenarioMission(mission.id), "is not in scenarios");
 
             var place = $"_{row["chapter_id"]}_{ScenarioManager.GetMissionPosInChapter(mission.id) + 1}";

@@ -41,8 +41,8 @@ public sealed class TournamentHolderObj : OnTriggerObject
         _templateId = tournament?._templateId ?? Tournament.None;
         _tournamentId = tournament?._id ?? Tournament.None;
 
-        var left = TournamentManager.GetTimeLeft(_tournamentId);
-        _text.Text = tournament is null ? "" : $"{left.Hours}:{left.Minutes}:{left.Seconds}";
+        // Reads like every other tournament countdown, two digits each, where "3:47:6" would look broken.
+        _text.Text = tournament is null ? "" : TournamentView.Clock(TournamentManager.GetTimeLeft(_tournamentId));
         tournamentName.Text = TournamentManager.GetLocalizedName(_tournamentId);
     }
 
