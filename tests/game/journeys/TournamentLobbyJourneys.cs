@@ -179,32 +179,6 @@ public class TournamentLobbyJourneys
         });
     }
 
-    [Theory]
-    [InlineData(1, "Drift Open", "loading/drift")]
-    [InlineData(4, "Pale Crown", "loading/pale_vault")]
-    public void ABattleAtAnArenaLoadsOverThePictureOfItsChapter(int holder, string tournament, string picture)
-    {
-        using var install = new Install();
-        install.Play(player =>
-        {
-            player.SkipToLobby(() =>
-            {
-                Unlock();
-                ChallengeManager.SetChallenge(2002);
-                ChallengeManager.SetChallenge(2003);
-                TournamentManager.Touch(TournamentManager.GetTournamentForHolder(holder)!._id);
-            });
-            VisitList(player);
-            player.Click(tournament);
-            player.Click("TournamentBoard/Ready");
-            player.Click("Opponent1/tournament_inspect");
-            FuelManager.SetFuel(99);
-            player.Click("Fight");
-            player.WaitForScene(GameScenes.Pvp);
-            Assert.Equal(picture, World.Find<LevelLoaderUI>()!.pic.Sprite?.Name);
-        });
-    }
-
     private static void PlayJoined(Action<Player, Tournament> script)
     {
         using var install = new Install();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varnholt;
 
 /// <summary>Every move between scenes goes through here. It outlives the scenes, which is how a battle learns what to load.</summary>
@@ -122,23 +120,6 @@ public class PrototypeSceneSwitcher
         return pictures[currPicture];
     }
 
-    /// <summary>
-    /// The picture of the chapter in which the scene being loaded is set: a mission's, an arena's or the ship's. Null for the lobby,
-    /// which belongs to no chapter and shows <see cref="GetCurrentPicture"/>.
-    /// </summary>
-    public string? GetPlacePicture()
-    {
-        var chapter = CurrentRow switch
-        {
-            SceneSettingsIndex.MISSIONS => MissionRow.Of(_currentMissionDataId) is { Exists: true } row ? row.Chapter : 0,
-            SceneSettingsIndex.PVP => ArenaChapter(PvPsDB.Instance.GetRoomsIdGroup(_currentMissionDataId)),
-            SceneSettingsIndex.GLOBAL_MAP => GlobalMapManager.GetChapter(
-                StoredSettings.GetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, ModePlanetSystem.StartSystemId)),
-            _ => 0,
-        };
-        return chapter >= 1 && chapter <= Icons.LoadingPictures.Count ? Icons.LoadingPictures[chapter - 1] : null;
-    }
-
     public void SetNextPicture()
     {
         if (++currPicture == pictures.Count)
@@ -154,10 +135,6 @@ public class PrototypeSceneSwitcher
         _currentMissionDataId = dataId;
         GoToScene(row);
     }
-
-    /// <summary>Arenas are named after the chapter whose place they stand in, "arena_3" in the third.</summary>
-    private static int ArenaChapter(string? rooms) =>
-        rooms?.Split('_') is [_, var number] && int.TryParse(number, CultureInfo.InvariantCulture, out var chapter) ? chapter : 0;
 
     private void ShufflePictures()
     {

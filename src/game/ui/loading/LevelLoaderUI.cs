@@ -120,7 +120,7 @@ public sealed class LevelLoaderUI : Component
     private void BeginFade(State state, float startAlpha)
     {
         back.Owner.SetActive(true);
-        pic.Sprite = sceneSwitcher.GetPlacePicture() ?? sceneSwitcher.GetCurrentPicture();
+        pic.Sprite = sceneSwitcher.GetCurrentPicture();
         back.Alpha = pic.Alpha = _startAlpha = startAlpha;
         _currTime = 0;
         _state = state;
