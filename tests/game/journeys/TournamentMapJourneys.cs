@@ -11,10 +11,10 @@ public class TournamentMapJourneys
     {
         var tournament = TournamentFixture.First;
         player.BringIntoView(Arena.Owner.Position);
-        Assert.StartsWith("01:59:", player.Read("ArenaTimeLeft"));
+        Assert.StartsWith("1:59:", player.Read("ArenaTimeLeft"));
         player.AdvanceClock(TimeSpan.FromMinutes(54));
         player.Wait(1.1f);
-        Assert.StartsWith("01:05:", player.Read("ArenaTimeLeft"));
+        Assert.StartsWith("1:5:", player.Read("ArenaTimeLeft"));
 
         player.Click("ArenaPlate");
         Assert.True(player.Sees("Надо подлететь поближе"));

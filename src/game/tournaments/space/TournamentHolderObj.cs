@@ -41,8 +41,9 @@ public sealed class TournamentHolderObj : OnTriggerObject
         _templateId = tournament?._templateId ?? Tournament.None;
         _tournamentId = tournament?._id ?? Tournament.None;
 
-        // Reads like every other tournament countdown, two digits each, where "3:47:6" would look broken.
-        _text.Text = tournament is null ? "" : TournamentView.Clock(TournamentManager.GetTimeLeft(_tournamentId));
+        // The arena's plate drops leading zeros ("2:5:9"), unlike the tournament screens' clocks.
+        var left = TournamentManager.GetTimeLeft(_tournamentId);
+        _text.Text = tournament is null ? "" : $"{left.Hours}:{left.Minutes}:{left.Seconds}";
         tournamentName.Text = TournamentManager.GetLocalizedName(_tournamentId);
     }
 
