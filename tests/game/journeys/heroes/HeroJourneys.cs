@@ -115,8 +115,15 @@ public class HeroJourneys
             player.Click("Apply");
             player.WaitUntilGone("Apply");
             Assert.Equal(("Level 30 MAX!", 0), (player.Read("Levels"), PlayerData.GetCredits()));
+            var popUp = World.Find<CharacterUpgradePopUp>()!;
+            Assert.All(popUp.skillStats, row => Assert.False(row.stat_value_additional.Owner.IsActive));
             player.Click("Back");
             Assert.True(player.CanClick("TabBio"));
+
+            Assert.Equal("Top level", player.Read("LevelUp"));
+            Assert.True(player.Sees("heroes_shards_info"));
+            player.Click("LevelUp");
+            Assert.False(popUp.Owner.IsActive);
         });
 
     [Theory]

@@ -9,7 +9,10 @@ internal static class TournamentLeg
         player.WaitForMap();
         player.TravelTo(111);
         player.Settle();
-        player.FlyTo(World.Find<TournamentHolderObj>()!);
+        var arena = World.Find<TournamentHolderObj>()!;
+        player.BringIntoView(arena.Owner.Position);
+        tour.Stop("arena");
+        player.FlyTo(arena);
         tour.StopAfter(0.6f, "invitation");
         tour.Visit("bonus-heroes", "Bonus heroes");
         tour.Visit("opponents", "tournament_join");
