@@ -66,6 +66,7 @@ public class CampaignContentTests
                 $"gm_star_name{row.Key}");
 
             row.Require(GalaxyPlan.Stars.Any(star => star.Chapter == row.Int("id")), "has no star in GalaxyPlan.Stars");
+            row.Require(CampaignIconsData.Shipped.GetChapterIcon(row.Int("id")) is not null, "has no card picture in CampaignIconsData");
 
             // The map keeps a mission's marker locked until the Normal mission with the id one lower is won.
             var normal = MissionRow.InChapter((int)Difficulty.Normal, row.Int("id")).ConvertAll(mission => mission.Id);
