@@ -43,15 +43,6 @@ public partial class ScreenCharacterUI
         imgShardsProgress.FillAmount = (float)shards / ShardsPerUnit;
         labelShards.Text = $"{shards} / {ShardsPerUnit}";
         SetupSetIcons();
-        ShowLevelUpOffer(unit.level < HeroLevels.TopLevel);
-    }
-
-    /// <summary>A hero at the top level is sold no more levels, and its button says so.</summary>
-    private void ShowLevelUpOffer(bool isOffered)
-    {
-        btLevelUp.blocked = !isOffered;
-        btLevelUp.shadow.SetActive(!isOffered);
-        btLevelUp.buttonText.Key = isOffered ? "heroes_level_up" : "heroes_top_level";
     }
 
     private static void ShowRank(List<SceneObject> pips, int rank)

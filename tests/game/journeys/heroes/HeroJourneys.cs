@@ -120,10 +120,12 @@ public class HeroJourneys
             player.Click("Back");
             Assert.True(player.CanClick("TabBio"));
 
-            Assert.Equal("Top level", player.Read("LevelUp"));
             Assert.True(player.Sees("heroes_shards_info"));
+
+            // The button still opens the level-up at the top level, which then offers nothing.
             player.Click("LevelUp");
-            Assert.False(popUp.Owner.IsActive);
+            Assert.Equal("Level 30 MAX!", player.Read("Levels"));
+            Assert.False(player.Sees("Apply"));
         });
 
     [Theory]
