@@ -109,7 +109,25 @@ public class QuestJourneys
             player.WaitUntil(() => !Map.GetPlanetarySystemUI().isLockedInput, 2);
             Assert.False(player.IsShown("StationPanel/Close"));
 
+            // An edge marker points at it once it is out of sight, and brings it back into view.
             Chance.Rules = new LoadedDice(high: true);
+            for (var second = 0; second < 12; second++)
+            {
+                player.Wait(1);
+                if (player.CanClick("btn_ok"))
+                {
+                    player.Click("btn_ok");
+                }
+            }
+
+            player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
+            player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
+            player.Wait(0.5f);
+            var marker = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == Escort!.Owner);
+            player.Click(marker.circleSprite);
+            player.Wait(1);
+            var seen = Camera.Main!.WorldToScreen(Escort!.Owner.Position).AsVector2();
+            Assert.True(seen.X is > 0 and < 1280 && seen.Y is > 0 and < 720, $"{seen} is off the screen");
             Follow(player, () => Escort?.GetSystemNow().idStar == 112);
             player.TravelTo(111);
             Follow(player, () => Escort is not null);
