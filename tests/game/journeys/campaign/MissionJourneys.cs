@@ -30,6 +30,27 @@ public class MissionJourneys
             player.WaitForMap();
         });
 
+    [Fact]
+    public void HardPickedInTheCampaignIsKeptOnTheMapAndTheStarsCountTheDifficultyShown() => Play(
+        () => EarnStars(18),
+        player =>
+        {
+            player.ClickWhenReady("MilestoneRewards/TapToContinue");
+            player.Choose(Difficulty.Hard);
+            player.Open("Chapter1");
+            Assert.Equal("0 / 21", player.Read("ChapterStars"));
+            player.Choose(Difficulty.Normal);
+            Assert.Equal("18 / 21", player.Read("ChapterStars"));
+            player.Choose(Difficulty.Hard);
+            player.Open("Mission1", "campaign_to_galaxy");
+            player.WaitForMap();
+
+            player.OpenMission(1);
+            Assert.Equal(("0 / 21", true), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
+            player.Choose(Difficulty.Normal);
+            Assert.Equal("18 / 21", player.Read("ChapterStars"));
+        });
+
     [Theory]
     [InlineData(7, 0, false, false)]
     [InlineData(8, 7, true, false)]
