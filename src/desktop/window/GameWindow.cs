@@ -134,22 +134,26 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Keeps the window and its frame inside the display's usable area, in the middle of it.</summary>
+    /// <remarks>Placed by hand, as a centred position centres on the whole display, taskbars included.</remarks>
     private void FitFrame(Rect usable)
     {
-        int top, left, bottom, right;
-        if (SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
         {
-            var frame = new Vector2(left + right, top + bottom);
-            int width, height;
-            SDL_GetWindowSize(_window, &width, &height);
-            var inside = WindowFit.Within(usable.Size - frame, new Vector2(width, height));
-            if (inside != new Vector2(width, height))
-            {
-                SDL_SetWindowSize(_window, (int)inside.X, (int)inside.Y);
-            }
+            (top, left, bottom, right) = (0, 0, 0, 0);
         }
 
-        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        var frame = new Vector2(left + right, top + bottom);
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        var inside = WindowFit.Within(usable.Size - frame, new Vector2(width, height));
+        if (inside != new Vector2(width, height))
+        {
+            SDL_SetWindowSize(_window, (int)inside.X, (int)inside.Y);
+        }
+
+        var corner = WindowFit.Centred(usable, inside + frame) + new Vector2(left, top);
+        SDL_SetWindowPosition(_window, (int)corner.X, (int)corner.Y);
         SDL_SyncWindow(_window);
     }
 

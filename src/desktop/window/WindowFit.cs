@@ -9,4 +9,8 @@ public static class WindowFit
         var scale = MathF.Min(1, MathF.Min(room.X / wanted.X, room.Y / wanted.Y));
         return scale > 0 ? new Vector2(MathF.Floor(wanted.X * scale), MathF.Floor(wanted.Y * scale)) : wanted;
     }
+
+    /// <summary>The top-left corner that puts something of this size in the middle of the room, in whole pixels.</summary>
+    public static Vector2 Centred(Rect room, Vector2 size) =>
+        new(MathF.Floor(room.X + (room.Width - size.X) / 2), MathF.Floor(room.Y + (room.Height - size.Y) / 2));
 }
