@@ -100,6 +100,18 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void A_mission_entered_on_Hard_is_built_from_its_harder_rooms()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(22);
+            Assert.Equal("mission_01_intro_hard", World.Find<RoomsGenerator>()!.GetRooms()[0].dialogId);
+        });
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_battle()
     {
         Assert.Equal(Record(seed: 5), Record(seed: 5));

@@ -173,11 +173,11 @@ public sealed class OperationJourneys : IDisposable
         }
     });
 
-    /// <summary>Neither the squad's slots nor the list of free heroes holds a hero who is away.</summary>
     /// <summary>A question whose price stands apart from its words reads as two broken sentences.</summary>
     private static void AssertOnOneLine(SceneObject words, SceneObject price) =>
         Assert.InRange(price.Rect().ScreenRect.Centre.Y - words.Rect().ScreenRect.Centre.Y, -4, 4);
 
+    /// <summary>Neither the squad's slots nor the list of free heroes holds a hero who is away.</summary>
     private static void ExpectNoneFree(Player player)
     {
         Assert.True(player.Sees("squad_none_available"));
