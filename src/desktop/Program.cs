@@ -31,12 +31,13 @@ internal static class Program
 
     private static void Play(string home, BoundedFile log)
     {
+        // Attached first, so that what goes wrong while the folder opens is on record too.
+        Log.Written += (level, text) => Write(log, level, text);
         if (!DataFolder.Open(home))
         {
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
-        Log.Written += (level, text) => Write(log, level, text);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);

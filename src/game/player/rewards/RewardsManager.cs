@@ -100,13 +100,13 @@ public static class RewardsManager
         switch (reward.type)
         {
             case Reward.Type.credits:
-                PlayerData.SetCredits(PlayerData.GetCredits() + reward.count);
+                PlayerData.SetCredits(PlayerData.Plus(PlayerData.GetCredits(), reward.count));
                 break;
             case Reward.Type.details:
-                PlayerData.SetDetails(PlayerData.GetDetails() + reward.count);
+                PlayerData.SetDetails(PlayerData.Plus(PlayerData.GetDetails(), reward.count));
                 break;
             case Reward.Type.gold:
-                PlayerData.SetGold(PlayerData.GetGold() + reward.count);
+                PlayerData.SetGold(PlayerData.Plus(PlayerData.GetGold(), reward.count));
                 break;
             case Reward.Type.item when reward.item is not null:
                 TakeItem(reward.item);
