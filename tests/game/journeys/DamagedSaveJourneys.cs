@@ -81,7 +81,18 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
             {
                 Player.LeaveOutPromotions();
                 player.WaitForScene(GameScenes.Lobby);
-                player.Open("lobby_heroes");
+                foreach (string screen in new[] { "lobby_heroes", "lobby_prizes", "lobby_daily_tasks", "lobby_tasks", "lobby_progress" })
+                {
+                    player.Open(screen);
+                    player.Wait(1);
+                    for (int popups = 0; popups < 10 && player.IsShown("TapToContinue"); popups++)
+                    {
+                        player.Open("TapToContinue");
+                    }
+
+                    player.Open("Back");
+                }
+
                 Assert.True(PlayerData.GetCredits() >= 0 && PlayerData.GetGold() >= 0, $"{name}, {damage}: a negative balance");
             });
         }
