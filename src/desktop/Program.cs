@@ -38,11 +38,13 @@ internal static class Program
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
+        var mark = new RunMark(home);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
         Log.Info($"Drawing with {window.RendererName}");
         DesktopHost.Run(window);
+        mark.Clear();
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) =>

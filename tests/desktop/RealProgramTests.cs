@@ -33,4 +33,29 @@ public class RealProgramTests
         Assert.Equal(0, program.WaitForExit());
         Assert.DoesNotContain("Error:", program.Log);
     }
+
+    [OnVirtualScreen]
+    public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        File.WriteAllText(Path.Combine(install.Folder, "journal"), "{\"saves/a\": \"not base64!\"}");
+        using (var first = new RealProgram(install))
+        {
+            first.WaitForLog("Showing");
+            Assert.Contains("The save journal is unreadable", first.Log);
+            Assert.DoesNotContain("ended abnormally", first.Log);
+        }
+
+        using (var second = new RealProgram(install))
+        {
+            second.WaitForLog("Showing");
+            Assert.Contains("The last run ended abnormally", second.Log);
+            second.CloseWindow();
+            Assert.Equal(0, second.WaitForExit());
+        }
+
+        using var third = new RealProgram(install);
+        third.WaitForLog("Showing");
+        Assert.DoesNotContain("ended abnormally", third.Log);
+    }
 }
