@@ -23,6 +23,7 @@ internal static class Program
         {
             return Tell(failure.Message);
         }
+
         catch (Exception failure)
         {
             return Crash(log, failure);
@@ -41,9 +42,18 @@ internal static class Program
         var mark = new RunMark(home);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
-        using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
-        Log.Info($"Drawing with {window.RendererName}");
-        DesktopHost.Run(window);
+        try
+        {
+            using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
+            Log.Info($"Drawing with {window.RendererName}");
+            DesktopHost.Run(window);
+        }
+        catch (WindowLost lost)
+        {
+            Log.Info(lost.Message);
+            DataFolder.Close();
+        }
+
         mark.Clear();
     }
 

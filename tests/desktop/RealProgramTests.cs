@@ -35,6 +35,30 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void AWindowDestroyedAnyTimeInTheStartUpClosesTheGameAsUsual()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        install.Play(player => player.SkipToLobby(() =>
+            ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 })));
+        foreach (string moment in new[] { "", "", "Drawing with", "ContainerPopUp enabled" })
+        {
+            using var program = new RealProgram(install);
+            if (moment.Length == 0)
+            {
+                program.CloseWindowAtOnce();
+            }
+            else
+            {
+                program.WaitForLog(moment);
+                program.CloseWindow();
+            }
+
+            Assert.True(program.WaitForExit() == 0, $"Closed at \"{moment}\":\n{program.Log}");
+            Assert.DoesNotContain("ended abnormally", program.Log);
+        }
+    }
+
+    [OnVirtualScreen]
     public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

@@ -26,11 +26,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        // Hidden until it is set up, as the display library crashes on a window destroyed halfway.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
         Require(_window is not null, "it needs a window with OpenGL 3.3");
+        X11WindowWatch.Start(_window);
+        RequireWindow();
         _context = SDL_GL_CreateContext(_window);
+        RequireWindow();
         Require(_context is not null, "it needs OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
@@ -40,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         RendererName = gpu.Name;
         _renderer = new FrameRenderer(gpu);
         Rendering.IsActive = true;
+        SDL_ShowWindow(_window);
+        RequireWindow();
         ReportSize();
     }
 
@@ -128,6 +134,23 @@ public sealed unsafe class GameWindow : IDisposable
             var failure = new StartFailure($"{VarnholtGame.Title} cannot start: {otherwise} ({SDL_GetError()}).");
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw failure;
+        }
+    }
+
+    /// <exception cref="WindowLost">Another program has destroyed the window.</exception>
+    private void RequireWindow()
+    {
+        SDL_SyncWindow(_window);
+        SDL_PumpEvents();
+        if (X11WindowWatch.IsLost)
+        {
+            if (_context is not null)
+            {
+                SDL_GL_DestroyContext(_context);
+            }
+
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new WindowLost();
         }
     }
 
