@@ -124,7 +124,7 @@ public static class RewardsManager
                 PlayerData.AddUnit(reward.extra, reward.extra3);
                 break;
             case Reward.Type.shards:
-                PlayerData.SetShards(reward.extra, PlayerData.GetShards(reward.extra) + reward.count);
+                PlayerData.SetShards(reward.extra, PlayerData.Plus(PlayerData.GetShards(reward.extra), reward.count));
                 break;
             case Reward.Type.reputation_points:
                 ReputationManager.AddReputationPoints(ActiveReputationNode(), reward.count);
