@@ -9,6 +9,7 @@ internal static class Program
         ["campaign"] = CampaignCommand.Run,
         ["kill"] = KillCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
+        ["rivals"] = RivalsCommand.Run,
         ["shot"] = ShotCommand.Run,
         ["tour"] = TourCommand.Run,
     };

@@ -18,8 +18,7 @@ public sealed class SquadGenerationTests
             Assert.Equal(Enumerable.Range(-items.Count, items.Count), squad.SelectMany(unit => unit.Items).Order());
             Assert.All(squad, unit =>
             {
-                Assert.InRange(unit.level, GenerationUnits.GetCombinedLevel(unit.unitRank, 1),
-                    GenerationUnits.GetCombinedLevel(unit.unitRank + 1, 0));
+                Assert.InRange(unit.level, 1, UnitDataUtils.GetMaxLevel(unit.unitRank));
                 Assert.InRange(unit.abilityLevel, 1, AbilityLevelsDB.Instance.GetMaxAbilityLevel());
                 Assert.Distinct(unit.Items.Select(id => items[id].type));
                 Assert.True(unit.Items.DistinctBy(id => items[id].setId).Count() <= 1);
@@ -43,7 +42,7 @@ public sealed class SquadGenerationTests
 
         var squad = GenerationUnits.GenerationUnitsPvp(GenerationUnits.GetDataUnitsAll(null), size, influence);
 
-        Assert.Equal(expectedLevels, squad.Sum(unit => unit.level));
+        Assert.Equal(expectedLevels, squad.Sum(unit => GenerationUnits.GetCombinedLevel(unit.unitRank, unit.level)));
         Assert.All(PlayerData.GetUnlockedUnits(), hero => Assert.Equal(10, hero.level));
     });
 

@@ -24,6 +24,17 @@ public sealed class LocalisationTests : IDisposable
         Assert.Equal(new Dictionary<string, string> { ["hi"] = greeting, ["sum"] = "a=b\nc" }, Translations.All);
     });
 
+    [Theory]
+    [InlineData("a==b", "a", "=b")]
+    [InlineData("a===b", "a", "==b")]
+    [InlineData("a=b==c", "a", "b==c")]
+    [InlineData("a= =b", "a", "=b")]
+    [InlineData("=a=b", "a", "b")]
+    [InlineData("a=", null, null)]
+    [InlineData("==b", null, null)]
+    public void AnEntrySplitsAtTheEqualsSignAfterItsKeyAndKeepsTheRest(string line, string? key, string? text) =>
+        Assert.Equal(key is null ? null : (key, text!), TranslationFile.ParseLine(line));
+
     [Fact]
     public void ADownloadedFileReplacesThePackedTranslations() => _install.Run(() =>
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Varnholt.Tests.Battles;
 
 namespace Varnholt.Tests;
@@ -38,6 +39,7 @@ public class BattleEndJourneys
             }
 
             player.Click("TapToContinue");
+            player.WaitUntil(() => player.IsShown("Cutscene") && IsSetOnDisk(install, BattleEndScreen.CutsceneShownSetting), seconds: 2);
             player.ClickWhenReady("cutscene_skip");
             player.WaitForScene(GameScenes.Lobby);
         });
@@ -159,6 +161,20 @@ public class BattleEndJourneys
             player.WaitForScene(GameScenes.Lobby);
             Assert.False(TournamentManager.IsBattle());
         });
+    }
+
+    /// <summary>What a kill at this moment would leave of the stored settings.</summary>
+    private static bool IsSetOnDisk(Install install, string setting)
+    {
+        try
+        {
+            using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(install.Folder, "settings.json")));
+            return settings.RootElement.GetProperty("integers").TryGetProperty(setting, out var value) && value.GetInt32() == 1;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return false;
+        }
     }
 
     private static int LitStars(Player player) =>

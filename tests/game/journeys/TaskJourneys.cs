@@ -214,6 +214,13 @@ public class TaskJourneys
             Assert.Equal(("Commander", "10 / 20"), (player.Read("ChainName"), player.Read("Score")));
             Assert.False(player.IsShown("Milestone1/Claim") || player.IsShown("Milestone2/Claim") || player.IsShown("Locked"));
             player.CheckLayout();
+            var paid = player.Find("Milestone1").Require<ProgressMilestoneView>();
+            Assert.True(paid.readyLabel.IsActive && paid.collectedLabel.IsActive);
+            var credits = PlayerData.GetCredits();
+            paid.collectButton.Clicked.Raise();
+            player.Wait(1);
+            Assert.False(player.IsShown("tap_to_continue"));
+            Assert.Equal(credits, PlayerData.GetCredits());
 
             FinishProgressChain(player, "progress_commander", milestone: 3);
             FinishProgressChain(player, "progress_legend", milestone: 4);

@@ -29,7 +29,8 @@ public class RewardViewTests
 
     [Theory]
     [InlineData("credits", "5", "x5")]
-    [InlineData("fuel", "Fuel 5", "x5")]
+    [InlineData("fuel", "fuel 5", "x5")]
+    [InlineData("reputation_points", "reputation_points 5", "reputation_points 5")]
     [InlineData("shards", "5", "x5")]
     [InlineData("module", "module\nid=4", "module\nid=4")]
     [InlineData("container", "Vault Chest 5", "Vault Chest 5")]

@@ -41,7 +41,7 @@ internal static class CampaignCommand
     }
 
     /// <summary>Plays sitting after sitting until that mission is won, and rests between them until the tank is full or an attempt is back.</summary>
-    private static void PlayImproved(Install install, Balance balance, int last)
+    public static void PlayImproved(Install install, Balance balance, int last)
     {
         for (var stop = CampaignBot.Stop.NoFuel; stop != CampaignBot.Stop.Finished;)
         {

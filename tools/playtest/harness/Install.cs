@@ -35,10 +35,10 @@ public sealed class Install(int seed = 1) : IDisposable
         Player.FailOnLoggedError();
     });
 
-    /// <summary>Another install with the same files and time.</summary>
-    public Install Copy()
+    /// <summary>Another install with the same files and time, and with the same seed unless another is given.</summary>
+    public Install Copy(int? otherSeed = null)
     {
-        var copy = new Install(seed) { Clock = new(Clock.GetLocalNow().DateTime), Culture = Culture };
+        var copy = new Install(otherSeed ?? seed) { Clock = new(Clock.GetLocalNow().DateTime), Culture = Culture };
         foreach (string file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
         {
             var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(Folder, file)));

@@ -30,6 +30,13 @@ public sealed partial class Player
         return EnterBattle(GameScenes.Pvp, () => PrototypeSceneSwitcher.Instance.LoadPvPWithDataId(arenaGroup));
     }
 
+    /// <summary>Goes straight into an arena of that group against a generated crew, as an attack on a ship's crew does.</summary>
+    public PrototypeGameController StartPvp(int arenaGroup, List<AccountUnitData> crew, Dictionary<int, Item> items)
+    {
+        (PlayerData.BotUnitsData, PlayerData.BotItems) = (crew, items);
+        return EnterBattle(GameScenes.Pvp, () => PrototypeSceneSwitcher.Instance.LoadPvPWithDataId(arenaGroup));
+    }
+
     public static void Kill(vHealthController unit) => unit.TakeDamage(new vDamage(unit.MaxHealth) { receiver = unit.Owner });
 
     /// <summary>Strikes down each unit of a side as it comes into view, until the condition holds.</summary>

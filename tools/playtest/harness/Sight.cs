@@ -104,10 +104,13 @@ public static partial class Sight
     private static string? FaultOf(SceneObject widget) => widget.Get<UiVisual>() switch
     {
         Label label when label.Overflows => $"\"{label.PlainText}\" does not fit",
-        Label label when TranslationKey().IsMatch(label.PlainText) => $"\"{label.PlainText}\" is not translated",
+        Label label when TranslationKey().IsMatch(label.PlainText) && !IsRewardKind(label.PlainText) => $"\"{label.PlainText}\" is not translated",
         Image { Sprite.Name: [_, ..] sprite } when !Sprite.HasFile(sprite) => $"there is no sprite {sprite}",
         _ => IsControl(widget) && IsOffScreen(widget) ? "is off the screen" : null,
     };
+
+    /// <summary>A reward's kind is shown by its own name, as the reward tables spell it.</summary>
+    private static bool IsRewardKind(string text) => Enum.GetNames<Reward.Type>().Contains(text, StringComparer.Ordinal);
 
     private static bool IsOffScreen(SceneObject widget)
     {

@@ -40,9 +40,6 @@ public static partial class GenerationUnits
         foreach (var unit in squad)
         {
             SetCombinedLevel(ref unit.unitRank, ref unit.level);
-
-            // Stats grow with the level alone, so a unit that began its next rank at level 1 would lose all of its strength.
-            unit.level = GetCombinedLevel(unit.unitRank, unit.level);
         }
 
         var abilityPoints = Math.Clamp(abilityPerUnit * maxSquad + abilityBonus, MinAbilityPoints, MaxAbilityPointsPerUnit * maxSquad);

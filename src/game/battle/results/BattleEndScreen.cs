@@ -66,7 +66,9 @@ public sealed class BattleEndScreen : Component
             return;
         }
 
+        // Saved before it plays, so that a kill during the cutscene does not bring it back.
         StoredSettings.SetInt(CutsceneShownSetting, 1);
+        StoredSettings.Save();
         cutscene.Show(sceneSwitcher.GoToLastScene);
     }
 

@@ -21,7 +21,8 @@ internal static class SceneTable
                 hint = "PvP",
                 sceneBuildIndex = GameScenes.Pvp,
                 levelBehaviour = new PvPGameControllerBehaviour { unitsBehaviourType = BehaviourSettings.BehaviourType.Agressive },
-                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Fast,
+                // A crew that fired its abilities at once would outfight the power it shows; slowly, it loses to a squad that uses its own.
+                enemiesAbilityAutoUseType = AbilityAutoUseData.AutoUseType.Slow,
             },
         ],
         pictures = ["loading/drift", "loading/cinder_reach", "loading/pale_vault"],

@@ -23,6 +23,7 @@ public sealed class MissionSelectButtonView : Component
     public required Color defaultTextColor;
     public bool isLocked;
 
+    /// <summary>Fills in the mission and leaves the look to <see cref="ActivateButton"/>.</summary>
     public void Show(MissionRow mission, int position, bool locked)
     {
         isLocked = locked;
@@ -30,7 +31,14 @@ public sealed class MissionSelectButtonView : Component
         missionName.Key = mission.NameKey;
         missionEnemiesPower.Text = $"{mission.EnemyPower}";
         SetStarsOnButton(ScenarioManager.GetMissionStarsCount(mission.Id));
-        ActivateButton(!locked);
+    }
+
+    /// <summary>The available look shows the stars; the other hides them behind the locked label.</summary>
+    public void ActivateButton(bool isAvailable)
+    {
+        missionEarnedStars.Owner.SetActive(isAvailable);
+        missionLockedLabel.SetActive(!isAvailable);
+        missionUnavailable.SetActive(!isAvailable);
     }
 
     public void SetPressed(bool isPressed)
@@ -41,11 +49,4 @@ public sealed class MissionSelectButtonView : Component
     }
 
     private void SetStarsOnButton(int count) => missionEarnedStars.Show(count);
-
-    private void ActivateButton(bool isAvailable)
-    {
-        missionEarnedStars.Owner.SetActive(isAvailable);
-        missionLockedLabel.SetActive(!isAvailable);
-        missionUnavailable.SetActive(!isAvailable);
-    }
 }

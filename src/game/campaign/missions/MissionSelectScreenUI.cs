@@ -31,6 +31,9 @@ public sealed class MissionSelectScreenUI : CampaignScreen
     private bool _isHardLevelUnlocked;
     private bool _isImpossibleLevelUnlocked;
 
+    /// <summary>The place of the first mission without a star, or of the last one when all have stars.</summary>
+    private int _currentAvailableMissionsCounter;
+
     /// <summary>Minutes between refills of the attempts.</summary>
     private int attemptsCooldown;
 
@@ -76,7 +79,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
         SetMissionButtons(_currentDifficulty, _chapterId);
         CheckIfDifficultyIsUnlocked();
-        SetStartButton(FirstWithoutStar is var first and >= 0 ? first : _missions.Count - 1);
+        SetStartButton(_currentAvailableMissionsCounter);
         Highlight(startArea.beginMissionButton);
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.SelectMission, taskRewards, _chapterId);
     }
@@ -105,12 +108,17 @@ public sealed class MissionSelectScreenUI : CampaignScreen
         }
 
         var current = FirstWithoutStar;
+        _currentAvailableMissionsCounter = current >= 0 ? current : _missions.Count - 1;
         foreach (var (index, button) in missionSelectButtons.Index())
         {
             button.Owner.SetActive(index < _missions.Count);
             if (index < _missions.Count)
             {
                 button.Show(_missions[index], index, locked: current >= 0 && index > current);
+                if (!button.isLocked && IsUnlocked(currentDifficulty))
+                {
+                    button.ActivateButton(true);
+                }
             }
         }
 
@@ -125,11 +133,29 @@ public sealed class MissionSelectScreenUI : CampaignScreen
         _isImpossibleLevelUnlocked = ScenarioManager.GetStarsCountForDifficulty((int)Difficulty.Hard) > _missions.Count;
     }
 
+    /// <summary>As the unlock flags stood when the screen last opened.</summary>
+    private bool IsUnlocked(Difficulty difficulty) => difficulty switch
+    {
+        Difficulty.Normal => true,
+        Difficulty.Hard => _isHardLevelUnlocked,
+        Difficulty.Impossible => _isImpossibleLevelUnlocked,
+        _ => false,
+    };
+
     /// <summary>Greys the entries of the drop-down that are still locked.</summary>
     public void CheckIfImpossibleLevelAvailable()
     {
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Hard)].Interactable = _isHardLevelUnlocked;
         difficultySelector.Entries[DifficultySelector.PositionOf(Difficulty.Impossible)].Interactable = _isImpossibleLevelUnlocked;
+        if (!_isHardLevelUnlocked)
+        {
+            Log.Info("Here");
+        }
+
+        if (!_isImpossibleLevelUnlocked)
+        {
+            Log.Info("Here2");
+        }
     }
 
     /// <summary>Presses the button at that place of the list.</summary>
@@ -196,8 +222,14 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
     private void ResetMissionButtons() => missionSelectButtons.ForEach(button => button.SetPressed(false));
 
+    /// <summary>Every mission up to the current one takes the available look, whatever the level's lock.</summary>
     private void SetButtonPressed(MissionSelectButtonView button)
     {
+        foreach (var (index, each) in missionSelectButtons.Index())
+        {
+            each.ActivateButton(index <= _currentAvailableMissionsCounter);
+        }
+
         ResetMissionButtons();
         button.SetPressed(true);
     }

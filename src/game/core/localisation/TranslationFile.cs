@@ -29,8 +29,15 @@ public static class TranslationFile
             return null;
         }
 
-        return line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is [var key, var text]
-            ? (key.Trim(), text.Trim().Replace("\\n", "\n", StringComparison.Ordinal))
-            : null;
+        // An "=" before the key leaves an empty part, which is dropped.
+        var keyStart = line.TakeWhile(symbol => symbol == '=').Count();
+        var equals = line.IndexOf('=', keyStart);
+        if (equals < 0 || equals == line.Length - 1)
+        {
+            return null;
+        }
+
+        // The text is the whole rest of the line, so it keeps every "=" of its own, a leading one too.
+        return (line[keyStart..equals].Trim(), line[(equals + 1)..].Trim().Replace("\\n", "\n", StringComparison.Ordinal));
     }
 }

@@ -19,14 +19,24 @@ public sealed class ProgressMilestoneView : Component
         }
     }
 
+    /// <summary>A paid milestone keeps its ready label beside the collected one; only an unpaid one offers its button.</summary>
     public void ShowState(bool isReached, bool isPaid, Action claim)
     {
-        readyLabel.SetActive(isReached && !isPaid);
+        readyLabel.SetActive(isReached);
         collectedLabel.SetActive(isReached && isPaid);
         collectButton.Clicked.RemoveAll();
+        collectButton.Owner.SetActive(isReached && !isPaid);
         if (isReached && !isPaid)
         {
             collectButton.Clicked.Add(claim);
         }
+    }
+
+    /// <summary>While its reward is on show.</summary>
+    public void ShowClaimed()
+    {
+        readyLabel.SetActive(false);
+        collectedLabel.SetActive(true);
+        collectButton.Owner.SetActive(false);
     }
 }

@@ -37,7 +37,10 @@ internal static class ProgressTasksLayout
         var view = Row(
             Column(Kit.Strong().Font(TypeSize.Body).Justify(Align.End).As(out var threshold), bar).Gap(4).Centered().Margin(10, 0, 10, 26).Flex(),
             RewardViews.Slot().Size(116, 112)
-                .With(RewardViews.ClaimButton(out var collect).As(out var ready), RewardViews.TakenMark().As(out var collected)).As(out var slot));
+                .With(
+                    RewardViews.TakenMark().As(out var collected),
+                    RewardViews.ReadyRim().As(out var ready),
+                    RewardViews.ClaimButton(out var collect, rimmed: false)).As(out var slot));
 
         return view.Gap(0).Flex().Named($"Milestone{number}").Owner.Add(new ProgressMilestoneView
         {

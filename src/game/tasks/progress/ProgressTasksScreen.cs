@@ -90,8 +90,7 @@ public sealed class ProgressTasksScreen : TaskChainScreen
 
     private void ClaimMilestone(int index)
     {
-        milestoneViews[index].readyLabel.SetActive(false);
-        milestoneViews[index].collectedLabel.SetActive(true);
+        milestoneViews[index].ShowClaimed();
         var rewards = RewardsManager.Create(milestones[index].RewardId);
         RewardPopUpMilestone.Init(rewards, () =>
         {

@@ -39,7 +39,12 @@ public sealed class ScreenSpaceTournamentsLeaderboards : SpaceTournamentScreen<T
         SelectEnemies();
     }
 
-    public void SelectEnemies() => tournamentsUI.OpenSpaceEnemySelectScreen(TournamentId);
+    /// <summary>A squad that comes to the tournament with empty places has them filled; on its own screen the player may thin it again.</summary>
+    public void SelectEnemies()
+    {
+        TournamentManager.FillSquad(TournamentParts.SquadSize);
+        tournamentsUI.OpenSpaceEnemySelectScreen(TournamentId);
+    }
 
     protected override void Open()
     {

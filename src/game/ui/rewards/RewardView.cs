@@ -51,7 +51,8 @@ public abstract class RewardView : Component
 
     protected void ShowCount(Reward reward) => Show(countObj.Require<Label>()).Text = $"{reward.count}";
 
-    protected void ShowKindName(Reward reward) => Show(info).Text = Translations.Get($"{reward.type}");
+    /// <summary>The kind's name as the reward tables spell it, such as "fuel".</summary>
+    protected void ShowKindName(Reward reward) => Show(info).Text = $"{reward.type}";
 
     /// <summary>Reputation shows its count; modules and customisations show their id.</summary>
     protected void ShowAsText(Reward reward)

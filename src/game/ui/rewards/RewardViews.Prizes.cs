@@ -29,11 +29,17 @@ public static partial class RewardViews
         Layers(Kit.Shade(0.66f), Kit.Icon(Icons.Check, 46 * scale).Tint(Palette.Good).At(Anchor.Center)).Named("Taken").Hidden();
 
     /// <summary>Lies over a prize that can be collected, and takes the click. It starts hidden.</summary>
-    public static UiRect ClaimButton(out Button button)
+    /// <param name="rimmed">False where a <see cref="ReadyRim"/> of its own marks the prize as reached.</param>
+    public static UiRect ClaimButton(out Button button, bool rimmed = true)
     {
-        var light = Kit.Plate(Styles.Outline with { Edge = Color.Clear, Glow = Palette.Gold.WithAlpha(0.7f) });
-        var cover = Layers(light, Kit.Tag("btn_claim", Palette.Gold).At(Anchor.Bottom, 0, -14)).Named("Claim");
+        var tag = Kit.Tag("btn_claim", Palette.Gold).At(Anchor.Bottom, 0, -14);
+        var cover = (rimmed ? Layers(GoldRim(), tag) : Layers(tag)).Named("Claim");
         button = cover.Clickable();
         return cover.Hidden();
     }
+
+    /// <summary>Rims a prize that has been reached, collected or not. It starts hidden.</summary>
+    public static Panel ReadyRim() => GoldRim().Named("Ready").Hidden();
+
+    private static Panel GoldRim() => Kit.Plate(Styles.Outline with { Edge = Color.Clear, Glow = Palette.Gold.WithAlpha(0.7f) });
 }

@@ -50,6 +50,30 @@ public class MissionJourneys
                 Assert.Equal(isOpen, player.Read("Mission1") != before);
                 player.ClickAt(Display.Size / 2);
             }
+
+            Assert.Equal((!hard, !impossible), (Transcript.Lines.Contains("Here"), Transcript.Lines.Contains("Here2")));
+        });
+
+    /// <summary>Every Hard mission has its stars, so the listing presses none and only the level's lock decides the look.</summary>
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(9, true)]
+    public void AListingOfALockedLevelLeavesTheLooksOfItsMissionsAsTheyWere(int normalStars, bool hardIsOpen) => Play(
+        () =>
+        {
+            EarnStars(normalStars);
+            EarnStars(21, Difficulty.Hard);
+        },
+        player =>
+        {
+            player.Open("Chapter1");
+            var screen = (MissionSelectScreenUI)LobbyUI.Instance()!.CurrentScreen!;
+            var lastMission = screen.missionSelectButtons[6];
+            Assert.True(lastMission.missionLockedLabel.IsActive);
+
+            screen.SetDifficulty(DifficultySelector.PositionOf(Difficulty.Hard));
+            Assert.False(lastMission.isLocked);
+            Assert.Equal((hardIsOpen, !hardIsOpen), (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
         });
 
     [Fact]
