@@ -22,7 +22,7 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
         install.Play(player =>
         {
             player.WaitForScene(GameScenes.Lobby);
-            Assert.Empty(Transcript.Warnings.Where(line => line.Contains("save", StringComparison.OrdinalIgnoreCase)));
+            Assert.DoesNotContain(Transcript.Warnings, line => line.Contains("save", StringComparison.OrdinalIgnoreCase));
         });
 
         Assert.Equal(before.Keys.Order(), Saves(install).Keys.Order());
