@@ -44,7 +44,7 @@ internal static class Program
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         try
         {
-            using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y);
+            using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y, fitsDisplay: true);
             Log.Info($"Drawing with {window.RendererName}");
             DesktopHost.Run(window);
         }

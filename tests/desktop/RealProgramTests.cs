@@ -24,6 +24,15 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void OnASmallDisplayTheWindowOpensWhollyOnItInTheMiddleAndKeepsItsShape()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var program = new RealProgram(install, screen: (1024, 768));
+        program.WaitForLog("Showing Missions");
+        Assert.Equal(new Rect(0, 96, 1024, 576), program.WindowBox());
+    }
+
+    [OnVirtualScreen]
     public void WhenAnotherProgramDestroysTheWindowTheGameClosesAsUsual()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

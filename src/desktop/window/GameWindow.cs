@@ -17,8 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private bool? _isSynchronised;
 
+    /// <param name="fitsDisplay">Shrinks the window, keeping its shape, until it fits the display's usable area, and centres it there.</param>
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height)
+    public GameWindow(int width, int height, bool fitsDisplay = false)
     {
         Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "no display is available");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -26,12 +27,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        // Hidden until it is set up, as the display library crashes on a window destroyed halfway.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var room = fitsDisplay ? UsableArea(SDL_GetPrimaryDisplay()) : null;
+        var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
+        _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
         Require(_window is not null, "it needs a window with OpenGL 3.3");
+        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
         X11WindowWatch.Start(_window);
+        if (room is not null)
+        {
+            FitFrame(room.Value);
+        }
+
         RequireWindow();
         _context = SDL_GL_CreateContext(_window);
         RequireWindow();
@@ -44,7 +52,6 @@ public sealed unsafe class GameWindow : IDisposable
         RendererName = gpu.Name;
         _renderer = new FrameRenderer(gpu);
         Rendering.IsActive = true;
-        SDL_ShowWindow(_window);
         RequireWindow();
         ReportSize();
     }
@@ -123,6 +130,32 @@ public sealed unsafe class GameWindow : IDisposable
             Resize((int)size.X, (int)size.Y);
             SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
+    }
+
+    private static Rect? UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect room;
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &room) ? new Rect(room.x, room.y, room.w, room.h) : null;
+    }
+
+    /// <summary>Keeps the window and its frame inside the display's usable area, in the middle of it.</summary>
+    private void FitFrame(Rect usable)
+    {
+        int top, left, bottom, right;
+        if (SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+        {
+            var frame = new Vector2(left + right, top + bottom);
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            var inside = WindowFit.Within(usable.Size - frame, new Vector2(width, height));
+            if (inside != new Vector2(width, height))
+            {
+                SDL_SetWindowSize(_window, (int)inside.X, (int)inside.Y);
+            }
+        }
+
+        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(_window);
     }
 
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -66,6 +66,38 @@ public sealed class Label : UiVisual
         }
     }
 
+    /// <summary>The height of the letters' size as drawn, in screen pixels, after shrinking and every scale above the label.</summary>
+    public float ScreenFontSize
+    {
+        get
+        {
+            var rect = this.Rect();
+            LayoutPass.Refresh(rect);
+            var room = rect.LaidSize;
+            var toScreen = rect.Placement.ToScreen;
+            return FittedSize(room) * new Vector2(toScreen.M21, toScreen.M22).Length();
+        }
+    }
+
+    /// <summary>The box round the drawn letters in screen pixels, one font size high a line, which may be much smaller than the label's own.</summary>
+    public Rect TextScreenRect
+    {
+        get
+        {
+            var rect = this.Rect();
+            LayoutPass.Refresh(rect);
+            var room = rect.LaidSize;
+            var fontSize = FittedSize(room);
+            BreakLines(fontSize, room.X);
+            var lines = _block.Lines.Count;
+            var block = new Vector2(lines == 0 ? 0 : _block.Width * fontSize, lines * LineHeight * fontSize);
+            var corner = (room - block) * new Vector2(UiLayout.Fraction(Horizontal, 0), UiLayout.Fraction(Vertical, 1));
+            var letters = lines == 0 ? 0 : ((lines - 1) * LineHeight + 1) * fontSize;
+            var inset = new Vector2(0, (block.Y - letters) / 2);
+            return rect.Placement.Box(corner + inset, corner + block - inset);
+        }
+    }
+
     private float FullSize => FontSize * FontScale;
 
     private TextBlock Block

@@ -55,6 +55,39 @@ public class BattlePictureTests
         });
     }
 
+    [Fact]
+    public void Heroes_of_a_rival_crew_glow_orange_red_weapons_and_all_while_the_squad_keeps_its_cyan()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToLobby();
+            player.FieldSquad(level: 5, 1, 3, 12);
+            player.StartPvp(arenaGroup: 1, level: 5, 1, 3, 12);
+            player.WaitUntil(() => Enemies.Count == 3 && Enemies.All(enemy => enemy.Owner.Get<UnitWeaponHolder>()!.GetBone(
+                UnitWeaponSettings.AttachBone.RightHand)!.Children.Count > 0));
+            player.Wait(0.5f);
+
+            Assert.All(Squad, hero => Assert.Equal((true, false), Glows(hero.Owner)));
+            Assert.All(Enemies, rival => Assert.Equal((false, true), Glows(rival.Owner)));
+            Assert.All(Enemies, rival => Assert.Contains(HostileLook.Accent, Colours(rival.Owner)));
+        });
+    }
+
+    private static (bool Cyan, bool OrangeRed) Glows(SceneObject unit)
+    {
+        var lamps = Paints(unit).Where(paint => paint.Glow > 0).Select(paint => paint.Color).ToHashSet();
+        return (lamps.Contains(UnitColors.Friendly), lamps.Contains(UnitColors.Hostile));
+    }
+
+    private static IEnumerable<Color> Colours(SceneObject unit) => Paints(unit).Select(paint => paint.Color);
+
+    /// <summary>Of the body, its limbs and the weapons in its hands.</summary>
+    private static IEnumerable<Paint> Paints(SceneObject unit) => unit.GetAllInChildren<MeshView>()
+        .Select(view => view.Mesh).OfType<Mesh>()
+        .Concat(unit.GetAllInChildren<LimbView>().SelectMany(limb => new[] { limb.Limb.Upper, limb.Limb.Lower }))
+        .SelectMany(mesh => mesh.Vertices.ToArray()).Select(vertex => new Paint(vertex.Color, vertex.Glow));
+
     private static float Apart(vHealthController one, vHealthController other) =>
         Vector3.Distance(one.Owner.Position, other.Owner.Position);
 

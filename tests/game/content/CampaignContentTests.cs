@@ -17,8 +17,15 @@ public class CampaignContentTests
                 row.Challenge("unlock_condition_param_0");
             }
 
+            string[] groups = ["reward_first", "reward_regular", "reward_stars2", "reward_stars3"];
+            foreach (var (index, column) in groups.Index().Where(group => row[group.Item].Length > 0))
+            {
+                row.Require(row.Int(column) == 1000 + (10 * mission.id) + index, $"{column} is not group 1000 + 10 × id + {index}");
+            }
+
             row.Translated(MissionRow.Of(mission.id).NameKey);
             row.Translated(ThirdStarCondition.TranslationKey(mission));
+            row.Require(mission.scenarioCondition3 != "have_max_dead", "gives its third star with the second, which already loses no hero");
             row.Require(ScenarioManager.IsScenarioMission(mission.id), "is not in scenarios");
 
             var place = $"_{row["chapter_id"]}_{ScenarioManager.GetMissionPosInChapter(mission.id) + 1}";
@@ -45,15 +52,41 @@ public class CampaignContentTests
     });
 
     [Fact]
-    public void ChaptersCanBeOpenedAndHaveSevenMissions() => ContentCheck.Run(content =>
+    public void ChaptersCanBeOpenedAndFillTheMissionScreen() => ContentCheck.Run(content =>
     {
         foreach (var row in content.Rows("mission_chapters"))
         {
             row.Challenge("challenge");
             row.RefersTo("reward_set_id", "sets", optional: true);
-            content.Translated(row["chapter_tech_name"], $"chapter_{row.Key}", $"chapter_info_{row.Key}", $"Chapter{row.Key}_locked_info");
-            row.Require(Enumerable.Range(1, 3).All(level => MissionRow.InChapter(level, row.Int("id")).Count == 7), "needs 7 missions");
+            content.Translated(
+                row["chapter_tech_name"],
+                $"chapter_{row.Key}",
+                $"chapter_info_{row.Key}",
+                $"Chapter{row.Key}_locked_info",
+                $"gm_star_name{row.Key}");
+
+            row.Require(GalaxyPlan.Stars.Any(star => star.Chapter == row.Int("id")), "has no star in GalaxyPlan.Stars");
+            row.Require(CampaignIconsData.Shipped.GetChapterIcon(row.Int("id")) is not null, "has no card picture in CampaignIconsData");
+
+            // The map keeps a mission's marker locked until the Normal mission with the id one lower is won.
+            var normal = MissionRow.InChapter((int)Difficulty.Normal, row.Int("id")).ConvertAll(mission => mission.Id);
+            row.Require(
+                normal.Zip(normal.Skip(1)).All(pair => pair.Second == pair.First + 1),
+                $"its Normal missions {string.Join(", ", normal)} do not follow on by one");
+            foreach (var difficulty in Enum.GetValues<Difficulty>().Except([Difficulty.None]))
+            {
+                var missions = MissionRow.InChapter((int)difficulty, row.Int("id")).Count;
+                row.Require(missions == MissionScreenLayout.MissionCount, $"has {missions} {difficulty} missions, not one a button");
+            }
         }
+
+        content.Require(
+            content.Rows("mission_chapters").Count == ChapterScreenLayout.ChapterCount,
+            $"Data/mission_chapters.csv: has {content.Rows("mission_chapters").Count} chapters, "
+            + $"but the chapter screen has {ChapterScreenLayout.ChapterCount} cards");
+
+        // The chapter card shows its total as a fixed text.
+        Assert.Equal(ChapterSelectButtonView.StarsInChapter, MissionScreenLayout.MissionCount * ScenarioManager.StarsPerMission);
     });
 
     [Fact]

@@ -42,9 +42,16 @@ public class EconomyContentTests
             hero.Require(hero.Int("unlocked") != 0 || prizes.Contains(id), "is neither owned at the start nor a reward");
         }
 
+        // A hero is a unit of a faction; enemies and objects have none.
+        var roster = content.Rows("player_units").Select(hero => hero.Int("data_id")).ToHashSet();
         foreach (var unit in content.Rows("units"))
         {
             unit.Require(unit.Int("AttackSpeed") > 0, "has no attack speed, so its power is undefined");
+            if (unit.Int("FractionId") != 0)
+            {
+                unit.Require(roster.Contains(unit.Int("id")), "is a hero without a row in player_units, so no player can have it");
+                unit.Require(UnitModels.Ids.Contains(unit.Int("PrefabId")), "is a hero without a look in UnitModels");
+            }
         }
     });
 
@@ -69,11 +76,16 @@ public class EconomyContentTests
             level.Require(level["lvl"] == level.Key, "the id differs from the level");
         }
 
-        foreach (var chapter in Enumerable.Range(1, 3))
+        foreach (var chapter in content.Rows("mission_chapters"))
         {
-            Assert.InRange(ReputationManager.GetMilestones(chapter).Count(step => step > 0), 1, 32);
-            Assert.True(TablesManager.HasKey(RewardsManager.TABLE_REWARD_CHAPTER_MOD, chapter));
-            Assert.NotEmpty(FractionsManager.GetBonusDescription(chapter));
+            var milestones = ReputationManager.GetMilestones(chapter.Int("id")).Count(step => step > 0);
+            chapter.Require(milestones is >= 1 and <= 32, $"has {milestones} reputation milestones in reputation_points, not 1 to 32");
+            chapter.Require(TablesManager.HasKey(RewardsManager.TABLE_REWARD_CHAPTER_MOD, chapter.Key), "has no row in reward_chapter_mod");
+        }
+
+        foreach (var faction in content.Rows("fraction_params").Select(row => row.Int("fraction_id")).Distinct())
+        {
+            content.Require(FractionsManager.GetBonusDescription(faction).Count > 0, $"Data/fraction_params.csv: faction {faction} has no bonus");
         }
 
         Assert.All(Enumerable.Range(2, UnitDataUtils.GetMaxLevel(1) - 1), level => Assert.True(UnitDataUtils.GetLevelupCost(1, level) > 0));

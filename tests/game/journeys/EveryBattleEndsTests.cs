@@ -2,8 +2,6 @@ namespace Varnholt.Tests;
 
 public class EveryBattleEndsTests
 {
-    private const int Missions = 21;
-    private const int Arenas = 3;
     private const int LongestBattleSeconds = 300;
 
     /// <summary>
@@ -20,7 +18,8 @@ public class EveryBattleEndsTests
         install.Play(player =>
         {
             player.SkipToLobby();
-            for (int mission = 1; mission <= Missions; mission++)
+            var arenaGroups = ArenaGroups();
+            foreach (var mission in MissionsDB.Iterator().DistinctBy(mission => mission.roomsSequence).Select(mission => mission.id))
             {
                 // A mission that has been won shows no dialogs.
                 PlayerData.SetMissionComplete(mission);
@@ -28,12 +27,22 @@ public class EveryBattleEndsTests
                 PlayOut(player, player.StartMission(mission), $"mission {mission}", mustWin: lead > 0);
             }
 
-            for (int arena = 1; arena <= Arenas; arena++)
+            foreach (var arena in arenaGroups)
             {
                 player.FieldSquad(level: 5, squad);
-                PlayOut(player, player.StartPvp(arena, level: 5, 10, 2, 8, 4, 12), $"arena {arena}", mustWin: false);
+                PlayOut(player, player.StartPvp(arena, level: 5, 10, 2, 8, 4, 12), $"arena group {arena}", mustWin: false);
             }
         });
+    }
+
+    /// <summary>For each arena, a group that holds it alone, so that a battle of that group is sure to play it.</summary>
+    private static List<int> ArenaGroups()
+    {
+        var alone = PvPsDB.Iterator().GroupBy(arena => arena.idGroup).Where(group => group.Count() == 1).Select(group => group.Single());
+        var groups = alone.DistinctBy(arena => arena.rooms).ToList();
+        var missing = PvPsDB.Iterator().Select(arena => arena.rooms).Except(groups.Select(arena => arena.rooms));
+        Assert.True(!missing.Any(), $"Data/pvp.csv: no group holds {string.Join(", ", missing)} alone");
+        return groups.ConvertAll(arena => arena.idGroup);
     }
 
     private static void PlayOut(Player player, PrototypeGameController battle, string name, bool mustWin)

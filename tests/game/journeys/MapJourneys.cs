@@ -34,15 +34,68 @@ public class MapJourneys
             player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
             player.Wait(1);
             List<Rect> taken = [.. hud.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect)];
-            var shown = MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && label.Owner.Group().Alpha > 0).ToList();
+            var shown = MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && !label.IsHidden && label.Owner.Group().Alpha > 0).ToList();
             Assert.NotEmpty(shown);
-            foreach (var box in shown.Select(label => label.Canvas.Rect().ScreenRect))
+            foreach (var box in shown.Select(label => label.ScreenBox))
             {
                 Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
                 Assert.DoesNotContain(taken, other => !box.Intersect(other).IsEmpty);
                 taken.Add(box);
             }
         }
+    });
+
+    [Fact]
+    public void InTheGalaxyEveryNameShownIsWholeAndNoEdgeMarkerOrHudCoversIt() => Play(20, player =>
+    {
+        player.Click("map_galaxy");
+        player.WaitForMap();
+        player.Wait(1.5f);
+        var declutter = World.FindAll<MapLabelDeclutter>().Single();
+        foreach (var drag in new Vector2[] { new(0, 1), new(-700, 0), new(0, 300), new(500, -250), new(300, 400), new(0, -560) })
+        {
+            player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
+            player.Wait(1);
+            List<Rect> names = [.. World.FindAll<GalaxyLabel>().Where(label => IsSeen(label._nameSystem.Owner)).Select(label => label._nameSystem.Rect().ScreenRect)];
+            List<Rect> covers =
+            [
+                .. declutter.Obstacles.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect),
+                .. declutter.Hints.Where(hint => IsSeen(hint.Owner)).Select(hint => hint.ScreenRect),
+                .. World.FindAll<MarkerNavigation>().Where(marker => IsSeen(marker.Owner)).Select(marker => marker.circleSprite.Rect().ScreenRect),
+            ];
+            Assert.NotEmpty(names);
+            foreach (var (index, box) in names.Index())
+            {
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.DoesNotContain(covers.Concat(names.Take(index)), other => !box.Intersect(other).IsEmpty);
+            }
+        }
+    });
+
+    [Fact]
+    public void TheNextMissionCardAndAnEdgeMarkerEachOpenTheWindowOfWhatTheyPointAt() => Play(20, player =>
+    {
+        var holder = Map.PlanetSystems.Single(system => system.HasMissionMarker(21));
+        Assert.Contains("3-7", player.Read("NextMission"));
+        player.Click("NextMission");
+        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
+        Assert.Equal(GlobalMapManager.GetNodeName(holder.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
+        player.Click("SystemInfo/Close");
+        player.Wait(1);
+
+        MarkerNavigation? marker = null;
+        foreach (var towards in new Vector2[] { new(0.9f, 0.5f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.1f, 0.5f), new(0.5f, 0.1f) })
+        {
+            player.Drag(Display.Size / 2, Display.Size * towards, frames: 20);
+            player.Wait(1);
+            marker ??= World.FindAll<MarkerNavigation>().Find(marker => IsSeen(marker.Owner) && marker.Owner.Group().Alpha == 1);
+        }
+
+        Assert.NotNull(marker);
+        var target = marker.Owner.GetInParents<GenerateCollidersMap>()!;
+        player.Click(marker.circleSprite);
+        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
+        Assert.Equal(GlobalMapManager.GetNodeName(target.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
     });
 
     [Fact]
@@ -309,5 +362,17 @@ public class MapJourneys
             return player.IsShown("LoadingCover");
         });
         player.WaitForMap();
+    }
+
+    /// <summary>Drawn at more than half strength, through every group above it.</summary>
+    private static bool IsSeen(SceneObject widget)
+    {
+        var alpha = 1f;
+        for (var part = widget; part is not null; part = part.Parent)
+        {
+            alpha *= part.Get<UiGroup>()?.Alpha ?? 1;
+        }
+
+        return widget.IsActive && alpha > 0.5f;
     }
 }

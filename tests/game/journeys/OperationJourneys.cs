@@ -87,6 +87,7 @@ public sealed class OperationJourneys : IDisposable
         player.Click("btn_cancel");
         player.Click("Boost");
         Assert.True(player.Sees("5?"));
+        AssertOnOneLine(player.Find("BoostConfirmation/PriceLead"), player.Find("BoostConfirmation/Price"));
         player.AdvanceClock(TimeSpan.FromMinutes(20));
         player.Click("operations_confirm");
         Assert.Equal((4, true), (PlayerData.GetGold(), player.CanClick("Collect")));
@@ -173,6 +174,10 @@ public sealed class OperationJourneys : IDisposable
     });
 
     /// <summary>Neither the squad's slots nor the list of free heroes holds a hero who is away.</summary>
+    /// <summary>A question whose price stands apart from its words reads as two broken sentences.</summary>
+    private static void AssertOnOneLine(SceneObject words, SceneObject price) =>
+        Assert.InRange(price.Rect().ScreenRect.Centre.Y - words.Rect().ScreenRect.Centre.Y, -4, 4);
+
     private static void ExpectNoneFree(Player player)
     {
         Assert.True(player.Sees("squad_none_available"));

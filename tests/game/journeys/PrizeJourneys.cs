@@ -64,6 +64,27 @@ public sealed class PrizeJourneys : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(false, "Yuna, the glaive dancer, joins on day 7", "On the last, a new hero joins the crew.")]
+    [InlineData(true, "Yuna, the glaive dancer, already flies with you", "first seven days in command.")]
+    public void TheEventPromisesItsHeroOnlyToThoseWithoutHer(bool owned, string line, string descriptionEnd) => install.Play(player =>
+    {
+        Assets.Replace(OfferManager.TABLE_OFFERS, "id;Timer\r\n");
+        player.SkipToLobby(
+            () =>
+            {
+                ChallengeManager.SetChallenge((int)ACTIVATE_SHORT_DAILY_REWARDS);
+                if (owned)
+                {
+                    PlayerData.AddUnit(7, 1);
+                    StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
+                }
+            },
+            withPromotions: true);
+        Assert.True(player.Sees("Welcome Aboard") && player.Sees(line));
+        Assert.EndsWith(descriptionEnd, World.Find<DistributionsScreen>()!.distributionDescription.Text);
+    });
+
     [Fact]
     public void DueOffersOpenInTurnThenBecomeButtonsThatCountDownAndGo() => install.Play(player =>
     {

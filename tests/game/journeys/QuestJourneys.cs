@@ -98,6 +98,63 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void AnEscortLeavesTheStationFreeToFollowAndAFollowerWhoWinsItsFightsBringsItIn()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToMap(() => Win(1), systemId: 112);
+            player.Dock();
+            player.Click("quest_harvest_barge/Accept");
+            player.WaitUntil(() => !Map.GetPlanetarySystemUI().isLockedInput, 2);
+            Assert.False(player.IsShown("StationPanel/Close"));
+
+            // An edge marker points at it once it is out of sight, and brings it back into view.
+            Chance.Rules = new LoadedDice(high: true);
+            for (var second = 0; second < 12; second++)
+            {
+                player.Wait(1);
+                if (player.CanClick("btn_ok"))
+                {
+                    player.Click("btn_ok");
+                }
+            }
+
+            player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
+            player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
+            player.Wait(0.5f);
+            var marker = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == Escort!.Owner);
+            player.Click(marker.circleSprite);
+            player.Wait(1);
+            var seen = Camera.Main!.WorldToScreen(Escort!.Owner.Position).AsVector2();
+            Assert.True(seen.X is > 0 and < 1280 && seen.Y is > 0 and < 720, $"{seen} is off the screen");
+            Follow(player, () => Escort?.GetSystemNow().idStar == 112);
+            player.TravelTo(111);
+            Follow(player, () => Escort is not null);
+            Assert.Equal(StagesQuest.GetReward, RunningQuest("quest_harvest_barge").StagesQuest);
+            Assert.True(RunningQuest("quest_harvest_barge").Progress[0] > 0);
+        });
+    }
+
+    [Fact]
+    public void AttacksThatFindNoAttackerDoNotGatherAndFallAtOnce()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            Assets.Replace(QuestStationManager.TABLE_QUEST_ESCORT, "Quest_ID;Max_number;CD;Radius;Damage;Strength;Attack_ship_name\r\n"
+                + "quest_harvest_barge;0;2;10;20;100;ship_drift_jackal\r\n");
+            player.SkipToMap(() => Win(1), systemId: 112);
+            player.AcceptAtStation("quest_harvest_barge");
+            player.Wait(7);
+            Assert.Equal([100], RunningQuest("quest_harvest_barge").Progress);
+            player.Click("map_galaxy");
+            player.Wait(0.5f);
+            Assert.Equal([80], RunningQuest("quest_harvest_barge").Progress);
+        });
+    }
+
+    [Fact]
     public void ACheckQuestCountsScansNearItsPoints() => Play(1, player =>
     {
         player.AcceptAtStation("quest_silent_buoys");
@@ -124,11 +181,31 @@ public class QuestJourneys
 
         player.AdvanceClock(TimeSpan.FromMinutes(10));
         player.WaitUntilGone("quest_cold_medicine", 1.2f);
+        Assert.True(player.Sees("Quest failed: Cold Medicine"));
+        player.Click("MessageBox/Middle");
         Assert.Null(Listed("orchard_ring", "quest_cold_medicine"));
         Assert.Equal(credits, PlayerData.GetCredits());
         player.Dock();
         Assert.True(player.Sees("quest_offered_in"));
     });
+
+    /// <summary>Keeps the player ship beside the escort, as a player does with double-clicks, and closes the fight reports.</summary>
+    private static void Follow(Player player, Func<bool> whileTrue)
+    {
+        for (var seconds = 0; whileTrue() && seconds < 120; seconds++)
+        {
+            if (player.CanClick("btn_ok"))
+            {
+                player.Click("btn_ok");
+            }
+            else if (Escort is { } escort && !Map.Ship.isFlyingShip && Vector3.Distance(escort.Owner.Position, ShipPosition) > 3)
+            {
+                player.DoubleClickMap(escort.Owner.Position + Vector3.UnitX);
+            }
+
+            player.Wait(1);
+        }
+    }
 
     private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>().FindAll(ship => ship.inited && ship.AccountName == name);
 

@@ -24,7 +24,14 @@ public static class QuestVisit
         player.Dock();
         player.CheckLayout();
         player.Click($"{id}/Accept");
-        player.Undock();
+        if (player.IsShown("StationPanel/Close"))
+        {
+            player.Undock();
+        }
+        else
+        {
+            player.WaitUntil(() => !ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput, 2);
+        }
     }
 
     /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>

@@ -145,6 +145,7 @@ public class TaskJourneys
             }
 
             player.Click("lobby_story");
+            Assert.True(player.IsShown("StoryList"));
             Assert.True(player.Sees("lathe"));
             player.ReadDialog();
             Claim(player, "StoryTask4");
@@ -169,6 +170,7 @@ public class TaskJourneys
             player.SkipToLobby();
             player.Click("lobby_story");
             Assert.True(player.Sees("stories_none_header"));
+            Assert.False(player.IsShown("StoryList"));
             player.CheckLayout();
         });
     }

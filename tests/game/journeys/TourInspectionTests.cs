@@ -22,4 +22,17 @@ public class TourInspectionTests
         var blamed = Inspection.Of(player).Select(fault => fault.Split(':')[0].Split('/')[^1]);
         Assert.Equal(["Key", "Picture", "Long", "btn_cancel", "btn_close"], blamed);
     });
+
+    [Fact]
+    public void ItFindsTextTooSmallToReadAndTextWrittenOverOtherText() => LobbyVisit.Play(player =>
+    {
+        var tiny = Kit.Text("btn_ok").Named("Tiny");
+        Kit.Layer(null, "Under", UiLayers.PopUp, Kit.Text("btn_close").At(Anchor.Center).Named("Covered"), tiny.At(Anchor.Top, 0, 120));
+        Kit.Layer(null, "Over", UiLayers.Message, Kit.Text("btn_cancel").At(Anchor.Center).Named("Writing"));
+        tiny.Owner.LocalScale = new Vector3(0.7f);
+        player.Settle();
+
+        var blamed = Inspection.Of(player).Select(fault => fault.Split(':')[0].Split('/')[^1]);
+        Assert.Equal(["Tiny", "Writing"], blamed);
+    });
 }

@@ -31,12 +31,13 @@ public class TournamentLobbyJourneys
     [Fact]
     public void BotsPassAnIdlePlayerButNotWhileTheBoardIsOpen() => PlayJoined((player, tournament) =>
     {
-        Assert.False(player.IsShown("TournamentCard/OwnPlace"));
+        Assert.StartsWith($"{tournament._bots.Count + 1} Player", player.Read("TournamentCard/OwnPlace"));
         player.Click("TournamentCard");
         player.CheckLayout();
+        var place = tournament.GetPlayerPos();
         TournamentFixture.Pass(40);
         player.Wait(3);
-        Assert.Equal(0, tournament.GetPlayerPos());
+        Assert.Equal(place, tournament.GetPlayerPos());
 
         player.Press(Key.Back);
         Assert.StartsWith($"{tournament.GetPlayerPos() + 1} Player", player.Read("TournamentCard/OwnPlace"));
@@ -143,7 +144,40 @@ public class TournamentLobbyJourneys
         Assert.True(player.Sees("tournament_finished"));
         player.Click("TournamentCard");
         Assert.True(player.IsShown("TournamentResults"));
+        player.CheckLayout();
+
+        var credits = Balances.Credits;
+        player.Click("TournamentResults/Back");
+        Assert.Equal(credits, Balances.Credits);
+        player.Click("TournamentCard");
+        player.Click("tournament_collect");
+        Assert.True(Balances.Credits > credits);
     });
+
+    [Theory]
+    [InlineData(112, "The nearest arena that holds one now is in Harbour Light.")]
+    [InlineData(111, "The arena here in Harbour Light holds one now.")]
+    [InlineData(312, "The nearest arena that holds one now is in Frostfall.")]
+    public void WithNoneJoinedTheListSendsThePlayerToTheNearestArena(int shipSystem, string where)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToLobby(() =>
+            {
+                Unlock();
+                ChallengeManager.SetChallenge(2002);
+                ChallengeManager.SetChallenge(2003);
+                StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, shipSystem);
+            });
+            player.OpenTournamentList();
+            Assert.Equal(where, player.Read("NearestArena"));
+            player.CheckLayout();
+
+            player.Click("tournament_to_map");
+            player.WaitForScene(GameScenes.GalaxyMap);
+        });
+    }
 
     private static void PlayJoined(Action<Player, Tournament> script)
     {

@@ -47,7 +47,7 @@ public sealed class TournamentRaceTests
     [InlineData("0112223333")]
     [InlineData("01223")]
     [InlineData("012")]
-    public void The_board_is_cut_into_leagues_and_the_player_wins_ties(string leagues) => RunUnlocked(() =>
+    public void The_board_is_cut_into_leagues_and_the_bots_win_ties(string leagues) => RunUnlocked(() =>
     {
         var tournament = First;
         tournament._bots = [.. Enumerable.Range(0, leagues.Length - 1).Select(score => new TournamentBot { _score = score })];
@@ -55,7 +55,19 @@ public sealed class TournamentRaceTests
         tournament.Touch();
 
         Assert.Equal(leagues, string.Concat(tournament.GetHighscores().Select(line => tournament._leagueRewards.IndexOf(line.rewards))));
+        Assert.Equal(leagues.Length - 1, tournament.GetPlayerPos());
+        tournament._playerScore = 1;
         Assert.Equal(leagues.Length - 2, tournament.GetPlayerPos());
+    });
+
+    [Fact]
+    public void A_player_who_never_scored_takes_the_last_league_of_a_field_that_did_not_either() => RunUnlocked(() =>
+    {
+        var tournament = JoinFirst();
+        tournament._bots = [.. Enumerable.Range(0, 15).Select(place => new TournamentBot { _score = place < 3 ? 20 - place : 0 })];
+
+        var paid = TournamentManager.TakeScriptReward(tournament._id);
+        Assert.Equal((15, 3), (tournament.GetPlayerPos(), tournament._leagueRewards.IndexOf(paid!)));
     });
 
     [Theory]

@@ -10,11 +10,14 @@ public class RewardViewTests
         var player = new Player();
         List<bool> wasOpen = [];
 
-        popUp.Init([.. Enum.GetValues<Reward.Type>().Select(Sample)], () => wasOpen.Add(popUp.Owner.IsActive), true);
+        var kinds = Enum.GetValues<Reward.Type>();
+        popUp.Init([.. kinds.Select(Sample)], () => wasOpen.Add(popUp.Owner.IsActive), true);
         player.Wait(1);
         player.ClickAt(Display.Size / 2);
+
+        // Challenges get no slot.
         var views = popUp.rewardsRoot.Children;
-        Assert.Equal((14, Vector3.One, Vector3.Zero), (views.Count, views[0].LocalScale, views[^1].LocalScale));
+        Assert.Equal((kinds.Length - 1, Vector3.One, Vector3.Zero), (views.Count, views[0].LocalScale, views[^1].LocalScale));
 
         player.WaitFor("tap_to_continue");
         player.CheckLayout();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Text;
 
@@ -12,15 +13,18 @@ public sealed class RealProgram : IDisposable
 
     private readonly string _log;
     private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
-    private readonly Process _screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24"]);
+    private readonly Process _screen;
     private readonly Dictionary<string, string?> _environment;
     private readonly StringBuilder _gameErrors = new();
     private readonly Process _game;
     private readonly Stopwatch _age;
 
     /// <param name="soundFile">Where SDL's disk driver records the sound; without one the program plays to no device.</param>
-    public RealProgram(Install install, string? soundFile = null)
+    /// <param name="screen">The size of the virtual screen; clicks are right only on one of 1280x720.</param>
+    public RealProgram(Install install, string? soundFile = null, (int Width, int Height)? screen = null)
     {
+        var (width, height) = screen ?? (Width, Height);
+        _screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24"]);
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
         Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
@@ -76,6 +80,17 @@ public sealed class RealProgram : IDisposable
     {
         using var tool = Start("xdotool", _environment, ["mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1"]);
         tool.WaitForExit();
+    }
+
+    /// <summary>Where the game's window lies on the screen, in pixels from the top-left corner.</summary>
+    public Rect WindowBox()
+    {
+        using var tool = Start("xdotool", _environment, ["search", "--onlyvisible", "--name", VarnholtGame.Title, "getwindowgeometry", "--shell"]);
+        var values = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).DistinctBy(pair => pair[0])
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        tool.WaitForExit();
+        return new Rect(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>Destroys the window from outside, as another program or a window manager may. Returns whether there was one.</summary>

@@ -64,6 +64,22 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>The same shape with each face's paint changed; it too is made when first needed.</summary>
+    public Mesh Repainted(Func<Paint, Paint> repaint) => new(b =>
+    {
+        foreach (var vertex in Vertices)
+        {
+            var paint = repaint(new Paint(vertex.Color, vertex.Glow));
+            b.Vertex(vertex with { Color = paint.Color, Glow = paint.Glow });
+        }
+
+        var indices = Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            b.Join(indices[i], indices[i + 1], indices[i + 2]);
+        }
+    });
+
     public void Clear()
     {
         _recipe = null;

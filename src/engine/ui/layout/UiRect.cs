@@ -125,6 +125,9 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>The alpha it was last drawn with, its groups' included.</summary>
+    public float ShownAlpha => Placement.Alpha;
+
     internal int Depth => Visual?.Depth ?? 0;
 
     /// <summary>Pins the widget's own <paramref name="anchor"/> point to the same point of its parent.</summary>

@@ -85,8 +85,28 @@ public sealed class UnitModel : Component
 
     public void Revive() => Animator.Play(UnitAnimation.Idle);
 
-    /// <summary>Edges a hero in red, for when it fights on the other side.</summary>
-    public void MarkHostile() => Material.Rim = UnitColors.Hostile.WithAlpha(0.7f);
+    /// <summary>Whether it fights on the enemy side.</summary>
+    public bool IsHostile { get; private set; }
+
+    /// <summary>Whether it is a hero, whose lamps glow as a friend's until it is marked hostile.</summary>
+    public bool IsHero => Look.HeroAccent is not null;
+
+    /// <summary>Edges a unit in red and gives a hero, weapons and all, the enemy's lamps and accent, for when it fights on the other side.</summary>
+    public void MarkHostile()
+    {
+        IsHostile = true;
+        Material.Rim = UnitColors.Hostile.WithAlpha(0.7f);
+        Dress(Owner);
+    }
+
+    /// <summary>Gives a part added later, such as a weapon put in a hand, the colours of its side.</summary>
+    public void Dress(SceneObject part)
+    {
+        if (IsHostile && Look.HeroAccent is { } accent)
+        {
+            HostileLook.Dress(part, accent);
+        }
+    }
 
     protected override void OnCreated() => Animator.EventReached.Add(_ => Struck.Raise());
 

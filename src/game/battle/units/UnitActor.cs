@@ -18,7 +18,7 @@ public class UnitActor : BaseTimelineBehaviour
         _unit.onStrike.Add(Strike);
         _unit.onHitReaction.Add(_ => model.Flinch());
         _unit.onDead.Add(_ => Fall());
-        if (Owner.Tag == BattleTags.Enemy && PrototypeGameController.Current?.IsPvP() == true)
+        if (Owner.Tag == BattleTags.Enemy && (model.IsHero || PrototypeGameController.Current?.IsPvP() == true))
         {
             model.MarkHostile();
         }

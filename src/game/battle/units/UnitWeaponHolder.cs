@@ -11,6 +11,7 @@ public class UnitWeaponHolder : Component
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         copy.SetLayerOfTree(bone.Layer);
         copy.SetActive(true);
+        bone.GetInParents<UnitModel>()?.Dress(copy);
         return copy;
     }
 

@@ -2,7 +2,8 @@ namespace Varnholt;
 
 internal static class ChapterScreenLayout
 {
-    private const int ChapterCount = 3;
+    /// <summary>A card for each row of the chapters table.</summary>
+    public const int ChapterCount = 3;
 
     public static ScreenMissionsUI Build(
         SceneObject parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, InfoMessageView info, MissionSelectScreenUI missions)

@@ -3,6 +3,9 @@ namespace Varnholt;
 /// <summary>One chapter's card. The blocker and the description each cover its button and take the clicks.</summary>
 public sealed class ChapterSelectButtonView : Component
 {
+    /// <summary>A fixed total, not counted from the tables: seven missions of three stars.</summary>
+    public const int StarsInChapter = 21;
+
     private const float DescriptionSeconds = 13;
     private static readonly Vector3 DescriptionStart = new(0, -500, 0);
 
@@ -66,7 +69,6 @@ public sealed class ChapterSelectButtonView : Component
 
     private void SetChapterStars(Difficulty difficulty)
     {
-        const int StarsInChapter = 21;
         var earned = ScenarioManager.GetStarsInChapterForDifficulty((int)difficulty, chapterId);
         starsAmount.Text = $"{earned} / {StarsInChapter}";
         starsBar.Value = (float)earned / StarsInChapter;

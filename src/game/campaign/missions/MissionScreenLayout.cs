@@ -2,7 +2,8 @@ namespace Varnholt;
 
 internal static class MissionScreenLayout
 {
-    private const int MissionCount = 7;
+    /// <summary>The missions of a chapter on one difficulty: the chapter screen counts their stars as a fixed total.</summary>
+    public const int MissionCount = 7;
 
     public static MissionSelectScreenUI Build(
         SceneObject parent, FuelBuyPopUp fuelPopUp, IRewardPopUp taskRewards, InfoMessageView info, SquadSelectScreen squad)
@@ -93,7 +94,10 @@ internal static class MissionScreenLayout
                 EnemyPortraits.Build(124, 116, gap: 12).As(out var enemies),
                 Kit.Figure("campaign_enemy_power", out var power).Centered().Margin(0, 0, 0, 30)).Gap(56)),
             Spacer(),
-            Section("campaign_third_star", Row(Kit.Icon(Icons.Star, 26).Tint(Palette.Gold), Kit.Text().Flex().As(out var goal)).Gap(8)),
+            Section("campaign_stars", Row(
+                StarGoal(Kit.Text("campaign_star1_short")),
+                StarGoal(Kit.Text("campaign_star2_short")),
+                StarGoal(Kit.Text().As(out var goal)).Flex()).Gap(28).Named("StarGoals")),
             Spacer(),
             Section("campaign_possible_rewards", Row([.. previews]).Gap(6).Margin(0, 16, 0, 0).Named("Previews")),
             Spacer()).Gap(4);
@@ -110,6 +114,9 @@ internal static class MissionScreenLayout
             possibleRewardButtons = previews,
         });
     }
+
+    /// <summary>What one star asks for. All three are shown, so that the second is no secret.</summary>
+    private static UiRect StarGoal(Label goal) => Row(Kit.Icon(Icons.Star, 26).Tint(Palette.Gold), goal).Gap(8);
 
     private static MissionStartArea StartArea()
     {

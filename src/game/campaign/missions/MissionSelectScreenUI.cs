@@ -60,10 +60,11 @@ public sealed class MissionSelectScreenUI : CampaignScreen
         }
     }
 
-    /// <summary>Takes a position of the drop-down. The stars label stays, and so do the details when every mission has a star.</summary>
+    /// <summary>Takes a position of the drop-down. The details stay when every mission has a star.</summary>
     public void SetDifficulty(int index)
     {
-        _currentDifficulty = DifficultySelector.At(index) ?? _currentDifficulty;
+        _currentDifficulty = DifficultySelector.Choose(index) ?? _currentDifficulty;
+        ShowStarsCount();
         SetMissionButtons(_currentDifficulty, _chapterId);
     }
 
@@ -74,8 +75,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
         var chapterName = Translations.Get(ChapterRow.Of(_chapterId).TechName);
         chapterNameLabel.Text = $"{LocalizationUtils.Format("campaign_chapter", _chapterId)} · {chapterName}";
-        campaignStarsCount.Text = $"{ScenarioManager.GetStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)} / "
-            + $"{ScenarioManager.GetMaxStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)}";
+        ShowStarsCount();
 
         SetMissionButtons(_currentDifficulty, _chapterId);
         CheckIfDifficultyIsUnlocked();
@@ -219,6 +219,10 @@ public sealed class MissionSelectScreenUI : CampaignScreen
     }
 
     protected override void OnUpdate() => AttemptTimer();
+
+    private void ShowStarsCount() => campaignStarsCount.Text =
+        $"{ScenarioManager.GetStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)} / "
+        + $"{ScenarioManager.GetMaxStarsInChapterForDifficulty((int)_currentDifficulty, _chapterId)}";
 
     private void ResetMissionButtons() => missionSelectButtons.ForEach(button => button.SetPressed(false));
 

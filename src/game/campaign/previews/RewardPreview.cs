@@ -9,11 +9,25 @@ public static class RewardPreview
         Reward.Type.gold, Reward.Type.fuel, Reward.Type.credits, Reward.Type.details,
     ];
 
+    /// <summary>The kinds that missions leave out of their previews.</summary>
+    private static readonly Reward.Type[] Unpreviewed =
+    [
+        Reward.Type.reward, Reward.Type.challenge, Reward.Type.exp, Reward.Type.reputation_points, Reward.Type.module,
+        Reward.Type.customization, Reward.Type.glory_points,
+    ];
+
     private static readonly Comparer<Reward> ByRank = Comparer<Reward>.Create(CompareUnitsByRank);
 
     /// <summary>A new list, the most exciting first. Kinds that missions do not preview, such as experience, are dropped.</summary>
-    public static List<Reward> SortRewards(List<Reward> rewards) =>
-        [.. Kinds.SelectMany(kind => rewards.Where(reward => reward.type == kind).Order(ByRank))];
+    public static List<Reward> SortRewards(List<Reward> rewards)
+    {
+        foreach (var type in rewards.Select(reward => reward.type).Except([.. Kinds, .. Unpreviewed]))
+        {
+            RewardsManager.ReportUnhandledKind(type, "previews drop it");
+        }
+
+        return [.. Kinds.SelectMany(kind => rewards.Where(reward => reward.type == kind).Order(ByRank))];
+    }
 
     /// <summary>Clears the slot and fills it with a reward that was rolled from the group.</summary>
     public static void SetPossibleRewardsButtons(this PossibleRewardButtonView view, Reward reward, string group)

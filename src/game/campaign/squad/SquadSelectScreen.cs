@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnholt;
 
 /// <summary>The last screen before a campaign battle. It refuses silently: the mission screen has checked fuel and attempts.</summary>
@@ -11,6 +13,9 @@ public sealed class SquadSelectScreen : CampaignScreen
     public required Label enemyPower;
     public required Label fuelNeededOnButton;
     public required Label condition3;
+
+    /// <summary>The crest of the faction that the third star asks for, which the squad cards also show; hidden for other goals.</summary>
+    public required Image conditionCrest;
     public required ButtonAnimation beginMissionButton;
     public required PrototypeSceneSwitcher sceneSwitcher;
     public MissionSelectScreenUI? missionSelectScreen;
@@ -44,6 +49,20 @@ public sealed class SquadSelectScreen : CampaignScreen
         {
             enemies.Show(MissionRow.Of(_missionId));
             condition3.Key = ThirdStarCondition.TranslationKey(mission);
+            ShowCrest(mission);
+        }
+    }
+
+    private void ShowCrest(MissionData mission)
+    {
+        var faction = mission.scenarioCondition3 == "have_only_fraction"
+            && int.TryParse(mission.scenarioConditionParam1, CultureInfo.InvariantCulture, out var id) && id > 0 && id < Visuals.Fractions.icons.Count
+            ? id
+            : 0;
+        conditionCrest.Owner.SetActive(faction > 0);
+        if (faction > 0)
+        {
+            conditionCrest.Sprite = Visuals.Fractions.GetSpriteById(faction);
         }
     }
 

@@ -8,9 +8,20 @@ public sealed class MapLabel : Component
     /// <summary>Of two names that touch, the lower rank stays. Edge markers stand at the screen's edge by design, so only they may touch it.</summary>
     public required MapLabelRank Rank;
 
+    /// <summary>The part of the name that must stay clear; the whole canvas when null.</summary>
+    public UiRect? Face;
+
+    /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
+    public UiGroup? Visibility;
+
     public static IReadOnlyList<MapLabel> All => Shown;
 
-    public Canvas Canvas => Owner.Require<Canvas>();
+    public Canvas Canvas => Owner.GetInParents<Canvas>()!;
+
+    public Rect ScreenBox => (Face ?? Canvas.Rect()).ScreenRect;
+
+    /// <summary>A name that its owner has hidden takes no room.</summary>
+    public bool IsHidden => Visibility is { Alpha: 0 };
 
     protected override void OnEnabled() => Shown.Add(this);
 
@@ -21,6 +32,8 @@ public sealed class MapLabel : Component
 public enum MapLabelRank
 {
     Mission,
+    System,
+    Region,
     EdgeMarker,
     MapObject,
     Planet,

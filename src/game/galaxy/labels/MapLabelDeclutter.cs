@@ -12,6 +12,9 @@ public sealed class MapLabelDeclutter : Component
     /// <summary>The HUD's widgets that names keep away from, while they show.</summary>
     public required List<UiRect> Obstacles;
 
+    /// <summary>The HUD's hints, which give way to any name that runs under them.</summary>
+    public List<UiRect> Hints = [];
+
     private readonly List<Rect> _taken = [];
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
@@ -37,18 +40,35 @@ public sealed class MapLabelDeclutter : Component
                 }
             }
         }
+
+        foreach (var hint in Hints)
+        {
+            if (hint.Owner.IsActive)
+            {
+                Fade(hint.Owner.Group(), !IsTaken(hint.ScreenRect));
+            }
+        }
     }
 
     private void Place(MapLabel label, Rect screen)
     {
-        var box = label.Canvas.Rect().ScreenRect.Grow(Spacing);
+        if (label.IsHidden)
+        {
+            return;
+        }
+
+        var box = label.ScreenBox.Grow(Spacing);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || Inside(box, screen)) && !IsTaken(box);
         if (isClear)
         {
             _taken.Add(box);
         }
 
-        var group = label.Owner.Group();
+        Fade(label.Owner.Group(), isClear);
+    }
+
+    private static void Fade(UiGroup group, bool isClear)
+    {
         group.Alpha = Maths.Clamp01(group.Alpha + ((isClear ? 1 : -1) * FadeSpeed * FrameTime.UnscaledDelta));
         group.TakesPointer = group.Alpha == 1;
     }

@@ -31,7 +31,7 @@ public sealed class StarMarker : GalaxyLabel
         var stars = ScenarioManager.GetStarsInChapterForDifficulty((int)Difficulty.Normal, GlobalMapManager.GetChapter(_idChapter));
         ShowName(Translations.Get($"gm_star_name{_idChapter}"), unlocked);
         _reputationProgress.FillAmount = progress;
-        _starDifficulty.Text = $"{stars} / 21";
+        _starDifficulty.Text = $"{stars} / {ChapterSelectButtonView.StarsInChapter}";
         _reputationParent.SetActive(unlocked);
         _chapterInfo.SetActive(unlocked);
         _lockedStar.SetActive(!unlocked);

@@ -59,11 +59,15 @@ internal static class SpaceHudLayout
         scan.OnClick(hud.OnScanClick);
         ScannerLayout.AddStatus(scan, locator);
         galaxy.OnClick(hud.OpenGalaxyMap);
-        pointer.OnClick(hud.OpenGalaxyMap);
+        pointer.OnClick(hud.ShowNextMission);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
-        Component[] obstacles = [bar, galaxy, current, scan, systemHint, galaxyHint, corner, hud.PanelActiveQuest._bigPanel.Rect()];
-        canvas.Owner.Add(new MapLabelDeclutter { Obstacles = [.. obstacles.Select(widget => widget.Rect())] });
+        Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect()];
+        canvas.Owner.Add(new MapLabelDeclutter
+        {
+            Obstacles = [.. obstacles.Select(widget => widget.Rect())],
+            Hints = [systemHint.Rect(), galaxyHint.Rect()],
+        });
         canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, Scanner = scanner.Owner, SystemHint = systemHint.Owner });
         return hud;
     }

@@ -23,6 +23,7 @@ public sealed class MissionMarker : OnTriggerObject
     private string _techName = "";
     private string _missionCharterInTable = "";
     private bool isInited;
+    private int[] _starsByDifficulty = [];
 
     public int _chapter { get; private set; }
 
@@ -47,7 +48,9 @@ public sealed class MissionMarker : OnTriggerObject
 
     public override bool IsActiveTrigger() => IsOpen() && Owner.IsActiveSelf;
 
-    public override void ClickButton() => Hud.OpenMissions(_chapter, _mission, Difficulty.Normal);
+    /// <summary>Opens on the difficulty picked in the campaign while the marker shows that difficulty's stars, else on Normal.</summary>
+    public override void ClickButton() =>
+        Hud.OpenMissions(_chapter, _mission, IsShown(DifficultySelector.Chosen) ? DifficultySelector.Chosen : Difficulty.Normal);
 
     public void Init()
     {
@@ -60,7 +63,8 @@ public sealed class MissionMarker : OnTriggerObject
 
         var ids = IdsByDifficulty();
         _isLocked = _mission >= 2 && !PlayerData.IsMissionCompleted(ids[0] - 1);
-        Show(Array.ConvertAll(ids, ScenarioManager.GetMissionStarsCount));
+        _starsByDifficulty = Array.ConvertAll(ids, ScenarioManager.GetMissionStarsCount);
+        Show(_starsByDifficulty);
         SetTypeActivation(_typeActivation);
         isInited = true;
     }
@@ -91,6 +95,14 @@ public sealed class MissionMarker : OnTriggerObject
         return !_isLocked;
     }
 
+    /// <summary>A harder difficulty's stars show once the one before it has all three.</summary>
+    private bool IsShown(Difficulty difficulty)
+    {
+        var row = (int)difficulty - 1;
+        return !_isLocked && row >= 0 && row < _starsByDifficulty.Length
+            && (row == 0 || _starsByDifficulty[row - 1] == ScenarioManager.StarsPerMission);
+    }
+
     private int[] IdsByDifficulty()
     {
         var ids = new int[_stars.Count];
@@ -111,7 +123,7 @@ public sealed class MissionMarker : OnTriggerObject
         _imageBlock.ForEach(block => block.Image.Color = _isLocked ? block.ColorBlock : block.ColorOther);
         foreach (var (difficulty, row) in _stars.Index())
         {
-            var isShown = !_isLocked && (difficulty == 0 || stars[difficulty - 1] == ScenarioManager.StarsPerMission);
+            var isShown = IsShown((Difficulty)(difficulty + 1));
             foreach (var (index, star) in row.Star.Index())
             {
                 star.Owner.SetActive(isShown);

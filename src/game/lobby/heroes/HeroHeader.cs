@@ -31,7 +31,10 @@ internal sealed class HeroHeader
 
         Plate = Kit.Panel(Row(
             Portrait.With(Rank.Dock(Anchor.Bottom).Margin(0, 4)),
-            Column(Row(Kit.Icon(Icons.Shards, 20), Kit.Caption("heroes_shards")).Gap(4), Shards).Gap(6).Centered().Flex(),
+            Column(
+                Row(Kit.Icon(Icons.Shards, 20), Kit.Caption("heroes_shards")).Gap(4),
+                Shards,
+                Kit.Paragraph("heroes_shards_info").Font(TypeSize.Detail).Tint(Palette.Muted).Named("ShardsInfo")).Gap(6).Centered().Flex(),
             Kit.Figure("heroes_level", out Level).MinSize(52).Margin(8, 0, 0, 0).Named("Level"),
             Kit.Figure("power", out Power).MinSize(72).Named("Power"),
             LevelUp)).Pad(12).Width(620).Named("HeroPlate");

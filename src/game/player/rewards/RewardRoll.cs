@@ -74,7 +74,10 @@ internal sealed class RewardRoll(string parameter, int chapter)
                 [new() { type = type, extra = row.Base, extra2 = row.Add, extra3 = row.Special, count = 1 }],
             Reward.Type.shards => RollShards(row),
             Reward.Type.reward => RollNestedGroup(row),
-            _ => [],
+
+            // A loot id or a unit that leads nowhere gives nothing.
+            Reward.Type.item or Reward.Type.unit => [],
+            _ => RollsNothing(type),
         };
     }
 
@@ -128,6 +131,12 @@ internal sealed class RewardRoll(string parameter, int chapter)
         [.. PlayerUnitsDB.Instance.GetAll().Select(row => row.dataId).Where(id => UnitsDB.Get(id)?.unitClass == unitClass)];
 
     private static bool IsReadable(RewardRow row) => row.Problem() is not { } problem || Reject(row, problem) is null;
+
+    private static List<Reward> RollsNothing(Reward.Type type)
+    {
+        ReportUnhandledKind(type, "rolling gives nothing");
+        return [];
+    }
 
     private static List<Reward> Reject(RewardRow row, string reason)
     {

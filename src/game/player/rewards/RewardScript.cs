@@ -65,7 +65,9 @@ internal static class RewardScript
                 extra3 = Number(record, "level"),
                 count = 1,
             },
-            _ => new() { type = type, count = Number(record, "count") },
+            Reward.Type.credits or Reward.Type.details or Reward.Type.gold or Reward.Type.exp or Reward.Type.fuel
+                or Reward.Type.reputation_points or Reward.Type.glory_points => new() { type = type, count = Number(record, "count") },
+            _ => throw new FormatException($"a script cannot give a {type} yet"),
         };
     }
 

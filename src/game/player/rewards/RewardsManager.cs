@@ -71,7 +71,7 @@ public static class RewardsManager
     public static List<Reward> SortAndCompress(List<Reward> rewards)
     {
         var kept = new List<Reward>();
-        foreach (var reward in rewards.Where(reward => DisplayOrder.Contains(reward.type)))
+        foreach (var reward in rewards.Where(reward => HasPlaceInOrder(reward.type)))
         {
             if (kept.Find(other => Merges(other, reward)) is { } first)
             {
@@ -86,6 +86,27 @@ public static class RewardsManager
         return [.. kept.OrderBy(reward => Array.IndexOf(DisplayOrder, reward.type))];
     }
 
+    /// <summary>Logs a kind that a place has no case for. A number that is no kind, as tables and saves may hold, stays silent.</summary>
+    internal static void ReportUnhandledKind(Reward.Type type, string consequence)
+    {
+        if (Enum.IsDefined(type))
+        {
+            Log.Error($"Reward kind {type}: {consequence}");
+        }
+    }
+
+    // A nested group is expanded while rolling, so it alone is dropped here on purpose.
+    private static bool HasPlaceInOrder(Reward.Type type)
+    {
+        var hasPlace = DisplayOrder.Contains(type);
+        if (!hasPlace && type != Reward.Type.reward)
+        {
+            ReportUnhandledKind(type, "the display order has no place for it, so merging drops it");
+        }
+
+        return hasPlace;
+    }
+
     private static bool Merges(Reward a, Reward b) => a.type == b.type && a.type switch
     {
         Reward.Type.item or Reward.Type.challenge or Reward.Type.unit or Reward.Type.module or Reward.Type.customization => false,
@@ -94,7 +115,7 @@ public static class RewardsManager
         _ => true,
     };
 
-    // Modules and customizations have no place in the profile, so they grant nothing.
+    // Modules and customizations have no place in the profile, a nested group never stands in a finished list, and an owned unit stays.
     private static void Take(Reward reward)
     {
         switch (reward.type)
@@ -135,6 +156,11 @@ public static class RewardsManager
             case Reward.Type.glory_points:
                 GloryManager.AddGloryPoints(reward.count);
                 break;
+            case Reward.Type.item or Reward.Type.unit or Reward.Type.module or Reward.Type.customization or Reward.Type.reward:
+                break;
+            default:
+                ReportUnhandledKind(reward.type, "granting does nothing");
+                break;
         }
     }
 
@@ -146,6 +172,7 @@ public static class RewardsManager
         PlayerData.SaveItems();
     }
 
-    private static int ActiveReputationNode() =>
-        StoredSettings.Has("ACTIVE_PLANET_SYSTEM") ? GlobalMapManager.GetChapter(StoredSettings.GetInt("ACTIVE_PLANET_SYSTEM", 0)) : 1;
+    private static int ActiveReputationNode() => StoredSettings.Has(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM)
+        ? GlobalMapManager.GetChapter(StoredSettings.GetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, 0))
+        : 1;
 }

@@ -20,7 +20,7 @@ internal static class StoryTasksLayout
             .Gap(24)).Pad(24, 10, 24, 16).Height(172);
 
         var frame = Kit.Screen(parent, "StoryScreen", "lobby_story", Row(
-            TaskWidgets.ListWithHost(340, out var rows, out var character),
+            TaskWidgets.ListWithHost(340, out var rows, out var character).Named("StoryList").As(out var list),
             Layers(
                 Column(header).With([.. plates]).Gap(8).As(out var main),
                 TaskWidgets.Notice("cutscenes/bridge", "stories_none").As(out var none)).Flex()));
@@ -33,6 +33,7 @@ internal static class StoryTasksLayout
             RewardPopUpMain = claims,
             mainBlock = main.Owner,
             noChainsBlock = none.Owner,
+            chainsList = list.Owner,
             chainName = name.Localized(),
             chainInfo = info.Localized(),
             character = character,

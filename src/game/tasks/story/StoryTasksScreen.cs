@@ -10,6 +10,9 @@ public sealed class StoryTasksScreen : TaskChainScreen
 
     public required SceneObject mainBlock;
     public required SceneObject noChainsBlock;
+
+    /// <summary>The column of stories, folded away while there is none, so that the notice has the screen.</summary>
+    public required SceneObject chainsList;
     public required UILocalize chainName;
     public required UILocalize chainInfo;
     public required Image character;
@@ -53,6 +56,7 @@ public sealed class StoryTasksScreen : TaskChainScreen
 
         mainBlock.SetActive(chainButtons.Count > 0);
         noChainsBlock.SetActive(chainButtons.Count == 0);
+        chainsList.SetActive(chainButtons.Count > 0);
         character.Sprite = storyCharacterVisual.GetChainImage(StoryCharacterImageVisual.DefaultChain);
         chainButtons.FirstOrDefault()?.buttonOblect.Clicked.Raise();
     }

@@ -24,7 +24,7 @@ public static class TournamentScreensLayout
             ScreenTournamentEnemySelect = InLobby(opponents, new ScreenTournamentEnemySelect { view = opponents, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentEnemyInspect = InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentSquadSelect = InLobby(squad, new ScreenTournamentSquadSelect { view = squad, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentsResults = results.Owner.Add(new ScreenTournamentsResults { view = results }),
+            ScreenTournamentsResults = results.Owner.Require<ScreenFrame>().Add(new ScreenTournamentsResults { view = results }),
         });
         board.ReadyButton.OnClick(navigator.ScreenTournamentLeaderboards.SelectEnemies);
         opponents.SquadSelect.OnClick(navigator.ScreenTournamentEnemySelect.OpenSquadSelectScreen);

@@ -5,13 +5,16 @@ public partial class Tournament
     // The fourth league, iron, takes everyone else.
     private static readonly string[] LeagueShares = ["gold_league", "silver_league", "bronze_league"];
 
-    /// <summary>The board, best first. The player stands ahead of bots with the same score.</summary>
+    /// <summary>
+    /// The board, best first. The player stands behind bots with the same score, so that a player who has not won a battle is not
+    /// placed, and paid, above a field that has not scored either.
+    /// </summary>
     public List<Highscore> GetHighscores()
     {
         var lines = _bots.ConvertAll(bot => new Highscore { bot = bot, score = bot._score });
         if (_touched)
         {
-            lines.Add(new Highscore { score = _playerScore });
+            lines.Insert(0, new Highscore { score = _playerScore });
         }
 
         var board = lines.OrderBy(line => line.score).Reverse().ToList();

@@ -41,6 +41,7 @@ public sealed class TournamentHolderObj : OnTriggerObject
         _templateId = tournament?._templateId ?? Tournament.None;
         _tournamentId = tournament?._id ?? Tournament.None;
 
+        // The arena's plate drops leading zeros ("2:5:9"), unlike the tournament screens' clocks.
         var left = TournamentManager.GetTimeLeft(_tournamentId);
         _text.Text = tournament is null ? "" : $"{left.Hours}:{left.Minutes}:{left.Seconds}";
         tournamentName.Text = TournamentManager.GetLocalizedName(_tournamentId);

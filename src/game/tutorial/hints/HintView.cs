@@ -8,6 +8,9 @@ public sealed class HintView : Component
     private const float HandGap = 34;
     private const float ScreenMargin = 16;
 
+    /// <summary>How far apart the other places are tried, along the sides of the spot.</summary>
+    private const float SlideStep = 24;
+
     /// <summary>A spot that reaches above this share of the screen's height has its card below it.</summary>
     private const float UpperPart = 0.7f;
 
@@ -35,6 +38,9 @@ public sealed class HintView : Component
 
     private SceneObject? _target;
     private float _readySeconds;
+
+    /// <summary>What the spot lies on, once it has been found.</summary>
+    public SceneObject? Target => _target.Exists() ? _target : null;
 
     protected override void OnEnabled() => Fade(0);
 
@@ -80,8 +86,38 @@ public sealed class HintView : Component
         Card?.Offset = Vector2.Round(CardCorner(spot, Card.Size) * scale) / scale - spot.Min;
     }
 
-    /// <summary>Towards the middle of the screen: beside a spot that is near one of its sides, else above or below.</summary>
+    /// <summary>
+    /// Towards the middle of the screen: beside a spot that is near one of its sides, else above or below; or, where that hides
+    /// words, another place round the spot that hides fewer.
+    /// </summary>
     private Vector2 CardCorner(Rect spot, Vector2 size)
+    {
+        var gap = Gesture == HintGesture.Look ? CardGap : HandGap;
+        var screen = UiSystem.ScreenSize;
+        var across = Steps(ScreenMargin, screen.X - size.X - ScreenMargin, SlideStep);
+        var upwards = Steps(ScreenMargin, screen.Y - size.Y - ScreenMargin, SlideStep);
+        var others = across.SelectMany(x => new Vector2[] { new(x, spot.Top + CardGap), new(x, spot.Y - size.Y - gap) })
+            .Concat(upwards.SelectMany(y => new Vector2[] { new(spot.X - size.X - CardGap, y), new(spot.Right + gap, y) }))
+            .Select(corner => OnScreen(corner, size))
+            .Where(corner => !Overlaps(corner, size, spot));
+        return CardPlacing.Best([UsualCorner(spot, size), .. others], size, Card!.Owner, _target);
+    }
+
+    private static IEnumerable<float> Steps(float from, float to, float step)
+    {
+        for (var value = from; value <= to; value += step)
+        {
+            yield return value;
+        }
+    }
+
+    private static bool Overlaps(Vector2 corner, Vector2 size, Rect spot) =>
+        !new Rect(corner.X, corner.Y, size.X, size.Y).Intersect(spot).IsEmpty;
+
+    private static Vector2 OnScreen(Vector2 corner, Vector2 size) =>
+        Vector2.Clamp(corner, new Vector2(ScreenMargin), UiSystem.ScreenSize - size - new Vector2(ScreenMargin));
+
+    private Vector2 UsualCorner(Rect spot, Vector2 size)
     {
         var screen = UiSystem.ScreenSize;
         var corner = spot.Centre - (size / 2);
@@ -96,6 +132,6 @@ public sealed class HintView : Component
             corner.Y = CardBelow && below >= ScreenMargin ? below : spot.Top < screen.Y * UpperPart ? spot.Top + CardGap : below;
         }
 
-        return Vector2.Clamp(corner, new Vector2(ScreenMargin), screen - size - new Vector2(ScreenMargin));
+        return OnScreen(corner, size);
     }
 }

@@ -83,17 +83,38 @@ public static class Visuals
     /// <summary>The icon of a reward kind or currency.</summary>
     public static Sprite? IconOf(Reward.Type type) => RewardIcons.IconOf(type);
 
-    public static Sprite? IconOf(this List<RewardTypeSettings> icons, Reward.Type type) => icons.Find(entry => entry.type == type)?.icon;
+    public static Sprite? IconOf(this List<RewardTypeSettings> icons, Reward.Type type)
+    {
+        var icon = icons.Find(entry => entry.type == type)?.icon;
+        if (icon is null)
+        {
+            RewardsManager.ReportUnhandledKind(type, "it has no icon");
+        }
+
+        return icon;
+    }
 
     /// <summary>The colour of the light behind a reward kind's icon.</summary>
-    public static Color GlowOf(Reward.Type type) => type switch
+    public static Color GlowOf(Reward.Type type)
     {
-        Reward.Type.gold or Reward.Type.glory_points => Palette.Gold,
-        Reward.Type.fuel => Palette.Good,
-        Reward.Type.exp or Reward.Type.shards => Palette.Epic,
-        Reward.Type.details => Palette.Muted,
-        _ => Palette.Accent,
-    };
+        switch (type)
+        {
+            case Reward.Type.gold or Reward.Type.glory_points:
+                return Palette.Gold;
+            case Reward.Type.fuel:
+                return Palette.Good;
+            case Reward.Type.exp or Reward.Type.shards:
+                return Palette.Epic;
+            case Reward.Type.details:
+                return Palette.Muted;
+            case Reward.Type.credits or Reward.Type.item or Reward.Type.reward or Reward.Type.challenge or Reward.Type.unit
+                or Reward.Type.reputation_points or Reward.Type.module or Reward.Type.customization or Reward.Type.container:
+                return Palette.Accent;
+            default:
+                RewardsManager.ReportUnhandledKind(type, "its glow has no colour");
+                return Palette.Accent;
+        }
+    }
 
     /// <summary>The portrait of a unit type.</summary>
     public static Sprite? PortraitOf(int unitDataId) => UnitModels.Ids.Contains(unitDataId) ? Portraits.Of(unitDataId) : Icons.Unit;

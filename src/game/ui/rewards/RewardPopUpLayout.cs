@@ -5,17 +5,19 @@ public static class RewardPopUpLayout
     private const float OpeningSeconds = 0.35f;
 
     /// <summary>
-    /// A band across the middle of the screen. A screen that shows rewards from inside another pop-up's tap action needs one of its own.
+    /// A band across the middle of the screen, which holds "Click to continue" too, so that it stands over no words of the screen
+    /// behind. A screen that shows rewards from inside another pop-up's tap action needs one of its own.
     /// </summary>
     public static RewardCollectPopUp Build(SceneObject? parent, string name = "RewardPopUp")
     {
         var strip = RewardViews.Strip(scale: 1.15f, wraps: true).Centered().MinSize(0, 134);
-        var band = Kit.Fill(Color.White).Pad(40, 22, 40, 30).Dock(Anchor.Top).Named("Band").With(
+        var band = Kit.Fill(Color.White).Pad(40, 22, 40, 64).Dock(Anchor.Top).Named("Band").With(
             Kit.Glow(Palette.Accent.WithAlpha(0.2f)).As(out var glow),
             Column(Kit.Title().Font(TypeSize.Heading).Centered().As(out var title), strip).Gap(18),
             Kit.Text("rewards_none").Tint(Palette.Muted).At(Anchor.Center, 0, -24).Hidden().As(out var emptyNote),
             Rule(Anchor.Top),
-            Rule(Anchor.Bottom));
+            Rule(Anchor.Bottom),
+            Kit.Strong("tap_to_continue").At(Anchor.Bottom, 0, 16).Hidden().As(out var tapLabel));
         band.Style = new PanelStyle(Palette.PanelTop.WithAlpha(0.96f), Palette.PanelBottom.WithAlpha(0.96f));
         band.Rect().AnchorMin.Y = band.Rect().AnchorMax.Y = band.Rect().Pivot.Y = 0.5f;
         glow.Fit = ImageFit.Stretch;
@@ -25,7 +27,6 @@ public static class RewardPopUpLayout
             Kit.Backdrop(0).Named("Blocker"),
             Kit.Backdrop(0.8f).As(out var backdrop),
             band,
-            Kit.Strong("tap_to_continue").Outlined().At(Anchor.Bottom, 0, 64).Hidden().As(out var tapLabel),
             Widget("TapToContinue", new TapToContinue()).Hidden().As(out var sensor)).Hidden();
 
         var openings = new MotionGraph()

@@ -10,6 +10,7 @@ public static partial class RewardViews
             unitClassVisual = Visuals.Classes,
             imgPortrait = parts.Portrait,
             imgClass = parts.Class,
+            imgFraction = parts.Faction,
             textLevel = parts.Level,
             icoLock = parts.Lock.Owner,
             rank = parts.Rank.Owner,
@@ -30,6 +31,7 @@ public static partial class RewardViews
             unitClassVisual = Visuals.Classes,
             imgPortrait = parts.Portrait,
             imgClass = parts.Class,
+            imgFraction = parts.Faction,
             textLevel = parts.Level,
             icoLock = parts.Lock.Owner,
             rank = parts.Rank.Owner,
@@ -62,6 +64,7 @@ public static partial class RewardViews
         public readonly Panel Shade = Kit.Shade().Hidden();
         public readonly Image Lock = Kit.Icon(Icons.Lock, 34).Tint(Palette.Muted).At(Anchor.Center).Hidden();
         public readonly Image Class = Kit.Glyph(null, 22).At(Anchor.TopLeft, 8, 8);
+        public readonly Image Faction = Kit.Icon(null, 22).At(Anchor.TopLeft, 8, 34).Named("Faction").Hidden();
         public readonly Label Level = Kit.Number().Font(TypeSize.Body).Outlined().At(Anchor.TopRight, 8, 6);
         public readonly UiRect Rank = Kit.RankPips();
         public readonly Badge Attention = Kit.Badge().Hidden();
@@ -73,7 +76,7 @@ public static partial class RewardViews
             {
                 Style = new PanelStyle(Palette.Space.WithAlpha(0.35f), Palette.Space.WithAlpha(0.85f)) { Cut = 11, CutsTopLeft = false },
             });
-            Card = RewardViews.Card("Unit", Portrait, Shade, Lock, Class, Level, Rank, Attention);
+            Card = RewardViews.Card("Unit", Portrait, Shade, Lock, Class, Faction, Level, Rank, Attention);
         }
     }
 }

@@ -6,6 +6,9 @@ public class SlotUnitUI : Component
     public required UnitClassVisual unitClassVisual;
     public required Image imgPortrait;
     public required Image imgClass;
+
+    /// <summary>The crest of a hero's faction, which some third stars ask for.</summary>
+    public Image? imgFraction;
     public required Label textLevel;
     public SceneObject? icoLock;
     public required SceneObject rank;
@@ -44,6 +47,11 @@ public class SlotUnitUI : Component
         Fill(auData, isPlayers: true, isLocked: !auData.IsOwned);
         imgClass.Sprite = unitClassVisual.GetIconByUnit(unitDataId);
         Pips.Show(rank, auData.unitRank);
+        if (imgFraction is not null && UnitsDB.Get(unitDataId) is { FractionId: > 0 and var faction } && faction < Visuals.Fractions.icons.Count)
+        {
+            imgFraction.Sprite = Visuals.Fractions.GetSpriteById(faction);
+            imgFraction.Owner.SetActive(true);
+        }
     }
 
     public void InitEnemyUnit() => Fill(RosterEntry, isPlayers: false, isLocked: false);
@@ -59,6 +67,7 @@ public class SlotUnitUI : Component
         imgPortrait.Sprite = Visuals.PortraitOf(unitDataId);
         textLevel.Text = $"{entry?.level}";
         imgClass.Owner.SetActive(isPlayers);
+        imgFraction?.Owner.SetActive(false);
         rank.SetActive(isPlayers && !isLocked);
         icoAttention.SetActive(false);
         ShowLocked(isLocked);

@@ -21,12 +21,34 @@ public class MissionJourneys
                 Assert.Equal(NameOf(id), player.Read("MissionName"));
                 Assert.True(player.Sees(UnitsDB.Get(int.Parse(MissionRow.Of(id).EnemyIcons[2]))!.localizationKey));
                 Assert.True(player.Sees(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!)) && player.IsShown("Previews/Preview"));
+                Assert.Equal($"Win Lose no hero {Translations.Get(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!))}", player.Read("StarGoals"));
                 Assert.Equal((id < 3, id == 3), (player.IsShown("campaign_begin"), player.IsShown("campaign_to_galaxy")));
                 Assert.Equal((id >= 3, id > 3), (player.Sees("campaign_first_win"), player.Sees("campaign_mission_locked")));
             }
 
             player.Open("Mission3", "campaign_to_galaxy");
             player.WaitForMap();
+        });
+
+    [Fact]
+    public void HardPickedInTheCampaignIsKeptOnTheMapAndTheStarsCountTheDifficultyShown() => Play(
+        () => EarnStars(18),
+        player =>
+        {
+            player.ClickWhenReady("MilestoneRewards/TapToContinue");
+            player.Choose(Difficulty.Hard);
+            player.Open("Chapter1");
+            Assert.Equal("0 / 21", player.Read("ChapterStars"));
+            player.Choose(Difficulty.Normal);
+            Assert.Equal("18 / 21", player.Read("ChapterStars"));
+            player.Choose(Difficulty.Hard);
+            player.Open("Mission1", "campaign_to_galaxy");
+            player.WaitForMap();
+
+            player.OpenMission(1);
+            Assert.Equal(("0 / 21", true), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
+            player.Choose(Difficulty.Normal);
+            Assert.Equal("18 / 21", player.Read("ChapterStars"));
         });
 
     [Theory]
@@ -206,4 +228,48 @@ public class MissionJourneys
             player.Press(Key.Back);
             Assert.True(player.CanClick("campaign_begin"));
         });
+
+    [Fact]
+    public void AGoalOfOneFactionShowsItsCrestAsTheHeroesCardsDo() => Play(
+        () =>
+        {
+            EarnStars(18);
+            PlayerData.AddUnit(5, 1);
+            PlayerData.AddUnit(13, 1);
+            StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
+        },
+        player =>
+        {
+            player.Open("TapToContinue", "Chapter1", "Mission6", "campaign_begin");
+            var wardens = Visuals.Fractions.GetSpriteById(1);
+            Assert.Equal(wardens, player.Find("ConditionCrest").Require<Image>().Sprite);
+            var tiles = player.Find("SquadPicker").GetAllInChildren<HeroTile>();
+            Assert.Equal(4, tiles.Count);
+            foreach (var tile in tiles)
+            {
+                var crest = tile.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Faction");
+                Assert.True(crest.Owner.IsActive);
+                Assert.Equal(UnitsDB.Get(tile.UnitId)!.FractionId == 1, crest.Sprite == wardens);
+            }
+
+            player.Open("SquadSelect/Back", "Mission5", "campaign_begin");
+            Assert.False(player.IsShown("ConditionCrest"));
+        });
+
+    [Fact]
+    public void AHeroCardTakesAClickOnItsPictureAsOnItsName() => Play(
+        () => EarnStars(1),
+        player =>
+        {
+            player.FieldSquad(3, 11, 1, 13);
+            player.Open("Chapter1", "Mission1", "campaign_begin");
+            player.ClickAt(PictureOf(player.Find("Slot1")));
+            Assert.Equal([1, 13], PlayerData.GetAccountUnitsList().selectedUnits);
+
+            player.ClickAt(PictureOf(player.Find("FreeHeroes")));
+            Assert.Equal([1, 13, 11], PlayerData.GetAccountUnitsList().selectedUnits);
+        });
+
+    private static Vector2 PictureOf(SceneObject card) =>
+        card.GetAllInChildren<UiRect>().First(part => part.Owner.Name == "Portrait").ScreenRect.Centre;
 }

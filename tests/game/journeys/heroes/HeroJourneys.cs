@@ -115,8 +115,17 @@ public class HeroJourneys
             player.Click("Apply");
             player.WaitUntilGone("Apply");
             Assert.Equal(("Level 30 MAX!", 0), (player.Read("Levels"), PlayerData.GetCredits()));
+            var popUp = World.Find<CharacterUpgradePopUp>()!;
+            Assert.All(popUp.skillStats, row => Assert.False(row.stat_value_additional.Owner.IsActive));
             player.Click("Back");
             Assert.True(player.CanClick("TabBio"));
+
+            Assert.True(player.Sees("heroes_shards_info"));
+
+            // The button still opens the level-up at the top level, which then offers nothing.
+            player.Click("LevelUp");
+            Assert.Equal("Level 30 MAX!", player.Read("Levels"));
+            Assert.False(player.Sees("Apply"));
         });
 
     [Theory]

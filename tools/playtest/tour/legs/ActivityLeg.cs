@@ -3,17 +3,30 @@ namespace Varnholt.Playtest;
 /// <summary>What there is to do in a star system besides its missions.</summary>
 internal static class ActivityLeg
 {
-    public static void Walk(Tour tour) => tour.Play(player =>
+    public static void Walk(Tour tour)
     {
-        player.SkipToMap(PreparedSave.Middle.Prepare);
-        player.Settle();
-        Scan(tour, player);
-        Answer(tour, player, ActivityType.Encounter);
-        Answer(tour, player, ActivityType.Mayday);
-        Attack(tour, player, NPCShipType.Pvp, wins: true);
-        Attack(tour, player, NPCShipType.Pve, wins: false);
-        TakeQuest(tour, player);
-    });
+        tour.Play(player =>
+        {
+            player.SkipToMap(PreparedSave.Middle.Prepare);
+            player.Settle();
+            Scan(tour, player);
+            Answer(tour, player, ActivityType.Encounter);
+            Answer(tour, player, ActivityType.Mayday);
+            Attack(tour, player, NPCShipType.Pvp, wins: true);
+            Attack(tour, player, NPCShipType.Pve, wins: false);
+            TakeQuest(tour, player);
+        });
+
+        // The escorted ship sets off at once, and the station lets the player go after it.
+        tour.Play(player =>
+        {
+            player.SkipToMap(PreparedSave.Middle.Prepare, systemId: 112);
+            player.Settle();
+            player.Dock();
+            player.Click("quest_harvest_barge/Accept");
+            tour.StopAfter(3, "escort-leaves");
+        });
+    }
 
     private static void Scan(Tour tour, Player player)
     {
@@ -70,5 +83,10 @@ internal static class ActivityLeg
 
         tour.StopAfter(0.5f, "quest-tracker");
         tour.Visit("quest-log", "QuestTracker/quest_cold_medicine");
+        player.Open("QuestLog/Close");
+        player.AdvanceClock(TimeSpan.FromMinutes(10));
+        player.WaitFor("MessageBox/Middle", 2);
+        tour.Stop("quest-failed");
+        player.Click("MessageBox/Middle");
     }
 }

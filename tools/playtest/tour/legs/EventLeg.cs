@@ -6,6 +6,7 @@ internal static class EventLeg
     public static void Walk(Tour tour)
     {
         tour.Play(player => Promotions(tour, player));
+        tour.Play(player => EventWithItsHeroOwned(tour, player));
         tour.PlayFrom(PreparedSave.Late, player => Operations(tour, player));
     }
 
@@ -27,6 +28,21 @@ internal static class EventLeg
         player.Click("Claim");
         tour.StopAfter(2, "prize");
         tour.Visit("prize-taken", "TapToContinue");
+    }
+
+    private static void EventWithItsHeroOwned(Tour tour, Player player)
+    {
+        player.SkipToLobby(withPromotions: true, prepare: () =>
+        {
+            PreparedSave.Late.Prepare();
+            ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_SHORT_DAILY_REWARDS);
+            PreparedSave.ClearArrivals();
+        });
+        for (player.Settle(); player.CanClick("OfferWindow/Close"); player.Open("OfferWindow/Close"))
+        {
+        }
+
+        tour.Visit("prize-event-hero-owned", "Profile", "Back");
     }
 
     private static void Operations(Tour tour, Player player)

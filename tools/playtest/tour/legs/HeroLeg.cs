@@ -2,11 +2,14 @@ namespace Varnholt.Playtest;
 
 internal static class HeroLeg
 {
+    private const int TopHero = 1;
+
     public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Late, prepare: StockArmoury, script: player =>
     {
         tour.Visit("bare", "lobby_heroes");
         Equip(tour, player);
         Train(tour, player);
+        ReachTop(tour, player);
         player.Click("TabBio");
         foreach (int id in PlayerData.GetUnlockedUnits().Select(hero => hero.unitDataId))
         {
@@ -16,6 +19,7 @@ internal static class HeroLeg
 
     private static void StockArmoury()
     {
+        PlayerData.GetAccountUnitsList().GetUnitById(TopHero)!.level = HeroLevels.TopLevel - 1;
         PlayerData.items.Clear();
         Item.Type[] slots = [Item.Type.helmet, Item.Type.armor, Item.Type.gloves, Item.Type.belt, Item.Type.boot];
         foreach (var (set, rarity) in new[] { (1, Item.Rarity.epic), (2, Item.Rarity.common) })
@@ -40,6 +44,15 @@ internal static class HeroLeg
         tour.Visit("sale", "Sell", tiles[6], tiles[7]);
         tour.Visit("sale-confirmation", "SellMarked");
         tour.Visit("equipped", "btn_ok", "CloseEquipment");
+    }
+
+    /// <summary>The last level bought, and a hero who can be sold no more.</summary>
+    private static void ReachTop(Tour tour, Player player)
+    {
+        player.Open($"Hero_{TopHero}", "LevelUp", "Apply");
+        tour.StopAfter(2, "top-level");
+        player.Press(Key.Back);
+        tour.Stop("top-level-hero");
     }
 
     private static void Train(Tour tour, Player player)

@@ -6,6 +6,7 @@ internal static class TaskLeg
     {
         tour.PlayFrom(PreparedSave.Middle, prepare: () => DailyRewardsManager.OnWinPve(), script: player =>
         {
+            tour.StopAfter(2, "task-marked");
             tour.Visit("list", "lobby_tasks");
             player.Open("task_first_steps_header", "Details/btn_claim");
             tour.StopAfter(2, "reward");

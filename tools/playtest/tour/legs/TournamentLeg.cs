@@ -9,7 +9,10 @@ internal static class TournamentLeg
         player.WaitForMap();
         player.TravelTo(111);
         player.Settle();
-        player.FlyTo(World.Find<TournamentHolderObj>()!);
+        var arena = World.Find<TournamentHolderObj>()!;
+        player.BringIntoView(arena.Owner.Position);
+        tour.Stop("arena");
+        player.FlyTo(arena);
         tour.StopAfter(0.6f, "invitation");
         tour.Visit("bonus-heroes", "Bonus heroes");
         tour.Visit("opponents", "tournament_join");
@@ -33,6 +36,7 @@ internal static class TournamentLeg
     {
         player.Click("Fight");
         player.WaitForScene(GameScenes.Pvp);
+        tour.StopAfter(4, $"{name}-fight");
         player.SlayUntil(() => player.CanClick(wayOut), losers);
         tour.StopAfter(3, name);
         player.Click(wayOut);

@@ -79,6 +79,11 @@ public static partial class QuestStationManager
         SaveActiveQuest();
         SceneSound.Play(completed ? Sounds.RewardClaim : Sounds.Denied);
         UpdateUI(quest);
+        if (!completed)
+        {
+            // Otherwise the quest would only drop out of the tracker.
+            MessageBox.ShowMessage(false, LocalizationUtils.Format("quest_failed", Translations.Get(quest.QuestId + "_name")), Translations.Get("btn_ok"));
+        }
     }
 
     private static void RestoreChain(QuestStationData row)

@@ -29,6 +29,12 @@ public sealed partial class NPCShipEscort
                 timeNextAttack -= _questType.CDAttack;
                 generator.SetNextAttackTime(quest);
             }
+            else
+            {
+                // One attack waits for its attacker; more would all fall on the ship, unguarded, once the player looks away.
+                timeNextAttack = Math.Min(timeNextAttack, _questType.CDAttack);
+                break;
+            }
         }
     }
 

@@ -23,6 +23,7 @@ internal sealed record Suit(Color Main, Color Accent, Paint Lamp, float Bulk = 1
         Stance = stance,
         Weapon = weapon,
         Debris = Accent,
+        HeroAccent = Lamp == UnitColors.FriendLamp ? Accent : null,
         Radius = 0.2f + 0.35f * Bulk,
         Head = new Mesh(helmet),
         Torso = new Mesh(b => gear(Chest(b))),

@@ -6,18 +6,20 @@ namespace Varnholt;
 /// </summary>
 internal sealed class LimbView(Limb limb, Vector3 socket, SceneObject end, Vector3 bendsTowards, Material material) : Visual(material)
 {
+    public Limb Limb { get; set; } = limb;
+
     protected override void Draw(Shot shot)
     {
         var reach = Owner.ToLocal(end.Position) - socket;
         var distance = MathF.Max(reach.Length(), 0.01f);
         var along = reach / distance;
         var outwards = (bendsTowards - along * Vector3.Dot(bendsTowards, along)).Direction();
-        var (upper, lower) = (limb.UpperLength, limb.LowerLength);
+        var (upper, lower) = (Limb.UpperLength, Limb.LowerLength);
         var toJoint = Math.Clamp((upper * upper - lower * lower + distance * distance) / (2 * distance), -upper, upper);
         var joint = socket + along * toJoint + outwards * MathF.Sqrt(upper * upper - toJoint * toJoint);
         var hinge = Vector3.Cross(outwards, along);
-        shot.Add(limb.Upper, Material, Span(socket, joint, upper, hinge), castsShadow: true);
-        shot.Add(limb.Lower, Material, Span(joint, socket + reach, lower, hinge), castsShadow: true);
+        shot.Add(Limb.Upper, Material, Span(socket, joint, upper, hinge), castsShadow: true);
+        shot.Add(Limb.Lower, Material, Span(joint, socket + reach, lower, hinge), castsShadow: true);
     }
 
     private Matrix4x4 Span(Vector3 from, Vector3 to, float length, Vector3 hinge)

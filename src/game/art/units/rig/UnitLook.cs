@@ -12,6 +12,9 @@ internal sealed record UnitLook
     /// <summary>The colour of what is left when it bursts.</summary>
     public required Color Debris { get; init; }
 
+    /// <summary>A hero's accent colour, which turns red with its cyan lamps when it fights on the enemy side.</summary>
+    public Color? HeroAccent { get; init; }
+
     public Gait Gait { get; init; }
 
     public float Scale { get; init; } = 1;

@@ -6,8 +6,6 @@ namespace Varnholt;
 /// <summary>Every model of the game, fitted out for battle. A model's id is that of its unit.</summary>
 internal static class UnitTemplates
 {
-    private const int HeroCount = 13;
-
     private static readonly UnitRecipe Trooper = new(UnitType.Trooper, ArmorType.MetalAndFlesh, Sounds.TrooperDeath, Speed: 4.1f);
     private static readonly UnitRecipe Outlaw = new(UnitType.Raider, ArmorType.MetalAndFlesh, Sounds.TrooperDeath, Speed: 3.1f);
     private static readonly UnitRecipe Bug = new(UnitType.Beast, ArmorType.Flesh, Sounds.BugDeath, Speed: 3.3f);
@@ -15,10 +13,16 @@ internal static class UnitTemplates
     private static readonly UnitRecipe Crystal = new(UnitType.Golem, ArmorType.Ceramic, Sounds.CrystalDeath, Speed: 3);
     private static readonly UnitRecipe Fixture = new(UnitType.Bulwark, ArmorType.Metal, Sounds.Explosion, Speed: 0);
 
-    public static UnitPrefab[] All() =>
-    [
-        .. Enumerable.Range(1, HeroCount).Select(id => Trooper.For(id, "Hero")),
+    /// <summary>Every model that has no line of its own here is a hero's, and fights as a trooper.</summary>
+    public static UnitPrefab[] All()
+    {
+        var others = Others();
+        var heroes = UnitModels.Ids.Except(others.Select(other => other.id)).Order().Select(id => Trooper.For(id, "Hero"));
+        return [.. heroes, .. others];
+    }
 
+    private static UnitPrefab[] Others() =>
+    [
         (Bug with { Speed = 4.3f }).For(Skitter, nameof(Skitter)),
         Bug.For(Ripper, nameof(Ripper)),
         Bug.For(Spitter, nameof(Spitter)),

@@ -27,7 +27,7 @@ internal static class UnitDisplays
             Text(UnitTextData.UnitTextType.Damage, Palette.Accent, TypeSize.Strong, vDamage.DamageType.Energy),
             Text(UnitTextData.UnitTextType.CriticalDamage, Palette.Gold, TypeSize.Heading),
             Text(UnitTextData.UnitTextType.Heal, Palette.Good, TypeSize.Title),
-            Text(UnitTextData.UnitTextType.Dodge, Palette.Highlight, TypeSize.Detail),
+            Text(UnitTextData.UnitTextType.Dodge, Palette.Highlight, TypeSize.Strong),
         ],
     };
 

@@ -32,7 +32,7 @@ public static class OperationsLayout
 
         var boostWindow = Question(
             frame, "BoostConfirmation", "operations_boost_title", out var confirmBoost, out var cancelBoost,
-            Kit.Paragraph("operations_boost_text").Centered(), PriceWell(null, out var boostPrice));
+            Kit.Paragraph("operations_boost_text").Centered(), PriceWell(null, out var boostPrice, leadKey: "operations_boost_price"));
         var refreshWindow = Question(
             frame, "RefreshConfirmation", "operations_refresh_title", out var confirmRefresh, out var cancelRefresh,
             Kit.Paragraph("operations_refresh_text").Centered(), PriceWell(Icons.Gold, out var refreshPrice));
@@ -75,8 +75,13 @@ public static class OperationsLayout
         return Kit.PopUp(screen.Owner, name, titleKey, width: 540, [.. body, answers]).Owner;
     }
 
-    private static Panel PriceWell(Sprite? currency, out IconLabel price) =>
-        Kit.Well(Kit.Price(currency, TypeSize.Heading).Centered().As(out price)).Height(84);
+    /// <summary>The price, after the words that ask for it when there are any, so that the question reads as one line.</summary>
+    private static Panel PriceWell(Sprite? currency, out IconLabel price, string? leadKey = null)
+    {
+        var amount = Kit.Price(currency, TypeSize.Heading).As(out price);
+        Component content = leadKey is null ? amount.Centered() : Row(Kit.Strong(leadKey).Named("PriceLead"), amount).Gap(14).Centered();
+        return Kit.Well(content).Height(84);
+    }
 
     // The timer and the bar start as those of a finished operation.
     private static OperationPlateView Plate()

@@ -44,17 +44,19 @@ public sealed class DistributionsScreen : SwitchableScreen
     public void SetNameAndDescription()
     {
         distributionName.Text = GetLocalizedName(distId);
-        distributionDescription.Text = GetLocalizedDescr(distId);
+        distributionDescription.Text = IsEveryHeroOwned() ? OwnedText(GetDescrKey(distId), GetLocalizedDescr(distId)) : GetLocalizedDescr(distId);
         if (HasEndTime(distId))
         {
             distributionEndTime = string.Create(CultureInfo.CurrentCulture, $" Get before {GetEndTime(distId).Date}!");
             distributionDescription.Text += distributionEndTime;
         }
 
-        foreach (var (line, text) in distributionParameters.Zip([GetLocalizedLabel0(distId), GetLocalizedLabel1(distId), GetLocalizedLabel2(distId)]))
+        List<string> texts = [GetLocalizedLabel0(distId), GetLocalizedLabel1(distId), GetLocalizedLabel2(distId)];
+        foreach (var (line, (text, kind)) in distributionParameters.Zip(texts.Zip([DistImage.Label0, DistImage.Label1, DistImage.Label2])))
         {
             line.Owner.SetActive(text != "");
-            line.parameterDescription.Text = text;
+            line.parameterDescription.Text =
+                distVisual.IsParamCharacter(distId, kind) && IsEveryHeroOwned() ? OwnedText(GetLabelKey(distId, kind), text) : text;
         }
     }
 
@@ -113,6 +115,15 @@ public sealed class DistributionsScreen : SwitchableScreen
             line.charObject.SetActive(false);
         }
     }
+
+    /// <summary>A hero already in the crew joins nobody, so the line that announces the event's hero says so.</summary>
+    private bool IsEveryHeroOwned()
+    {
+        var heroes = Slots.Select(slot => GetSlotReward(distId, slot)).Where(reward => reward?.type == Reward.Type.unit).ToList();
+        return heroes.Count > 0 && heroes.TrueForAll(hero => PlayerData.GetAccountUnitsList().GetUnitById(hero!.extra) is { IsOwned: true });
+    }
+
+    private static string OwnedText(string key, string text) => Translations.Has(key + "_owned") ? Translations.Get(key + "_owned") : text;
 
     private void Draw(DistRewardView cell, int slot)
     {

@@ -41,7 +41,9 @@ public static partial class ShortDailyRewardsManager
 
     public static string GetLocalizedName(int distrId) => Translate(distrId, prizeEvent => "short_daily_name" + prizeEvent.id);
 
-    public static string GetLocalizedDescr(int distrId) => Translate(distrId, prizeEvent => "short_daily_descr" + prizeEvent.id);
+    public static string GetLocalizedDescr(int distrId) => Translate(distrId, prizeEvent => GetDescrKey(prizeEvent.id));
+
+    public static string GetDescrKey(int distrId) => "short_daily_descr" + distrId;
 
     public static string GetLocalizedLabel0(int distrId) => Translate(distrId, prizeEvent => prizeEvent.label0);
 
@@ -50,6 +52,17 @@ public static partial class ShortDailyRewardsManager
     public static string GetLocalizedLabel2(int distrId) => Translate(distrId, prizeEvent => prizeEvent.label2);
 
     public static string GetLocalizedLabel3(int distrId) => Translate(distrId, prizeEvent => prizeEvent.label3);
+
+    /// <summary>The untranslated key of a feature line; "" for the main picture or a missing event.</summary>
+    public static string GetLabelKey(int distrId, DistImage line) => GetDistribution(distrId) is { } prizeEvent
+        ? line switch
+        {
+            DistImage.Label0 => prizeEvent.label0,
+            DistImage.Label1 => prizeEvent.label1,
+            DistImage.Label2 => prizeEvent.label2,
+            _ => "",
+        } ?? ""
+        : "";
 
     public static string GetIconName0(int distrId) => GetDistribution(distrId)?.icon0 ?? "";
 

@@ -83,7 +83,7 @@ internal static class ItemCardLayout
         });
     }
 
-    private static Label Vacancy() => Kit.Text("equipment_no_bonus").Font(TypeSize.Small).Tint(Palette.EdgeLight).Height(BonusHeight);
+    private static Label Vacancy() => Kit.Text("equipment_no_bonus").Font(TypeSize.Detail).Tint(Palette.Muted).Height(BonusHeight);
 
     private static WhileShown BonusLine(Label vacancy) =>
         Row(Kit.Text().Font(TypeSize.Detail).Tint(Palette.Muted).Flex(), Kit.Strong().Font(TypeSize.Detail))

@@ -5,7 +5,7 @@ namespace Varnholt;
 /// <summary>Sells a hero one level at a time, and stays open for the next.</summary>
 public class CharacterUpgradePopUp : Component
 {
-    private const int TopLevel = 30;
+    private const int TopLevel = HeroLevels.TopLevel;
 
     public readonly Signal LevelGained = new();
 
@@ -94,7 +94,7 @@ public class CharacterUpgradePopUp : Component
         Slot.InitUnitData(unitId);
         SetLevel(currLevel, nextLevel);
         SetParameters();
-        requredCostObjects[0].Owner.SetActive(true);
+        requredCostObjects[0].Owner.SetActive(currLevel < TopLevel);
         requredCostObjects[0].Init(Reward.Type.credits, HeroLevels.Price(currLevel, nextLevel));
         applyButton.Owner.SetActive(currLevel < TopLevel);
         applyButton.buttonAction.Add(OnApplyClick);
@@ -115,11 +115,12 @@ public class CharacterUpgradePopUp : Component
     }
 
     /// <param name="next">Shows the step after the one on offer.</param>
+    /// <remarks>At the top level there is no step to show, so both columns hold the stat as it is, without a gain.</remarks>
     private void SetStat(int index, bool next)
     {
         var (row, stat, level) = (skillStats[index], Stats[index], next ? nextLevel : currLevel);
         var now = stat.Read(UnitDataUtils.GetLeveledUnitData(currUnitId, level));
-        var then = stat.Read(UnitDataUtils.GetLeveledUnitData(currUnitId, level + 1));
+        var then = level >= TopLevel ? now : stat.Read(UnitDataUtils.GetLeveledUnitData(currUnitId, level + 1));
         row.Owner.SetActive(true);
         row.stat_name.Key = stat.Key;
         row.icon.Sprite = stat.Icon;

@@ -3,6 +3,9 @@ namespace Varnholt;
 /// <summary>Buying levels for a hero.</summary>
 internal static class HeroLevels
 {
+    /// <summary>The level beyond which no hero is sold another.</summary>
+    public const int TopLevel = 30;
+
     public static int Price(int from, int to) => Gained(from, to).Sum(level => UnitDataUtils.GetLevelupCost(Heroes.Rank, level));
 
     /// <summary>Pays and raises the level. Returns the reward ids for the caller to grant, or null when the credits fall short.</summary>
