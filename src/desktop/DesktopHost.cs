@@ -15,7 +15,6 @@ internal static unsafe class DesktopHost
         Host.Locale = PreferredLocale() ?? Host.Locale;
         Host.UrlRequested += OpenUrl;
         window.FitToDisplayScale();
-        X11WindowWatch.Start(window);
         using var audio = new AudioOutput();
         var notifications = new DesktopNotifications(window);
         PlatformServices.Notifications = notifications;
@@ -32,7 +31,7 @@ internal static unsafe class DesktopHost
             FrameLoop.Step(seconds);
             FollowKeepAwake();
             notifications.ShowDue();
-            if (!window.IsOutOfSight && !X11WindowWatch.IsLost)
+            if (!window.IsOutOfSight && !X11WindowWatch.IsLostByNow)
             {
                 window.Draw();
             }

@@ -23,6 +23,7 @@ internal static class Program
         {
             return Tell(failure.Message);
         }
+
         catch (Exception failure)
         {
             return Crash(log, failure);
@@ -31,17 +32,29 @@ internal static class Program
 
     private static void Play(string home, BoundedFile log)
     {
+        // Attached first, so that what goes wrong while the folder opens is on record too.
+        Log.Written += (level, text) => Write(log, level, text);
         if (!DataFolder.Open(home))
         {
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
-        Log.Written += (level, text) => Write(log, level, text);
+        var mark = new RunMark(home);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
-        using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y, fitsDisplay: true);
-        Log.Info($"Drawing with {window.RendererName}");
-        DesktopHost.Run(window);
+        try
+        {
+            using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y, fitsDisplay: true);
+            Log.Info($"Drawing with {window.RendererName}");
+            DesktopHost.Run(window);
+        }
+        catch (WindowLost lost)
+        {
+            Log.Info(lost.Message);
+            DataFolder.Close();
+        }
+
+        mark.Clear();
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) =>

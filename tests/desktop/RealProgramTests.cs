@@ -42,4 +42,53 @@ public class RealProgramTests
         Assert.Equal(0, program.WaitForExit());
         Assert.DoesNotContain("Error:", program.Log);
     }
+
+    [OnVirtualScreen]
+    public void AWindowDestroyedAnyTimeInTheStartUpClosesTheGameAsUsual()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        install.Play(player => player.SkipToLobby(() =>
+            ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 })));
+        foreach (string moment in new[] { "", "", "Drawing with", "ContainerPopUp enabled" })
+        {
+            using var program = new RealProgram(install);
+            if (moment.Length == 0)
+            {
+                program.CloseWindowAtOnce();
+            }
+            else
+            {
+                program.WaitForLog(moment);
+                program.CloseWindow();
+            }
+
+            Assert.True(program.WaitForExit() == 0, $"Closed at \"{moment}\":\n{program.Log}");
+            Assert.DoesNotContain("ended abnormally", program.Log);
+        }
+    }
+
+    [OnVirtualScreen]
+    public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        File.WriteAllText(Path.Combine(install.Folder, "journal"), "{\"saves/a\": \"not base64!\"}");
+        using (var first = new RealProgram(install))
+        {
+            first.WaitForLog("Showing");
+            Assert.Contains("The save journal is unreadable", first.Log);
+            Assert.DoesNotContain("ended abnormally", first.Log);
+        }
+
+        using (var second = new RealProgram(install))
+        {
+            second.WaitForLog("Showing");
+            Assert.Contains("The last run ended abnormally", second.Log);
+            second.CloseWindow();
+            Assert.Equal(0, second.WaitForExit());
+        }
+
+        using var third = new RealProgram(install);
+        third.WaitForLog("Showing");
+        Assert.DoesNotContain("ended abnormally", third.Log);
+    }
 }

@@ -33,12 +33,16 @@ public sealed unsafe class GameWindow : IDisposable
         var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
         _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
         Require(_window is not null, "it needs a window with OpenGL 3.3");
+        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
+        X11WindowWatch.Start(_window);
         if (room is not null)
         {
             FitFrame(room.Value);
         }
 
+        RequireWindow();
         _context = SDL_GL_CreateContext(_window);
+        RequireWindow();
         Require(_context is not null, "it needs OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
@@ -48,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         RendererName = gpu.Name;
         _renderer = new FrameRenderer(gpu);
         Rendering.IsActive = true;
+        RequireWindow();
         ReportSize();
     }
 
@@ -166,6 +171,23 @@ public sealed unsafe class GameWindow : IDisposable
             var failure = new StartFailure($"{VarnholtGame.Title} cannot start: {otherwise} ({SDL_GetError()}).");
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw failure;
+        }
+    }
+
+    /// <exception cref="WindowLost">Another program has destroyed the window.</exception>
+    private void RequireWindow()
+    {
+        SDL_SyncWindow(_window);
+        SDL_PumpEvents();
+        if (X11WindowWatch.IsLost)
+        {
+            if (_context is not null)
+            {
+                SDL_GL_DestroyContext(_context);
+            }
+
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new WindowLost();
         }
     }
 

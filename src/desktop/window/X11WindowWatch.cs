@@ -20,15 +20,35 @@ internal static unsafe class X11WindowWatch
     /// <summary>Whether the window has gone; from then on it must not be drawn to.</summary>
     public static bool IsLost => _isLost;
 
-    /// <summary>Watches the process's one window. It has to stay in a context that is never unloaded, as X calls into it.</summary>
-    public static void Start(GameWindow window)
+    /// <summary>
+    /// Like <see cref="IsLost"/>, with what the display has sent since the last events were read: a draw to a window that has
+    /// gone can crash the software renderer, and a frame of the start-up can be long.
+    /// </summary>
+    public static bool IsLostByNow
+    {
+        get
+        {
+            if (_window != 0 && !_isLost)
+            {
+                SDL_PumpEvents();
+            }
+
+            return _isLost;
+        }
+    }
+
+    /// <summary>
+    /// Watches the process's one window from the moment it exists, as the window may go while the rest of it is still being
+    /// set up. It has to stay in a context that is never unloaded, as X calls into it.
+    /// </summary>
+    public static void Start(SDL_Window* window)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
         {
             return;
         }
 
-        _window = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _window = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         SDL_SetX11EventHook(&OnEvent, IntPtr.Zero);
         _otherErrors = XSetErrorHandler(&OnError);
     }

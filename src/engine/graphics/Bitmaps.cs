@@ -7,12 +7,12 @@ public static class Bitmaps
     private const int BytesPerPixel = 4;
     private const int LargestSide = 8192;
 
-    /// <summary>The picture in a PNG or JPEG file; null when the bytes are none, or it is absurdly large.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>The picture in a PNG or JPEG file; null when the bytes are none, or it is larger than the bound on either side.</summary>
+    public static Texture? Decode(byte[] file, int largestSide = LargestSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LargestSide, Height: <= LargestSide } size })
+        if (codec is not { Info: var size } || size.Width > largestSide || size.Height > largestSide)
         {
             return null;
         }

@@ -44,6 +44,7 @@ public static class DataFolder
 
         _store = new FileStore(new Disk(Home, durable));
         _store.WriteFailed += () => Notify(StorageNotice.WriteFailed);
+        _store.RewroteAll += Recover;
         return true;
     }
 
@@ -63,7 +64,13 @@ public static class DataFolder
 
     public static void WriteText(string path, string text) => Store.Write(Locate(path), Encoding.UTF8.GetBytes(text));
 
-    public static void Delete(string path) => Store.Delete(Locate(path));
+    /// <summary>Deletes the copy of the last good start too, so that the file stays gone.</summary>
+    public static void Delete(string path)
+    {
+        string located = Locate(path);
+        Store.Delete(located);
+        Store.Delete($"{Backups}/{Path.GetFileName(located)}");
+    }
 
     /// <summary>Empties the folder and returns the full paths of what it held. The stored settings and the log stay.</summary>
     public static List<string> DeleteAll()
@@ -113,6 +120,16 @@ public static class DataFolder
         string name = (path.StartsWith(Root, StringComparison.Ordinal) ? path[Root.Length..] : path).TrimStart('/', '\\');
         bool plain = name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
         return plain ? $"{Saves}/{name}" : throw new ArgumentException($"\"{path}\" does not name a file in the data folder.");
+    }
+
+    private static void Recover()
+    {
+        Log.Warning("Saved files vanished while the game ran, and every file it holds was written again.");
+        if (!File.Exists(Path.Combine(Home, "lock")))
+        {
+            _lock?.Dispose();
+            TryLock();
+        }
     }
 
     private static bool TryLock()

@@ -5,6 +5,10 @@ internal class Disk(string folder, bool durable)
 {
     public byte[]? Read(string path) => File.Exists(Full(path)) ? File.ReadAllBytes(Full(path)) : null;
 
+    public bool Exists(string path) => File.Exists(Full(path));
+
+    public bool IsFolder(string path) => Directory.Exists(Full(path));
+
     public IEnumerable<string> List(string directory) =>
         Directory.Exists(Full(directory))
             ? Directory.GetFileSystemEntries(Full(directory)).Select(entry => $"{directory}/{Path.GetFileName(entry)}")

@@ -10,6 +10,8 @@ internal sealed class FileStore
     private readonly Dictionary<string, byte[]?> _known;
     private Dictionary<string, byte[]?> _unwritten;
     private Dictionary<string, byte[]?> _writing = [];
+    private Dictionary<string, byte[]> _held = [];
+    private bool _rewroteAll;
     private Task<Exception?>? _writer;
     private long _retryAt;
     private bool _failing;
@@ -23,6 +25,9 @@ internal sealed class FileStore
     }
 
     public event Action? WriteFailed;
+
+    /// <summary>Raised between frames after files had vanished from the disk and every file held was written again.</summary>
+    public event Action? RewroteAll;
 
     /// <summary>While set, writes are dropped.</summary>
     public bool IsSealed { get; set; }
@@ -71,6 +76,7 @@ internal sealed class FileStore
         if (_writer is null && HasChanges && Environment.TickCount64 >= _retryAt)
         {
             (_writing, _unwritten) = (_unwritten, []);
+            _held = _known.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!);
             _writer = Task.Factory.StartNew(TryWrite, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
     }
@@ -88,12 +94,27 @@ internal sealed class FileStore
     {
         try
         {
+            AddVanishedFiles();
             _journal.Commit(_writing);
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return exception;
+        }
+    }
+
+    /// <summary>As reads are cached, a file that vanished under the game would otherwise never be written again.</summary>
+    private void AddVanishedFiles()
+    {
+        if (_held.Any(entry => !_writing.ContainsKey(entry.Key) && !_disk.Exists(entry.Key)))
+        {
+            foreach (var (path, bytes) in _held)
+            {
+                _writing.TryAdd(path, bytes);
+            }
+
+            _rewroteAll = true;
         }
     }
 
@@ -112,6 +133,11 @@ internal sealed class FileStore
         }
 
         _failing = failure is not null;
+        if (_rewroteAll && !_failing)
+        {
+            _rewroteAll = false;
+            RewroteAll?.Invoke();
+        }
     }
 
     private void PutBackFailedBatch(Exception failure)

@@ -29,23 +29,53 @@ internal sealed class Journal(Disk disk)
         disk.Delete(JournalFile);
     }
 
-    /// <summary>The batch that the last run committed but may not have applied.</summary>
+    /// <summary>
+    /// The batch that the last run committed but may not have applied. An unreadable journal is set aside, and an entry
+    /// that could never be applied is dropped, so that neither fails every later save.
+    /// </summary>
     public Dictionary<string, byte[]?> ReadUnfinished()
+    {
+        Dictionary<string, byte[]?>? batch;
+        try
+        {
+            batch = disk.Read(JournalFile) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save journal is unreadable and was set aside: {exception.Message}");
+            SetAside();
+            return [];
+        }
+
+        var applicable = batch?.Where(entry => CanApply(entry.Key)).ToDictionary() ?? [];
+        foreach (string path in batch?.Keys.Except(applicable.Keys) ?? [])
+        {
+            Log.Error($"The save journal names {path}, which cannot be written, and the entry was dropped.");
+        }
+
+        return applicable;
+    }
+
+    /// <summary>A file of the folder's own: the settings, or a plain name among the saves or their copies.</summary>
+    private bool CanApply(string path)
+    {
+        string[] steps = path.Split('/');
+        bool plain = steps[^1].Trim('.', ' ').Length > 0 && steps[^1].IndexOfAny(['\\', ':', '\0']) < 0;
+        bool placed = steps.Length == 1 || (steps.Length == 2 && steps[0] is DataFolder.Saves or DataFolder.Backups);
+        return plain && placed && !disk.IsFolder(path);
+    }
+
+    private void SetAside()
     {
         try
         {
-            var batch = disk.Read(JournalFile) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes) : null;
-            return batch?.Where(entry => StaysInside(entry.Key)).ToDictionary() ?? [];
+            disk.Move(JournalFile, JournalFile + ".damaged");
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The save journal is unreadable and was ignored: {exception.Message}");
-            return [];
+            Log.Error($"The unreadable save journal could not be set aside: {exception.Message}");
         }
     }
-
-    private static bool StaysInside(string path) =>
-        !Path.IsPathRooted(path) && !path.Split('/', '\\').Any(step => step is "" or "." or "..");
 
     private void WriteWhole(string path, byte[] bytes)
     {

@@ -26,6 +26,9 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Indented) ?? throw new JsonException("The text holds no value.");
 
+    /// <summary>How the reader maps a type, for checks that follow it member by member.</summary>
+    internal static JsonTypeInfo TypeInfo(Type type) => Indented.GetTypeInfo(type);
+
     private static void KeepSavedMembers(JsonTypeInfo type)
     {
         for (int i = type.Kind == JsonTypeInfoKind.Object ? type.Properties.Count - 1 : -1; i >= 0; i--)

@@ -6,27 +6,28 @@ namespace Engine;
 /// <summary>
 /// Reads and writes JSON saves. A damaged one is logged and kept under another name, the player is told,
 /// and the game goes on from the copy made at the last good start or, without one, as if the file were missing.
+/// A missing one comes back from that copy too, as a crash or the user's hand may have removed it.
 /// </summary>
 public static class SaveFile
 {
     private static readonly HashSet<string> BackedUp = [];
 
     /// <summary>Null when there is no such save, so ask for a number as its nullable type.</summary>
-    public static T? Read<T>(string path) => ReadStored<T>(DataFolder.Locate(path));
+    /// <param name="entriesMayBeNull">Whether the entries of the file's own list or dictionary may be null.</param>
+    public static T? Read<T>(string path, bool entriesMayBeNull = false) => ReadStored<T>(DataFolder.Locate(path), entriesMayBeNull);
 
     public static void Write<T>(string path, T value) => DataFolder.WriteText(path, Json.Write(value));
 
-    internal static T? ReadStored<T>(string path)
+    internal static T? ReadStored<T>(string path, bool entriesMayBeNull = false)
     {
         var store = DataFolder.Store;
         string backup = $"{DataFolder.Backups}/{Path.GetFileName(path)}";
         if (store.Read(path) is not { } bytes)
         {
-            store.Delete(backup);
-            return default;
+            return Restore<T>(path, backup, entriesMayBeNull);
         }
 
-        if (Parse<T>(bytes, out string problem) is { } value)
+        if (Parse<T>(bytes, entriesMayBeNull, out string problem) is { } value)
         {
             if (BackedUp.Add(path))
             {
@@ -37,11 +38,19 @@ public static class SaveFile
         }
 
         SetAside(path, bytes, problem);
-        if (store.Read(backup) is not { } copy || Parse<T>(copy, out _) is not { } restored)
+        return Restore<T>(path, backup, entriesMayBeNull);
+    }
+
+    private static T? Restore<T>(string path, string backup, bool entriesMayBeNull)
+    {
+        var store = DataFolder.Store;
+        if (store.Read(backup) is not { } copy || Parse<T>(copy, entriesMayBeNull, out _) is not { } restored)
         {
             return default;
         }
 
+        Log.Warning($"The save {path} was brought back from the copy of the last good start.");
+        BackedUp.Add(path);
         store.Write(path, copy);
         return restored;
     }
@@ -61,12 +70,16 @@ public static class SaveFile
         DataFolder.Notify(StorageNotice.DamagedSave);
     }
 
-    private static T? Parse<T>(byte[] bytes, out string problem)
+    private static T? Parse<T>(byte[] bytes, bool entriesMayBeNull, out string problem)
     {
         problem = "";
         try
         {
-            return Json.Read<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            var value = Json.Read<T>(text);
+            using var json = JsonDocument.Parse(text);
+            problem = SaveShape.Problem(typeof(T), json.RootElement, entriesMayBeNull) ?? "";
+            return problem.Length == 0 ? value : default;
         }
         catch (JsonException exception)
         {

@@ -11,4 +11,17 @@ public static class ServiceSave
         state = saved ?? state;
         return saved != null;
     }
+
+    /// <summary>Keeps the first entry of each id; a repeated id, which no screen can show, is logged and dropped.</summary>
+    public static List<T> DropRepeated<T>(string saveName, List<T> entries, Func<T, int> id)
+    {
+        HashSet<int> seen = [];
+        var kept = entries.FindAll(entry => seen.Add(id(entry)));
+        if (kept.Count < entries.Count)
+        {
+            Log.Warning($"The save {saveName} repeats ids; {entries.Count - kept.Count} entries were dropped");
+        }
+
+        return kept;
+    }
 }

@@ -163,7 +163,7 @@ public class LobbyUI : SingletonOneScene<LobbyUI>
     /// <summary>Presents the unit that was unlocked last, if it has not been presented yet.</summary>
     public bool CheckShowNewUnit()
     {
-        var unitId = StoredSettings.GetInt(PlayerData.UnitUnlockKey, 0);
+        var unitId = PlayerData.UnitToAnnounce();
         if (unitId == 0)
         {
             return false;

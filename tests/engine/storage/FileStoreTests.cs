@@ -47,6 +47,51 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(100, disk.OperationsLeft);
     }
 
+    [Theory]
+    [InlineData("{\"saves/a\": \"bmV3\", \"saves/b\"")]
+    [InlineData("{\"saves/a\": \"not base64!\"}")]
+    [InlineData("\u0000\u00ff\u0013")]
+    [InlineData("{\"saves\": \"bmV3\", \"saves/b\": \"bmV3\"}")]
+    public void A_journal_that_cannot_be_read_or_applied_is_logged_and_fails_no_later_save(string journal)
+    {
+        Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
+        File.WriteAllText(Path.Combine(_folder, "journal"), journal);
+        List<string> errors = [];
+        void Record(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error && text.Contains("journal", StringComparison.Ordinal))
+            {
+                errors.Add(text);
+            }
+        }
+
+        Log.Written += Record;
+        try
+        {
+            Save(new FileStore(new Disk(_folder, false)), "new", "new", "new");
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(("new,new,new", 1), (StateAtNextStart(), errors.Count));
+        Assert.True(Directory.Exists(Path.Combine(_folder, "saves")));
+    }
+
+    [Fact]
+    public void Files_that_vanished_under_the_game_are_all_written_again_with_the_next_save()
+    {
+        var store = new FileStore(new Disk(_folder, false));
+        Save(store, "kept", "kept", "kept");
+        Directory.Delete(Path.Combine(_folder, "saves"), recursive: true);
+        int rewrites = 0;
+        store.RewroteAll += () => rewrites++;
+        store.Write(Names[0], Encoding.UTF8.GetBytes("new"));
+        store.Flush();
+        Assert.Equal(("new,kept,kept", 1), (StateAtNextStart(), rewrites));
+    }
+
     private static void Save(FileStore store, params string?[] texts)
     {
         foreach (var (name, text) in Names.Zip(texts))

@@ -25,6 +25,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>A path that is not here gets 404, and one with null gets no answer at all.</summary>
     public ConcurrentDictionary<string, byte[]?> Replies { get; } = [];
 
+    /// <summary>A path here is sent on to the address it names.</summary>
+    public ConcurrentDictionary<string, string> Redirects { get; } = [];
+
     public ConcurrentQueue<(string Target, string Body)> Requests { get; } = [];
 
     /// <summary>Runs frames until the network has done its part. The network is real, so this one wait is not counted in frames.</summary>
@@ -80,7 +83,9 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue((target, new string(body)));
         bool known = Replies.TryGetValue(target.Split('?')[0], out byte[]? reply);
         await Task.Delay(known && reply is null ? Timeout.Infinite : 0, _closing.Token);
-        string head = $"HTTP/1.1 {(known ? 200 : 404)} X\r\nDate: Tue, 05 Jan 2027 10:20:30 GMT\r\nConnection: close\r\n";
+        string head = Redirects.TryGetValue(target.Split('?')[0], out string? location)
+            ? $"HTTP/1.1 302 X\r\nLocation: {location}\r\nConnection: close\r\n"
+            : $"HTTP/1.1 {(known ? 200 : 404)} X\r\nDate: Tue, 05 Jan 2027 10:20:30 GMT\r\nConnection: close\r\n";
         await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"{head}Content-Length: {reply?.Length ?? 0}\r\n\r\n"), .. reply ?? []], closing);
     }
 }

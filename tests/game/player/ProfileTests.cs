@@ -139,6 +139,16 @@ public class ProfileTests
         ("glory_points", "level;next_milestone;reward|1;100;g"),
         Economy.Rewards("1;g;gold;7;7;;;-1"));
 
+    [Fact]
+    public void AGrantHoldsABalanceAtTheTopOfItsRange() => Economy.Run(
+        () =>
+        {
+            PlayerData.SetCredits(int.MaxValue - 10);
+            RewardsManager.Grant("c");
+            Assert.Equal(int.MaxValue, PlayerData.GetCredits());
+        },
+        Economy.Rewards("1;c;credits;700;700;;;-1"));
+
     [Theory]
     [InlineData(-1, 2.5f)]
     [InlineData(0, 0.75f)]

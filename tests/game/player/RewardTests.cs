@@ -53,6 +53,35 @@ public class RewardTests
         () => Assert.Equal(("exp1", errors), (Describe(RewardsManager.Create("g")), Transcript.Errors.Count)),
         Economy.Rewards($"1;g;{row};;-1", "2;g;exp;1;;;;-1"));
 
+    [Theory]
+    [InlineData(Economy.RewardsHeader, "1;g;gold;many;7;;;-1", " (row 1): \"many\" in value_base is not a whole number")]
+    [InlineData(Economy.RewardsHeader, "1;g;golden;7;7;;;-1", " (row 1): \"golden\" is no reward type")]
+    [InlineData(Economy.RewardsHeader, "1;g;container;gear_box;g;x;;-1", " (row 1): \"x\" in special is not a whole number")]
+    [InlineData("id;reward;type;value_base;value_add;special;power", "1;g;gold;7;7;;", ": there is no column weight")]
+    public void AHandEditedRowThatCannotBeReadIsLoggedWithItsFileAndRowAndGivesNothing(string header, string row, string problem) =>
+        Economy.Run(
+            () =>
+            {
+                Assert.Empty(RewardsManager.Create("g"));
+                Assert.Equal($"Data/rewards.csv{problem}", Assert.Single(Transcript.Errors.Distinct()).Split(", so")[0]);
+            },
+            ("rewards", $"{header}|{row}|2;h;exp;1;;;;-1"));
+
+    [Theory]
+    [InlineData("1;box;container;gear_box;nowhere;1;;-1")]
+    [InlineData("1;box;container;gear_box;g;1;;-1|2;g;gold;seven;7;;;-1")]
+    public void AContainerThatCannotBeRolledIsNotSold(string rows) => Economy.Run(
+        () =>
+        {
+            PlayerData.SetGold(100);
+            var offer = Assert.Single(ShopOffer.OfCategory("equipment"));
+            Assert.False(offer.IsOnSale);
+            offer.Buy();
+            Assert.Equal((100, null), (PlayerData.GetGold(), ContainerManager.GetContainer(1)));
+        },
+        ("shop_items_data_test", "id;category;resource_type;price;reward|gear;equipment;gold;50;box"),
+        Economy.Rewards(rows.Split('|')));
+
     [Fact]
     public void CompressingMergesLikeEntriesInDisplayOrder()
     {

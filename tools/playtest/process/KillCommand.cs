@@ -1,73 +1,111 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Varnholt.Playtest;
 
 /// <summary>
-/// Kills the real program again and again while it saves a hero's new level. The price is in one file and the level in another,
-/// and the next start must find both or neither.
+/// Kills the real program again and again while it saves what one click did: a level-up, a purchase, an opened container,
+/// a prize or a task's claim, in turn. Each touches several files, and the next start must find the whole earlier or the
+/// whole later profile, with every save file whole.
 /// </summary>
 internal static class KillCommand
 {
     private const int Hero = 11;
-    private const int Credits = 5000;
     private const double LongestDelayMilliseconds = 40;
-    private static readonly string[] Buttons = ["lobby_heroes", "LevelUp", "Apply"];
+
+    private static readonly Deed[] Deeds =
+    [
+        new("level-up", () => PlayerData.SetCredits(5000), ["lobby_heroes", "LevelUp", "Apply"]),
+        new("purchase", () => PlayerData.SetGold(30), ["lobby_shop", "shop_tab_credits", "credits_small/Buy", "shop_confirm"]),
+        new("container", AddGearBox, ["container_open", "TapToContinue"], HasFixedAmounts: false),
+        new("prize", () => ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS), ["lobby_prizes", "Claim"]),
+        new("task claim", () => Array.ForEach([1, 2], PlayerData.SetMissionComplete), ["lobby_tasks", "TapToContinue", "task_first_steps_header", "Details/btn_claim", "TapToContinue"]),
+    ];
 
     public static void Run(string[] arguments)
     {
         int times = Options.Number(arguments, "--times", 50);
-        using var install = new Install { Clock = new(DateTime.Now) };
-        var (points, before, after) = Rehearse(install);
-        var (midWrite, paid) = (0, 0);
-        for (int round = 1; round <= times; round++)
+        var rehearsed = Deeds.Select(Rehearse).ToList();
+        try
         {
-            install.Run(Reset);
-            midWrite += KillWhileSaving(install, points) ? 1 : 0;
-
-            (int, int) found = default;
-            install.Play(player =>
+            var (midWrite, later) = (new int[Deeds.Length], new int[Deeds.Length]);
+            for (int round = 0; round < times; round++)
             {
-                player.WaitForScene(GameScenes.Lobby);
-                found = State();
-            });
-            paid += found == after ? 1 : found == before ? 0
-                : throw new PlaytestException($"Kill {round} left (credits, level) at {found}, neither {before} nor {after}.");
+                int kind = round % Deeds.Length;
+                var (prepared, points, before, after) = rehearsed[kind];
+                using var install = prepared.Copy();
+                midWrite[kind] += KillWhileSaving(install, points) ? 1 : 0;
+                CheckEverySave(install, $"Kill {round + 1}, in a {Deeds[kind].Name}");
+
+                string found = "";
+                install.Play(player =>
+                {
+                    player.WaitForScene(GameScenes.Lobby);
+                    found = State(Deeds[kind].HasFixedAmounts);
+                });
+                later[kind] += found == after ? 1 : found == before ? 0
+                    : throw new PlaytestException($"Kill {round + 1}, in a {Deeds[kind].Name}, left\n{found}\nneither\n{before}\nnor\n{after}");
+            }
+
+            foreach (var (kind, deed) in Deeds.Index())
+            {
+                int kills = (times / Deeds.Length) + (kind < times % Deeds.Length ? 1 : 0);
+                Console.WriteLine(
+                    $"{deed.Name}: kills: {kills}, in the middle of a write: {midWrite[kind]}, earlier state: {kills - later[kind]}, later state: {later[kind]}");
+            }
         }
-
-        Console.WriteLine($"kills: {times}, in the middle of a write: {midWrite}, earlier state: {times - paid}, later state: {paid}");
-    }
-
-    private static (int Credits, int Level) State() => (PlayerData.GetCredits(), HeroData().level);
-
-    private static AccountUnitData HeroData() => PlayerData.GetAccountUnitsList().GetAll().First(unit => unit.unitDataId == Hero);
-
-    private static void Reset()
-    {
-        GameDataManager.CheckDataIsLoaded();
-        PlayerData.SetCredits(Credits);
-        PlayerData.SetTotalExp(0);
-        HeroData().level = 1;
-        PlayerData.GetAccountUnitsList().SaveToJson();
-    }
-
-    private static (List<Vector2> Points, (int, int) Before, (int, int) After) Rehearse(Install install)
-    {
-        List<Vector2> points = [];
-        (int, int) before = default, after = default;
-        install.Play(player =>
+        finally
         {
-            player.SkipToLobby(Reset);
-            before = State();
-            foreach (string button in Buttons)
+            rehearsed.ForEach(entry => entry.Prepared.Dispose());
+        }
+    }
+
+    /// <summary>What any of the deeds changes. An opened container's amounts are rolled by chance, so its state leaves them out.</summary>
+    private static string State(bool withAmounts = true)
+    {
+        var hero = PlayerData.GetAccountUnitsList().GetAll().First(unit => unit.unitDataId == Hero);
+        int claimed = TaskController.allTasksList.Count(task => task.reward_taken);
+        string amounts = withAmounts ? $"credits {PlayerData.GetCredits()}, gold {PlayerData.GetGold()}, details {PlayerData.GetDetails()}, " : "";
+        return $"{amounts}hero level {hero.level}, items {PlayerData.items.Count}, container {ContainerManager.GetContainer(1)?.count ?? 0}, "
+            + $"next prize {LongDailyRewardsManager.GetDisplayablePrize()}, tasks claimed {claimed}";
+    }
+
+    private static void AddGearBox() => ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 });
+
+    /// <summary>
+    /// Prepares a profile for the deed and plays it once in a copy, from a start like the real program's. The earlier
+    /// state is the one just before the last click.
+    /// </summary>
+    private static (Install Prepared, List<Vector2> Points, string Before, string After) Rehearse(Deed deed)
+    {
+        var prepared = new Install { Clock = new(DateTime.Now) };
+        prepared.Play(player => player.SkipToLobby(() =>
+        {
+            PreparedSave.ClearArrivals();
+            deed.Prepare();
+        }));
+
+        List<Vector2> points = [];
+        string before = "", after = "";
+        using var rehearsal = prepared.Copy();
+        rehearsal.Play(player =>
+        {
+            player.WaitForScene(GameScenes.Lobby);
+            foreach (string button in deed.Buttons)
             {
                 player.Settle();
+                before = State(deed.HasFixedAmounts);
+                player.WaitFor(button, seconds: 10);
                 points.Add(player.PointOf(button));
                 player.Click(button);
             }
 
-            after = State();
+            player.Settle();
+            after = State(deed.HasFixedAmounts);
         });
-        return (points, before, after);
+
+        return before != after ? (prepared, points, before, after)
+            : throw new PlaytestException($"The {deed.Name} changed nothing: {before}");
     }
 
     /// <summary>Returns whether the kill left a write unfinished.</summary>
@@ -92,6 +130,28 @@ internal static class KillCommand
         return IsWriting();
     }
 
+    /// <summary>Every save and the settings must be whole JSON, and nothing may have been set aside as damaged.</summary>
+    private static void CheckEverySave(Install install, string when)
+    {
+        var saves = Directory.GetFiles(Path.Combine(install.Folder, "saves")).Append(Path.Combine(install.Folder, "settings.json"));
+        foreach (string file in saves.Where(path => path.EndsWith(".json", StringComparison.Ordinal)))
+        {
+            try
+            {
+                using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            }
+            catch (JsonException exception)
+            {
+                throw new PlaytestException($"{when}: {Path.GetFileName(file)} is not whole: {exception.Message}");
+            }
+        }
+
+        if (Directory.GetFiles(install.Folder, "*.damaged*", SearchOption.AllDirectories) is [var damaged, ..])
+        {
+            throw new PlaytestException($"{when}: {damaged} was set aside");
+        }
+    }
+
     // A write is over sooner than the shortest sleep.
     private static void SpinFor(double milliseconds, Func<bool> until)
     {
@@ -101,4 +161,7 @@ internal static class KillCommand
             Thread.SpinWait(20);
         }
     }
+
+    /// <summary>One click's worth of progress: how to make it possible, and the buttons, of which the last saves it.</summary>
+    private sealed record Deed(string Name, Action Prepare, string[] Buttons, bool HasFixedAmounts = true);
 }

@@ -93,11 +93,25 @@ public sealed class RealProgram : IDisposable
         return new Rect(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    /// <summary>Destroys the window from outside, as another program or a window manager may.</summary>
-    public void CloseWindow()
+    /// <summary>Destroys the window from outside, as another program or a window manager may. Returns whether there was one.</summary>
+    public bool CloseWindow()
     {
         using var tool = Start("xdotool", _environment, ["search", "--name", VarnholtGame.Title, "windowclose"]);
         tool.WaitForExit();
+        return tool.ExitCode == 0;
+    }
+
+    /// <summary>Destroys the window the moment it is there, while the program is still setting it up.</summary>
+    public void CloseWindowAtOnce()
+    {
+        var waited = Stopwatch.StartNew();
+        while (!CloseWindow())
+        {
+            if (_game.HasExited || waited.Elapsed > Patience)
+            {
+                throw new PlaytestException($"The program never showed its window:\n{Log}{GameErrors}");
+            }
+        }
     }
 
     /// <summary>Returns the program's exit code.</summary>

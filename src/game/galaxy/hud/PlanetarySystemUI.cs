@@ -119,7 +119,7 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
 
     public bool CheckShowNewUnit()
     {
-        var unitId = StoredSettings.GetInt(PlayerData.UnitUnlockKey, 0);
+        var unitId = PlayerData.UnitToAnnounce();
         if (unitId != 0)
         {
             screenNewCharacter.currentUnitId = unitId;

@@ -20,11 +20,11 @@ public class CheatsLobby : Component
     private static bool IsDebugGuiOn => StoredSettings.GetInt(DebugGuiKey, 0) != 0;
 
     /// <summary>Adds details, whatever its name says.</summary>
-    public void AddExpCheat(int amount) => Change(() => PlayerData.SetDetails(PlayerData.GetDetails() + amount));
+    public void AddExpCheat(int amount) => Change(() => PlayerData.SetDetails(PlayerData.Plus(PlayerData.GetDetails(), amount)));
 
-    public void AddCreditsCheat(int amount) => Change(() => PlayerData.SetCredits(PlayerData.GetCredits() + amount));
+    public void AddCreditsCheat(int amount) => Change(() => PlayerData.SetCredits(PlayerData.Plus(PlayerData.GetCredits(), amount)));
 
-    public void AddHardCheat(int amount) => Change(() => PlayerData.SetGold(PlayerData.GetGold() + amount));
+    public void AddHardCheat(int amount) => Change(() => PlayerData.SetGold(PlayerData.Plus(PlayerData.GetGold(), amount)));
 
     public void AddFuelCheat(int value) =>
         Change(value < 0 ? () => FuelManager.SubFuel(-value) : () => FuelManager.AddFuel(value, ignoreCap: true));

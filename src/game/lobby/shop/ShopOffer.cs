@@ -50,7 +50,11 @@ public sealed class ShopOffer
 
     public bool IsOnSale => (Number(CHALLENGE_FROM) == 0 || ChallengeManager.HasChallenge(Number(CHALLENGE_FROM)))
         && (Number(CHALLENGE_TO) == 0 || !ChallengeManager.HasChallenge(Number(CHALLENGE_TO)))
-        && !Rewards.Exists(IsOwnedHero);
+        && IsDeliverable;
+
+    /// <summary>Whether a purchase would give something: a row or a container that cannot be rolled must not be paid for.</summary>
+    private bool IsDeliverable => Rewards.Count > 0 && !Rewards.Exists(IsOwnedHero)
+        && Rewards.TrueForAll(reward => reward.type != Reward.Type.container || RewardRow.CanRoll(reward.text2 ?? ""));
 
     private (Reward.Type Currency, Func<int> Get, Action<int> Set) Wallet => Resource switch
     {
@@ -72,6 +76,12 @@ public sealed class ShopOffer
     /// <summary>Pays and grants in one step, so that closing the game cannot come between the two.</summary>
     public void Buy()
     {
+        if (!IsDeliverable)
+        {
+            Log.Warning($"Offer {Id} would give nothing and was not sold");
+            return;
+        }
+
         if (Resource != ResourceNeeded.Adv)
         {
             Wallet.Set(Wallet.Get() - Cost);

@@ -12,6 +12,7 @@ public sealed class CrossLinkInstance : Component
     public const string Clicks = "clicks";
 
     private const string StoredListKey = "jsonFile";
+    private const int LargestAtlasSide = 2048;
 
     private static readonly string[] Keys = ["id", "xml", "atlas", "atlas_hash", "target"];
 
@@ -87,12 +88,20 @@ public sealed class CrossLinkInstance : Component
         try
         {
             Banners[item].Animation.SetAnimationParams(xml);
-            StartRoutine(WebCache.Load(Banners[item].PngLink, mode, bytes => CreateAnimations(Bitmaps.Decode(bytes), item)));
+            StartRoutine(WebCache.Load(Banners[item].PngLink, mode, bytes => StartRoutine(DecodeAtlas(bytes, item))));
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
             Log.Warning($"The description of banner {Banners[item].Id} is unreadable: {exception.Message}");
         }
+    }
+
+    /// <summary>A picture from outside is decoded beside the frames, and only up to a banner's size.</summary>
+    private IEnumerator<Wait> DecodeAtlas(byte[] bytes, int item)
+    {
+        var decoding = Background.Run(() => Bitmaps.Decode(bytes, LargestAtlasSide));
+        yield return Wait.For(decoding);
+        CreateAnimations(decoding.Result, item);
     }
 
     public void CreateAnimations(Texture? tex, int item)

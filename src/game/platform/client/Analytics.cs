@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Varnholt.MQVSDK;
 
@@ -72,9 +71,8 @@ public static partial class Analytics
             return;
         }
 
-        string reply = Encoding.UTF8.GetString(response ?? []);
-        Core.Debug($"MQVSDK: server response = {reply}");
-        if (reply == "0")
+        Core.Debug($"MQVSDK: server response = {Core.Excerpt(response ?? [])}");
+        if ((response ?? []).AsSpan().SequenceEqual("0"u8))
         {
             RemoveFirst(Math.Clamp(tag is int end ? end - _confirmed : dataCount, 0, dataCount));
         }

@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace Varnholt.MQVSDK;
 
 /// <summary>The client library's host object, version and debug switch.</summary>
 public static class Core
 {
     public const string Version = "2.0.2";
+
+    private const int ExcerptLength = 1024;
 
     public static bool log_issue;
 
@@ -40,6 +44,10 @@ public static class Core
             Log.Warning(text);
         }
     }
+
+    /// <summary>The start of a body as text for the debug log, so that a large one is never decoded whole.</summary>
+    internal static string Excerpt(byte[] body) =>
+        Encoding.UTF8.GetString(body.AsSpan(0, Math.Min(body.Length, ExcerptLength))) + (body.Length > ExcerptLength ? "…" : "");
 
     internal static string Describe(Exception exception) => $"MQVSDK: exception = {exception.Message}";
 }

@@ -42,7 +42,7 @@ public sealed class Network : Component
 
         yield return Wait.For(request);
         var reply = request.Result;
-        Core.Debug($"MQVSDK: server response = {reply.Text}");
+        Core.Debug($"MQVSDK: server response = {Core.Excerpt(reply.Body)}");
         Core.Debug($"MQVSDK: server response code = {reply.Status}");
         cb(reply.Status.ToString(CultureInfo.InvariantCulture), reply.Body, tag);
     }
@@ -51,7 +51,7 @@ public sealed class Network : Component
     {
         string address = (Device.IsAndroid && Tools.GetSDKLevel() <= LastLevelWithoutHttps ? "http://" : "https://") + url;
         Core.Debug($"MQVSDK: url = {address}");
-        Core.Debug($"MQVSDK: data = {Encoding.UTF8.GetString(body)}");
+        Core.Debug($"MQVSDK: data = {Core.Excerpt(body)}");
         return Web.IsWebAddress(address, out _)
             ? Web.Post(address, body.Length > 0 ? new ByteArrayContent(body) : null)
             : throw new UriFormatException($"\"{address}\" is not an address with a host.");

@@ -39,6 +39,20 @@ public static partial class PlayerData
         Store(UnitUnlockKey, unitDataId);
     }
 
+    /// <summary>The unit whose arrival is yet to be announced, or 0. A saved id that names no roster unit is dropped.</summary>
+    public static int UnitToAnnounce()
+    {
+        var unitId = StoredSettings.GetInt(UnitUnlockKey, 0);
+        if (unitId != 0 && GetAccountUnitsList().GetUnitById(unitId) is null)
+        {
+            Log.Warning($"PlayerData: the unit to announce, {unitId}, names no roster unit and was dropped");
+            StoredSettings.SetInt(UnitUnlockKey, 0);
+            return 0;
+        }
+
+        return unitId;
+    }
+
     public static int GetShards(int unitDataId) => shards.GetValueOrDefault(unitDataId);
 
     public static void SetShards(int unitDataId, int count)

@@ -90,12 +90,16 @@ public static partial class PlayerData
 
     public static void SaveTimePassedAfterPurchaseDictionary(Dictionary<string, double> times) => SaveToJson(times, PurchaseTimesSave);
 
+    /// <summary>A balance or counter plus a change, held at the ends of the range instead of wrapping round.</summary>
+    public static int Plus(int balance, int change) => (int)Math.Clamp((long)balance + change, int.MinValue, int.MaxValue);
+
     /// <summary>Rewrites the JSON save of that name.</summary>
     public static void SaveToJson(object value, string savePath) => SaveFile.Write(SaveUtils.GetJsonSavePath(savePath), value);
 
     /// <summary>Reads the JSON save of that name; null when there is none.</summary>
-    public static T? LoadFromJson<T>(string savePath)
-        where T : class => SaveFile.Read<T>(SaveUtils.GetJsonSavePath(savePath));
+    /// <param name="entriesMayBeNull">See <see cref="SaveFile.Read"/>.</param>
+    public static T? LoadFromJson<T>(string savePath, bool entriesMayBeNull = false)
+        where T : class => SaveFile.Read<T>(SaveUtils.GetJsonSavePath(savePath), entriesMayBeNull);
 
     // Balances have no floor: whoever spends checks the funds first.
     private static void SetBalance(Currency currency, string key, int old, int value)

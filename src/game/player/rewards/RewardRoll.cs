@@ -7,10 +7,17 @@ internal sealed class RewardRoll(string parameter, int chapter)
 {
     private readonly Stack<string> _openGroups = [];
 
+    /// <summary>A row that cannot be read is logged and left out; without a column that a roll needs, nothing is rolled.</summary>
     public List<Reward> RollGroup(string id)
     {
+        if (RewardRow.MissingColumn() is { } column)
+        {
+            Log.Error($"{RewardRow.File}: there is no column {column}, so no reward can be rolled");
+            return [];
+        }
+
         _openGroups.Push(id);
-        List<Reward> rewards = [.. SelectRows(RewardRow.OfGroup(id)).SelectMany(RollRow)];
+        List<Reward> rewards = [.. SelectRows(RewardRow.OfGroup(id).FindAll(IsReadable)).SelectMany(RollRow)];
         _openGroups.Pop();
         return rewards;
     }
@@ -123,6 +130,8 @@ internal sealed class RewardRoll(string parameter, int chapter)
     private static List<int> UnitsOfClass(UnitClass unitClass) =>
         [.. PlayerUnitsDB.Instance.GetAll().Select(row => row.dataId).Where(id => UnitsDB.Get(id)?.unitClass == unitClass)];
 
+    private static bool IsReadable(RewardRow row) => row.Problem() is not { } problem || Reject(row, problem) is null;
+
     private static List<Reward> RollsNothing(Reward.Type type)
     {
         ReportUnhandledKind(type, "rolling gives nothing");
@@ -131,7 +140,7 @@ internal sealed class RewardRoll(string parameter, int chapter)
 
     private static List<Reward> Reject(RewardRow row, string reason)
     {
-        Log.Error($"Rewards table, row {row.Key}: {reason}");
+        Log.Error($"{RewardRow.File} (row {row.Key}): {reason}");
         return [];
     }
 

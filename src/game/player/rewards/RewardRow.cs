@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Varnholt.RewardsManager;
 
 namespace Varnholt;
@@ -7,6 +8,11 @@ public readonly record struct RewardRow(string Key)
 {
     /// <summary>The weight of a row that every roll of its group gives.</summary>
     public const int Always = -1;
+
+    /// <summary>The table's file, as its problems are reported.</summary>
+    public const string File = "Data/rewards.csv";
+
+    private static readonly string[] Columns = [COL_REWARD, COL_TYPE, COL_VALUE_BASE, COL_VALUE_ADD, COL_SPECIAL, COL_POWER, COL_WEIGHT];
 
     public string Group => Text(COL_REWARD);
 
@@ -27,6 +33,40 @@ public readonly record struct RewardRow(string Key)
     public int Power => Number(COL_POWER);
 
     public int Weight => Number(COL_WEIGHT);
+
+    /// <summary>A column that the table lacks and a roll needs, or null.</summary>
+    public static string? MissingColumn() => Array.Find(Columns, column => TablesManager.GetTable(TABLE_REWARDS).GetColumnIndex(column) < 0);
+
+    /// <summary>Whether the group has a row that can be rolled.</summary>
+    public static bool CanRoll(string group) => MissingColumn() is null && OfGroup(group).Exists(row => row.Problem() is null);
+
+    /// <summary>What keeps the row from being rolled, such as an unknown type or a word in a number cell; null when nothing does.</summary>
+    public string? Problem()
+    {
+        string type = Text(COL_TYPE);
+        if (!Enum.TryParse(type, ignoreCase: true, out Reward.Type kind))
+        {
+            return $"\"{type}\" is no reward type";
+        }
+
+        // Some kinds read the base, add or special cell as a name.
+        string[] numbers = kind switch
+        {
+            Reward.Type.item => [COL_POWER, COL_WEIGHT],
+            Reward.Type.container => [COL_SPECIAL, COL_POWER, COL_WEIGHT],
+            Reward.Type.reward => [COL_VALUE_ADD, COL_SPECIAL, COL_POWER, COL_WEIGHT],
+            _ => [COL_VALUE_BASE, COL_VALUE_ADD, COL_SPECIAL, COL_POWER, COL_WEIGHT],
+        };
+        foreach (string column in numbers)
+        {
+            if (Text(column) is { Length: > 0 } cell && !int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            {
+                return $"\"{cell}\" in {column} is not a whole number";
+            }
+        }
+
+        return null;
+    }
 
     public static IEnumerable<RewardRow> All() => TablesManager.GetKeys(TABLE_REWARDS).Select(key => new RewardRow(key));
 

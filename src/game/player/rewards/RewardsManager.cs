@@ -121,13 +121,13 @@ public static class RewardsManager
         switch (reward.type)
         {
             case Reward.Type.credits:
-                PlayerData.SetCredits(PlayerData.GetCredits() + reward.count);
+                PlayerData.SetCredits(PlayerData.Plus(PlayerData.GetCredits(), reward.count));
                 break;
             case Reward.Type.details:
-                PlayerData.SetDetails(PlayerData.GetDetails() + reward.count);
+                PlayerData.SetDetails(PlayerData.Plus(PlayerData.GetDetails(), reward.count));
                 break;
             case Reward.Type.gold:
-                PlayerData.SetGold(PlayerData.GetGold() + reward.count);
+                PlayerData.SetGold(PlayerData.Plus(PlayerData.GetGold(), reward.count));
                 break;
             case Reward.Type.item when reward.item is not null:
                 TakeItem(reward.item);
@@ -145,7 +145,7 @@ public static class RewardsManager
                 PlayerData.AddUnit(reward.extra, reward.extra3);
                 break;
             case Reward.Type.shards:
-                PlayerData.SetShards(reward.extra, PlayerData.GetShards(reward.extra) + reward.count);
+                PlayerData.SetShards(reward.extra, PlayerData.Plus(PlayerData.GetShards(reward.extra), reward.count));
                 break;
             case Reward.Type.reputation_points:
                 ReputationManager.AddReputationPoints(ActiveReputationNode(), reward.count);

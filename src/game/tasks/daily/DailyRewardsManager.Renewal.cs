@@ -138,7 +138,17 @@ public static partial class DailyRewardsManager
         })];
     }
 
-    private static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+    private static bool LoadFromJson()
+    {
+        if (!ServiceSave.Load(_saveFileName, ref _savedData))
+        {
+            return false;
+        }
+
+        _savedData.tasks = ServiceSave.DropRepeated(_saveFileName, _savedData.tasks, task => task._id);
+        _savedData.milestones = ServiceSave.DropRepeated(_saveFileName, _savedData.milestones, milestone => milestone.id);
+        return true;
+    }
 
     private static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
 }

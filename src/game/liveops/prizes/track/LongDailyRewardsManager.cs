@@ -93,7 +93,24 @@ public static class LongDailyRewardsManager
         return reward;
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+    /// <summary>A last prize that the table lacks counts as the table's last prize before it.</summary>
+    public static bool LoadFromJson()
+    {
+        if (!ServiceSave.Load(_saveFileName, ref _savedData))
+        {
+            return false;
+        }
+
+        var saved = _savedData.lastTakenId;
+        var ids = TablesManager.GetKeys(TABLE_LONG_DAILY_REWARDS).Select(key => int.Parse(key, CultureInfo.InvariantCulture));
+        if (saved != -1 && !ids.Contains(saved))
+        {
+            _savedData.lastTakenId = ids.Where(id => id < saved).DefaultIfEmpty(-1).Max();
+            Log.Warning($"The save {_saveFileName} names prize {saved}, which the table lacks; {_savedData.lastTakenId} was taken instead");
+        }
+
+        return true;
+    }
 
     public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
 

@@ -46,7 +46,7 @@ public partial class PanelEquipmentUI
 
     private void OnSellConfirmClick()
     {
-        PlayerData.SetDetails(PlayerData.GetDetails() + PanelSellItemUI.GetDisassembleCost(markedItems));
+        PlayerData.SetDetails(PlayerData.Plus(PlayerData.GetDetails(), PanelSellItemUI.GetDisassembleCost(markedItems)));
         var selected = markedItems.Contains(inventoryItemId) ? None : inventoryItemId;
         markedItems.ForEach(PlayerData.RemoveItem);
         PlayerData.SaveItems();
