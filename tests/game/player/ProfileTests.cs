@@ -140,12 +140,18 @@ public class ProfileTests
         Economy.Rewards("1;g;gold;7;7;;;-1"));
 
     [Fact]
-    public void AGrantHoldsABalanceAtTheTopOfItsRange() => Economy.Run(
+    public void AGrantHoldsABalanceOrACountAtTheTopOfItsRange() => Economy.Run(
         () =>
         {
             PlayerData.SetCredits(int.MaxValue - 10);
             RewardsManager.Grant("c");
             Assert.Equal(int.MaxValue, PlayerData.GetCredits());
+
+            // A count this high comes only from a save edited by hand; one more box must not wrap it round to none.
+            var box = new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = int.MaxValue - 1 };
+            ContainerManager.AddContainer(box);
+            ContainerManager.AddContainer(box);
+            Assert.Equal(int.MaxValue, ContainerManager.GetContainer(int.MaxValue)?.count);
         },
         Economy.Rewards("1;c;credits;700;700;;;-1"));
 

@@ -19,7 +19,7 @@ public static class ContainerManager
     {
         if (Find(r) is { } stored)
         {
-            stored.count += r.count;
+            stored.count = PlayerData.Plus(stored.count, r.count);
         }
         else if (r.type == Reward.Type.container)
         {
