@@ -68,6 +68,18 @@ public class TaskConditionTests
     });
 
     [Fact]
+    public void ACounterNearTheTopOfItsRangeStaysThereInsteadOfWrapping() => Run(["1;a;-1;;credits;500;TRUE", "2;b;-1;;kill;7;3"], () =>
+    {
+        // As a hand-edited save can leave them.
+        var (earned, kills) = ((CurrencyCondition)Task("a").doneCondition1, (KillCondition)Task("b").doneCondition1);
+        (earned.currencyAdded, kills.killCount) = (int.MaxValue - 1, int.MaxValue);
+
+        PlayerData.SetCredits(PlayerData.GetCredits() + 500);
+        Kill(7, 2);
+        Assert.Equal((int.MaxValue, int.MaxValue), (earned.currencyAdded, kills.killCount));
+    });
+
+    [Fact]
     public void ARelativeCurrencyConditionMeasuresFromTheLastCompletion() => Run(["1;a;-1;;credits;-500", "2;b;-1;;challenge;9"], () =>
     {
         PlayerData.SetCredits(PlayerData.GetCredits() - 300);

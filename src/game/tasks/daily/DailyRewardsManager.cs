@@ -122,7 +122,7 @@ public static partial class DailyRewardsManager
             if (advanceAndTest(task))
             {
                 task._state = DailyTask.State.Done;
-                _savedData.score += task._progressScore;
+                _savedData.score = PlayerData.Plus(_savedData.score, task._progressScore);
                 finishedAny = true;
             }
         }

@@ -6,9 +6,9 @@ public static class TaskAbsorbHandler
     {
         TaskHooks.CountAndSave<IAbsorbCondition>(taskList, condition =>
         {
-            condition.damageAbsorbedByAny += value;
-            condition.damageAbsorbedByClass += condition.unitClass == uClass ? value : 0;
-            condition.damageAbsorbedByUnitId += condition.unitId == unitID ? value : 0;
+            condition.damageAbsorbedByAny = PlayerData.Plus(condition.damageAbsorbedByAny, value);
+            condition.damageAbsorbedByClass = PlayerData.Plus(condition.damageAbsorbedByClass, condition.unitClass == uClass ? value : 0);
+            condition.damageAbsorbedByUnitId = PlayerData.Plus(condition.damageAbsorbedByUnitId, condition.unitId == unitID ? value : 0);
         });
     }
 }

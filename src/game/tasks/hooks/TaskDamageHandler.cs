@@ -6,9 +6,9 @@ public static class TaskDamageHandler
     {
         TaskHooks.CountAndSave<IDamageCondition>(taskList, condition =>
         {
-            condition.damageDealtByAny += value;
-            condition.damageDealtByClass += condition.unitClass == uClass ? value : 0;
-            condition.damageDealtByUnitId += condition.unitId == unitID ? value : 0;
+            condition.damageDealtByAny = PlayerData.Plus(condition.damageDealtByAny, value);
+            condition.damageDealtByClass = PlayerData.Plus(condition.damageDealtByClass, condition.unitClass == uClass ? value : 0);
+            condition.damageDealtByUnitId = PlayerData.Plus(condition.damageDealtByUnitId, condition.unitId == unitID ? value : 0);
         });
     }
 }

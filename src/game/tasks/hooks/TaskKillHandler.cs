@@ -7,7 +7,7 @@ public static class TaskKillHandler
     {
         foreach (var condition in TaskHooks.Counting<IKillCondition>(taskList).Where(condition => condition.enemyId == enemyId))
         {
-            condition.killCount++;
+            condition.killCount = PlayerData.Plus(condition.killCount, 1);
         }
     }
 }

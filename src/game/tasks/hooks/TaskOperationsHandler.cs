@@ -17,7 +17,7 @@ public static class TaskOperationsHandler
         {
             if (condition._operationType == AnyType || condition._operationType == operationType)
             {
-                condition._operationsDone++;
+                condition._operationsDone = PlayerData.Plus(condition._operationsDone, 1);
             }
         }
     }

@@ -6,7 +6,7 @@ public static class TaskSpaceActivityCountHandler
     {
         TaskHooks.CountAndSave<ISpaceActivityCondition>(taskList, condition => condition.encounterType == encounterType, condition =>
         {
-            condition.encountersCompleted++;
+            condition.encountersCompleted = PlayerData.Plus(condition.encountersCompleted, 1);
             Log.Info("Encounter ended");
         });
     }
