@@ -35,7 +35,8 @@ public readonly record struct RewardRow(string Key)
     public int Weight => Number(COL_WEIGHT);
 
     /// <summary>A column that the table lacks and a roll needs, or null.</summary>
-    public static string? MissingColumn() => Array.Find(Columns, column => TablesManager.GetTable(TABLE_REWARDS).GetColumnIndex(column) < 0);
+    public static string? MissingColumn()
+        => Array.Find(Columns, column => TablesManager.GetTable(TABLE_REWARDS).GetColumnIndex(column) < 0);
 
     /// <summary>Whether the group has a row that can be rolled.</summary>
     public static bool CanRoll(string group) => MissingColumn() is null && OfGroup(group).Exists(row => row.Problem() is null);
