@@ -43,7 +43,8 @@ public class ClientLibraryTests
             Assert.StartsWith("""[{"game_id": "7","game_type": "free","prov_id": "",""", batch);
             Assert.EndsWith("""
                 "referrer": ""}, {"time": "2027-03-02 09:00:00", "type": "won", "slot1": "a\"b", "score": ""},
-                    {"time": "2027-03-02 09:00:00", "type": "app_start"}]
+                """ + """
+                 {"time": "2027-03-02 09:00:00", "type": "app_start"}]
                 """, batch);
         });
 
@@ -82,8 +83,7 @@ public class ClientLibraryTests
         Promo.Get(new Promo.Data { gameID = "x y", userCB = list => items = list });
         LoopbackServer.Await(new Player(), () => items is not null);
         Assert.EndsWith("/?game_id=x%20y&api_version=1", Assert.Single(server.Requests).Target);
-        Assert.Equal(expected,
-            string.Concat(
+        Assert.Equal(expected, string.Concat(
             items!.Select(item => $"{item.id} {item.text} {string.Join(',', item.resources.Select(r => r.url + r.resID + r.cache))}")));
     });
 
