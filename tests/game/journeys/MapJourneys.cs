@@ -79,30 +79,25 @@ public class MapJourneys
         }
     });
 
+    /// <summary>They show where things are and offer no click.</summary>
     [Fact]
-    public void TheNextMissionCardAndAnEdgeMarkerEachOpenTheWindowOfWhatTheyPointAt() => Play(20, player =>
+    public void TheNextMissionCardAndTheEdgeMarkersOnlyPoint() => Play(20, player =>
     {
-        var holder = Map.PlanetSystems.Single(system => system.HasMissionMarker(21));
         Assert.Contains("3-7", player.Read("NextMission"));
-        player.Click("NextMission");
-        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
-        Assert.Equal(GlobalMapManager.GetNodeName(holder.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
-        player.Click("SystemInfo/Close");
-        player.Wait(1);
+        Assert.False(player.CanClick("NextMission"));
 
+        player.Click("map_galaxy");
+        player.WaitForMap();
         MarkerNavigation? marker = null;
         foreach (var towards in new Vector2[] { new(0.9f, 0.5f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.1f, 0.5f), new(0.5f, 0.1f) })
         {
             player.Drag(Display.Size / 2, Display.Size * towards, frames: 20);
             player.Wait(1);
             marker ??= World.FindAll<MarkerNavigation>().Find(marker => IsSeen(marker.Owner) && marker.Owner.Group().Alpha == 1);
+            Assert.False(player.CanClick("EdgeMarker"));
         }
 
         Assert.NotNull(marker);
-        var target = marker.Owner.GetInParents<GenerateCollidersMap>()!;
-        player.Click(marker.circleSprite);
-        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
-        Assert.Equal(GlobalMapManager.GetNodeName(target.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
     });
 
     [Fact]

@@ -61,7 +61,6 @@ internal static class SpaceHudLayout
         scan.OnClick(hud.OnScanClick);
         ScannerLayout.AddStatus(scan, locator);
         galaxy.OnClick(hud.OpenGalaxyMap);
-        pointer.OnClick(hud.ShowNextMission);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
         Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect()];
@@ -84,14 +83,16 @@ internal static class SpaceHudLayout
     private static Panel Hint(string key) => Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f))
         .Pad(18, 6).With(Kit.Text(key).Font(TypeSize.Detail).Tint(Palette.Muted)).At(Anchor.Bottom, 0, Edge).ClickThrough();
 
-    private static Button NextMissionPointer(out Label number)
+    /// <summary>Only points the way, so it wears a hint's pill and no button's frame, and lets clicks through to the map.</summary>
+    private static Panel NextMissionPointer(out Label number)
     {
         number = Kit.Number().Tint(Palette.Gold);
         var words = Column(
             Kit.Caption("map_next_mission").Tint(Palette.Text),
             Kit.Text("map_next_mission_elsewhere").Font(TypeSize.Small).Tint(Palette.Muted));
-        var plate = Kit.Plate(Styles.Glowing(Palette.PrimaryBottom)).Pad(16, 8).With(Row(number, words.Gap(0)));
-        return plate.Named("NextMission").Clickable().Hidden();
+        var plate = Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f)).Pad(20, 8)
+            .With(Row(Kit.Icon(Icons.Target, 22).Tint(Palette.Gold), number, words.Gap(0)).Gap(10));
+        return plate.Named("NextMission").ClickThrough().Hidden();
     }
 
     /// <summary>Returns the dark part of the bar, which grows from the right as the tank empties.</summary>
