@@ -34,11 +34,14 @@ public class MapJourneys
             player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
             player.Wait(1);
             List<Rect> taken = [.. hud.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect)];
-            var shown = MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && !label.IsHidden && label.Owner.Group().Alpha > 0).ToList();
+            var shown =
+                MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && !label.IsHidden && label.Owner.Group().Alpha > 0)
+                .ToList();
             Assert.NotEmpty(shown);
             foreach (var box in shown.Select(label => label.ScreenBox))
             {
-                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height,
+                    $"{box} leaves the screen");
                 Assert.DoesNotContain(taken, other => !box.Intersect(other).IsEmpty);
                 taken.Add(box);
             }
@@ -56,17 +59,21 @@ public class MapJourneys
         {
             player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
             player.Wait(1);
-            List<Rect> names = [.. World.FindAll<GalaxyLabel>().Where(label => IsSeen(label._nameSystem.Owner)).Select(label => label._nameSystem.Rect().ScreenRect)];
+            List<Rect> names =
+                [.. World.FindAll<GalaxyLabel>().Where(label => IsSeen(label._nameSystem.Owner))
+                .Select(label => label._nameSystem.Rect().ScreenRect)];
             List<Rect> covers =
             [
                 .. declutter.Obstacles.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect),
                 .. declutter.Hints.Where(hint => IsSeen(hint.Owner)).Select(hint => hint.ScreenRect),
-                .. World.FindAll<MarkerNavigation>().Where(marker => IsSeen(marker.Owner)).Select(marker => marker.circleSprite.Rect().ScreenRect),
+                .. World.FindAll<MarkerNavigation>().Where(marker => IsSeen(marker.Owner))
+                    .Select(marker => marker.circleSprite.Rect().ScreenRect),
             ];
             Assert.NotEmpty(names);
             foreach (var (index, box) in names.Index())
             {
-                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height,
+                    $"{box} leaves the screen");
                 Assert.DoesNotContain(covers.Concat(names.Take(index)), other => !box.Intersect(other).IsEmpty);
             }
         }

@@ -197,7 +197,8 @@ public class QuestJourneys
         }
     }
 
-    private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>().FindAll(ship => ship.inited && ship.AccountName == name);
+    private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>()
+        .FindAll(ship => ship.inited && ship.AccountName == name);
 
     private static void Defeat(Player player, NPCShip target)
     {

@@ -6,7 +6,8 @@ internal static class EdgeMarkerLayout
 
     public static Template<MarkerNavigation> ForGalaxy { get; } = new(() => Build(nominalDistance: 46, sideBorder: 0.09f));
 
-    /// <param name="nominalDistance">Evens out the marker's own growth with the camera's height, so that it is as large in both views.</param>
+    /// <param name="nominalDistance">Evens out the marker's own growth with the camera's height, so that it is as large in both
+    /// views.</param>
     private static MarkerNavigation Build(float nominalDistance, float sideBorder)
     {
         var arrow = Kit.Picture("map/edge_arrow").Named("Arrow");

@@ -31,8 +31,10 @@ public sealed class QuestInfoUI : Component
     private TypeQuestInfoUI _typeQuestInfo;
     private List<Reward>? _shownRewards;
 
-    /// <summary>Makes a list show exactly these quests. It keeps the entries that it has, so that a refresh never cuts a click short.</summary>
-    public static void FillList(SceneObject list, Template<QuestInfoUI> template, List<Quest> quests, string stationID, TypeQuestInfoUI form)
+    /// <summary>Makes a list show exactly these quests. It keeps the entries that it has, so that a refresh never cuts a click
+    /// short.</summary>
+    public static void FillList(SceneObject list, Template<QuestInfoUI> template, List<Quest> quests, string stationID,
+        TypeQuestInfoUI form)
     {
         foreach (var (index, quest) in quests.Index())
         {

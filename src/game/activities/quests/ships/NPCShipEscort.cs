@@ -71,7 +71,8 @@ public sealed partial class NPCShipEscort : Component
     public void Init(PathNPCShip pathNPCShip)
     {
         _pathNPCShip = pathNPCShip;
-        _quest = QuestStationManager.GetActiveQuests().GetValueOrDefault(pathNPCShip.ParentQuestId)?.FindLast(quest => quest.QuestId == pathNPCShip.QuestId);
+        _quest = QuestStationManager.GetActiveQuests()
+            .GetValueOrDefault(pathNPCShip.ParentQuestId)?.FindLast(quest => quest.QuestId == pathNPCShip.QuestId);
         if (_quest is null || QuestStationManager.GetQuestDataType(_quest.QuestId) is not { } questType || !PlanRoute(pathNPCShip))
         {
             Remuve();
