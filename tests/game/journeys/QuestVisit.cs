@@ -26,14 +26,7 @@ public static class QuestVisit
         player.Dock();
         player.CheckLayout();
         player.Click($"{id}/Accept");
-        if (player.IsShown("StationPanel/Close"))
-        {
-            player.Undock();
-        }
-        else
-        {
-            player.WaitUntil(() => !ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput, 2);
-        }
+        player.Undock();
     }
 
     /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>
