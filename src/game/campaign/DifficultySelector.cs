@@ -5,7 +5,8 @@ internal static class DifficultySelector
 {
     private static readonly Difficulty[] Entries = [Difficulty.Impossible, Difficulty.Hard, Difficulty.Normal];
 
-    /// <summary>The difficulty last picked in a campaign drop-down, kept from scene to scene so that the map's markers open on it.</summary>
+    /// <summary>The difficulty last picked in a campaign drop-down, kept from scene to scene so that the map's markers open on
+    /// it.</summary>
     public static Difficulty Chosen { get; private set; } = Difficulty.Normal;
 
     public static DropDown Build()

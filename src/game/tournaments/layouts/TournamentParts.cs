@@ -72,5 +72,6 @@ internal static class TournamentParts
 
     /// <summary>Covers the hint that lies under it.</summary>
     private static Panel State(Component content) =>
-        Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.Well, Cut = 6 }).Margin(-2, 0, 0, 0).Pad(10, 0).With(content).Hidden();
+        Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.Well, Cut = 6 }).Margin(-2, 0, 0, 0).Pad(10, 0).With(content)
+            .Hidden();
 }

@@ -20,9 +20,12 @@ public static class TournamentScreensLayout
         {
             ScreenTournamentSelect = TournamentListLayout.Build(root, fuelPopUp),
             ScreenTournamentLeaderboards =
-                InLobby(board, new ScreenTournamentLeaderboards { view = board, FuelBuyPopUp = fuelPopUp, RewardCollectPopUp = prizePopUp }),
-            ScreenTournamentEnemySelect = InLobby(opponents, new ScreenTournamentEnemySelect { view = opponents, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentEnemyInspect = InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
+                InLobby(board,
+                    new ScreenTournamentLeaderboards { view = board, FuelBuyPopUp = fuelPopUp, RewardCollectPopUp = prizePopUp }),
+            ScreenTournamentEnemySelect =
+                InLobby(opponents, new ScreenTournamentEnemySelect { view = opponents, FuelBuyPopUp = fuelPopUp }),
+            ScreenTournamentEnemyInspect =
+                InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentSquadSelect = InLobby(squad, new ScreenTournamentSquadSelect { view = squad, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentsResults =
                 results.Owner.Require<ScreenFrame>().Add(new ScreenTournamentsResults { view = results, prizePopUp = prizePopUp }),

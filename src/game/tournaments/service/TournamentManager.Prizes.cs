@@ -46,7 +46,8 @@ public static partial class TournamentManager
 
     public static bool AllPrizesAreTaken(int tournamentId) => GetTournament(tournamentId)?.AllPrizesAreTaken() ?? false;
 
-    /// <summary>Pays what a finished tournament still owes the player and removes it. Gives what was paid, none when it owed nothing.</summary>
+    /// <summary>Pays what a finished tournament still owes the player and removes it. Gives what was paid, none when it owed
+    /// nothing.</summary>
     public static List<Reward> CollectAndRemove(int tournamentId)
     {
         List<Reward> paid = [];

@@ -21,7 +21,8 @@ public class MissionJourneys
                 Assert.Equal(NameOf(id), player.Read("MissionName"));
                 Assert.True(player.Sees(UnitsDB.Get(int.Parse(MissionRow.Of(id).EnemyIcons[2]))!.localizationKey));
                 Assert.True(player.Sees(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!)) && player.IsShown("Previews/Preview"));
-                Assert.Equal($"Win Lose no hero {Translations.Get(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!))}", player.Read("StarGoals"));
+                Assert.Equal($"Win Lose no hero {Translations.Get(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!))}",
+                    player.Read("StarGoals"));
                 Assert.Equal((id < 3, id == 3), (player.IsShown("campaign_begin"), player.IsShown("campaign_to_galaxy")));
                 Assert.Equal((id >= 3, id > 3), (player.Sees("campaign_first_win"), player.Sees("campaign_mission_locked")));
             }
@@ -95,7 +96,8 @@ public class MissionJourneys
 
             screen.SetDifficulty(DifficultySelector.PositionOf(Difficulty.Hard));
             Assert.False(lastMission.isLocked);
-            Assert.Equal((hardIsOpen, !hardIsOpen), (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
+            Assert.Equal((hardIsOpen, !hardIsOpen),
+                (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
         });
 
     [Fact]
