@@ -115,6 +115,13 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>Sends the program a signal by name, such as "TERM", as a logout or a terminal does.</summary>
+    public void Signal(string name)
+    {
+        using var tool = Start("kill", [], ["-s", name, $"{_game.Id}"]);
+        tool.WaitForExit();
+    }
+
     /// <summary>Returns the program's exit code.</summary>
     public int WaitForExit()
     {
