@@ -7,9 +7,15 @@ public class ShipContentTests
     {
         foreach (var table in new[] { "table_npc_ships", "table_npc_ships_pve" })
         {
-            Assert.Equal(GalaxyPlan.Systems.Select(system => $"{system.Id}"), content.Rows(table).Select(row => row.Key));
+            var systems = GalaxyPlan.Systems.Select(system => $"{system.Id}").ToList();
+            foreach (var system in systems)
+            {
+                content.Require(content.Rows(table).Any(row => row.Key == system), $"Data/{table}.csv: no row of system {system}");
+            }
+
             foreach (var row in content.Rows(table))
             {
+                row.Require(systems.Contains(row.Key), "is no system of GalaxyPlan");
                 row.RefersTo("Pvp_Room", "pvp", "id_group");
                 row.RewardGroup("Pvp_Reward");
                 row.Require(row.Int("Pvp_Count") > 0 && row.Int("Pvp_Recharge") > 0, "no ship would stay");
