@@ -89,8 +89,7 @@ public sealed class ScreenTasksUI : SwitchableScreen
         }
     }
 
-    /// <summary>Whether the screen has a row for the task.</summary>
-    public static bool IsListed(VarnholtTask task) =>
+    private static bool IsListed(VarnholtTask task) =>
         TaskChains.IsGeneral(task.chain_name)
         && !task.IsScreen()
         && task is not ({ taskState: TaskState.Waiting or TaskState.ReadyToActivate } or { taskState: TaskState.Done, reward_taken: true });
