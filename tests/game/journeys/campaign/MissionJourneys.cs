@@ -31,8 +31,9 @@ public class MissionJourneys
             player.WaitForMap();
         });
 
+    /// <summary>A mission marker opens on Normal whatever was picked before, and the stars count the difficulty shown.</summary>
     [Fact]
-    public void HardPickedInTheCampaignIsKeptOnTheMapAndTheStarsCountTheDifficultyShown() => Play(
+    public void AMarkerOpensOnNormalAfterHardWasPickedAndTheStarsCountTheDifficultyShown() => Play(
         () => EarnStars(18),
         player =>
         {
@@ -47,9 +48,9 @@ public class MissionJourneys
             player.WaitForMap();
 
             player.OpenMission(1);
-            Assert.Equal(("0 / 21", true), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
-            player.Choose(Difficulty.Normal);
-            Assert.Equal("18 / 21", player.Read("ChapterStars"));
+            Assert.Equal(("18 / 21", false), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
+            player.Choose(Difficulty.Hard);
+            Assert.Equal("0 / 21", player.Read("ChapterStars"));
         });
 
     [Theory]
@@ -98,6 +99,23 @@ public class MissionJourneys
             Assert.False(lastMission.isLocked);
             Assert.Equal((hardIsOpen, !hardIsOpen),
                 (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
+        });
+
+    /// <summary>With a star on every mission of both levels, a listing presses no row, so the one picked keeps its look.</summary>
+    [Fact]
+    public void AListingWithAStarOnEveryMissionKeepsThePickedRowSelected() => Play(
+        () =>
+        {
+            EarnStars(21);
+            EarnStars(21, Difficulty.Hard);
+        },
+        player =>
+        {
+            player.ClickWhenReady("MilestoneRewards/TapToContinue");
+            player.Open("Chapter1", "Mission3");
+            var rows = ((MissionSelectScreenUI)LobbyUI.Instance()!.CurrentScreen!).missionSelectButtons;
+            player.Choose(Difficulty.Hard);
+            Assert.Equal([false, false, true, false, false, false, false], rows.ConvertAll(row => row.missionOn.IsActive));
         });
 
     [Fact]

@@ -63,17 +63,7 @@ public sealed class QuestInfoUI : Component
         ShowStage(quest);
     }
 
-    /// <summary>An escorted ship leaves at once, so the station lets the player go after it.</summary>
-    public void Accept()
-    {
-        // Accepting refills the panel, which may give this entry another quest.
-        var quest = _quest;
-        QuestStationManager.ActiveQuest(quest, _stationIdActive);
-        if (quest?.TypeQuest == TypeQuest.Escort && ModePlanetSystem.Current.GetPlanetarySystemUI().PanelQuest is { IsShown: true } station)
-        {
-            station.ClosePanel();
-        }
-    }
+    public void Accept() => QuestStationManager.ActiveQuest(_quest, _stationIdActive);
 
     public void GetReward()
     {

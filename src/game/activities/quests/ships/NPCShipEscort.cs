@@ -172,6 +172,5 @@ public sealed partial class NPCShipEscort : Component
         // Trails keep their width at any scale.
         _galaxyMode.SetActive(_galaxyMode.LocalScale.X > 0);
         _planetMode.SetActive(_mode == GalaxyMode.PlanetSystem && Map.Mode == GalaxyMode.PlanetSystem);
-        Map.Ship.navigationPlayerShip.MarkEscort(Owner, _planetMode.IsActiveSelf && _nowSystem == Map.ActivePlanetSystem);
     }
 }
