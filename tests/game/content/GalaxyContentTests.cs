@@ -45,11 +45,23 @@ public class GalaxyContentTests
         content.Rows("table_galaxy").ToList().ForEach(row => row.Challenge("challenge")));
 
     [Fact]
-    public void NoMarkerOrGateOverlapsAnother() => Play(0, _ => Assert.All(Map.PlanetSystems, system =>
+    public void NoMarkerOrGateOverlapsAnother() => Play(0, _ => ContentCheck.Within(content =>
     {
-        system.CloseGalaxyMap(0, null);
-        var triggers = system.Owner.GetAllInChildren<OnTriggerObject>()
-            .FindAll(item => item is MissionMarker or JumpGate).ConvertAll(item => item._collider);
-        Assert.All(triggers, one => Assert.DoesNotContain(triggers, other => other != one && other.Bounds.Intersects(one.Bounds)));
+        foreach (var system in Map.PlanetSystems)
+        {
+            system.CloseGalaxyMap(0, null);
+            var triggers = system.Owner.GetAllInChildren<OnTriggerObject>().FindAll(item => item is MissionMarker or JumpGate);
+            foreach (var (index, one) in triggers.Index())
+            {
+                foreach (var other in triggers.Skip(index + 1).Where(other => other._collider.Bounds.Intersects(one._collider.Bounds)))
+                {
+                    content.Require(false, $"GalaxyPlan: in system {system.idStar}, {Name(one)} overlaps {Name(other)}");
+                }
+            }
+        }
+
+        static string Name(OnTriggerObject item) => item is MissionMarker marker
+            ? $"the marker of mission {marker._idMission}"
+            : $"the gate to system {(item as JumpGate)?.PlanetSystem?.idStar}";
     }));
 }

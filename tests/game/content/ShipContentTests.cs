@@ -34,22 +34,25 @@ public class ShipContentTests
     });
 
     [Fact]
-    public void EverySystemsRoutesAreSoundAndPassClearOfItsPlanets() => MapVisit.Play(0, player =>
+    public void EverySystemsRoutesAreSoundAndPassClearOfItsPlanets() => MapVisit.Play(0, player => ContentCheck.Within(content =>
     {
         foreach (var plan in GalaxyPlan.Systems)
         {
             var routes =
                 MapVisit.Map.GetPlanetSystemById(plan.Id)!.Owner.GetInChildren<NPCShipSystem>(includeInactive: true)!.GetListRoute();
-            Assert.NotEmpty(routes);
+            content.Require(routes.Count > 0, $"GalaxyPlan: system {plan.Id} has no ship routes");
             var passed = from route in routes
                          from point in route.GetAllInChildren<PointRouteSystem>(includeInactive: true)
                          from link in point.pointsLinks
                          from step in Enumerable.Range(0, 20)
                          select Vector3.Lerp(point.Owner.LocalPosition, link.cell!.LocalPosition, step / 20f);
-            Assert.All(passed,
-                spot => Assert.DoesNotContain(plan.Planets, planet => Vector3.Distance(spot, planet.Position) < planet.Radius));
+            foreach (var (index, planet) in plan.Planets.Index())
+            {
+                content.Require(!passed.Any(spot => Vector3.Distance(spot, planet.Position) < planet.Radius),
+                    $"GalaxyPlan: a ship route of system {plan.Id} passes through its planet {index + 1} (orbit {planet.Orbit})");
+            }
         }
 
-        Assert.Empty(Transcript.Errors);
-    });
+        content.Require(Transcript.Errors.Count == 0, string.Join('\n', Transcript.Errors));
+    }));
 }

@@ -38,7 +38,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(1.5f, TablesManager.GetFloat(@"Data\t.csv", "1", "comma"));
         Assert.Equal(1.5f, TablesManager.GetFloat("Data/t", "1", "point"));
         Assert.Equal(0, TablesManager.GetInt("Data/t", "2", "point"));
-        Assert.Throws<FormatException>(() => TablesManager.GetInt("Data/t", "1", "percent"));
+        var bad = Assert.Throws<FormatException>(() => TablesManager.GetInt(@"Data\t.csv", "1", "percent"));
+        Assert.Equal("Data/t.csv (row 1): percent \"5%\" is not a whole number", bad.Message);
     });
 
     [Theory]
@@ -78,25 +79,25 @@ public sealed class TableTests : IDisposable
         Assert.Equal(["new", "other"], UnitsDB.Iterator().Select(unit => unit.name));
         Assert.True(UnitsDB.Get(5) is { HP: 80, HIT: 4, DDG: 0, critImmunity: true, unitClass: UnitClass.Heavy });
         Assert.Contains("UnitsDB: can't read unit with id 5", Transcript.Errors);
-        Assert.Contains("Invalid UnitClass: data=Heavy", Transcript.Errors);
+        Assert.Contains("Data/units.csv (row b): Invalid UnitClass: data=Heavy", Transcript.Errors);
     });
 
     [Fact]
     public void AUnitWithoutALookIsNamedByTheLineOfItsRow() => _install.Run(() =>
     {
-        // A copy of hero 13 as hero 14, which has no look, on the fifth line.
+        // A copy of hero 13 as hero 999, which has no look, on the fifth line.
         var lines = Assets.Text("Data/units")!.Split("\r\n");
         var cells = lines.First(line => line.StartsWith("13;", StringComparison.Ordinal)).Split(';');
-        (cells[0], cells[Array.IndexOf(lines[0].Split(';'), "PrefabId")]) = (" 14 ", "14");
+        (cells[0], cells[Array.IndexOf(lines[0].Split(';'), "PrefabId")]) = (" 999 ", "999");
         Assets.Replace("Data/units", string.Join("\r\n", lines[0], "// Heroes", lines[2], "", string.Join(';', cells)));
         GameDataManager.LoadDataFromCSV(UnitsDB.Instance);
 
-        var armoury = Assert.Throws<ArgumentException>(() => WeaponModels.IsPaired(14));
-        Assert.StartsWith("Data/units.csv:5 (row 14): has no look in UnitModels", armoury.Message);
+        var armoury = Assert.Throws<ArgumentException>(() => WeaponModels.IsPaired(999));
+        Assert.StartsWith("Data/units.csv:5 (row 999): has no look in UnitModels", armoury.Message);
         SceneObject? shown = null;
-        var lobby = Assert.Throws<ArgumentException>(() => LobbyUnitLoader.InstantiateUnitPrefab(ref shown, 14, new SceneObject("Lobby")));
-        Assert.StartsWith("Data/units.csv:5 (row 14): PrefabId 14 has no look in UnitModels", lobby.Message);
-        Assert.Equal("Data/units.csv (no row 15)", CSVTable.PlaceOf("Data/units.csv", "15"));
+        var lobby = Assert.Throws<ArgumentException>(() => LobbyUnitLoader.InstantiateUnitPrefab(ref shown, 999, new SceneObject("Lobby")));
+        Assert.StartsWith("Data/units.csv:5 (row 999): PrefabId 999 has no look in UnitModels", lobby.Message);
+        Assert.Equal("Data/units.csv (no row 13)", CSVTable.PlaceOf("Data/units.csv", "13"));
     });
 
     [Fact]

@@ -28,6 +28,18 @@ public class HeroJourneys
         });
 
     [Fact]
+    public void EachHeroIsFirstShownFromTheFront() => Play(
+        () => PlayerData.GetAccountUnitsList().GetAll().ForEach(unit => unit.unitState = AccountUnitData.AccountUnitState.Normal),
+        player =>
+        {
+            var front = World.Find<UnitModel>()!.Owner.Rotation;
+            player.Drag(new Vector2(560, 360), new Vector2(900, 360));
+            player.Click("Hero_13");
+            player.Wait(1);
+            Assert.True(MathF.Abs(Quaternion.Dot(front, World.Find<UnitModel>()!.Owner.Rotation)) > 0.9999f, "turned as the last hero was");
+        });
+
+    [Fact]
     public void TheModelMovesTurnsByDragAndLeavesWithTheScreen() => Play(
         () => PlayerData.SetShards(RookId, 37),
         player =>
