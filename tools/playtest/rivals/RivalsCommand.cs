@@ -127,7 +127,8 @@ internal static class RivalsCommand
     {
         var roster = PlayerData.GetAccountUnitsList();
         List<int> campaign = [.. roster.selectedUnits];
-        foreach (var button in new[] { "lobby_battle", "mode_tournaments", "TournamentCard", "tournament_ready", "tournament_change_squad" })
+        string[] way = ["lobby_battle", "mode_tournaments", "TournamentCard", "tournament_ready", "tournament_change_squad"];
+        foreach (var button in way)
         {
             CloseWhatOpensByItself(player);
             player.Open(button);
