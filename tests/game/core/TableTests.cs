@@ -38,7 +38,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(1.5f, TablesManager.GetFloat(@"Data\t.csv", "1", "comma"));
         Assert.Equal(1.5f, TablesManager.GetFloat("Data/t", "1", "point"));
         Assert.Equal(0, TablesManager.GetInt("Data/t", "2", "point"));
-        Assert.Throws<FormatException>(() => TablesManager.GetInt("Data/t", "1", "percent"));
+        var bad = Assert.Throws<FormatException>(() => TablesManager.GetInt(@"Data\t.csv", "1", "percent"));
+        Assert.Equal("Data/t.csv (row 1): percent \"5%\" is not a whole number", bad.Message);
     });
 
     [Theory]
@@ -78,7 +79,7 @@ public sealed class TableTests : IDisposable
         Assert.Equal(["new", "other"], UnitsDB.Iterator().Select(unit => unit.name));
         Assert.True(UnitsDB.Get(5) is { HP: 80, HIT: 4, DDG: 0, critImmunity: true, unitClass: UnitClass.Heavy });
         Assert.Contains("UnitsDB: can't read unit with id 5", Transcript.Errors);
-        Assert.Contains("Invalid UnitClass: data=Heavy", Transcript.Errors);
+        Assert.Contains("Data/units.csv (row b): Invalid UnitClass: data=Heavy", Transcript.Errors);
     });
 
     [Fact]
