@@ -80,20 +80,6 @@ public static partial class TournamentManager
         return (int)MathF.Floor(TournamentScoreCurve.FromTable().ScoreAt(powerRatio) * bonusFactor);
     }
 
-    /// <summary>
-    /// Puts the strongest heroes who are free into the squad's empty places, up to <paramref name="size"/>, as rival squads field up
-    /// to that many. Heroes on an operation stay out.
-    /// </summary>
-    public static void FillSquad(int size)
-    {
-        var roster = PlayerData.GetAccountUnitsList();
-        var free = roster.GetAllUnlocked().Except(roster.GetSquad())
-            .Where(hero => !OperationsManager.IsUnitInOperation(hero.unitDataId))
-            .OrderByDescending(hero => UnitDataUtils.CalculateUnitPower(hero.unitDataId, hero.level, hero.Items, null))
-            .Take(size - roster.GetSquad().Count).ToList();
-        free.ForEach(hero => roster.AddSelectedUnit(hero.unitDataId));
-    }
-
     /// <summary>The unit data ids that raise the score of a win.</summary>
     public static List<int> GetBonusChars(TournamentTemplate tmpl) =>
         [.. TournamentTables.RowsOfGroup(TournamentTables.BonusChars, tmpl._bonusChars).Select(row => row.Int("unit_id"))];
