@@ -14,6 +14,7 @@ internal static class Program
         var home = DataFolder.HomeFor(VarnholtGame.Title);
         var log = new BoundedFile(Path.Combine(home, "varnholt.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(log, failure.ExceptionObject));
+        CloseSignals.Catch();
         try
         {
             Play(home, log);

@@ -21,7 +21,8 @@ public class DialogContentTests
             foreach (var phrase in phrases)
             {
                 content.Translated("talker_" + phrase.talkerId);
-                content.Require(Sprite.HasFile($"talkers/{phrase.talkerId}_{phrase.mood}"), $"\"{id}\" has no portrait of {phrase.talkerId}");
+                content.Require(Sprite.HasFile($"talkers/{phrase.talkerId}_{phrase.mood}"),
+                    $"\"{id}\" has no portrait of {phrase.talkerId}");
             }
         }
 

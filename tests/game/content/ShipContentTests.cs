@@ -32,14 +32,16 @@ public class ShipContentTests
     {
         foreach (var plan in GalaxyPlan.Systems)
         {
-            var routes = MapVisit.Map.GetPlanetSystemById(plan.Id)!.Owner.GetInChildren<NPCShipSystem>(includeInactive: true)!.GetListRoute();
+            var routes =
+                MapVisit.Map.GetPlanetSystemById(plan.Id)!.Owner.GetInChildren<NPCShipSystem>(includeInactive: true)!.GetListRoute();
             Assert.NotEmpty(routes);
             var passed = from route in routes
                          from point in route.GetAllInChildren<PointRouteSystem>(includeInactive: true)
                          from link in point.pointsLinks
                          from step in Enumerable.Range(0, 20)
                          select Vector3.Lerp(point.Owner.LocalPosition, link.cell!.LocalPosition, step / 20f);
-            Assert.All(passed, spot => Assert.DoesNotContain(plan.Planets, planet => Vector3.Distance(spot, planet.Position) < planet.Radius));
+            Assert.All(passed,
+                spot => Assert.DoesNotContain(plan.Planets, planet => Vector3.Distance(spot, planet.Position) < planet.Radius));
         }
 
         Assert.Empty(Transcript.Errors);

@@ -122,7 +122,8 @@ public class MapRulesTests
     {
         static FogOfWar BuildArea()
         {
-            Assets.Replace(@"Data\table_fog_of_war.csv", "id;StarId;ShapeMap;PositionX;PositionY;Width;Height;Radius;PercentOpen\r\n1;111;0;0;0;5;2;0;30");
+            Assets.Replace(@"Data\table_fog_of_war.csv",
+                "id;StarId;ShapeMap;PositionX;PositionY;Width;Height;Radius;PercentOpen\r\n1;111;0;0;0;5;2;0;30");
             FogOfWarManager.Init();
             var area = FogOfWarManager.GetNodeByStarId(111)!;
             for (; area.CountCells < 10; area.CountCells++)

@@ -8,7 +8,8 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
 
     private Dictionary<string, byte[]> AfterAGoodStart => profile.AfterAGoodStart;
 
-    /// <summary>Damages that leave nothing the reader can use: the file is set aside and the copy of the last good start takes over.</summary>
+    /// <summary>Damages that leave nothing the reader can use: the file is set aside and the copy of the last good start takes
+    /// over.</summary>
     public static TheoryData<string> Ruins => ["cut to half", "empty", "random bytes", "wrong shape", "every value null", "missing"];
 
     /// <summary>Damages that still read: the game must start on them.</summary>
@@ -102,10 +103,13 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
     {
         var changed = expected.Keys.Union(actual.Keys).Where(path =>
             !expected.TryGetValue(path, out var old) || !actual.TryGetValue(path, out var now) || !old.SequenceEqual(now));
-        string Text(Dictionary<string, byte[]> files, string path) => System.Text.Encoding.UTF8.GetString(files.GetValueOrDefault(path) ?? []);
+        string Text(Dictionary<string, byte[]> files, string path)
+            => System.Text.Encoding.UTF8.GetString(files.GetValueOrDefault(path) ?? []);
         Assert.True(
             !changed.Any(),
-            $"After {after}: {string.Join(", ", changed)} differ; the first was\n{changed.Select(path => Text(expected, path)).FirstOrDefault()}\nand is\n{changed.Select(path => Text(actual, path)).FirstOrDefault()}");
+            $"After {after}: {string.Join(", ", changed)} differ; the first was\n"
+                + $"{changed.Select(path => Text(expected, path)).FirstOrDefault()}\nand is\n"
+                + $"{changed.Select(path => Text(actual, path)).FirstOrDefault()}");
     }
 
     private List<string> Names()
@@ -118,10 +122,12 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
     private static string PathOf(Install install, string name) =>
         Path.Combine(install.Folder, name == "settings.json" ? "" : "saves", name);
 
-    /// <summary>Every save and the stored settings, by path in the folder, but for the event log and the plan of notifications, which each start adds to or remakes.</summary>
+    /// <summary>Every save and the stored settings, by path in the folder, but for the event log and the plan of notifications, which each
+    /// start adds to or remakes.</summary>
     private static Dictionary<string, byte[]> Saves(Install install) =>
         Directory.GetFiles(Path.Combine(install.Folder, "saves")).Append(Path.Combine(install.Folder, "settings.json"))
-            .Where(path => !path.Contains(".damaged", StringComparison.Ordinal) && Path.GetFileName(path) is not ("events.jsonl" or "messages.json"))
+            .Where(path => !path.Contains(".damaged", StringComparison.Ordinal)
+                && Path.GetFileName(path) is not ("events.jsonl" or "messages.json"))
             .ToDictionary(path => Path.GetRelativePath(install.Folder, path), File.ReadAllBytes);
 
     /// <summary>Returns the bytes now in the file, or null when it was removed.</summary>
@@ -136,8 +142,11 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
             "random bytes" => RandomBytes(whole.Length, name.Length),
             "wrong shape" => "{\"another\": \"shape\"}"u8.ToArray(),
             "every value null" => Rewrite(whole, _ => null),
-            "absurd numbers" => Rewrite(whole, value => value is JsonValue number && number.TryGetValue(out double _) ? int.MaxValue : value.DeepClone()),
-            "unknown ids" => Rewrite(whole, value => value is JsonValue number && number.TryGetValue(out double _) ? 987654 : value.DeepClone()),
+            "absurd numbers"
+                => Rewrite(whole,
+                value => value is JsonValue number && number.TryGetValue(out double _) ? int.MaxValue : value.DeepClone()),
+            "unknown ids"
+                => Rewrite(whole, value => value is JsonValue number && number.TryGetValue(out double _) ? 987654 : value.DeepClone()),
             _ => null,
         };
         if (damaged is null)
@@ -173,14 +182,16 @@ public class DamagedSaveJourneys(DamagedSaveJourneys.Profile profile) : IClassFi
         var root = JsonNode.Parse(json);
         JsonNode? result = root switch
         {
-            JsonObject record when change(record) is null => new JsonObject(record.Select(part => KeyValuePair.Create(part.Key, (JsonNode?)null))),
+            JsonObject record when change(record) is null
+                => new JsonObject(record.Select(part => KeyValuePair.Create(part.Key, (JsonNode?)null))),
             JsonArray list when change(list) is null => new JsonArray([.. list.Select(_ => (JsonNode?)null)]),
             _ => Walk(root),
         };
         return System.Text.Encoding.UTF8.GetBytes(result?.ToJsonString() ?? "null");
     }
 
-    /// <summary>A player some missions in, started until a start changes nothing, and every save has its copy of the last good start.</summary>
+    /// <summary>A player some missions in, started until a start changes nothing, and every save has its copy of the last good
+    /// start.</summary>
     public sealed class Profile : IDisposable
     {
         public Profile()

@@ -120,6 +120,10 @@ public class TournamentLobbyJourneys
             player.CheckLayout();
             player.Click("tournament_collect");
             Assert.Equal(credits, Balances.Credits);
+            player.WaitFor("TournamentPrizePopUp/TapToContinue");
+            var told = player.Read("TournamentPrizePopUp");
+            Assert.All(prizes, prize => Assert.Contains($"x{prize.count}", told));
+            player.Click("TournamentPrizePopUp/TapToContinue");
             Assert.False(player.Sees("Drift Open"));
 
             player.Click("Crucible Cup");
@@ -138,10 +142,15 @@ public class TournamentLobbyJourneys
     [Fact]
     public void ACardTurnsToTheResultsWhenItsTournamentEndsInSight() => PlayJoined((player, tournament) =>
     {
+        tournament._playerScore = tournament._scoreRewards[0].score + 8;
         TournamentFixture.Pass(tournament._lifetime);
         TournamentManager.Update();
+        tournament._lootboxCooldownStart = WallClock.Now;
         player.Wait(2.5f);
         Assert.True(player.Sees("tournament_finished"));
+        Assert.Equal("Ready to collect", player.Read("TournamentCard/MilestoneBar"));
+        Assert.False(player.IsShown("TournamentCard/WinCooldown"));
+        Assert.True(player.IsShown("TournamentCard/WinClosed"));
         player.Click("TournamentCard");
         Assert.True(player.IsShown("TournamentResults"));
         player.CheckLayout();
@@ -152,6 +161,7 @@ public class TournamentLobbyJourneys
         player.Click("TournamentCard");
         player.Click("tournament_collect");
         Assert.True(Balances.Credits > credits);
+        player.WaitFor("TournamentPrizePopUp/TapToContinue");
     });
 
     [Theory]

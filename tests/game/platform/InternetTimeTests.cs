@@ -11,7 +11,8 @@ public class InternetTimeTests
     [InlineData(48, true)]
     [InlineData(44, false)]
     [InlineData(NoAnswer, false)]
-    public void The_time_server_is_believed_only_with_a_whole_answer_and_asked_once_in_ten_seconds(int length, bool believed) => Fresh.Run(() =>
+    public void The_time_server_is_believed_only_with_a_whole_answer_and_asked_once_in_ten_seconds(int length, bool believed)
+        => Fresh.Run(() =>
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         PlatformSettings.Current.timeServerHost = "127.0.0.1";

@@ -2,7 +2,8 @@ namespace Varnholt.Tests;
 
 public class TournamentSquadJourneys
 {
-    /// <summary>Rivals field up to five, so the campaign's three are joined by the strongest free heroes, and the player may thin it again.</summary>
+    /// <summary>Rivals field up to five, so the campaign's three are joined by the strongest free heroes, and the player may thin it
+    /// again.</summary>
     [Fact]
     public void A_squad_that_enters_a_tournament_fills_its_empty_places_with_the_strongest_free_heroes()
     {

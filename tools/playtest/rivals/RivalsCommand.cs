@@ -105,7 +105,8 @@ internal static class RivalsCommand
         var battle = player.StartPvp((number % Arenas) + 1, units, items);
         var start = FrameTime.UnscaledNow;
         player.WaitUntil(() => battle.Won is not null, LongestFight, "the end of the fight");
-        return new RivalFight(profile, squadName, auto, squadPower, rivalPower, units.Count, FrameTime.UnscaledNow - start, battle.Won == true);
+        return new RivalFight(profile, squadName, auto, squadPower, rivalPower, units.Count, FrameTime.UnscaledNow - start,
+            battle.Won == true);
     }
 
     private static List<(string, List<int>)> BestAndAll()
@@ -125,7 +126,8 @@ internal static class RivalsCommand
         return [("3", campaign), ("filled", [.. roster.selectedUnits])];
     }
 
-    /// <summary>As a ship draws its crew when it is selected. The crew's power counts its items, which it finds among the opponent's.</summary>
+    /// <summary>As a ship draws its crew when it is selected. The crew's power counts its items, which it finds among the
+    /// opponent's.</summary>
     private static (List<AccountUnitData>, Dictionary<int, Item>, int) Crew(int number)
     {
         GenerationUnits.Generation(out List<AccountUnitData> crew, out var items, influence: 0, ship: null);

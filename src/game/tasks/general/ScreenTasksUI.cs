@@ -60,7 +60,8 @@ public sealed class ScreenTasksUI : SwitchableScreen
         var leading = listed.Where(task => task.taskState == TaskState.Active)
             .Order(Comparer<VarnholtTask>.Create(CompareTasksByProgress))
             .FirstOrDefault();
-        var chosen = leading is null || leading.doneCondition1.GetProgressFill() == 0 ? listed.Find(task => task.IsClaimable) ?? leading : leading;
+        var chosen = leading is null || leading.doneCondition1.GetProgressFill() == 0 ? listed.Find(task => task.IsClaimable) ?? leading
+            : leading;
 
         SwitchDescriptionAndNoAvailable(CheckIfTasksAvailable() && chosen is not null);
         if (chosen is not null)

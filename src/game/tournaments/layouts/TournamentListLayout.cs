@@ -35,7 +35,8 @@ internal static class TournamentListLayout
     {
         var emblem = TournamentParts.Emblem(112, out var galaxy);
         galaxy.Sprite = Icons.Galaxy;
-        var words = Column(Kit.Heading("tournament_more_title").Centered(), Kit.Paragraph("tournament_more").Tint(Palette.Muted).Centered());
+        var words =
+            Column(Kit.Heading("tournament_more_title").Centered(), Kit.Paragraph("tournament_more").Tint(Palette.Muted).Centered());
         return Kit.Well(Column(emblem, words.Gap(6).Width(640)).Gap(20).Centered()).Pad(40).Named("MoreTournaments");
     }
 

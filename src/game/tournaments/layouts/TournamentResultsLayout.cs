@@ -41,8 +41,10 @@ internal static class TournamentResultsLayout
     /// <summary>An empty place lies under the first prize, and shows when there is none.</summary>
     private static Panel Prizes(string captionKey, out RewardSetUI strip)
     {
-        var vacancy = Kit.Well(Kit.Icon(Icons.Minus).Tint(Palette.Edge).At(Anchor.Center)).Size(RewardViews.CardWidth, RewardViews.CardHeight);
-        return Kit.Panel(Column(Kit.Caption(captionKey), Layers(vacancy.At(Anchor.Left), RewardViews.Strip().As(out strip))).Gap(6).Centered())
+        var vacancy = Kit.Well(Kit.Icon(Icons.Minus).Tint(Palette.Edge).At(Anchor.Center))
+            .Size(RewardViews.CardWidth, RewardViews.CardHeight);
+        return Kit.Panel(Column(Kit.Caption(captionKey), Layers(vacancy.At(Anchor.Left), RewardViews.Strip().As(out strip))).Gap(6)
+            .Centered())
             .Pad(24, 0).Flex().Named(captionKey);
     }
 }

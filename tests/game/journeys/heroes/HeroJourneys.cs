@@ -82,7 +82,8 @@ public class HeroJourneys
             player.Click("TapToContinue");
             Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
             Assert.Equal("1 / 1", TaskPlay.Counter("task_new_tricks"));
-            Assert.Equal((2, 1), (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
+            Assert.Equal((2, 1),
+                (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
         });
 
         install.Play(player =>

@@ -34,13 +34,6 @@ internal static class MapLeg
                 player.BringIntoView(ModePlanetSystem.Current.ActivePlanetSystem.Owner.Position);
                 tour.StopAfter(2, $"system-{system}");
             }
-
-            // The card of the next mission leads to the window of its system.
-            player.TravelTo(Systems[0]);
-            player.Settle();
-            player.Click("NextMission");
-            player.WaitUntil(() => player.IsShown("SystemInfo"), 5);
-            tour.StopAfter(1, "next-mission-system");
         });
     }
 }

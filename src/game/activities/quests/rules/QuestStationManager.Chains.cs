@@ -82,7 +82,8 @@ public static partial class QuestStationManager
         if (!completed)
         {
             // Otherwise the quest would only drop out of the tracker.
-            MessageBox.ShowMessage(false, LocalizationUtils.Format("quest_failed", Translations.Get(quest.QuestId + "_name")), Translations.Get("btn_ok"));
+            MessageBox.ShowMessage(false, LocalizationUtils.Format("quest_failed", Translations.Get(quest.QuestId + "_name")),
+                Translations.Get("btn_ok"));
         }
     }
 

@@ -10,7 +10,8 @@ internal sealed record Site(Place Place, Scenery Entrance, Scenery Exit, Scenery
     public RoomsSequence Mission(params Fight[] fights) => Mission(null, fights);
 
     /// <param name="intro">The dialog shown as the squad sets off. On a harder difficulty the squad comes back, and says so.</param>
-    /// <param name="rescued">A hero who waits beyond the last room until the mission has been won; on Normal only, as it is rescued once.</param>
+    /// <param name="rescued">A hero who waits beyond the last room until the mission has been won; on Normal only, as it is rescued
+    /// once.</param>
     /// <remarks>
     /// A harder difficulty takes the fights in the reverse order, though a boss keeps the last room, so that a mission played again
     /// does not walk the same way.
@@ -27,7 +28,8 @@ internal sealed record Site(Place Place, Scenery Entrance, Scenery Exit, Scenery
     [
         new(new(BuildEntrance), dialogId: isHarder ? HarderDialog(intro) : intro),
         .. fights.Select(fight =>
-            new RoomSettings(new(() => fight.Build(Furnish(fight.Scenery))), dialogId: isHarder ? HarderDialog(fight.Dialog) : fight.Dialog)),
+            new RoomSettings(new(() => fight.Build(Furnish(fight.Scenery))),
+                dialogId: isHarder ? HarderDialog(fight.Dialog) : fight.Dialog)),
         new(new(() => BuildExit(rescued))),
     ];
 
