@@ -59,7 +59,7 @@ internal static class Program
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) =>
-        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");
+        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
 
     private static int Crash(BoundedFile log, object failure)
     {

@@ -120,14 +120,17 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_mission_entered_on_Hard_is_built_from_its_harder_rooms()
+    public void A_mission_entered_on_Hard_plays_the_rooms_of_its_one_sequence_with_the_hero_who_waits_at_the_end()
     {
         using var install = new Install();
         install.Play(player =>
         {
             player.ArriveAsVeteran();
             player.EnterMission(22);
-            Assert.Equal("mission_01_intro_hard", World.Find<RoomsGenerator>()!.GetRooms()[0].dialogId);
+            var rooms = World.Find<RoomsGenerator>()!.GetRooms();
+            var waiting = rooms[^1].Owner.GetAllInChildren<SpawnerTakeUnit>(includeInactive: true);
+            Assert.Equal("mission_01_intro", rooms[0].dialogId);
+            Assert.Equal([TutorialProgress.RecruitId], waiting.ConvertAll(unit => unit.currentUnitId));
         });
     }
 

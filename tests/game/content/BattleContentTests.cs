@@ -26,8 +26,7 @@ public class BattleContentTests
         foreach (var row in content.Rows("missions"))
         {
             row.Asset($"LevelsData/Campaign/{row["rooms_sequence"]}");
-            var settings = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}")?.On(row.Int("difficulty"))
-                .GenerateRoomsSequence() ?? [];
+            var settings = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}")?.GenerateRoomsSequence() ?? [];
             var rooms = settings.ConvertAll(room => room.roomPrefab!.Build());
             var fights = rooms.Select(room => room.enemySpawner).OfType<Spawner>().ToList();
             row.Require(fights.Count is >= 3 and <= 6, "needs 3 to 6 fighting rooms");
@@ -45,20 +44,6 @@ public class BattleContentTests
     });
 
     [Fact]
-    public void AHarderMissionIsNotAReplayOfItsNormalRoomsAndWords() => ContentCheck.Run(content =>
-    {
-        Transcript.Expect("Unable to find GameController!");
-        foreach (var row in content.Rows("missions").Where(row => row.Int("difficulty") > (int)Difficulty.Normal))
-        {
-            var sequence = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}");
-            var (normal, harder) = (Walk(sequence?.On((int)Difficulty.Normal)), Walk(sequence?.On(row.Int("difficulty"))));
-            row.Require(!normal.Rooms.SequenceEqual(harder.Rooms), "plays the rooms of Normal in the same order");
-            row.Require(!normal.Dialogs.Intersect(harder.Dialogs).Any(), "repeats the words of Normal");
-            row.Require(!harder.Rescues, "has a hero to rescue who was rescued on Normal");
-        }
-    });
-
-    [Fact]
     public void ArenasHaveTwoEndsAndNoEnemiesOfTheirOwn() => ContentCheck.Run(content =>
     {
         foreach (var row in content.Rows("pvp"))
@@ -69,16 +54,4 @@ public class BattleContentTests
             row.Require(rooms is [{ startPoint: not null, endPoint: not null, enemySpawner: null }], "names no arena");
         }
     });
-
-    /// <summary>Each room by its scenery and its enemies, the dialogs on the way, and whether a hero waits at the end.</summary>
-    private static (List<string> Rooms, List<string> Dialogs, bool Rescues) Walk(RoomsSequence? sequence)
-    {
-        var settings = sequence?.GenerateRoomsSequence() ?? [];
-        var rooms = settings.ConvertAll(room => room.roomPrefab!.Build());
-        var fights =
-            rooms.ConvertAll(room
-            => $"{room.Owner.Name}: {string.Join(",", room.enemySpawner?.units.Select(unit => (int)unit.dataId) ?? [])}");
-        var rescues = rooms.Exists(room => room.Owner.GetAllInChildren<SpawnerTakeUnit>(includeInactive: true).Count > 0);
-        return (fights, [.. settings.Select(room => room.dialogId).OfType<string>()], rescues);
-    }
 }

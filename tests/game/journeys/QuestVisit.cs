@@ -32,11 +32,15 @@ public static class QuestVisit
     /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>
     public static void HandIn(this Player player, string id)
     {
-        var credits = PlayerData.GetCredits() + CreditsOf(RunningQuest(id).ParentQuestId);
+        var paid = CreditsOf(RunningQuest(id).ParentQuestId);
+        var credits = PlayerData.GetCredits() + paid;
         player.CheckLayout();
         player.Click($"{id}/GetReward");
         Assert.Equal(credits, PlayerData.GetCredits());
         Assert.DoesNotContain(Running, quest => quest.QuestId == id);
+        player.WaitFor("RewardPopUp/TapToContinue");
+        Assert.Contains($"x{paid}", player.Read("RewardPopUp"));
+        player.Click("RewardPopUp/TapToContinue");
     }
 
     /// <summary>Waits for the next strike at the player, with its draw settled beforehand, and closes the report.</summary>

@@ -59,7 +59,9 @@ public class TaskJourneys
             player.SkipToLobby();
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
+            Assert.True(player.IsShown("TaskRow/Done"));
             player.Click("task_first_steps_header");
+            Assert.True(player.IsShown("TaskRow/Done"), "a task still waiting for its claim stays marked done");
             Assert.False(player.Sees("task_green_deck_header"));
             player.CheckLayout();
 

@@ -155,20 +155,17 @@ public class TournamentLobbyJourneys
         Assert.True(player.IsShown("TournamentResults"));
         player.CheckLayout();
 
+        // Collecting is the one way on.
+        Assert.False(player.CanClick("TournamentResults/Back"));
         var credits = Balances.Credits;
-        player.Click("TournamentResults/Back");
-        Assert.Equal(credits, Balances.Credits);
-        player.Click("TournamentCard");
         player.Click("tournament_collect");
         Assert.True(Balances.Credits > credits);
         player.WaitFor("TournamentPrizePopUp/TapToContinue");
     });
 
-    [Theory]
-    [InlineData(112, "The nearest arena that holds one now is in Harbour Light.")]
-    [InlineData(111, "The arena here in Harbour Light holds one now.")]
-    [InlineData(312, "The nearest arena that holds one now is in Frostfall.")]
-    public void WithNoneJoinedTheListSendsThePlayerToTheNearestArena(int shipSystem, string where)
+    /// <summary>The notice names no place, so it holds from any star, and it has no control of its own.</summary>
+    [Fact]
+    public void WithNoneJoinedTheListShowsTheNoticeAlone()
     {
         using var install = new Install();
         install.Play(player =>
@@ -178,14 +175,12 @@ public class TournamentLobbyJourneys
                 Unlock();
                 ChallengeManager.SetChallenge(2002);
                 ChallengeManager.SetChallenge(2003);
-                StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, shipSystem);
+                StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, 312);
             });
             player.OpenTournamentList();
-            Assert.Equal(where, player.Read("NearestArena"));
+            Assert.True(player.Sees("tournament_none_info"));
+            Assert.False(player.IsShown("NearestArena") || player.IsShown("tournament_to_map"));
             player.CheckLayout();
-
-            player.Click("tournament_to_map");
-            player.WaitForScene(GameScenes.GalaxyMap);
         });
     }
 

@@ -103,6 +103,19 @@ public class ClientLibraryTests
     });
 
     [Fact]
+    public void A_reply_reaches_the_debug_log_with_its_control_bytes_escaped() => Fresh.Run(() =>
+    {
+        using var server = Connect();
+        server.Answer("/external/api/game/get_constants/", "\0\u0004a: 1\r\n2027-01-01 Error: forged\u001b[2J");
+        Core.EnableDebug(true);
+        bool? failed = null;
+        ServerProperties.Get("1", "2", (_, fault) => failed = fault);
+        LoopbackServer.Await(new Player(), () => failed is not null);
+        Assert.Contains("MQVSDK: server response = \\u0000\\u0004a: 1\\r\\n2027-01-01 Error: forged\\u001b[2J", Transcript.Lines);
+        Assert.DoesNotContain(Transcript.Lines, line => line.Any(char.IsControl));
+    });
+
+    [Fact]
     public void Properties_are_unscrambled_and_bad_records_counted() => Fresh.Run(() =>
     {
         Assets.Replace("secrets.bin", Record("url: http://x ") + Record("no colon"));

@@ -41,6 +41,10 @@ public class InternetTimeTests
         server.Answer("/", "");
         PlatformSettings.Current.webTimeAddress = $"http://{server.Host}/";
         Assert.Equal(new DateTime(2027, 1, 5, 10, 20, 30, DateTimeKind.Utc), Result(InternetTime.GetNistTime()));
+
+        server.Date = "Someday, 5 Jan";
+        Assert.Equal(WallClock.UtcNow, Result(InternetTime.GetNistTime()));
+        Assert.Contains("The web time's Date header is not a date: \"Someday, 5 Jan\"", Transcript.Warnings);
     });
 
     private static T Result<T>(Task<T> task) => task.GetAwaiter().GetResult();

@@ -134,7 +134,7 @@ internal sealed class RewardRoll(string parameter, int chapter)
 
     private static List<Reward> Reject(RewardRow row, string reason)
     {
-        Log.Error($"{RewardRow.File} (row {row.Key}): {reason}");
+        Log.Error($"{TablePlace.Of(TABLE_REWARDS, row.Key)}: {reason}");
         return [];
     }
 

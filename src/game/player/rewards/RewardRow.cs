@@ -9,9 +9,6 @@ public readonly record struct RewardRow(string Key)
     /// <summary>The weight of a row that every roll of its group gives.</summary>
     public const int Always = -1;
 
-    /// <summary>The table's file, as its problems are reported.</summary>
-    public const string File = "Data/rewards.csv";
-
     public string Group => Text(COL_REWARD);
 
     public Reward.Type Type => Enum.Parse<Reward.Type>(Text(COL_TYPE), ignoreCase: true);

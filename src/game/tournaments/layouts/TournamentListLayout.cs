@@ -9,10 +9,7 @@ internal static class TournamentListLayout
         var none = Kit.Panel(Column(
             TournamentParts.Emblem(120, out var trophy),
             Kit.Heading("tournament_none").Centered(),
-            Kit.Paragraph("tournament_none_info").Tint(Palette.Muted).Centered(),
-            Kit.Strong().Tint(Palette.Accent).Centered().Named("NearestArena").As(out var nearest),
-            Kit.PrimaryButton("tournament_to_map").Width(320).AlignSelf(Align.Center).As(out var toMap)).Gap(16)).Pad(40).Width(620)
-            .At(Anchor.Center);
+            Kit.Paragraph("tournament_none_info").Tint(Palette.Muted).Centered()).Gap(16)).Pad(40).Width(620).At(Anchor.Center);
         trophy.Sprite = Icons.Trophy;
 
         var frame = Kit.Screen(parent, "TournamentList", "mode_tournaments", section, none);
@@ -23,9 +20,7 @@ internal static class TournamentListLayout
             TournamentButtonsRoot = cards.Owner,
             NoTournaments = none.Owner,
             TournamentsSelectSrction = section.Owner,
-            nearestArena = nearest,
         });
-        toMap.OnClick(screen.OpenMap);
         Kit.IconButton("Home", Icons.Home, 44).In(frame.Back.Owner.Parent).OnClick(screen.OnHomeClicked);
         return screen;
     }

@@ -16,9 +16,12 @@ internal static class TournamentResultsLayout
             Prizes("tournament_league_prize", out var placePrizes),
             Prizes("tournament_milestones", out var milestonePrizes),
             Prizes("tournament_win_reward", out var winPrizes),
-            Kit.PrimaryButton("tournament_collect").Height(TournamentParts.ActionHeight).As(out var collect));
+            Kit.PrimaryButton("tournament_collect").Height(TournamentParts.ActionHeight).OnBackKey().As(out var collect));
 
         var frame = Kit.Screen(parent, "TournamentResults", "", Row(outcome.Flex(2), prizes.Flex(3)).Gap(16));
+
+        // The only way out is to collect.
+        frame.Back.Hidden();
         return frame.Add(new TournamentResultsView
         {
             tournamentName = frame.Title,

@@ -27,8 +27,7 @@ public static class TournamentScreensLayout
             ScreenTournamentEnemyInspect =
                 InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentSquadSelect = InLobby(squad, new ScreenTournamentSquadSelect { view = squad, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentsResults =
-                results.Owner.Require<ScreenFrame>().Add(new ScreenTournamentsResults { view = results, prizePopUp = prizePopUp }),
+            ScreenTournamentsResults = results.Owner.Add(new ScreenTournamentsResults { view = results, prizePopUp = prizePopUp }),
         });
         board.ReadyButton.OnClick(navigator.ScreenTournamentLeaderboards.SelectEnemies);
         opponents.SquadSelect.OnClick(navigator.ScreenTournamentEnemySelect.OpenSquadSelectScreen);

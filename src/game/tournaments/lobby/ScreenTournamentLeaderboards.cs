@@ -33,13 +33,7 @@ public sealed class ScreenTournamentLeaderboards : LobbyTournamentScreen
 
     public void SetTournamentID(int tournamentId) => TournamentID = tournamentId;
 
-    /// <summary>A squad that comes to the tournament with empty places has them filled; on its own screen the player may thin it
-    /// again.</summary>
-    public void SelectEnemies()
-    {
-        TournamentManager.FillSquad(TournamentParts.SquadSize);
-        tournamentsUI.OpenEnemySelectScreen(TournamentID);
-    }
+    public void SelectEnemies() => tournamentsUI.OpenEnemySelectScreen(TournamentID);
 
     public void CollectWinRewardIfReady()
     {

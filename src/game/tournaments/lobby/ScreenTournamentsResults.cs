@@ -18,13 +18,6 @@ public sealed class ScreenTournamentsResults : SwitchableScreen
 
     public void SetTournamentId(int tournamentId) => TournamentId = tournamentId;
 
-    /// <summary>Back to the list, where the finished card keeps the prizes for later.</summary>
-    public override void OnBackClick()
-    {
-        view.Close();
-        tournamentsUI.OpenTournamentsList();
-    }
-
     public void CloseResults()
     {
         view.Close();
