@@ -21,7 +21,8 @@ public static class Pretenders
             ? "is drawn as a button"
         : null;
 
-    private static bool IsButtonPlate(PanelStyle style) => ButtonPlates.Any(plate => plate.Top == style.Top && plate.Bottom == style.Bottom);
+    private static bool IsButtonPlate(PanelStyle style) =>
+        ButtonPlates.Any(plate => plate.Top == style.Top && plate.Bottom == style.Bottom);
 
     private static bool HoldsACaption(SceneObject widget)
     {
