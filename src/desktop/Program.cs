@@ -14,6 +14,7 @@ internal static class Program
         var home = DataFolder.HomeFor(VarnholtGame.Title);
         var log = new BoundedFile(Path.Combine(home, "varnholt.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(log, failure.ExceptionObject));
+        CloseSignals.Catch();
         try
         {
             Play(home, log);
@@ -58,7 +59,7 @@ internal static class Program
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) =>
-        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}");
+        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
 
     private static int Crash(BoundedFile log, object failure)
     {

@@ -8,7 +8,10 @@ public static class Host
 
     public static bool HasFocus { get; private set; } = true;
 
-    public static bool QuitRequested { get; private set; }
+    // Volatile, as a close may be asked for from another thread.
+    private static volatile bool _quitRequested;
+
+    public static bool QuitRequested => _quitRequested;
 
     /// <summary>Whether the display is kept from going to sleep.</summary>
     public static bool KeepAwake { get; set; }
@@ -17,7 +20,7 @@ public static class Host
 
     public static Signal LowMemory { get; } = new();
 
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => _quitRequested = true;
 
     public static void OpenUrl(string url) => UrlRequested?.Invoke(url);
 

@@ -68,6 +68,33 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void ASignalToEndClosesTheGameAsAClosedWindowDoes()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        install.Play(player => player.SkipToLobby(() => PlayerData.SetGold(77)));
+        foreach (string signal in new[] { "TERM", "INT" })
+        {
+            using (var program = new RealProgram(install))
+            {
+                program.WaitForLog("Showing Lobby");
+                program.Signal(signal);
+                Assert.True(program.WaitForExit() == 0, $"Ended by SIG{signal}:\n{program.Log}");
+                Assert.Contains($"Closing on SIG{signal}", program.Log);
+            }
+
+            Assert.False(File.Exists(Path.Combine(install.Folder, "running")), $"SIG{signal} left the running mark");
+        }
+
+        using (var next = new RealProgram(install))
+        {
+            next.WaitForLog("Showing Lobby");
+            Assert.DoesNotContain("ended abnormally", next.Log);
+        }
+
+        install.Play(player => Assert.Equal(77, PlayerData.GetGold()));
+    }
+
+    [OnVirtualScreen]
     public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

@@ -17,7 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private bool? _isSynchronised;
 
-    /// <param name="fitsDisplay">Shrinks the window, keeping its shape, until it fits the display's usable area, and centres it there.</param>
+    /// <param name="fitsDisplay">Shrinks the window, keeping its shape, until it fits the display's usable area, and centres it
+    /// there.</param>
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool fitsDisplay = false)
     {

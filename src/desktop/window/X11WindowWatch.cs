@@ -54,7 +54,8 @@ internal static unsafe class X11WindowWatch
     }
 
     [DllImport("libX11.so.6")]
-    private static extern delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> handler);
+    private static extern delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> XSetErrorHandler(
+        delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> handler);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool OnEvent(IntPtr userData, IntPtr xEvent)
@@ -68,7 +69,8 @@ internal static unsafe class X11WindowWatch
         return true;
     }
 
-    /// <summary>Requests on our own window fail once it is gone, and are ignored; any other error goes to the handler before ours.</summary>
+    /// <summary>Requests on our own window fail once it is gone, and are ignored; any other error goes to the handler before
+    /// ours.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(IntPtr display, XErrorEvent* error)
     {

@@ -16,8 +16,10 @@ public sealed class MotionGraph
         return this;
     }
 
-    /// <summary>Goes to the state when the trigger is fired, from any state unless one is named, and only while the condition holds.</summary>
-    public MotionGraph OnTrigger(string trigger, string to, float fade = UsualFade, string? from = null, Func<Animator, bool>? when = null) =>
+    /// <summary>Goes to the state when the trigger is fired, from any state unless one is named, and only while the condition
+    /// holds.</summary>
+    public MotionGraph OnTrigger(string trigger, string to, float fade = UsualFade, string? from = null,
+        Func<Animator, bool>? when = null) =>
         Link(new MotionLink(from, to, fade) { Trigger = trigger, Condition = when });
 
     public MotionGraph When(string from, string to, Func<Animator, bool> condition, float fade = UsualFade) =>

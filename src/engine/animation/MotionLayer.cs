@@ -78,11 +78,13 @@ internal sealed class MotionLayer(Animator animator, MotionGraph graph)
         }
     }
 
-    private static MotionStatus Status(MotionState state, float time) => new(state.Name, state.Hash, time, state.Motion.Loops, state.Motion.Seconds);
+    private static MotionStatus Status(MotionState state, float time)
+        => new(state.Name, state.Hash, time, state.Motion.Loops, state.Motion.Seconds);
 
     private static float Phase(MotionState state, float time) => state.Motion.Loops ? Maths.Wrap(time, 1) : Maths.Clamp01(time);
 
-    private float Step(MotionState state, float delta) => delta * (state.Speed?.Invoke(animator) ?? 1) / MathF.Max(state.Motion.Seconds, 1e-4f);
+    private float Step(MotionState state, float delta) =>
+        delta * (state.Speed?.Invoke(animator) ?? 1) / MathF.Max(state.Motion.Seconds, 1e-4f);
 
     private void FollowFirstOpenLink()
     {

@@ -10,7 +10,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Intersects(in Bounds other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z && Min.Y <= other.Max.Y
+            && Max.Y >= other.Min.Y;
 
     public Bounds Merge(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 

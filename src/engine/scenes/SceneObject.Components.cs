@@ -77,7 +77,8 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>Calls the method of that name, with the argument or with none, on each component that has one. An inactive object hears nothing.</summary>
+    /// <summary>Calls the method of that name, with the argument or with none, on each component that has one. An inactive object hears
+    /// nothing.</summary>
     public void Send(string method, object? argument = null)
     {
         foreach (var component in _components.ToArray())

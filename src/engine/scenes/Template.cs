@@ -38,5 +38,6 @@ public sealed class Template<T>(Func<T> recipe) : Template(() => recipe().Owner)
 
     public new T Spawn(SceneObject? parent = null) => base.Spawn(parent).Require<T>();
 
-    public new T Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) => base.Spawn(position, rotation, parent).Require<T>();
+    public new T Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        base.Spawn(position, rotation, parent).Require<T>();
 }

@@ -18,7 +18,8 @@ internal static class SaveShape
     public static string? Problem(Type type, JsonElement json, bool entriesMayBeNull) =>
         Problem(type, json, nullable: false, annotations: null, "", entriesMayBeNull);
 
-    private static string? Problem(Type type, JsonElement json, bool nullable, NullabilityInfo? annotations, string where, bool entriesMayBeNull = false)
+    private static string? Problem(Type type, JsonElement json, bool nullable, NullabilityInfo? annotations, string where,
+        bool entriesMayBeNull = false)
     {
         var info = Json.TypeInfo(type);
         if (json.ValueKind == JsonValueKind.Null)
@@ -31,12 +32,14 @@ internal static class SaveShape
             case JsonTypeInfoKind.Dictionary when json.ValueKind == JsonValueKind.Object:
                 var values = annotations?.GenericTypeArguments.ElementAtOrDefault(1);
                 return json.EnumerateObject()
-                    .Select(entry => Problem(info.ElementType!, entry.Value, IsNullable(values) ?? entriesMayBeNull, values, $"{where}/{entry.Name}"))
+                    .Select(entry
+                        => Problem(info.ElementType!, entry.Value, IsNullable(values) ?? entriesMayBeNull, values, $"{where}/{entry.Name}"))
                     .FirstOrDefault(problem => problem is not null);
             case JsonTypeInfoKind.Enumerable when json.ValueKind == JsonValueKind.Array:
                 var items = annotations?.ElementType ?? annotations?.GenericTypeArguments.ElementAtOrDefault(0);
                 return json.EnumerateArray()
-                    .Select((item, index) => Problem(info.ElementType!, item, IsNullable(items) ?? entriesMayBeNull, items, $"{where}/{index}"))
+                    .Select((item, index)
+                        => Problem(info.ElementType!, item, IsNullable(items) ?? entriesMayBeNull, items, $"{where}/{index}"))
                     .FirstOrDefault(problem => problem is not null);
             case JsonTypeInfoKind.Object when json.ValueKind == JsonValueKind.Object && info.Properties.Count > 0:
                 return PartsProblem(info, json, where);
@@ -54,7 +57,8 @@ internal static class SaveShape
             {
                 anyKnown = true;
                 var annotations = Annotations(member.AttributeProvider);
-                if (Problem(member.PropertyType, part, IsNullable(annotations) ?? true, annotations, $"{where}/{member.Name}") is { } problem)
+                if (Problem(member.PropertyType, part, IsNullable(annotations) ?? true, annotations,
+                    $"{where}/{member.Name}") is { } problem)
                 {
                     return problem;
                 }

@@ -79,7 +79,8 @@ public sealed class Label : UiVisual
         }
     }
 
-    /// <summary>The box round the drawn letters in screen pixels, one font size high a line, which may be much smaller than the label's own.</summary>
+    /// <summary>The box round the drawn letters in screen pixels, one font size high a line, which may be much smaller than the label's
+    /// own.</summary>
     public Rect TextScreenRect
     {
         get

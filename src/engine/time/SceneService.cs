@@ -6,5 +6,6 @@ public abstract class SceneService<T> : Component
 {
     private static T? _instance;
 
-    public static T Instance => _instance.Exists() ? _instance : _instance = World.Find<T>() ?? new SceneObject(typeof(T).Name).Add(new T());
+    public static T Instance =>
+        _instance.Exists() ? _instance : _instance = World.Find<T>() ?? new SceneObject(typeof(T).Name).Add(new T());
 }

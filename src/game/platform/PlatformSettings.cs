@@ -19,5 +19,6 @@ public sealed class PlatformSettings
     public string constantsHost = "";
     public float requestTimeoutSeconds = 10;
 
-    public static PlatformSettings Current => _current ??= Assets.Text("platform_settings") is { } text ? Json.Read<PlatformSettings>(text) : new();
+    public static PlatformSettings Current => _current ??= Assets.Text("platform_settings") is { } text ? Json.Read<PlatformSettings>(text)
+        : new();
 }

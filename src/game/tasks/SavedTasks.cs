@@ -5,7 +5,8 @@ public class SavedTasks
 {
     private readonly List<TaskState>? states = Read<TaskState>(TasksLoadHandler.TASK_STATUS_FILE_PATH);
     private readonly List<bool>? rewardsTaken = Read<bool>(TasksLoadHandler.TASK_REWARD_STATUS_FILE_PATH);
-    private readonly List<List<Reward>?>? rewards = PlayerData.LoadFromJson<List<List<Reward>?>>(TasksLoadHandler.TASK_REWARD_PATH, entriesMayBeNull: true);
+    private readonly List<List<Reward>?>? rewards =
+        PlayerData.LoadFromJson<List<List<Reward>?>>(TasksLoadHandler.TASK_REWARD_PATH, entriesMayBeNull: true);
     private readonly List<List<int>>? progress = Read<List<int>>(TasksLoadHandler.TASK_PROGRESS_PATH);
     private readonly List<DateTime>? firingTimes = Read<DateTime>(TasksLoadHandler.TASK_TIME_PATH);
 

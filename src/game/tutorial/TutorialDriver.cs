@@ -15,7 +15,8 @@ public abstract class TutorialDriver(string indexKey) : Component
     /// <summary>The place of the present step in the array.</summary>
     protected virtual int Slot => indexTutorial;
 
-    protected override void OnStart() => (isTutorialComplete, indexTutorial) = (TutorialProgress.IsComplete, StoredSettings.GetInt(indexKey));
+    protected override void OnStart()
+        => (isTutorialComplete, indexTutorial) = (TutorialProgress.IsComplete, StoredSettings.GetInt(indexKey));
 
     /// <summary>Reports the present step and goes on to the next.</summary>
     protected void Advance()

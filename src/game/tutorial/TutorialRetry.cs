@@ -13,7 +13,8 @@ public sealed class TutorialRetry : Component
 
     protected override void OnUpdate()
     {
-        if (Driver.Enabled && Driver.CurrentStep == Waiting && Launch?.isPrepared != true && !TutorialProgress.IsWon(Waiting.completeMissionId))
+        if (Driver.Enabled && Driver.CurrentStep == Waiting && Launch?.isPrepared != true
+            && !TutorialProgress.IsWon(Waiting.completeMissionId))
         {
             Hints.Process();
         }

@@ -68,7 +68,8 @@ public class NavigationTests
         Assert.Equal(new Vector3(-4, 0, 1), walker.Owner.Position);
     });
 
-    private static float Gap(Collider wall, Follower walker) => Vector3.Distance(wall.ClosestPoint(walker.Owner.Position), walker.Owner.Position);
+    private static float Gap(Collider wall, Follower walker)
+        => Vector3.Distance(wall.ClosestPoint(walker.Owner.Position), walker.Owner.Position);
 
     private static Collider Wall(float x, float z, float sizeX, float sizeZ) =>
         new SceneObject("Wall") { Layer = Walls, Position = new(x, 0, z) }.Add(Collider.Box(new(sizeX, 3, sizeZ)));

@@ -14,13 +14,15 @@ public class PhysicsTests
         player.Step(2);
         ship.Position = new(-0.6f, 0, 0);
         player.Step(2);
-        Assert.Equal(["zone began", "zone held", "zone held", "zone ended"], calls.Where(call => call[5..] is "began" or "held" or "ended"));
+        Assert.Equal(["zone began", "zone held", "zone held", "zone ended"],
+            calls.Where(call => call[5..] is "began" or "held" or "ended"));
     });
 
     [Fact]
     public void Queries_respect_shape_turn_distance_and_layer() => Fresh.Run(() =>
     {
-        var wall = new SceneObject("wall") { LocalPosition = new(10, 0, 0), LocalRotation = Rotations.Euler(0, 90, 0) }.Add(Collider.Box(new(8, 2, 2)));
+        var wall = new SceneObject("wall") { LocalPosition = new(10, 0, 0), LocalRotation = Rotations.Euler(0, 90, 0) }
+            .Add(Collider.Box(new(8, 2, 2)));
         var unit = new SceneObject("unit") { LocalPosition = new(5, 0, 0), Layer = 3 }.Add(Collider.Capsule(0.5f, 2, new(0, 1, 0)));
         var ray = new Ray(new(0, 0.9f, 0), Vector3.UnitX);
         Assert.Equal(4.5f, Physics.Cast(ray)!.Value.Distance, 3);

@@ -11,7 +11,8 @@ public class LifeCycleTests
         var probe = new SceneObject("a").Add(new Probe(calls));
         probe.StartRoutine(Steps());
         FrameLoop.Step(OneFixedStep);
-        Assert.Equal(["a created", "a enabled", "first step", "a start", "a fixed", "a update", "routine", "a after", "end of frame"], calls);
+        Assert.Equal(["a created", "a enabled", "first step", "a start", "a fixed", "a update", "routine", "a after", "end of frame"],
+            calls);
 
         IEnumerator<Wait> Steps()
         {

@@ -22,7 +22,8 @@ public class ActivityRulesTests
         using var install = new Install();
         install.Run(() =>
         {
-            static int[] Offered(int system, ActivityType kind) => [.. EncounterDataManager.GetEncountersAvailable(system, kind).Select(row => row.id)];
+            static int[] Offered(int system, ActivityType kind)
+                => [.. EncounterDataManager.GetEncountersAvailable(system, kind).Select(row => row.id)];
 
             UseRows("1;;;;;;;;0", "2;encounter;;;;;;;112", "3;Clash;;;;;;;-1");
             EncounterDataManager.Init();
@@ -65,7 +66,8 @@ public class ActivityRulesTests
         {
             UseRows("1;Encounter;;;;;;;-1");
             player.SkipToMap(() => ChallengeManager.SetChallenge(2002), systemId: 212);
-            var (system, alike) = (Map.ActivePlanetSystem.SystemActivities!, Activities.FindAll(one => one.ActivityType == ActivityType.Encounter));
+            var (system, alike) =
+                (Map.ActivePlanetSystem.SystemActivities!, Activities.FindAll(one => one.ActivityType == ActivityType.Encounter));
             alike.ForEach(activity => Player.Reveal(activity));
             system.OnEncounterEnd(alike[1].encounter!, alike[1].techId);
             Assert.True(alike[0].Owner.Exists() && !alike[1].Owner.Exists());
@@ -115,7 +117,8 @@ public class ActivityRulesTests
     public void ThePointToolLaysOutDistinctPointsInsideItsCircle() => Play(0, _ =>
     {
         var system = Map.ActivePlanetSystem.SystemActivities!;
-        var tool = new SceneObject("Tool").Add(new ActivitiesPointsSystem { planetarySystemActivities = system, countRandomPoints = 12, circleRadius = 2 });
+        var tool = new SceneObject("Tool")
+            .Add(new ActivitiesPointsSystem { planetarySystemActivities = system, countRandomPoints = 12, circleRadius = 2 });
         tool.GeneratePoints();
         tool.SavePoints();
         Assert.Equal(9, system.PointSpawn.Distinct().Count());

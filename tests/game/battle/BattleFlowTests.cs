@@ -43,6 +43,26 @@ public class BattleFlowTests
             Assert.Equal((true, paid), (fight.Battle.Won, PlayerData.GetCredits()));
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boss_is_introduced_as_her_fight_begins_and_never_over_her_body(bool killedFirst) => Play(
+        Planned(() => new Fight(Hold, Skitter).WithBoss(BroodMother, "mission_07_boss")),
+        fight =>
+        {
+            var boss = fight.WaitForEnemies(2).Single(unit => unit.Owner.Get<UnitBigBoss>() is not null);
+            if (killedFirst)
+            {
+                Kill([boss]);
+            }
+
+            bool shown = false;
+            fight.Player.WaitUntil(() => (shown |= TalkDialog.IsVisible()) || fight.Battle.Won is not null);
+            Assert.Equal(!killedFirst, shown);
+            Assert.True(killedFirst || boss.currentHealth == boss.MaxHealth, "the line comes once she has been hurt");
+        },
+        dialog: "mission_07_boss");
+
     [Fact]
     public void The_squad_closes_up_after_a_death_and_a_wipe_is_a_defeat() => Play(
         room => room.AsPassage(),
@@ -100,14 +120,17 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_mission_entered_on_Hard_is_built_from_its_harder_rooms()
+    public void A_mission_entered_on_Hard_plays_the_rooms_of_its_one_sequence_with_the_hero_who_waits_at_the_end()
     {
         using var install = new Install();
         install.Play(player =>
         {
             player.ArriveAsVeteran();
             player.EnterMission(22);
-            Assert.Equal("mission_01_intro_hard", World.Find<RoomsGenerator>()!.GetRooms()[0].dialogId);
+            var rooms = World.Find<RoomsGenerator>()!.GetRooms();
+            var waiting = rooms[^1].Owner.GetAllInChildren<SpawnerTakeUnit>(includeInactive: true);
+            Assert.Equal("mission_01_intro", rooms[0].dialogId);
+            Assert.Equal([TutorialProgress.RecruitId], waiting.ConvertAll(unit => unit.currentUnitId));
         });
     }
 

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 /// <summary>A mission of the test's own rooms, played in the real missions scene by three heroes.</summary>
 internal sealed class Skirmish(Player player, PrototypeGameController battle)
 {
-    /// <summary>It has no dialogs.</summary>
+    /// <summary>It has no dialogs of its own.</summary>
     public const int MissionId = 2;
 
     public Player Player => player;
@@ -15,7 +15,7 @@ internal sealed class Skirmish(Player player, PrototypeGameController battle)
     public List<vControlAICombat> Enemies => Side(BattleTags.Enemy);
 
     /// <summary>Runs the test from the moment the room between an entrance and an end cap becomes current.</summary>
-    public static void Play(Func<RoomBuilder, LevelRoomObject> room, Action<Skirmish> test)
+    public static void Play(Func<RoomBuilder, LevelRoomObject> room, Action<Skirmish> test, string? dialog = null)
     {
         using var install = new Install();
         install.Play(player =>
@@ -23,7 +23,12 @@ internal sealed class Skirmish(Player player, PrototypeGameController battle)
             player.SkipToLobby();
             Assets.Register("LevelsData/Campaign/mission_1_2", () => new RoomsSequence
             {
-                rooms = [new(new(() => Room().AsPassage())), new(new(() => room(Room()))), new(new(() => Room().AsEndCap()))],
+                rooms =
+                [
+                    new(new(() => Room().AsPassage())),
+                    new(new(() => room(Room())), dialogId: dialog),
+                    new(new(() => Room().AsEndCap())),
+                ],
             });
             player.FieldSquad(level: 1, 11, 1, 13);
             var battle = player.StartMission(MissionId);

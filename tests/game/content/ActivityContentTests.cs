@@ -12,7 +12,8 @@ public class ActivityContentTests
             var activity = EncounterDataManager.GetSystemActivitiesByID(row.Int("id"));
             row.Require(activity.id > 0, "needs an id above 0");
             row.Require(GlobalMapObjectsManager.GetByName(activity.prefab) is not null, "names no model");
-            Array.ForEach(["name", "text", "option_1", "option_2", "result_1", "result_2"], part => row.Translated($"{activity.name}_{part}"));
+            Array.ForEach(["name", "text", "option_1", "option_2", "result_1", "result_2"],
+                part => row.Translated($"{activity.name}_{part}"));
             foreach (var number in new[] { 1, 2 })
             {
                 row.RewardGroup($"reward_{number}");

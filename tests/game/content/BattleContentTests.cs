@@ -14,7 +14,8 @@ public class BattleContentTests
             row.Require(weapon is not null, "has no model or no weapon settings");
             row.Require(data.AttackSpeed > 0, "never attacks");
             row.Require(data.Weapon == 0 || data.DMG >= weapon?.attackHitsCount, "deals hits of 0");
-            row.Require(loader?.Owner.GetAllInChildren<vHealthController>() is [vControlAICombat { isArmed: true }], "needs one armed controller");
+            row.Require(loader?.Owner.GetAllInChildren<vHealthController>() is [vControlAICombat { isArmed: true }],
+                "needs one armed controller");
         }
     });
 
@@ -25,32 +26,20 @@ public class BattleContentTests
         foreach (var row in content.Rows("missions"))
         {
             row.Asset($"LevelsData/Campaign/{row["rooms_sequence"]}");
-            var settings = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}")?.On(row.Int("difficulty")).GenerateRoomsSequence() ?? [];
+            var settings = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}")?.GenerateRoomsSequence() ?? [];
             var rooms = settings.ConvertAll(room => room.roomPrefab!.Build());
             var fights = rooms.Select(room => room.enemySpawner).OfType<Spawner>().ToList();
             row.Require(fights.Count is >= 3 and <= 6, "needs 3 to 6 fighting rooms");
-            row.Require(rooms is [{ startPoint: not null, enemySpawner: null }, .., { startPoint: null }], "needs an entrance and an end cap");
+            row.Require(rooms is [{ startPoint: not null, enemySpawner: null }, .., { startPoint: null }],
+                "needs an entrance and an end cap");
 
             var enemies = fights.SelectMany(fight => fight.units).Select(entry => (int)entry.dataId).ToHashSet();
-            Array.ForEach(["enemy_1_icon", "enemy_2_icon", "enemy_3_icon"], column => row.Require(enemies.Contains(row.Int(column)), $"lacks its {column}"));
+            Array.ForEach(["enemy_1_icon", "enemy_2_icon", "enemy_3_icon"],
+                column => row.Require(enemies.Contains(row.Int(column)), $"lacks its {column}"));
             foreach (var (setting, room) in settings.Zip(rooms).Where(pair => pair.First.dialogId is not null))
             {
                 row.Require(room.dialogCollider is not null && Translations.Has(setting.dialogId!), $"cannot show {setting.dialogId}");
             }
-        }
-    });
-
-    [Fact]
-    public void AHarderMissionIsNotAReplayOfItsNormalRoomsAndWords() => ContentCheck.Run(content =>
-    {
-        Transcript.Expect("Unable to find GameController!");
-        foreach (var row in content.Rows("missions").Where(row => row.Int("difficulty") > (int)Difficulty.Normal))
-        {
-            var sequence = Assets.Load<RoomsSequence>($"LevelsData/Campaign/{row["rooms_sequence"]}");
-            var (normal, harder) = (Walk(sequence?.On((int)Difficulty.Normal)), Walk(sequence?.On(row.Int("difficulty"))));
-            row.Require(!normal.Rooms.SequenceEqual(harder.Rooms), "plays the rooms of Normal in the same order");
-            row.Require(!normal.Dialogs.Intersect(harder.Dialogs).Any(), "repeats the words of Normal");
-            row.Require(!harder.Rescues, "has a hero to rescue who was rescued on Normal");
         }
     });
 
@@ -60,18 +49,9 @@ public class BattleContentTests
         foreach (var row in content.Rows("pvp"))
         {
             row.Asset($"LevelsData/PvP/{row["rooms"]}");
-            var rooms = Assets.Load<RoomsSequence>($"LevelsData/PvP/{row["rooms"]}")?.rooms.Select(room => room.roomPrefab!.Build()).ToList();
+            var rooms = Assets.Load<RoomsSequence>($"LevelsData/PvP/{row["rooms"]}")?.rooms.Select(room => room.roomPrefab!.Build())
+                .ToList();
             row.Require(rooms is [{ startPoint: not null, endPoint: not null, enemySpawner: null }], "names no arena");
         }
     });
-
-    /// <summary>Each room by its scenery and its enemies, the dialogs on the way, and whether a hero waits at the end.</summary>
-    private static (List<string> Rooms, List<string> Dialogs, bool Rescues) Walk(RoomsSequence? sequence)
-    {
-        var settings = sequence?.GenerateRoomsSequence() ?? [];
-        var rooms = settings.ConvertAll(room => room.roomPrefab!.Build());
-        var fights = rooms.ConvertAll(room => $"{room.Owner.Name}: {string.Join(",", room.enemySpawner?.units.Select(unit => (int)unit.dataId) ?? [])}");
-        var rescues = rooms.Exists(room => room.Owner.GetAllInChildren<SpawnerTakeUnit>(includeInactive: true).Count > 0);
-        return (fights, [.. settings.Select(room => room.dialogId).OfType<string>()], rescues);
-    }
 }

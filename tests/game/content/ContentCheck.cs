@@ -18,10 +18,16 @@ public sealed class ContentCheck
         install.Run(() =>
         {
             GameDataManager.CheckDataIsLoaded();
-            var content = new ContentCheck();
-            checks(content);
-            Assert.True(content._problems.Count == 0, string.Join('\n', content._problems));
+            Within(checks);
         });
+    }
+
+    /// <summary>Runs the checks in the game that is running, such as one that shows the map.</summary>
+    public static void Within(Action<ContentCheck> checks)
+    {
+        var content = new ContentCheck();
+        checks(content);
+        Assert.True(content._problems.Count == 0, string.Join('\n', content._problems));
     }
 
     /// <summary>The rows of a table under Data, named without folder or extension.</summary>

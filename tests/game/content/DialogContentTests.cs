@@ -8,7 +8,7 @@ public class DialogContentTests
         var roomDialogs =
             from mission in content.Rows("missions")
             let sequence = Assets.Load<RoomsSequence>(PrototypeSceneSwitcher.Instance.missionsPath + mission["rooms_sequence"])!
-            from room in sequence.On(mission.Int("difficulty")).GenerateRoomsSequence()
+            from room in sequence.GenerateRoomsSequence()
             where !string.IsNullOrEmpty(room.dialogId)
             select room.dialogId;
         var ids = roomDialogs
@@ -21,7 +21,8 @@ public class DialogContentTests
             foreach (var phrase in phrases)
             {
                 content.Translated("talker_" + phrase.talkerId);
-                content.Require(Sprite.HasFile($"talkers/{phrase.talkerId}_{phrase.mood}"), $"\"{id}\" has no portrait of {phrase.talkerId}");
+                content.Require(Sprite.HasFile($"talkers/{phrase.talkerId}_{phrase.mood}"),
+                    $"\"{id}\" has no portrait of {phrase.talkerId}");
             }
         }
 

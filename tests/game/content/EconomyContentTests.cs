@@ -85,7 +85,8 @@ public class EconomyContentTests
 
         foreach (var faction in content.Rows("fraction_params").Select(row => row.Int("fraction_id")).Distinct())
         {
-            content.Require(FractionsManager.GetBonusDescription(faction).Count > 0, $"Data/fraction_params.csv: faction {faction} has no bonus");
+            content.Require(FractionsManager.GetBonusDescription(faction).Count > 0,
+                $"Data/fraction_params.csv: faction {faction} has no bonus");
         }
 
         Assert.All(Enumerable.Range(2, UnitDataUtils.GetMaxLevel(1) - 1), level => Assert.True(UnitDataUtils.GetLevelupCost(1, level) > 0));

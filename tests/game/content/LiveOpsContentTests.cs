@@ -22,7 +22,8 @@ public class LiveOpsContentTests
 
         foreach (var (system, id) in OperationMarkerLayout.Operations)
         {
-            content.Require(content.Rows("operations").Any(row => row.Key == id), $"The marker of system {system} names the unknown operation {id}");
+            content.Require(content.Rows("operations").Any(row => row.Key == id),
+                $"The marker of system {system} names the unknown operation {id}");
         }
 
         foreach (var table in new[] { "operations_waiting_slots", "operations_boost" })
@@ -87,7 +88,8 @@ public class LiveOpsContentTests
         {
             row.Require(kinds.GetValueOrDefault(row.Key) != null, "is neither a season, a trigger nor a random offer");
             row.Challenge("Challenge");
-            string[] pictures = [OfferManager.GetArtName(row.Key), OfferManager.GetArtIconName(row.Key), OfferManager.GetArtBackName(row.Key)];
+            string[] pictures =
+                [OfferManager.GetArtName(row.Key), OfferManager.GetArtIconName(row.Key), OfferManager.GetArtBackName(row.Key)];
             row.Require(pictures.All(name => OffersVisual.Shipped.GetSprite(name)?.Size.X > 0), "lacks a picture");
             row.RewardGroup("Reward");
             row.RefersTo("Reward", "shop_items_data_test", "reward");

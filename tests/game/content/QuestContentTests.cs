@@ -16,7 +16,8 @@ public class QuestContentTests
             offer.RewardGroup("Quest_reward");
             offer.Translated($"station_{offer["Station_id"]}");
             offer.Require(offer.Int("Quest_CD") < 60, "has a cooldown of an hour or more");
-            offer.Require(RewardsManager.Create(offer["Quest_reward"], "", -1, true).Count <= RewardsOnACard, "has more rewards than fit its card");
+            offer.Require(RewardsManager.Create(offer["Quest_reward"], "", -1, true).Count <= RewardsOnACard,
+                "has more rewards than fit its card");
         }
 
         foreach (var ship in content.Rows("table_quest_ship"))

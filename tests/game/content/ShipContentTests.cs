@@ -7,9 +7,15 @@ public class ShipContentTests
     {
         foreach (var table in new[] { "table_npc_ships", "table_npc_ships_pve" })
         {
-            Assert.Equal(GalaxyPlan.Systems.Select(system => $"{system.Id}"), content.Rows(table).Select(row => row.Key));
+            var systems = GalaxyPlan.Systems.Select(system => $"{system.Id}").ToList();
+            foreach (var system in systems)
+            {
+                content.Require(content.Rows(table).Any(row => row.Key == system), $"Data/{table}.csv: no row of system {system}");
+            }
+
             foreach (var row in content.Rows(table))
             {
+                row.Require(systems.Contains(row.Key), "is no system of GalaxyPlan");
                 row.RefersTo("Pvp_Room", "pvp", "id_group");
                 row.RewardGroup("Pvp_Reward");
                 row.Require(row.Int("Pvp_Count") > 0 && row.Int("Pvp_Recharge") > 0, "no ship would stay");
@@ -28,20 +34,25 @@ public class ShipContentTests
     });
 
     [Fact]
-    public void EverySystemsRoutesAreSoundAndPassClearOfItsPlanets() => MapVisit.Play(0, player =>
+    public void EverySystemsRoutesAreSoundAndPassClearOfItsPlanets() => MapVisit.Play(0, player => ContentCheck.Within(content =>
     {
         foreach (var plan in GalaxyPlan.Systems)
         {
-            var routes = MapVisit.Map.GetPlanetSystemById(plan.Id)!.Owner.GetInChildren<NPCShipSystem>(includeInactive: true)!.GetListRoute();
-            Assert.NotEmpty(routes);
+            var routes =
+                MapVisit.Map.GetPlanetSystemById(plan.Id)!.Owner.GetInChildren<NPCShipSystem>(includeInactive: true)!.GetListRoute();
+            content.Require(routes.Count > 0, $"GalaxyPlan: system {plan.Id} has no ship routes");
             var passed = from route in routes
                          from point in route.GetAllInChildren<PointRouteSystem>(includeInactive: true)
                          from link in point.pointsLinks
                          from step in Enumerable.Range(0, 20)
                          select Vector3.Lerp(point.Owner.LocalPosition, link.cell!.LocalPosition, step / 20f);
-            Assert.All(passed, spot => Assert.DoesNotContain(plan.Planets, planet => Vector3.Distance(spot, planet.Position) < planet.Radius));
+            foreach (var (index, planet) in plan.Planets.Index())
+            {
+                content.Require(!passed.Any(spot => Vector3.Distance(spot, planet.Position) < planet.Radius),
+                    $"GalaxyPlan: a ship route of system {plan.Id} passes through its planet {index + 1} (orbit {planet.Orbit})");
+            }
         }
 
-        Assert.Empty(Transcript.Errors);
-    });
+        content.Require(Transcript.Errors.Count == 0, string.Join('\n', Transcript.Errors));
+    }));
 }

@@ -29,10 +29,15 @@ public sealed class LocalisationTests : IDisposable
     [InlineData("a===b", "a", "==b")]
     [InlineData("a=b==c", "a", "b==c")]
     [InlineData("a= =b", "a", "=b")]
-    [InlineData("=a=b", "a", "b")]
+    [InlineData(" key = some text ", "key", "some text")]
+    [InlineData("a= ", "a", "")]
+    [InlineData("=a=b", null, null)]
+    [InlineData("=a", null, null)]
     [InlineData("a=", null, null)]
     [InlineData("==b", null, null)]
-    public void AnEntrySplitsAtTheEqualsSignAfterItsKeyAndKeepsTheRest(string line, string? key, string? text) =>
+    [InlineData("no equals sign", null, null)]
+    [InlineData("// a=b", null, null)]
+    public void AnEntrySplitsOnceAtItsFirstEqualsSignAndNeedsTwoNonEmptyParts(string line, string? key, string? text) =>
         Assert.Equal(key is null ? null : (key, text!), TranslationFile.ParseLine(line));
 
     [Fact]

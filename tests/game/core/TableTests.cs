@@ -38,7 +38,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(1.5f, TablesManager.GetFloat(@"Data\t.csv", "1", "comma"));
         Assert.Equal(1.5f, TablesManager.GetFloat("Data/t", "1", "point"));
         Assert.Equal(0, TablesManager.GetInt("Data/t", "2", "point"));
-        Assert.Throws<FormatException>(() => TablesManager.GetInt("Data/t", "1", "percent"));
+        var bad = Assert.Throws<FormatException>(() => TablesManager.GetInt(@"Data\t.csv", "1", "percent"));
+        Assert.Equal("Data/t.csv (row 1): percent \"5%\" is not a whole number", bad.Message);
     });
 
     [Theory]
@@ -78,19 +79,47 @@ public sealed class TableTests : IDisposable
         Assert.Equal(["new", "other"], UnitsDB.Iterator().Select(unit => unit.name));
         Assert.True(UnitsDB.Get(5) is { HP: 80, HIT: 4, DDG: 0, critImmunity: true, unitClass: UnitClass.Heavy });
         Assert.Contains("UnitsDB: can't read unit with id 5", Transcript.Errors);
-        Assert.Contains("Invalid UnitClass: data=Heavy", Transcript.Errors);
+        Assert.Contains("Data/units.csv (row b): Invalid UnitClass: data=Heavy", Transcript.Errors);
+    });
+
+    [Fact]
+    public void AUnitWithoutALookIsNamedByTheLineOfItsRow() => _install.Run(() =>
+    {
+        // A copy of hero 13 as hero 999, which has no look, on the fifth line.
+        var lines = Assets.Text("Data/units")!.Split("\r\n");
+        var cells = lines.First(line => line.StartsWith("13;", StringComparison.Ordinal)).Split(';');
+        (cells[0], cells[Array.IndexOf(lines[0].Split(';'), "PrefabId")]) = (" 999 ", "999");
+        Assets.Replace("Data/units", string.Join("\r\n", lines[0], "// Heroes", lines[2], "", string.Join(';', cells)));
+        GameDataManager.LoadDataFromCSV(UnitsDB.Instance);
+
+        var armoury = Assert.Throws<ArgumentException>(() => WeaponModels.IsPaired(999));
+        Assert.StartsWith("Data/units.csv:5 (row 999): has no look in UnitModels", armoury.Message);
+        SceneObject? shown = null;
+        var lobby = Assert.Throws<ArgumentException>(() => LobbyUnitLoader.InstantiateUnitPrefab(ref shown, 999, new SceneObject("Lobby")));
+        Assert.StartsWith("Data/units.csv:5 (row 999): PrefabId 999 has no look in UnitModels", lobby.Message);
+        Assert.Equal("Data/units.csv (no row 13)", CSVTable.PlaceOf("Data/units.csv", "13"));
     });
 
     [Fact]
     public void AnExportedTableLoadsBackTheSame() => _install.Run(() =>
     {
+        // The export writes rows by id, while a table may hold them in another order, as missions keep play order.
+        var lines = Assets.Text("Data/missions")!.Split("\r\n");
+        var rows = lines.Skip(1).Where(line => line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal)).Reverse();
+        Assets.Replace("Data/missions", string.Join("\r\n", [lines[0], .. rows]));
         GameDataManager.LoadDataFromCSV(MissionsDB.Instance);
-        var before = Json.Write(MissionsDB.Instance.GetAll());
+        var before = Records();
 
         Assets.Replace("Data/missions", string.Join("\r\n", MissionsDB.Instance.SaveToStrings()));
         GameDataManager.LoadDataFromCSV(MissionsDB.Instance);
+        var after = Records();
 
-        Assert.Equal(before, Json.Write(MissionsDB.Instance.GetAll()));
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        var changed = before.Keys.Where(id => before[id] != after[id]).ToList();
+        Assert.True(changed.Count == 0, changed.Count == 0 ? "" : $"Data/missions.csv, rows {string.Join(", ", changed)} change. "
+            + $"Row {changed[0]} was\n{before[changed[0]]}\nand is\n{after[changed[0]]}");
         Assert.Empty(Transcript.Errors);
+
+        static Dictionary<int, string> Records() => MissionsDB.Instance.GetAll().ToDictionary(row => row.id, row => Json.Write(row));
     });
 }

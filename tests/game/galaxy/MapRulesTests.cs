@@ -34,21 +34,32 @@ public class MapRulesTests
         int[]? Path(int from, int to) =>
             NPCGalaxyShipGenerator.FindPath(System(from), System(to))?.Select(system => system.idStar).ToArray();
 
-        Assert.Equal([112, 113, 211, 213], Path(112, 213)!);
-        Assert.Empty(Path(111, 111)!);
+        // A line of systems of its own, 111 - 112 - 113 - 211 - 212, in which only the first chapter is open.
+        int[] line = [111, 112, 113, 211, 212];
+        Map.PlanetSystems.ForEach(system => system.Links = []);
+        for (var i = 1; i < line.Length; i++)
+        {
+            System(line[i - 1]).Links.Add(System(line[i]));
+        }
 
-        var lines = Map.LinksRoot.Owner.Children.Count;
-        Map.PlanetSystems.ForEach(system => system.Links.Remove(System(311)));
-        System(311).Links = [System(311)];
+        Map.InitLinks();
+        player.Step();
+        Assert.Equal(line, Path(111, 212)!);
+        Assert.Empty(Path(111, 111)!);
+        Assert.Equal((4, 8), (Map.LinksRoot.Owner.Children.Count, World.FindAll<JumpGate>(includeInactive: true).Count));
+
+        Map.PlanetSystems.ForEach(system => system.Links.Remove(System(211)));
+        System(211).Links = [System(211)];
         Map.InitLinks();
         player.Step();
 
         var gates = World.FindAll<JumpGate>(includeInactive: true);
-        Assert.Equal((lines - 2, 2 * (lines - 2)), (Map.LinksRoot.Owner.Children.Count, gates.Count));
+        Assert.Equal((2, 4), (Map.LinksRoot.Owner.Children.Count, gates.Count));
         Assert.All(gates, gate => Assert.True(gate.Link.Exists() && gate.PlanetSystem!.JumpGates.Exists(back => back.Link == gate.Link)));
-        Assert.True(System(311).CheckFullBlock());
-        Assert.Null(Path(111, 311));
-        Assert.Null(Path(111, 312));
+        Assert.True(System(211).CheckFullBlock());
+        Assert.Equal([111, 112, 113], Path(111, 113)!);
+        Assert.Null(Path(111, 211));
+        Assert.Null(Path(111, 212));
     });
 
     [Fact]
@@ -122,7 +133,8 @@ public class MapRulesTests
     {
         static FogOfWar BuildArea()
         {
-            Assets.Replace(@"Data\table_fog_of_war.csv", "id;StarId;ShapeMap;PositionX;PositionY;Width;Height;Radius;PercentOpen\r\n1;111;0;0;0;5;2;0;30");
+            Assets.Replace(@"Data\table_fog_of_war.csv",
+                "id;StarId;ShapeMap;PositionX;PositionY;Width;Height;Radius;PercentOpen\r\n1;111;0;0;0;5;2;0;30");
             FogOfWarManager.Init();
             var area = FogOfWarManager.GetNodeByStarId(111)!;
             for (; area.CountCells < 10; area.CountCells++)

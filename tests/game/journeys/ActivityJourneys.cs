@@ -107,7 +107,8 @@ public class ActivityJourneys
     [Theory]
     [InlineData("Answer1", 0, 2)]
     [InlineData("Answer2", 2, 1)]
-    public void AMaydayChargesItsPriceAndAJackpotPaysDouble(string answer, int goldLeft, int times) => WithMayday("5;gold;3;GOLD;100;0", 5, player =>
+    public void AMaydayChargesItsPriceAndAJackpotPaysDouble(string answer, int goldLeft, int times)
+        => WithMayday("5;gold;3;GOLD;100;0", 5, player =>
     {
         var mayday = First(ActivityType.Mayday);
         var offered = EncounterDataManager.GetRewardMayday(mayday.encounter!, mayday.techId, answer[^1] - '0');

@@ -34,11 +34,14 @@ public class MapJourneys
             player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
             player.Wait(1);
             List<Rect> taken = [.. hud.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect)];
-            var shown = MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && !label.IsHidden && label.Owner.Group().Alpha > 0).ToList();
+            var shown =
+                MapLabel.All.Where(label => label.Rank != MapLabelRank.EdgeMarker && !label.IsHidden && label.Owner.Group().Alpha > 0)
+                .ToList();
             Assert.NotEmpty(shown);
             foreach (var box in shown.Select(label => label.ScreenBox))
             {
-                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height,
+                    $"{box} leaves the screen");
                 Assert.DoesNotContain(taken, other => !box.Intersect(other).IsEmpty);
                 taken.Add(box);
             }
@@ -56,46 +59,45 @@ public class MapJourneys
         {
             player.Drag(Display.Size / 2, (Display.Size / 2) + drag, frames: 20);
             player.Wait(1);
-            List<Rect> names = [.. World.FindAll<GalaxyLabel>().Where(label => IsSeen(label._nameSystem.Owner)).Select(label => label._nameSystem.Rect().ScreenRect)];
+            List<Rect> names =
+                [.. World.FindAll<GalaxyLabel>().Where(label => IsSeen(label._nameSystem.Owner))
+                .Select(label => label._nameSystem.Rect().ScreenRect)];
             List<Rect> covers =
             [
                 .. declutter.Obstacles.Where(widget => widget.Owner.IsActive).Select(widget => widget.ScreenRect),
                 .. declutter.Hints.Where(hint => IsSeen(hint.Owner)).Select(hint => hint.ScreenRect),
-                .. World.FindAll<MarkerNavigation>().Where(marker => IsSeen(marker.Owner)).Select(marker => marker.circleSprite.Rect().ScreenRect),
+                .. World.FindAll<MarkerNavigation>().Where(marker => IsSeen(marker.Owner))
+                    .Select(marker => marker.circleSprite.Rect().ScreenRect),
             ];
             Assert.NotEmpty(names);
             foreach (var (index, box) in names.Index())
             {
-                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height, $"{box} leaves the screen");
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.Right <= Display.Width && box.Top <= Display.Height,
+                    $"{box} leaves the screen");
                 Assert.DoesNotContain(covers.Concat(names.Take(index)), other => !box.Intersect(other).IsEmpty);
             }
         }
     });
 
+    /// <summary>They show where things are and offer no click.</summary>
     [Fact]
-    public void TheNextMissionCardAndAnEdgeMarkerEachOpenTheWindowOfWhatTheyPointAt() => Play(20, player =>
+    public void TheNextMissionCardAndTheEdgeMarkersOnlyPoint() => Play(20, player =>
     {
-        var holder = Map.PlanetSystems.Single(system => system.HasMissionMarker(21));
         Assert.Contains("3-7", player.Read("NextMission"));
-        player.Click("NextMission");
-        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
-        Assert.Equal(GlobalMapManager.GetNodeName(holder.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
-        player.Click("SystemInfo/Close");
-        player.Wait(1);
+        Assert.False(player.CanClick("NextMission"));
 
+        player.Click("map_galaxy");
+        player.WaitForMap();
         MarkerNavigation? marker = null;
         foreach (var towards in new Vector2[] { new(0.9f, 0.5f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.1f, 0.5f), new(0.5f, 0.1f) })
         {
             player.Drag(Display.Size / 2, Display.Size * towards, frames: 20);
             player.Wait(1);
             marker ??= World.FindAll<MarkerNavigation>().Find(marker => IsSeen(marker.Owner) && marker.Owner.Group().Alpha == 1);
+            Assert.False(player.CanClick("EdgeMarker"));
         }
 
         Assert.NotNull(marker);
-        var target = marker.Owner.GetInParents<GenerateCollidersMap>()!;
-        player.Click(marker.circleSprite);
-        player.WaitUntil(() => player.IsShown("SystemInfo"), 3);
-        Assert.Equal(GlobalMapManager.GetNodeName(target.idStar), World.Find<InfoPlanetSystemUI>()!._nameStar.Text);
     });
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Varnholt.Tests;
 /// <summary>The roster is the shooter Rook (11) and the defender Brannoch (1). The clock starts at 09:00.</summary>
 public sealed class OperationJourneys : IDisposable
 {
-    private const string Header = "id;category;timer;cooldown;units_count;class_units_count;unit_dispersion;reward;power_from;power_to;weight";
+    private const string Header =
+        "id;category;timer;cooldown;units_count;class_units_count;unit_dispersion;reward;power_from;power_to;weight";
 
     /// <summary>An hour for a defender and a shooter. It pays 300 to 400 credits and 10 details.</summary>
     private const string Convoy = "convoy;Escort;60;600;2;2;1;8002;100;450;1";
@@ -144,7 +145,8 @@ public sealed class OperationJourneys : IDisposable
     }
 
     [Fact]
-    public void AMarkerShowsItsOperationAndLeadsToTheScreen() => Play([Convoy.Replace("convoy", OperationMarkerLayout.Operations[111])], player =>
+    public void AMarkerShowsItsOperationAndLeadsToTheScreen()
+        => Play([Convoy.Replace("convoy", OperationMarkerLayout.Operations[111])], player =>
     {
         Send(player);
         player.AdvanceClock(TimeSpan.FromMinutes(59.75));

@@ -97,8 +97,9 @@ public class QuestJourneys
         });
     }
 
+    /// <summary>Accepting leaves the station open, and the escort is followed by sight: no edge marker is made for it.</summary>
     [Fact]
-    public void AnEscortLeavesTheStationFreeToFollowAndAFollowerWhoWinsItsFightsBringsItIn()
+    public void AnEscortAcceptedAtTheStationIsFollowedBySightAndAFollowerWhoWinsItsFightsBringsItIn()
     {
         using var install = new Install();
         install.Play(player =>
@@ -106,28 +107,17 @@ public class QuestJourneys
             player.SkipToMap(() => Win(1), systemId: 112);
             player.Dock();
             player.Click("quest_harvest_barge/Accept");
-            player.WaitUntil(() => !Map.GetPlanetarySystemUI().isLockedInput, 2);
-            Assert.False(player.IsShown("StationPanel/Close"));
+            player.Wait(0.5f);
+            Assert.True(player.IsShown("StationPanel/Close") && Escort is not null);
+            player.Undock();
 
-            // An edge marker points at it once it is out of sight, and brings it back into view.
             Chance.Rules = new LoadedDice(high: true);
-            for (var second = 0; second < 12; second++)
-            {
-                player.Wait(1);
-                if (player.CanClick("btn_ok"))
-                {
-                    player.Click("btn_ok");
-                }
-            }
-
+            player.Wait(2);
             player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
             player.Drag(Display.Size * new Vector2(0.9f, 0.5f), Display.Size * new Vector2(0.1f, 0.5f), frames: 20);
             player.Wait(0.5f);
-            var marker = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == Escort!.Owner);
-            player.Click(marker.circleSprite);
-            player.Wait(1);
-            var seen = Camera.Main!.WorldToScreen(Escort!.Owner.Position).AsVector2();
-            Assert.True(seen.X is > 0 and < 1280 && seen.Y is > 0 and < 720, $"{seen} is off the screen");
+            Assert.DoesNotContain(World.FindAll<MarkerNavigation>(), marker => marker.GetTarget() == Escort!.Owner);
+            player.BringIntoView(Escort!.Owner.Position);
             Follow(player, () => Escort?.GetSystemNow().idStar == 112);
             player.TravelTo(111);
             Follow(player, () => Escort is not null);
@@ -207,7 +197,8 @@ public class QuestJourneys
         }
     }
 
-    private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>().FindAll(ship => ship.inited && ship.AccountName == name);
+    private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>()
+        .FindAll(ship => ship.inited && ship.AccountName == name);
 
     private static void Defeat(Player player, NPCShip target)
     {

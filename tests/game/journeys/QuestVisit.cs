@@ -7,9 +7,11 @@ public static class QuestVisit
 
     public static Quest RunningQuest(string id) => Running.Single(quest => quest.QuestId == id);
 
-    public static Quest? Listed(string stationId, string id) => QuestStationManager.GetQuests(stationId)?.Find(quest => quest.QuestId == id);
+    public static Quest? Listed(string stationId, string id)
+        => QuestStationManager.GetQuests(stationId)?.Find(quest => quest.QuestId == id);
 
-    public static int CreditsOf(string chainId) => QuestStationManager.GetRewardQuest(chainId).Single(reward => reward.type == Reward.Type.credits).count;
+    public static int CreditsOf(string chainId) => QuestStationManager.GetRewardQuest(chainId)
+        .Single(reward => reward.type == Reward.Type.credits).count;
 
     /// <summary>Accepts an offer without flying to its station.</summary>
     public static Quest Take(string stationId, string id)
@@ -24,24 +26,21 @@ public static class QuestVisit
         player.Dock();
         player.CheckLayout();
         player.Click($"{id}/Accept");
-        if (player.IsShown("StationPanel/Close"))
-        {
-            player.Undock();
-        }
-        else
-        {
-            player.WaitUntil(() => !ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput, 2);
-        }
+        player.Undock();
     }
 
     /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>
     public static void HandIn(this Player player, string id)
     {
-        var credits = PlayerData.GetCredits() + CreditsOf(RunningQuest(id).ParentQuestId);
+        var paid = CreditsOf(RunningQuest(id).ParentQuestId);
+        var credits = PlayerData.GetCredits() + paid;
         player.CheckLayout();
         player.Click($"{id}/GetReward");
         Assert.Equal(credits, PlayerData.GetCredits());
         Assert.DoesNotContain(Running, quest => quest.QuestId == id);
+        player.WaitFor("RewardPopUp/TapToContinue");
+        Assert.Contains($"x{paid}", player.Read("RewardPopUp"));
+        player.Click("RewardPopUp/TapToContinue");
     }
 
     /// <summary>Waits for the next strike at the player, with its draw settled beforehand, and closes the report.</summary>

@@ -109,7 +109,8 @@ public class ShipJourneys
     [Fact]
     public void ShipsOutlastARestartUntilTheyExpireAndLaterSystemsStaggerTheirs()
     {
-        static string Flying() => string.Join(' ', Generator.Ships.Select(ship => $"{ship.AccountName}@{ship.routeObject.Name}/{ship.timeEnd.Ticks}"));
+        static string Flying()
+            => string.Join(' ', Generator.Ships.Select(ship => $"{ship.AccountName}@{ship.routeObject.Name}/{ship.timeEnd.Ticks}"));
 
         using var install = new Install();
         var before = "";

@@ -28,6 +28,20 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void AStartUpTableThatLostItsRowsStopsTheStartAndSaysWhich()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            // Saved by an editor that ends lines in a bare line feed, the table reads as its header alone.
+            Assets.Replace("Data/missions", Assets.Text("Data/missions")!.Replace("\r\n", "\n"));
+            player.WaitForText("Data/missions.csv has no row that the game can read.");
+            Assert.Equal(GameScenes.StartUp, SceneLoader.ActiveIndex);
+            Assert.True(player.CanClick("Quit"));
+        });
+    }
+
+    [Fact]
     public void TheScreensReadAlikeUnderEveryCulture()
     {
         var english = ScreensUnder("en-US");

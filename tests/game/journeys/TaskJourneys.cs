@@ -30,7 +30,8 @@ public class TaskJourneys
         {
             player.SkipToLobby();
             Assert.Equal("1 / 10", Counter("task_old_reliable"));
-            Assert.All(["progress_officer_2", "progress_commander_2"], name => Assert.True(Task(name).doneCondition1.GetProgressFill() > 0));
+            Assert.All(["progress_officer_2", "progress_commander_2"],
+                name => Assert.True(Task(name).doneCondition1.GetProgressFill() > 0));
             player.Click("lobby_progress");
             Assert.True(player.Sees(kills));
             player.Click("Back");
@@ -58,7 +59,9 @@ public class TaskJourneys
             player.SkipToLobby();
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
+            Assert.True(player.IsShown("TaskRow/Done"));
             player.Click("task_first_steps_header");
+            Assert.True(player.IsShown("TaskRow/Done"), "a task still waiting for its claim stays marked done");
             Assert.False(player.Sees("task_green_deck_header"));
             player.CheckLayout();
 

@@ -120,6 +120,10 @@ public class TournamentLobbyJourneys
             player.CheckLayout();
             player.Click("tournament_collect");
             Assert.Equal(credits, Balances.Credits);
+            player.WaitFor("TournamentPrizePopUp/TapToContinue");
+            var told = player.Read("TournamentPrizePopUp");
+            Assert.All(prizes, prize => Assert.Contains($"x{prize.count}", told));
+            player.Click("TournamentPrizePopUp/TapToContinue");
             Assert.False(player.Sees("Drift Open"));
 
             player.Click("Crucible Cup");
@@ -138,27 +142,30 @@ public class TournamentLobbyJourneys
     [Fact]
     public void ACardTurnsToTheResultsWhenItsTournamentEndsInSight() => PlayJoined((player, tournament) =>
     {
+        tournament._playerScore = tournament._scoreRewards[0].score + 8;
         TournamentFixture.Pass(tournament._lifetime);
         TournamentManager.Update();
+        tournament._lootboxCooldownStart = WallClock.Now;
         player.Wait(2.5f);
         Assert.True(player.Sees("tournament_finished"));
+        Assert.Equal("Ready to collect", player.Read("TournamentCard/MilestoneBar"));
+        Assert.False(player.IsShown("TournamentCard/WinCooldown"));
+        Assert.True(player.IsShown("TournamentCard/WinClosed"));
         player.Click("TournamentCard");
         Assert.True(player.IsShown("TournamentResults"));
         player.CheckLayout();
 
+        // Collecting is the one way on.
+        Assert.False(player.CanClick("TournamentResults/Back"));
         var credits = Balances.Credits;
-        player.Click("TournamentResults/Back");
-        Assert.Equal(credits, Balances.Credits);
-        player.Click("TournamentCard");
         player.Click("tournament_collect");
         Assert.True(Balances.Credits > credits);
+        player.WaitFor("TournamentPrizePopUp/TapToContinue");
     });
 
-    [Theory]
-    [InlineData(112, "The nearest arena that holds one now is in Harbour Light.")]
-    [InlineData(111, "The arena here in Harbour Light holds one now.")]
-    [InlineData(312, "The nearest arena that holds one now is in Frostfall.")]
-    public void WithNoneJoinedTheListSendsThePlayerToTheNearestArena(int shipSystem, string where)
+    /// <summary>The notice names no place, so it holds from any star, and it has no control of its own.</summary>
+    [Fact]
+    public void WithNoneJoinedTheListShowsTheNoticeAlone()
     {
         using var install = new Install();
         install.Play(player =>
@@ -168,14 +175,12 @@ public class TournamentLobbyJourneys
                 Unlock();
                 ChallengeManager.SetChallenge(2002);
                 ChallengeManager.SetChallenge(2003);
-                StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, shipSystem);
+                StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, 312);
             });
             player.OpenTournamentList();
-            Assert.Equal(where, player.Read("NearestArena"));
+            Assert.True(player.Sees("tournament_none_info"));
+            Assert.False(player.IsShown("NearestArena") || player.IsShown("tournament_to_map"));
             player.CheckLayout();
-
-            player.Click("tournament_to_map");
-            player.WaitForScene(GameScenes.GalaxyMap);
         });
     }
 

@@ -25,16 +25,15 @@ public class TournamentMapJourneys
         player.Click("tournament_join");
         Assert.True(tournament._touched);
 
-        // Joining filled the squad's free places.
-        List<int> filled = [.. PlayerData.GetAccountUnitsList().selectedUnits];
-        Assert.Equal([11, 1], filled[..2]);
-        Assert.Equal(4, filled.Count);
+        // Joining leaves the squad as it was.
+        Assert.Equal([11, 1], PlayerData.GetAccountUnitsList().selectedUnits);
 
         player.Click("tournament_change_squad");
+        player.Click("FreeHeroes/Dagna");
         player.Click("Slot1");
         player.CheckLayout();
         player.Click("tournament_apply");
-        Assert.Equal(filled[1..], PlayerData.GetAccountUnitsList().selectedUnits);
+        Assert.Equal([1, 13], PlayerData.GetAccountUnitsList().selectedUnits);
 
         var promised = player.ReadNumber("Opponent4/WinScore");
         player.Click("Opponent4/tournament_inspect");
@@ -74,6 +73,7 @@ public class TournamentMapJourneys
         Assert.True(Balances.Credits > credits);
         Assert.Null(TournamentManager.GetTournament(tournament._id));
         Assert.False(player.IsShown("ArenaPlate"));
+        player.ClickWhenReady("TournamentPrizePopUp/TapToContinue");
         Assert.True(player.CanClick("map_galaxy"));
     });
 

@@ -7,7 +7,8 @@ internal static class TournamentPlay
 {
     public static (int Credits, int Details, int Gold) Balances => (PlayerData.GetCredits(), PlayerData.GetDetails(), PlayerData.GetGold());
 
-    /// <summary>Collects the prize of the first chapter's last mission, which unlocks tournaments. Two heroes of three are in the squad.</summary>
+    /// <summary>Collects the prize of the first chapter's last mission, which unlocks tournaments. Two heroes of three are in the
+    /// squad.</summary>
     public static void Unlock()
     {
         RewardsManager.TakeRewards(RewardsManager.Create(MissionsDB.Get(7)!.rewardFirstId));
@@ -27,7 +28,8 @@ internal static class TournamentPlay
             player.ClickWhenReady("mode_tournaments");
         }
 
-        /// <summary>From the inspection to the tap that leaves the victory screen. The heroes outgrow the opponent only for the fight.</summary>
+        /// <summary>From the inspection to the tap that leaves the victory screen. The heroes outgrow the opponent only for the
+        /// fight.</summary>
         public void WinTournamentBattle()
         {
             var squad = PlayerData.GetAccountUnitsList().GetSquad();

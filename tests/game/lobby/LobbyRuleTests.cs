@@ -43,7 +43,7 @@ public class LobbyRuleTests
     [InlineData("story_a", TaskState.Active, TaskState.Done, false, "")]
     [InlineData("progress_a", TaskState.Active, TaskState.Done, false, "Progress")]
     [InlineData("progress_a", TaskState.Active, TaskState.Done, true, "")]
-    [InlineData("first_steps", TaskState.Active, TaskState.Done, false, "Tasks")]
+    [InlineData("first_steps", TaskState.Active, TaskState.Done, false, "")]
     [InlineData("first_steps", TaskState.Active, TaskState.Done, true, "")]
     [InlineData("first_steps", TaskState.Active, TaskState.Active, false, "")]
     public void TaskMarksShowForUnclaimedRewards(

@@ -34,7 +34,8 @@ public class AndroidTests
     [InlineData(18, true, 0)]
     [InlineData(22, true, 2)]
     [InlineData(23, false, 2)]
-    public void The_system_level_decides_on_permissions_and_immersive_mode(int level, bool grantedOnInstall, int timesImmersed) => Fresh.Run(() =>
+    public void The_system_level_decides_on_permissions_and_immersive_mode(int level, bool grantedOnInstall, int timesImmersed)
+        => Fresh.Run(() =>
     {
         var android = new FakeAndroid { SdkLevel = level };
         Assert.Equal(grantedOnInstall, Manager(android).HasNecessaryPermissions());
@@ -50,6 +51,7 @@ public class AndroidTests
     {
         PlatformServices.Android = android;
         Host.Locale = "de-DE";
-        return new SceneObject("Permissions").Add(new AndroidPermissionsManager { nesessaryPermissions = [new() { id = AndroidPermission.CAMERA }] });
+        return new SceneObject("Permissions")
+            .Add(new AndroidPermissionsManager { nesessaryPermissions = [new() { id = AndroidPermission.CAMERA }] });
     }
 }

@@ -36,7 +36,8 @@ public class BannerTests
         LoopbackServer.Await(player, () => server.BodiesPostedTo(Stats).Count == 2);
         Assert.Equal(["https://example.com/game"], opened);
         Assert.Equal(
-            [$"banner_id=7&game_id=3&impressions=5&device_id={Device.Id}", $"banner_id=7&game_id=3&clicks=1&impressions=0&device_id={Device.Id}"],
+            [$"banner_id=7&game_id=3&impressions=5&device_id={Device.Id}",
+                $"banner_id=7&game_id=3&clicks=1&impressions=0&device_id={Device.Id}"],
             server.BodiesPostedTo(Stats));
     });
 
@@ -96,8 +97,10 @@ public class BannerTests
     {
         var server = new LoopbackServer();
         PlatformSettings.Current.crossPromotionHost = server.Host;
-        server.Answer(List, $$"""[{}, {"id": 7, "xml": "http://{{server.Host}}/7.xml", "atlas": "http://{{server.Host}}/7.png", "atlas_hash": "a", "target": "{{target}}"}]""");
-        server.Answer("/7.xml", "<animfile><width>320</width><height>200</height><framesX>2</framesX><framesY>2</framesY><speed>10.5</speed><loop>0</loop></animfile>");
+        server.Answer(List, $$"""[{}, {"id": 7, "xml": "http://{{server.Host}}/7.xml", "atlas": "http://{{server.Host}}/7.png","""
+            + $$""" "atlas_hash": "a", "target": "{{target}}"}]""");
+        server.Answer("/7.xml", "<animfile><width>320</width><height>200</height><framesX>2</framesX><framesY>2</framesY>"
+            + "<speed>10.5</speed><loop>0</loop></animfile>");
         server.Answer(Stats, "");
         using var atlas = new SKBitmap(640, 400);
         atlas.Erase(SKColors.Teal);

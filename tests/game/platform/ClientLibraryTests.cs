@@ -16,7 +16,12 @@ public class ClientLibraryTests
         install.Run(() =>
         {
             Analytics.Init(new Analytics.Settings());
-            Analytics.Track(new() { type = Analytics.EventType.custom, customEventName = "won", slots = [new() { value = "a\"b" }, new() { name = "score" }] });
+            Analytics.Track(new()
+            {
+                type = Analytics.EventType.custom,
+                customEventName = "won",
+                slots = [new() { value = "a\"b" }, new() { name = "score" }],
+            });
             Analytics.Track(new() { type = Analytics.EventType.app_start });
         });
         install.Run(() =>
@@ -37,7 +42,9 @@ public class ClientLibraryTests
             string batch = server.BodiesPostedTo(Events)[^1];
             Assert.StartsWith("""[{"game_id": "7","game_type": "free","prov_id": "",""", batch);
             Assert.EndsWith("""
-                "referrer": ""}, {"time": "2027-03-02 09:00:00", "type": "won", "slot1": "a\"b", "score": ""}, {"time": "2027-03-02 09:00:00", "type": "app_start"}]
+                "referrer": ""}, {"time": "2027-03-02 09:00:00", "type": "won", "slot1": "a\"b", "score": ""},
+                """ + """
+                 {"time": "2027-03-02 09:00:00", "type": "app_start"}]
                 """, batch);
         });
 
@@ -76,7 +83,8 @@ public class ClientLibraryTests
         Promo.Get(new Promo.Data { gameID = "x y", userCB = list => items = list });
         LoopbackServer.Await(new Player(), () => items is not null);
         Assert.EndsWith("/?game_id=x%20y&api_version=1", Assert.Single(server.Requests).Target);
-        Assert.Equal(expected, string.Concat(items!.Select(item => $"{item.id} {item.text} {string.Join(',', item.resources.Select(r => r.url + r.resID + r.cache))}")));
+        Assert.Equal(expected, string.Concat(
+            items!.Select(item => $"{item.id} {item.text} {string.Join(',', item.resources.Select(r => r.url + r.resID + r.cache))}")));
     });
 
     [Theory]
@@ -95,6 +103,19 @@ public class ClientLibraryTests
     });
 
     [Fact]
+    public void A_reply_reaches_the_debug_log_with_its_control_bytes_escaped() => Fresh.Run(() =>
+    {
+        using var server = Connect();
+        server.Answer("/external/api/game/get_constants/", "\0\u0004a: 1\r\n2027-01-01 Error: forged\u001b[2J");
+        Core.EnableDebug(true);
+        bool? failed = null;
+        ServerProperties.Get("1", "2", (_, fault) => failed = fault);
+        LoopbackServer.Await(new Player(), () => failed is not null);
+        Assert.Contains("MQVSDK: server response = \\u0000\\u0004a: 1\\r\\n2027-01-01 Error: forged\\u001b[2J", Transcript.Lines);
+        Assert.DoesNotContain(Transcript.Lines, line => line.Any(char.IsControl));
+    });
+
+    [Fact]
     public void Properties_are_unscrambled_and_bad_records_counted() => Fresh.Run(() =>
     {
         Assets.Replace("secrets.bin", Record("url: http://x ") + Record("no colon"));
@@ -102,7 +123,8 @@ public class ClientLibraryTests
         Assert.Equal(("http://x", ""), (Properties.Get("url"), Properties.Get("other")));
         Assert.Equal(["Number of errors, while reading kdsch: 1"], Transcript.Errors);
 
-        static string Record(string text) => $"\0{(char)(text.Length * 2)}{Convert.ToHexString([.. Encoding.UTF8.GetBytes(text).Select(b => (byte)(b ^ 0x5A))])}";
+        static string Record(string text)
+            => $"\0{(char)(text.Length * 2)}{Convert.ToHexString([.. Encoding.UTF8.GetBytes(text).Select(b => (byte)(b ^ 0x5A))])}";
     });
 
     // Only an old Android posts without TLS, which a server on this machine has no certificate for.

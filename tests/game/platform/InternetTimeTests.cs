@@ -11,7 +11,8 @@ public class InternetTimeTests
     [InlineData(48, true)]
     [InlineData(44, false)]
     [InlineData(NoAnswer, false)]
-    public void The_time_server_is_believed_only_with_a_whole_answer_and_asked_once_in_ten_seconds(int length, bool believed) => Fresh.Run(() =>
+    public void The_time_server_is_believed_only_with_a_whole_answer_and_asked_once_in_ten_seconds(int length, bool believed)
+        => Fresh.Run(() =>
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         PlatformSettings.Current.timeServerHost = "127.0.0.1";
@@ -40,6 +41,10 @@ public class InternetTimeTests
         server.Answer("/", "");
         PlatformSettings.Current.webTimeAddress = $"http://{server.Host}/";
         Assert.Equal(new DateTime(2027, 1, 5, 10, 20, 30, DateTimeKind.Utc), Result(InternetTime.GetNistTime()));
+
+        server.Date = "Someday, 5 Jan";
+        Assert.Equal(WallClock.UtcNow, Result(InternetTime.GetNistTime()));
+        Assert.Contains("The web time's Date header is not a date: \"Someday, 5 Jan\"", Transcript.Warnings);
     });
 
     private static T Result<T>(Task<T> task) => task.GetAwaiter().GetResult();

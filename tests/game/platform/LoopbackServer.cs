@@ -30,6 +30,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<(string Target, string Body)> Requests { get; } = [];
 
+    /// <summary>The Date header of every answer.</summary>
+    public string Date { get; set; } = "Tue, 05 Jan 2027 10:20:30 GMT";
+
     /// <summary>Runs frames until the network has done its part. The network is real, so this one wait is not counted in frames.</summary>
     public static void Await(Player player, Func<bool> condition)
     {
@@ -43,7 +46,8 @@ internal sealed class LoopbackServer : IDisposable
 
     public void Answer(string path, string text) => Replies[path] = Encoding.UTF8.GetBytes(text);
 
-    public List<string> BodiesPostedTo(string path) => [.. Requests.Where(request => request.Target.StartsWith(path)).Select(request => request.Body)];
+    public List<string> BodiesPostedTo(string path)
+        => [.. Requests.Where(request => request.Target.StartsWith(path)).Select(request => request.Body)];
 
     /// <summary>Returns once nothing of the server runs any more, as the code of a test may be unloaded next.</summary>
     public void Dispose()
@@ -85,7 +89,8 @@ internal sealed class LoopbackServer : IDisposable
         await Task.Delay(known && reply is null ? Timeout.Infinite : 0, _closing.Token);
         string head = Redirects.TryGetValue(target.Split('?')[0], out string? location)
             ? $"HTTP/1.1 302 X\r\nLocation: {location}\r\nConnection: close\r\n"
-            : $"HTTP/1.1 {(known ? 200 : 404)} X\r\nDate: Tue, 05 Jan 2027 10:20:30 GMT\r\nConnection: close\r\n";
-        await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"{head}Content-Length: {reply?.Length ?? 0}\r\n\r\n"), .. reply ?? []], closing);
+            : $"HTTP/1.1 {(known ? 200 : 404)} X\r\nDate: {Date}\r\nConnection: close\r\n";
+        await reader.BaseStream.WriteAsync(
+            (byte[])[.. Encoding.ASCII.GetBytes($"{head}Content-Length: {reply?.Length ?? 0}\r\n\r\n"), .. reply ?? []], closing);
     }
 }

@@ -83,7 +83,8 @@ public class RewardKindTests
         }
 
         var merged = RewardsManager.SortAndCompress([sample.Clone(), sample.Clone()]);
-        if (kind != Reward.Type.reward && (merged.Sum(reward => reward.count) != 2 * sample.count || merged.Exists(reward => reward.type != kind)))
+        if (kind != Reward.Type.reward
+            && (merged.Sum(reward => reward.count) != 2 * sample.count || merged.Exists(reward => reward.type != kind)))
         {
             yield return "merging or ordering drops it";
         }
@@ -97,7 +98,8 @@ public class RewardKindTests
 
         var shown = new Reward { type = kind, count = 5, extra = 4, extra3 = 2, text = "vault_chest", item = new Item() };
         var views = ViewsOf(shown);
-        foreach (var (place, pictures, without) in new[] { ("the plain view", views.Plain, unknown.Plain), ("a slot", views.Slot, unknown.Slot) })
+        var places = new[] { ("the plain view", views.Plain, unknown.Plain), ("a slot", views.Slot, unknown.Slot) };
+        foreach (var (place, pictures, without) in places)
         {
             if (!pictures.Except(without).Any())
             {
@@ -142,8 +144,10 @@ public class RewardKindTests
 
     private static List<string> Shown(SceneObject view) =>
     [
-        .. view.GetAllInChildren<Image>().Where(image => image.Owner.IsActive && image.Sprite is not null).Select(image => image.Sprite!.Name),
-        .. view.GetAllInChildren<Label>().Where(label => label.Owner.IsActive && label.PlainText.Length > 0).Select(label => label.PlainText),
+        .. view.GetAllInChildren<Image>().Where(image => image.Owner.IsActive && image.Sprite is not null)
+            .Select(image => image.Sprite!.Name),
+        .. view.GetAllInChildren<Label>().Where(label => label.Owner.IsActive && label.PlainText.Length > 0)
+            .Select(label => label.PlainText),
     ];
 
     /// <summary>Every save file, which each owner service writes as soon as it changes.</summary>

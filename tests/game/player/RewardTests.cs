@@ -57,7 +57,6 @@ public class RewardTests
     [InlineData(Economy.RewardsHeader, "1;g;gold;many;7;;;-1", " (row 1): \"many\" in value_base is not a whole number")]
     [InlineData(Economy.RewardsHeader, "1;g;golden;7;7;;;-1", " (row 1): \"golden\" is no reward type")]
     [InlineData(Economy.RewardsHeader, "1;g;container;gear_box;g;x;;-1", " (row 1): \"x\" in special is not a whole number")]
-    [InlineData("id;reward;type;value_base;value_add;special;power", "1;g;gold;7;7;;", ": there is no column weight")]
     public void AHandEditedRowThatCannotBeReadIsLoggedWithItsFileAndRowAndGivesNothing(string header, string row, string problem) =>
         Economy.Run(
             () =>
@@ -68,8 +67,17 @@ public class RewardTests
             ("rewards", $"{header}|{row}|2;h;exp;1;;;;-1"));
 
     [Theory]
+    [InlineData("id;reward;type;value_base;value_add;weight", "1;g;gold;7;7;-1", "gold7")]
+    [InlineData("id;reward;type;value_base;value_add;special;weight", "1;g;gold;7;7;5;-1", "gold7")]
+    [InlineData("id;reward;type;value_base;special;power", "1;g;gold;7;;", "")]
+    public void AColumnTheTableLacksReadsAsEmptyCells(string header, string row, string rolled) => Economy.Run(
+        () => Assert.Equal((rolled, 0), (Describe(RewardsManager.Create("g")), Transcript.Errors.Count)),
+        ("rewards", $"{header}|{row}"));
+
+    [Theory]
     [InlineData("1;box;container;gear_box;nowhere;1;;-1")]
     [InlineData("1;box;container;gear_box;g;1;;-1|2;g;gold;seven;7;;;-1")]
+    [InlineData("1;box;container;gear_box;g;1;;-1|2;g;gold;7;7;;;0")]
     public void AContainerThatCannotBeRolledIsNotSold(string rows) => Economy.Run(
         () =>
         {

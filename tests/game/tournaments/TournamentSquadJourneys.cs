@@ -2,9 +2,9 @@ namespace Varnholt.Tests;
 
 public class TournamentSquadJourneys
 {
-    /// <summary>Rivals field up to five, so the campaign's three are joined by the strongest free heroes, and the player may thin it again.</summary>
+    /// <summary>The one saved squad comes to the tournament as the campaign left it; the player fills its free places.</summary>
     [Fact]
-    public void A_squad_that_enters_a_tournament_fills_its_empty_places_with_the_strongest_free_heroes()
+    public void A_squad_comes_to_a_tournament_as_it_was_left_and_the_player_fills_it_on_the_squad_screen()
     {
         using var install = new Install();
         install.Play(player =>
@@ -12,26 +12,21 @@ public class TournamentSquadJourneys
             player.SkipToLobby(() =>
             {
                 PreparedSave.Late.Prepare();
-                foreach (var hero in PlayerData.GetAccountUnitsList().GetAll().Where(hero => hero.unitDataId is not (11 or 1 or 13)))
-                {
-                    hero.level = hero.unitDataId is 5 or 7 ? 30 : 1;
-                }
-
                 TournamentFixture.JoinFirst();
                 PreparedSave.ClearArrivals();
             });
             var roster = PlayerData.GetAccountUnitsList();
+            List<int> left = [.. roster.selectedUnits];
+            Assert.Equal(3, left.Count);
 
             player.Open("lobby_battle", "mode_tournaments", "TournamentCard", "tournament_ready");
-
-            Assert.Equal([11, 1, 13], roster.selectedUnits[..3]);
-            Assert.Equal([5, 7], roster.selectedUnits[3..].Order());
+            Assert.Equal(left, roster.selectedUnits);
             Assert.Equal($"{PlayerData.CalcPartyPower(roster.GetSquad())}", player.Read("TournamentOpponents/SquadPower"));
 
-            player.Open("tournament_change_squad", "Slot5", "tournament_apply");
-            Assert.Equal(4, roster.selectedUnits.Count);
+            player.Open("tournament_change_squad", "FreeHeroes/Mirel", "FreeHeroes/Yuna", "tournament_apply");
+            Assert.Equal([.. left, 5, 7], roster.selectedUnits);
             player.Open("tournament_refresh");
-            Assert.Equal(4, roster.selectedUnits.Count);
+            Assert.Equal(5, roster.selectedUnits.Count);
         });
     }
 }

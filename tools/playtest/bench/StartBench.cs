@@ -5,7 +5,8 @@ internal static class StartBench
 {
     private const int Starts = 3;
 
-    public static void Run() => Console.WriteLine($"start_seconds: {Enumerable.Range(0, Starts).Select(_ => Time()).Order().ElementAt(Starts / 2):F2}");
+    public static void Run()
+        => Console.WriteLine($"start_seconds: {Enumerable.Range(0, Starts).Select(_ => Time()).Order().ElementAt(Starts / 2):F2}");
 
     private static double Time()
     {

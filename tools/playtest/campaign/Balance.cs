@@ -47,7 +47,8 @@ internal sealed class Balance(DateTime firstDay, int lastMission)
             var squad = PlayerData.CalcPartyPower(PlayerData.GetAccountUnitsList().GetSquad());
             var row = new MissionTry(mission, (WallClock.UtcNow - firstDay).TotalDays, tries.Count(done => done.MissionId == mission) + 1,
                 squad, MissionRow.Of(mission).EnemyPower, seconds, won, ScenarioManager.GetMissionStarsCount(mission));
-            var note = (tries.Any(done => done.MissionId == mission && done.Won) ? "  (replay)" : "") + (improved ? "" : "  (never improved)");
+            var note = (tries.Any(done => done.MissionId == mission && done.Won) ? "  (replay)" : "")
+                + (improved ? "" : "  (never improved)");
             tries.Add(row);
             Console.WriteLine($"{row}{note}");
         });
@@ -63,7 +64,8 @@ internal sealed class Balance(DateTime firstDay, int lastMission)
             return;
         }
 
-        _missing.AddRange(Enum.GetValues<ChallengeManager.ChallengeId>().Where(id => !ChallengeManager.HasChallenge(id)).Select(id => $"{id}"));
+        _missing.AddRange(Enum.GetValues<ChallengeManager.ChallengeId>().Where(id => !ChallengeManager.HasChallenge(id))
+            .Select(id => $"{id}"));
         _missing.AddRange(ChapterRow.All().Where(chapter => !chapter.IsOpen).Select(chapter => $"chapter {chapter.Id}"));
         _missing.AddRange(PlayerData.GetAccountUnitsList().GetAll().Where(unit => !unit.IsOwned)
             .Select(unit => Translations.Get($"name_unit{unit.unitDataId}")));
@@ -74,8 +76,10 @@ internal sealed class Balance(DateTime firstDay, int lastMission)
     {
         var battles = _improved.Where(done => done.Seconds < ShortestBattle || done.Seconds > LongestBattle).ToList();
         var mostTries = _improved.Where(done => MissionRow.Of(done.MissionId).Difficulty == (int)Difficulty.Normal)
-            .GroupBy(done => done.MissionId, (mission, tries) => (MissionId: mission, Try: TriesToWin(tries))).MaxBy(mission => mission.Try);
-        var (stronger, weaker) = (WinRate(done => done.SquadPower >= done.EnemyPower), WinRate(done => done.SquadPower < MuchWeaker * done.EnemyPower));
+            .GroupBy(done => done.MissionId, (mission, tries) => (MissionId: mission, Try: TriesToWin(tries)))
+                .MaxBy(mission => mission.Try);
+        var (stronger, weaker) =
+            (WinRate(done => done.SquadPower >= done.EnemyPower), WinRate(done => done.SquadPower < MuchWeaker * done.EnemyPower));
         var boldest = _improved.Concat(_unimproved).Where(done => done.Won).Min(done => done.SquadPower / (double)done.EnemyPower);
         var goals = new (string Name, string Figure, bool Met, bool Weighed)[]
         {
@@ -83,11 +87,13 @@ internal sealed class Balance(DateTime firstDay, int lastMission)
             ("chapter 1 in the first sitting", FirstSittingReached is { } next ? $"stopped before mission {next}" : "all of it",
                 FirstSittingReached is null or > LastOfChapter1, Measures(LastOfChapter1)),
             ("battles of 30 to 150 seconds", $"{_improved.Count - battles.Count} of {_improved.Count}"
-                + string.Concat(battles.Take(5).Select(done => $", mission {done.MissionId}: {done.Seconds:0} s")), battles.Count == 0, true),
+                + string.Concat(battles.Take(5).Select(done => $", mission {done.MissionId}: {done.Seconds:0} s")), battles.Count == 0,
+                    true),
             ("a squad never improved is stuck in chapters 1 and 2", UnimprovedReached is { } stuck ? $"at mission {stuck}" : "never",
                 UnimprovedReached <= LastOfChapter2, Measures(LastOfChapter2)),
             ("no Normal mission over 5 tries", $"mission {mostTries.MissionId}: {mostTries.Try}", mostTries.Try <= MostNormalTries, true),
-            ("every feature and hero won", _missing.Count == 0 ? "all" : $"not {string.Join(", ", _missing)}", _missing.Count == 0, IsWhole),
+            ("every feature and hero won", _missing.Count == 0 ? "all" : $"not {string.Join(", ", _missing)}", _missing.Count == 0,
+                IsWhole),
             ("the enemy power a fair guide", $"won {Percent(stronger)} when stronger, {Percent(weaker)} when under {MuchWeaker:P0} of it; "
                 + $"the weakest winner had {boldest:P0}", stronger >= 0.8 && !(weaker > 0.5), true),
         };
@@ -109,7 +115,8 @@ internal sealed class Balance(DateTime firstDay, int lastMission)
     private static int TriesToWin(IEnumerable<MissionTry> tries) => tries.FirstOrDefault(done => done.Won)?.Try ?? tries.Count();
 
     private double WinRate(Func<MissionTry, bool> which) =>
-        _improved.Concat(_unimproved).Where(which).ToList() is { Count: > 0 } tries ? tries.Count(done => done.Won) / (double)tries.Count : double.NaN;
+        _improved.Concat(_unimproved).Where(which).ToList() is { Count: > 0 } tries ? tries.Count(done => done.Won) / (double)tries.Count
+            : double.NaN;
 
     private static string Percent(double rate) => double.IsNaN(rate) ? "never" : rate.ToString("P0", CultureInfo.InvariantCulture);
 }

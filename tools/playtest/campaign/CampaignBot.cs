@@ -25,7 +25,8 @@ internal sealed class CampaignBot(Player player, bool improves)
     }
 
     /// <summary>The next mission in play order that has not been won, if any.</summary>
-    public static MissionRow? Next => MissionRow.All().Where(row => !PlayerData.IsMissionCompleted(row.Id)).Cast<MissionRow?>().FirstOrDefault();
+    public static MissionRow? Next => MissionRow.All().Where(row => !PlayerData.IsMissionCompleted(row.Id)).Cast<MissionRow?>()
+        .FirstOrDefault();
 
     /// <summary>Plays mission after mission, and tells why it stopped.</summary>
     /// <param name="until">Asked before each try; true ends the sitting.</param>
@@ -62,11 +63,14 @@ internal sealed class CampaignBot(Player player, bool improves)
         return Stop.Finished;
     }
 
-    /// <summary>After a defeat, the won mission before it, which pays for the next improvements; none when it costs fuel that the next try needs.</summary>
+    /// <summary>After a defeat, the won mission before it, which pays for the next improvements; none when it costs fuel that the next try
+    /// needs.</summary>
     private MissionRow? Replay(MissionRow stuck)
     {
-        var won = MissionRow.All().Where(row => row.Difficulty == stuck.Difficulty && PlayerData.IsMissionCompleted(row.Id)).Cast<MissionRow?>().LastOrDefault();
-        return won is { } replay && ScenarioManager.CheckIfGotAttempts(replay.Id) && FuelManager.GetFuel() >= replay.Fuel + stuck.Fuel ? replay : null;
+        var won = MissionRow.All().Where(row => row.Difficulty == stuck.Difficulty && PlayerData.IsMissionCompleted(row.Id))
+            .Cast<MissionRow?>().LastOrDefault();
+        return won is { } replay && ScenarioManager.CheckIfGotAttempts(replay.Id) && FuelManager.GetFuel() >= replay.Fuel + stuck.Fuel
+            ? replay : null;
     }
 
     private bool LastTryLost(MissionRow mission) => _lastLost == mission.Id;
@@ -121,7 +125,8 @@ internal sealed class CampaignBot(Player player, bool improves)
 
             if (FrameTime.UnscaledNow - start > BattlePatience)
             {
-                throw new PlaytestException($"Mission {PlayerData.GetCurrentMissionId()} is still being fought after {BattlePatience} seconds.");
+                throw new PlaytestException(
+                    $"Mission {PlayerData.GetCurrentMissionId()} is still being fought after {BattlePatience} seconds.");
             }
         }
     }
@@ -131,7 +136,8 @@ internal sealed class CampaignBot(Player player, bool improves)
     {
         var roster = PlayerData.GetAccountUnitsList();
         while (roster.GetSquad().Count < SquadSize
-            && World.FindAll<HeroTile>().Where(tile => Sight.ReachablePoint(tile.Owner) is not null && tile.Owner.GetInParents<SquadSelectUnitSlotView>() is null)
+            && World.FindAll<HeroTile>()
+                .Where(tile => Sight.ReachablePoint(tile.Owner) is not null && tile.Owner.GetInParents<SquadSelectUnitSlotView>() is null)
                 .MaxBy(tile => roster.GetUnitById(tile.UnitId)?.level ?? 0) is { } best)
         {
             player.Click(best);
@@ -246,7 +252,8 @@ internal sealed class CampaignBot(Player player, bool improves)
         const int MostAttempts = 30;
         for (int attempts = 0; attempts < MostAttempts; attempts++)
         {
-            var items = hero.Items.Where(PlayerData.items.ContainsKey).Select(id => PlayerData.items[id]).Where(item => item.CanBeUpgraded());
+            var items = hero.Items.Where(PlayerData.items.ContainsKey).Select(id => PlayerData.items[id])
+                .Where(item => item.CanBeUpgraded());
             if (items.MinBy(item => item.GetUpgradePrice()) is not { } cheapest || cheapest.GetUpgradePrice() > PlayerData.GetDetails())
             {
                 return;

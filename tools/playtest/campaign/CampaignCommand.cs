@@ -40,7 +40,8 @@ internal static class CampaignCommand
         balance.Report();
     }
 
-    /// <summary>Plays sitting after sitting until that mission is won, and rests between them until the tank is full or an attempt is back.</summary>
+    /// <summary>Plays sitting after sitting until that mission is won, and rests between them until the tank is full or an attempt is
+    /// back.</summary>
     public static void PlayImproved(Install install, Balance balance, int last)
     {
         for (var stop = CampaignBot.Stop.NoFuel; stop != CampaignBot.Stop.Finished;)
@@ -70,7 +71,8 @@ internal static class CampaignCommand
         }
     }
 
-    /// <summary>Plays on with a squad that is never improved until it is stuck, and returns the first mission that it could not win.</summary>
+    /// <summary>Plays on with a squad that is never improved until it is stuck, and returns the first mission that it could not
+    /// win.</summary>
     private static int? PlayUnimproved(Install install, Balance balance)
     {
         CampaignBot.Stop stop = CampaignBot.Stop.GaveUp;

@@ -71,7 +71,8 @@ public static class Isolation
     /// <summary>Copies object graphs into another context. Objects of types that both contexts share are passed as they are.</summary>
     private sealed class Copier(AssemblyLoadContext target, Dictionary<object, object> toRefill)
     {
-        private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        private const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
@@ -126,14 +127,16 @@ public static class Isolation
         private Type Map(Type type) => type switch
         {
             { IsSZArray: true } => Map(type.GetElementType()!).MakeArrayType(),
-            { IsConstructedGenericType: true } => Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
+            { IsConstructedGenericType: true } => Map(type.GetGenericTypeDefinition())
+                .MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
             _ when IsOurs(type.Assembly.GetName()) => target.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!,
             _ => type,
         };
 
         private MethodInfo Map(MethodInfo method)
         {
-            var match = Map(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static).First(other => other.MetadataToken == method.MetadataToken);
+            var match = Map(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
+                .First(other => other.MetadataToken == method.MetadataToken);
             return method.IsGenericMethod ? match.MakeGenericMethod([.. method.GetGenericArguments().Select(Map)]) : match;
         }
     }

@@ -75,7 +75,8 @@ public static class Legibility
         return false;
     }
 
-    /// <summary>A hint's card may hide whole words elsewhere, but cut none, nor lie on those of what it points at or the step is about.</summary>
+    /// <summary>A hint's card may hide whole words elsewhere, but cut none, nor lie on those of what it points at or the step is
+    /// about.</summary>
     private static IEnumerable<string> HiddenByHints(List<UiRect> shown, List<int> texts)
     {
         foreach (var hint in World.FindAll<HintView>())
@@ -88,7 +89,8 @@ public static class Legibility
             var box = card.ScreenRect;
             var group = CardPlacing.AboutTheStep(target)!;
             int over = shown.IndexOf(card);
-            foreach (var (i, text) in texts.Where(i => i < over).Select(i => (i, shown[i])).Where(pair => CanvasOf(pair.Item2) != CanvasOf(card)))
+            foreach (var (i, text) in texts.Where(i => i < over).Select(i => (i, shown[i]))
+                .Where(pair => CanvasOf(pair.Item2) != CanvasOf(card)))
             {
                 var ink = Ink(text);
                 if (IsHidden(ink, shown, i, over))

@@ -59,7 +59,8 @@ public sealed partial class Player
     {
         // A passing ship would take the click.
         BringIntoView(point);
-        WaitUntil(() => !World.FindAll<NPCShip>().Exists(ship => ship.inited && Vector3.Distance(ship.Owner.Position, point) < ShipBerth), 60);
+        WaitUntil(() => !World.FindAll<NPCShip>().Exists(ship => ship.inited && Vector3.Distance(ship.Owner.Position, point) < ShipBerth),
+            60);
         ClickMap(point);
         ClickAt(Input.PointerPosition);
     }

@@ -2,7 +2,8 @@ namespace Varnholt.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Empties the tables of offers and prize events, which open themselves over the lobby. Call it before the data is loaded.</summary>
+    /// <summary>Empties the tables of offers and prize events, which open themselves over the lobby. Call it before the data is
+    /// loaded.</summary>
     public static void LeaveOutPromotions()
     {
         Assets.Replace(OfferManager.TABLE_OFFERS, "id;Timer\r\n");

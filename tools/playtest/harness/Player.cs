@@ -24,7 +24,8 @@ public sealed partial class Player
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {

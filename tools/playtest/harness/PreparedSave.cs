@@ -8,8 +8,8 @@ public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = 
     /// <summary>Every feature is open.</summary>
     public static PreparedSave Middle { get; } = new(7, 8);
 
-    /// <summary>Every system is open, every hero owned, and money is no object.</summary>
-    public static PreparedSave Late { get; } = new(20, 25, IsRich: true);
+    /// <summary>Every Normal mission but the last is won, so every system is open; every hero is owned, and money is no object.</summary>
+    public static PreparedSave Late { get; } = new(NormalMissions() - 1, 25, IsRich: true);
 
     /// <summary>Forgets the new hero and the containers that would present themselves over the lobby.</summary>
     public static void ClearArrivals()
@@ -24,7 +24,8 @@ public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = 
     /// <summary>For <see cref="Player.SkipToLobby"/>.</summary>
     public void Prepare()
     {
-        foreach (int mission in Enumerable.Range(1, MissionsWon))
+        var normal = MissionRow.All().Where(row => row.Difficulty == (int)Difficulty.Normal);
+        foreach (var mission in normal.Take(MissionsWon).Select(row => row.Id))
         {
             PlayerData.SetMissionComplete(mission);
             ScenarioManager.SetMissionStars(mission, true, true, mission % 2 == 1);
@@ -46,5 +47,12 @@ public sealed record PreparedSave(int MissionsWon, int HeroLevel, bool IsRich = 
 
         roster.selectedUnits = [11, 1, 13];
         roster.SaveToJson();
+    }
+
+    private static int NormalMissions()
+    {
+        var missions = CSVTable.FromText(Assets.Text("Data/missions") ?? "");
+        var normal = $"{(int)Difficulty.Normal}";
+        return missions.GetKeys().Count(id => missions.GetValue(id, ScenarioManager.MISSIONS_DIFFICULTY, "") == normal);
     }
 }

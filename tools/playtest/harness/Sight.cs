@@ -104,7 +104,8 @@ public static partial class Sight
     private static string? FaultOf(SceneObject widget) => widget.Get<UiVisual>() switch
     {
         Label label when label.Overflows => $"\"{label.PlainText}\" does not fit",
-        Label label when TranslationKey().IsMatch(label.PlainText) && !IsRewardKind(label.PlainText) => $"\"{label.PlainText}\" is not translated",
+        Label label when TranslationKey().IsMatch(label.PlainText) && !IsRewardKind(label.PlainText)
+            => $"\"{label.PlainText}\" is not translated",
         Image { Sprite.Name: [_, ..] sprite } when !Sprite.HasFile(sprite) => $"there is no sprite {sprite}",
         _ => IsControl(widget) && IsOffScreen(widget) ? "is off the screen" : null,
     };

@@ -18,8 +18,10 @@ internal static class KillCommand
         new("level-up", () => PlayerData.SetCredits(5000), ["lobby_heroes", "LevelUp", "Apply"]),
         new("purchase", () => PlayerData.SetGold(30), ["lobby_shop", "shop_tab_credits", "credits_small/Buy", "shop_confirm"]),
         new("container", AddGearBox, ["container_open", "TapToContinue"], HasFixedAmounts: false),
-        new("prize", () => ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS), ["lobby_prizes", "Claim"]),
-        new("task claim", () => Array.ForEach([1, 2], PlayerData.SetMissionComplete), ["lobby_tasks", "TapToContinue", "task_first_steps_header", "Details/btn_claim", "TapToContinue"]),
+        new("prize", () => ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS),
+            ["lobby_prizes", "Claim"]),
+        new("task claim", () => Array.ForEach([1, 2], PlayerData.SetMissionComplete),
+            ["lobby_tasks", "TapToContinue", "task_first_steps_header", "Details/btn_claim", "TapToContinue"]),
     ];
 
     public static void Run(string[] arguments)
@@ -44,14 +46,16 @@ internal static class KillCommand
                     found = State(Deeds[kind].HasFixedAmounts);
                 });
                 later[kind] += found == after ? 1 : found == before ? 0
-                    : throw new PlaytestException($"Kill {round + 1}, in a {Deeds[kind].Name}, left\n{found}\nneither\n{before}\nnor\n{after}");
+                    : throw new PlaytestException(
+                        $"Kill {round + 1}, in a {Deeds[kind].Name}, left\n{found}\nneither\n{before}\nnor\n{after}");
             }
 
             foreach (var (kind, deed) in Deeds.Index())
             {
                 int kills = (times / Deeds.Length) + (kind < times % Deeds.Length ? 1 : 0);
                 Console.WriteLine(
-                    $"{deed.Name}: kills: {kills}, in the middle of a write: {midWrite[kind]}, earlier state: {kills - later[kind]}, later state: {later[kind]}");
+                    $"{deed.Name}: kills: {kills}, in the middle of a write: {midWrite[kind]}, "
+                    + $"earlier state: {kills - later[kind]}, later state: {later[kind]}");
             }
         }
         finally
@@ -65,12 +69,15 @@ internal static class KillCommand
     {
         var hero = PlayerData.GetAccountUnitsList().GetAll().First(unit => unit.unitDataId == Hero);
         int claimed = TaskController.allTasksList.Count(task => task.reward_taken);
-        string amounts = withAmounts ? $"credits {PlayerData.GetCredits()}, gold {PlayerData.GetGold()}, details {PlayerData.GetDetails()}, " : "";
-        return $"{amounts}hero level {hero.level}, items {PlayerData.items.Count}, container {ContainerManager.GetContainer(1)?.count ?? 0}, "
+        string amounts = withAmounts
+            ? $"credits {PlayerData.GetCredits()}, gold {PlayerData.GetGold()}, details {PlayerData.GetDetails()}, " : "";
+        return $"{amounts}hero level {hero.level}, items {PlayerData.items.Count}, "
+            + $"container {ContainerManager.GetContainer(1)?.count ?? 0}, "
             + $"next prize {LongDailyRewardsManager.GetDisplayablePrize()}, tasks claimed {claimed}";
     }
 
-    private static void AddGearBox() => ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 });
+    private static void AddGearBox()
+        => ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 });
 
     /// <summary>
     /// Prepares a profile for the deed and plays it once in a copy, from a start like the real program's. The earlier

@@ -85,7 +85,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>Where the game's window lies on the screen, in pixels from the top-left corner.</summary>
     public Rect WindowBox()
     {
-        using var tool = Start("xdotool", _environment, ["search", "--onlyvisible", "--name", VarnholtGame.Title, "getwindowgeometry", "--shell"]);
+        using var tool =
+            Start("xdotool", _environment, ["search", "--onlyvisible", "--name", VarnholtGame.Title, "getwindowgeometry", "--shell"]);
         var values = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).DistinctBy(pair => pair[0])
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
@@ -112,6 +113,13 @@ public sealed class RealProgram : IDisposable
                 throw new PlaytestException($"The program never showed its window:\n{Log}{GameErrors}");
             }
         }
+    }
+
+    /// <summary>Sends the program a signal by name, such as "TERM", as a logout or a terminal does.</summary>
+    public void Signal(string name)
+    {
+        using var tool = Start("kill", [], ["-s", name, $"{_game.Id}"]);
+        tool.WaitForExit();
     }
 
     /// <summary>Returns the program's exit code.</summary>
@@ -142,9 +150,11 @@ public sealed class RealProgram : IDisposable
     }
 
     private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    /// <summary>What the process writes on standard error goes into <paramref name="errors"/>, or nowhere: not into the test's own.</summary>
+    /// <summary>What the process writes on standard error goes into <paramref name="errors"/>, or nowhere: not into the test's
+    /// own.</summary>
     private static Process Start(string program, Dictionary<string, string?> environment, string[] arguments, StringBuilder? errors = null)
     {
         var start = new ProcessStartInfo(program, arguments)

@@ -32,7 +32,8 @@ internal sealed class RivalTable(List<RivalFight> fights, string? manualProfile)
         foreach (var size in fights.Where(fight => fight.Auto).GroupBy(fight => fight.CrewSize).OrderBy(size => size.Key))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {size.Key} units: {size.Count(fight => fight.Won),3} / {size.Count(),-3}  ratio {size.Average(fight => fight.Ratio):0.00}"));
+                $"  {size.Key} units: {size.Count(fight => fight.Won),3} / {size.Count(),-3}  "
+                + $"ratio {size.Average(fight => fight.Ratio):0.00}"));
         }
     }
 
@@ -77,9 +78,10 @@ internal sealed class RivalTable(List<RivalFight> fights, string? manualProfile)
     private static string Row(IEnumerable<RivalFight> group) => string.Concat(Enumerable.Range(0, Bands.Length).Select(band =>
     {
         var inBand = group.Where(fight => InBand(fight, band)).ToList();
-        return inBand.Count == 0 ? $" {"-",14}"
-            : $" {$"{inBand.Count(fight => fight.Won)}/{inBand.Count} {Percent(inBand.Count(fight => fight.Won) / (double)inBand.Count)}",14}";
+        var won = inBand.Count(fight => fight.Won);
+        return inBand.Count == 0 ? $" {"-",14}" : $" {$"{won}/{inBand.Count} {Percent(won / (double)inBand.Count)}",14}";
     }));
 
-    private static string Percent(double rate) => rate.ToString("P0", CultureInfo.InvariantCulture).Replace(" ", "", StringComparison.Ordinal);
+    private static string Percent(double rate) =>
+        rate.ToString("P0", CultureInfo.InvariantCulture).Replace(" ", "", StringComparison.Ordinal);
 }

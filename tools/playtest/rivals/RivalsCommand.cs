@@ -14,7 +14,7 @@ internal static class RivalsCommand
     private const float LongestFight = 300;
 
     /// <summary>A squad to field, as the names of the heroes in it, picked once the profile is loaded.</summary>
-    private delegate List<(string Name, List<int> Heroes)> Squads();
+    private delegate List<(string Name, List<int> Heroes)> Squads(Player player);
 
     /// <summary>A rival for the fielded squad: its units, their items and the power that it shows.</summary>
     private delegate (List<AccountUnitData> Units, Dictionary<int, Item> Items, int Power) Rival(int number);
@@ -57,7 +57,10 @@ internal static class RivalsCommand
         }
     }
 
-    /// <summary>The campaign's three and the squad that a tournament fills meet the opponents that the tournament offers them.</summary>
+    /// <summary>
+    /// The campaign's three, and the squad that the player fills on the tournament's squad screen, meet the opponents that the
+    /// tournament offers them.
+    /// </summary>
     private static void MeasureTournaments(int seeds, int crews, List<RivalFight> fights)
     {
         foreach (var save in new[] { PreparedSave.Middle, PreparedSave.Late, PreparedSave.Late with { HeroLevel = 30 } })
@@ -67,6 +70,7 @@ internal static class RivalsCommand
             {
                 save.Prepare();
                 PreparedSave.ClearArrivals();
+                JoinTheFirstArena();
             }));
             Measure(install, $"heroes at level {save.HeroLevel}", seeds, crews, fights, CampaignAndFilled, Opponent);
         }
@@ -81,7 +85,7 @@ internal static class RivalsCommand
             copy.Play(player =>
             {
                 player.WaitForScene(GameScenes.Lobby);
-                foreach (var (name, heroes) in squads())
+                foreach (var (name, heroes) in squads(player))
                 {
                     foreach (var auto in new[] { true, false })
                     {
@@ -105,27 +109,74 @@ internal static class RivalsCommand
         var battle = player.StartPvp((number % Arenas) + 1, units, items);
         var start = FrameTime.UnscaledNow;
         player.WaitUntil(() => battle.Won is not null, LongestFight, "the end of the fight");
-        return new RivalFight(profile, squadName, auto, squadPower, rivalPower, units.Count, FrameTime.UnscaledNow - start, battle.Won == true);
+        return new RivalFight(profile, squadName, auto, squadPower, rivalPower, units.Count, FrameTime.UnscaledNow - start,
+            battle.Won == true);
     }
 
-    private static List<(string, List<int>)> BestAndAll()
+    private static List<(string, List<int>)> BestAndAll(Player player)
     {
-        var heroes = PlayerData.GetAccountUnitsList().GetAllUnlocked()
-            .Where(hero => !OperationsManager.IsUnitInOperation(hero.unitDataId))
-            .OrderByDescending(hero => UnitDataUtils.CalculateUnitPower(hero.unitDataId, hero.level, hero.Items, null))
-            .Select(hero => hero.unitDataId).Take(SquadSelectScreenPvP.SquadSize).ToList();
+        List<int> heroes = [.. Strongest(PlayerData.GetAccountUnitsList().GetAllUnlocked()).Take(SquadSelectScreenPvP.SquadSize)];
         return [("all", heroes), ("3", [.. heroes.Take(3)])];
     }
 
-    private static List<(string, List<int>)> CampaignAndFilled()
+    /// <summary>
+    /// The squad as the campaign left it, then filled as a player does: on the tournament's squad screen, the strongest free heroes
+    /// are clicked into its empty places.
+    /// </summary>
+    private static List<(string, List<int>)> CampaignAndFilled(Player player)
     {
         var roster = PlayerData.GetAccountUnitsList();
         List<int> campaign = [.. roster.selectedUnits];
-        TournamentManager.FillSquad(TournamentParts.SquadSize);
-        return [("3", campaign), ("filled", [.. roster.selectedUnits])];
+        string[] way = ["lobby_battle", "mode_tournaments", "TournamentCard", "tournament_ready", "tournament_change_squad"];
+        foreach (var button in way)
+        {
+            CloseWhatOpensByItself(player);
+            player.Open(button);
+        }
+
+        foreach (var hero in Strongest(roster.GetAllUnlocked().Where(hero => !campaign.Contains(hero.unitDataId)))
+            .Take(TournamentParts.SquadSize - campaign.Count))
+        {
+            player.Click($"FreeHeroes/{Translations.Get(UnitsDB.Get(hero)!.localizationKey)}");
+        }
+
+        player.Click("tournament_apply");
+        List<int> filled = [.. roster.selectedUnits];
+        while (!player.CanClick("lobby_battle"))
+        {
+            player.Press(Key.Back);
+        }
+
+        return [("3", campaign), ("filled", filled)];
     }
 
-    /// <summary>As a ship draws its crew when it is selected. The crew's power counts its items, which it finds among the opponent's.</summary>
+    /// <summary>An offer, a dialog or a reward for a task may open over a screen, and is heard out or closed as a player does.</summary>
+    private static void CloseWhatOpensByItself(Player player)
+    {
+        player.Settle();
+        while (new[] { "OfferWindow/Close", "RewardPopUp/TapToContinue" }.FirstOrDefault(player.CanClick) is { } close)
+        {
+            player.Open(close);
+        }
+    }
+
+    /// <summary>The free heroes, strongest first.</summary>
+    private static IEnumerable<int> Strongest(IEnumerable<AccountUnitData> heroes) => heroes
+        .Where(hero => !OperationsManager.IsUnitInOperation(hero.unitDataId))
+        .OrderByDescending(hero => UnitDataUtils.CalculateUnitPower(hero.unitDataId, hero.level, hero.Items, null))
+        .Select(hero => hero.unitDataId);
+
+    /// <summary>As a player does at the starting system's arena, so that its tournament is listed in the lobby.</summary>
+    private static void JoinTheFirstArena()
+    {
+        ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS);
+        var tournament = TournamentManager.GetTournamentForHolder(1)!;
+        TournamentManager.View(tournament._id);
+        TournamentManager.Touch(tournament._id);
+    }
+
+    /// <summary>As a ship draws its crew when it is selected. The crew's power counts its items, which it finds among the
+    /// opponent's.</summary>
     private static (List<AccountUnitData>, Dictionary<int, Item>, int) Crew(int number)
     {
         GenerationUnits.Generation(out List<AccountUnitData> crew, out var items, influence: 0, ship: null);

@@ -141,6 +141,7 @@ public static class ResourcesCollectorManager
     }
 
     private static (int Collector, int System) ReadLink(string key) => int.TryParse(key, CultureInfo.InvariantCulture, out _)
-        ? (TablesManager.GetInt(TABLE_DATA_LINKS, key, COL_ID_COLLECTOR_LINK), TablesManager.GetInt(TABLE_DATA_LINKS, key, COL_ID_SYSTEM_LINK))
+        ? (TablesManager.GetInt(TABLE_DATA_LINKS, key, COL_ID_COLLECTOR_LINK),
+            TablesManager.GetInt(TABLE_DATA_LINKS, key, COL_ID_SYSTEM_LINK))
         : throw IdTable.Failure($"DBG: error parsing node id: {key}");
 }

@@ -33,7 +33,8 @@ public static partial class EncounterDataManager
     public static string GetEncounterResult(string name, int number) => Translations.Get($"{name}_result_{number}");
 
     private static bool IsOnShow(Encounter row) =>
-        dataSystemActivitiesSaves.FindLast(record => record.id_activity == row.id) is { } last && GetEncounterCooldownByID(last.techId) != 0;
+        dataSystemActivitiesSaves.FindLast(record => record.id_activity == row.id) is { } last
+            && GetEncounterCooldownByID(last.techId) != 0;
 
     private static Encounter ReadRow(int id, string key)
     {

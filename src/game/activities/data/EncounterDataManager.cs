@@ -66,7 +66,8 @@ public static partial class EncounterDataManager
     public static long GetEncounterCooldownByID(int id) => timeEncountersSaves.GetValueOrDefault(id);
 
     public static Dictionary<int, long> GetTimeEncounterSave(List<SystemActivitiesSaves> records) =>
-        records.Select(record => record.techId).Distinct().Where(timeEncountersSaves.ContainsKey).ToDictionary(id => id, GetEncounterCooldownByID);
+        records.Select(record => record.techId).Distinct().Where(timeEncountersSaves.ContainsKey)
+            .ToDictionary(id => id, GetEncounterCooldownByID);
 
     /// <summary>The caller saves.</summary>
     public static SystemActivitiesSaves InsertPlanetarySystemActivities(

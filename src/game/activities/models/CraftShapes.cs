@@ -9,7 +9,8 @@ internal static class CraftShapes
     {
         using (mesh.At(new(0.15f, 0.1f, 0.95f), new(-12, 20, 14)))
         {
-            mesh.Prism(Vector3.Zero, [new(0, 1.1f), new(0.55f, 0.1f), new(0.6f, -0.5f), new(-0.6f, -0.7f), new(-0.55f, 0.1f)], 0.6f, Steel, taper: 0.75f)
+            mesh.Prism(Vector3.Zero, [new(0, 1.1f), new(0.55f, 0.1f), new(0.6f, -0.5f), new(-0.6f, -0.7f), new(-0.55f, 0.1f)], 0.6f, Steel,
+                taper: 0.75f)
                 .Box(new(0, 0.35f, 0), new(0.3f, 0.16f, 0.7f), Rust)
                 .Repeat(3, new(0.35f, 0, 0), rib => rib.Rod(new(-0.35f, 0, -0.4f), new(-0.38f, 0.1f, -1), 0.05f, Dark));
         }

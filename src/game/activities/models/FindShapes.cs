@@ -63,7 +63,8 @@ internal static class FindShapes
         .Rod(new(0, 0, -0.6f), new(0, 0.2f, -2.1f), 0.14f, Solar, endRadius: 0.02f)
         .Repeat(4, new(0, 0, -0.32f), spine => spine.Sphere(new(0, 0.28f, 0.75f), 0.08f, Lamp))
         .BothSides(side => side
-            .Prism(Vector3.Zero, [new(0.3f, 1.1f), new(1.3f, 0.55f), new(2, -0.45f), new(1, -0.15f), new(0.3f, -0.6f)], 0.12f, Ice, new(0, 0, 12))
+            .Prism(Vector3.Zero, [new(0.3f, 1.1f), new(1.3f, 0.55f), new(2, -0.45f), new(1, -0.15f), new(0.3f, -0.6f)], 0.12f, Ice,
+                new(0, 0, 12))
             .Rod(new(0.5f, 0.18f, 0.8f), new(1.7f, 0.44f, -0.15f), 0.04f, Lamp)
             .Rod(new(0.25f, 0, 1.2f), new(0.35f, -0.1f, 1.8f), 0.1f, Solar, endRadius: 0.02f)));
 

@@ -40,7 +40,8 @@ public abstract class ActivityPanel : Component
         encounterPanel.SetActive(false);
         resultPanel.SetActive(false);
         window.SetActive(false);
-        ControlCamera.Instance.ToMoveOnClosedUI(() => ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput = false, CameraReturnTime);
+        ControlCamera.Instance.ToMoveOnClosedUI(() => ModePlanetSystem.Current.GetPlanetarySystemUI().isLockedInput = false,
+            CameraReturnTime);
         StartRoutine(ControlCamera.Instance.HideAtRest(Owner));
     }
 }

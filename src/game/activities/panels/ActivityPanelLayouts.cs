@@ -75,7 +75,8 @@ internal static class ActivityPanelLayouts
         SceneObject ui, string name, ActivityLook look, UiRect question, UiRect result)
     {
         var picture = Widget("Model", new ModelPanel { Framing = new Framing(Vector3.Zero, 3.7f, Pitch: 32) });
-        var kind = Row(Kit.Icon(look.Icon, 20).Tint(look.Color), Kit.Caption(look.CaptionKey).Tint(look.Color)).Gap(8).At(Anchor.TopLeft, 14, 12);
+        var kind = Row(Kit.Icon(look.Icon, 20).Tint(look.Color), Kit.Caption(look.CaptionKey).Tint(look.Color)).Gap(8)
+            .At(Anchor.TopLeft, 14, 12);
         var close = Kit.IconButton("Close", Icons.Close, 40).At(Anchor.TopRight, 8, 8).OnBackKey();
         var stage = Kit.Artwork("kit/stars").Height(PictureHeight).With(Kit.Glow(look.Color.WithAlpha(0.4f)), picture, kind, close);
 
@@ -96,7 +97,8 @@ internal static class ActivityPanelLayouts
     private static MaydayOptionUI PaidAnswer(string name, FuelBuyPopUp fuelPopUp, ScreenShopUI shop)
     {
         Image[] icons = [.. new[] { Icons.Credits, Icons.Details, Icons.Gold, Icons.Fuel }.Select(icon => Kit.Icon(icon, 22))];
-        var cost = Row(Kit.Caption("activity_cost")).With(icons).With(Kit.Strong().Font(TypeSize.Body).Named("Cost").As(out var price)).Gap(6);
+        var cost = Row(Kit.Caption("activity_cost")).With(icons).With(Kit.Strong().Font(TypeSize.Body).Named("Cost").As(out var price))
+            .Gap(6);
         var words = Column(Kit.Strong().As(out var text), cost).Gap(4).Centered().Flex();
         var offer = Layers(RewardViews.SmallStrip().Justify(Align.End).At(Anchor.Right).As(out var rewards)).Width(OfferWidth).Clipped();
         var button = Kit.Plate(Styles.Raised).Pad(16, 8, 10, 8).Height(80).With(Row(words, offer.ClickThrough())).Named(name).Clickable();

@@ -84,7 +84,8 @@ public sealed partial class PlanetarySystemActivities
     {
         var (kind, techId) = (GetActivityType(), NewTechId());
         EncounterDataManager.SetEncounterCooldown(techId, WallClock.Now.Ticks, save: true);
-        _activitiesSaves.Add(EncounterDataManager.InsertPlanetarySystemActivities(_idStar, point, techId, start.Ticks, kind, active: true, isVisible: false));
+        _activitiesSaves.Add(EncounterDataManager.InsertPlanetarySystemActivities(
+            _idStar, point, techId, start.Ticks, kind, active: true, isVisible: false));
         Show(_activitiesSaves[^1]);
     }
 
@@ -101,7 +102,8 @@ public sealed partial class PlanetarySystemActivities
             activity.objectJunk = GlobalMapObjectsManager.GetByName(activity.encounter.prefab);
         }
 
-        activity.Registration._triggerObjectType = record.activity == ActivityType.Mayday ? TriggerObjectType.Myday : TriggerObjectType.Encounter;
+        activity.Registration._triggerObjectType = record.activity == ActivityType.Mayday ? TriggerObjectType.Myday
+            : TriggerObjectType.Encounter;
         activity.Registration.AddTriggerObjectToDirectory(_generateCollidersMap);
         activity.Init();
         listActivities.Add(activity);

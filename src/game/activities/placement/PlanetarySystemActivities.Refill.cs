@@ -16,7 +16,8 @@ public sealed partial class PlanetarySystemActivities
 
     private DateTime RefillStamp
     {
-        get => long.TryParse(StoredSettings.GetString($"{RefillKey}{_idStar}"), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        get => long.TryParse(StoredSettings.GetString($"{RefillKey}{_idStar}"), NumberStyles.None, CultureInfo.InvariantCulture,
+            out var ticks)
             ? new DateTime(ticks)
             : DateTime.MinValue;
         set => StoredSettings.SetString($"{RefillKey}{_idStar}", $"{value.Ticks}");

@@ -33,7 +33,8 @@ internal static class ScannerLayout
     public static void AddStatus(Component scanButton, Locator locator)
     {
         var plate = Kit.Plate(Styles.Well).Pad(12, 8, 12, 10).Height(48).Dock(Anchor.Top).Margin(0, -56, 0, 0)
-            .With(Column(Kit.Strong().Font(TypeSize.Detail).Centered().As(out var label), Kit.Bar(Palette.Accent, 6).As(out var bar)).Gap(4))
+            .With(Column(Kit.Strong().Font(TypeSize.Detail).Centered().As(out var label), Kit.Bar(Palette.Accent, 6).As(out var bar))
+                .Gap(4))
             .Named("ScannerStatus").ClickThrough().Hidden().In(scanButton.Owner);
         scanButton.Owner.Add(new ScannerStatus { Locator = locator, Plate = plate.Owner, Label = label, Bar = bar });
     }
@@ -41,10 +42,12 @@ internal static class ScannerLayout
     /// <summary>A slice of the unit circle round +z, crossed by arcs and tipped with an arrowhead.</summary>
     private static Mesh Fan(float halfAngle) => new(mesh =>
     {
-        mesh.Ring(Vector3.Zero, 0.2f, 0.86f, Color.White.WithAlpha(0.3f), fromAngle: -halfAngle, toAngle: halfAngle, segments: 16, innerPaint: Faint);
+        mesh.Ring(Vector3.Zero, 0.2f, 0.86f, Color.White.WithAlpha(0.3f), fromAngle: -halfAngle, toAngle: halfAngle, segments: 16,
+            innerPaint: Faint);
         foreach (var radius in new[] { 0.38f, 0.62f, 0.86f })
         {
-            mesh.Ring(Vector3.Zero, radius - 0.022f, radius, Color.White.WithAlpha(radius), fromAngle: -halfAngle, toAngle: halfAngle, segments: 16);
+            mesh.Ring(Vector3.Zero, radius - 0.022f, radius, Color.White.WithAlpha(radius), fromAngle: -halfAngle, toAngle: halfAngle,
+                segments: 16);
         }
 
         mesh.Face(Color.White, new(-0.08f, 0, 0.9f), new(0, 0, 1), new(0.08f, 0, 0.9f));

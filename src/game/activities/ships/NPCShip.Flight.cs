@@ -22,7 +22,8 @@ public sealed partial class NPCShip
         Resume,
     }
 
-    public List<PointRouteSystem> listPoints => field ??= [.. routeObject.Children.Select(child => child.Get<PointRouteSystem>()).OfType<PointRouteSystem>()];
+    public List<PointRouteSystem> listPoints
+        => field ??= [.. routeObject.Children.Select(child => child.Get<PointRouteSystem>()).OfType<PointRouteSystem>()];
 
     /// <summary>One leg of the route and the rest after it; it then starts the next. Without a link the ship stays where it is.</summary>
     public IEnumerator<Wait> Move(DirectionPoints? point)

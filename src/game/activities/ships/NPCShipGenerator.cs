@@ -150,7 +150,8 @@ public sealed class NPCShipGenerator : Component
         var (route, account) = (GetRandomRoute(), GetRandomAccount(shipType));
         var ship = Enlist(Create(shipType, route, start, end), shipType, account);
         ship.shipIndex = NPCShipManager.GetFreeIndex(shipType);
-        NPCShipManager.AddShipToSave(ship.shipIndex, _generateCollidersMap.idStar, start.Ticks, end.Ticks, Routes.IndexOf(route), account, shipType);
+        NPCShipManager.AddShipToSave(ship.shipIndex, _generateCollidersMap.idStar, start.Ticks, end.Ticks, Routes.IndexOf(route), account,
+            shipType);
     }
 
     private NPCShip Create(NPCShipType shipType, SceneObject route, DateTime start, DateTime end)

@@ -25,7 +25,8 @@ public static class ArenaShapes
         .Torus(new(0, -0.64f, 0), 1.05f, 0.04f, Paint.Glowing(Palette.Accent, 1.2f))
         .Around(5, point => point
             .Prism(
-                new(0, -0.62f, 0), [new(0, 0.72f), new(0.17f, 0.23f), new(0, 0), new(-0.17f, 0.23f)], 0.08f, Paint.Glowing(Palette.Gold, 0.8f)))
+                new(0, -0.62f, 0), [new(0, 0.72f), new(0.17f, 0.23f), new(0, 0), new(-0.17f, 0.23f)], 0.08f,
+                    Paint.Glowing(Palette.Gold, 0.8f)))
         .Around(Towers, tower => tower
             .Sphere(new(0, 0.42f, 2.25f), 0.13f, Paint.Glowing(Palette.PrimaryTop, 1.4f))));
 

@@ -106,7 +106,8 @@ public static class ShipModel
         .Prism(Vector3.Zero, [new(0, 1.8f), new(0.3f, -0.1f), new(0, -1.1f), new(-0.3f, -0.1f)], 0.36f, look.Main, taper: 0.6f)
         .Ellipsoid(new(0, 0.18f, 0.15f), new(0.12f, 0.11f, 0.34f), Paint.Glowing(look.Glow, 0.7f))
         .BothSides(side => side
-            .Prism(Vector3.Zero, [new(0.15f, 0.1f), new(0.95f, -0.35f), new(0.95f, -0.75f), new(0.15f, -0.45f)], 0.08f, look.Main.Shade(0.8f))
+            .Prism(Vector3.Zero, [new(0.15f, 0.1f), new(0.95f, -0.35f), new(0.95f, -0.75f), new(0.15f, -0.45f)], 0.08f,
+                look.Main.Shade(0.8f))
             .Rod(new(0.95f, 0, -1), new(0.95f, 0, 0), 0.2f, look.Main, endRadius: 0.17f)
             .Rod(new(0.95f, 0, 0), new(0.95f, 0, 0.9f), 0.17f, look.Accent, endRadius: 0.03f)
             .Prism(Vector3.Zero, [new(1.05f, -0.3f), new(1.45f, -1.15f), new(1.05f, -0.9f)], 0.06f, look.Accent));

@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>A hero fighting on the enemy side: its lamps glow orange-red and its accent turns red, so that a glance tells the sides.</summary>
+/// <summary>A hero fighting on the enemy side: its lamps glow orange-red and its accent turns red, so that a glance tells the
+/// sides.</summary>
 internal static class HostileLook
 {
     public static readonly Color Accent = Color.Hex(0xc8321e);

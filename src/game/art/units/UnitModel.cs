@@ -91,7 +91,8 @@ public sealed class UnitModel : Component
     /// <summary>Whether it is a hero, whose lamps glow as a friend's until it is marked hostile.</summary>
     public bool IsHero => Look.HeroAccent is not null;
 
-    /// <summary>Edges a unit in red and gives a hero, weapons and all, the enemy's lamps and accent, for when it fights on the other side.</summary>
+    /// <summary>Edges a unit in red and gives a hero, weapons and all, the enemy's lamps and accent, for when it fights on the other
+    /// side.</summary>
     public void MarkHostile()
     {
         IsHostile = true;

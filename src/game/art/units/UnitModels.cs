@@ -64,7 +64,8 @@ public static class UnitModels
     {
         if (!Built.TryGetValue(unitId, out var look))
         {
-            var recipe = Recipes.GetValueOrDefault(unitId) ?? throw new ArgumentException($"Unit {unitId} has no model.", nameof(unitId));
+            var recipe = Recipes.GetValueOrDefault(unitId) ?? throw new ArgumentException(
+                $"{CSVTable.PlaceOf(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: has no look in UnitModels", nameof(unitId));
             Built[unitId] = look = recipe();
         }
 

@@ -95,7 +95,10 @@ public partial class LevelRoomObject : Component
         ShowBigBoss();
     }
 
-    /// <summary>The dialog is offered once, and only until the mission has been won.</summary>
+    /// <summary>
+    /// The dialog is offered once, and only until the mission has been won. It speaks of the fight ahead, so it is dropped once
+    /// the room's boss is down or its enemies are done: the squad only walks through it then.
+    /// </summary>
     public void OnUnitEnterDialog(Collider collider)
     {
         if (dialogCollider is null || collider.Owner.Tag != BattleTags.Player)
@@ -104,7 +107,7 @@ public partial class LevelRoomObject : Component
         }
 
         dialogCollider.SetActive(false);
-        if (dialogId.Length > 0 && !PlayerData.IsMissionCompleted(PlayerData.GetCurrentMissionId()))
+        if (dialogId.Length > 0 && !PlayerData.IsMissionCompleted(PlayerData.GetCurrentMissionId()) && !IsFightOver())
         {
             Log.Info($"player unit entered dialog in {Owner.Name}");
             TalkDialog.Show(dialogId, pauseGame: true, null);
@@ -161,6 +164,11 @@ public partial class LevelRoomObject : Component
     }
 
     private static void BlockAbility(SceneObject unit, bool blocked) => unit.Get<UnitAbilityController>()?.BlockAbilityUsing(blocked);
+
+    private bool IsFightOver() =>
+        _enemiesAreDone || _enemyUnits.Exists(enemy => enemy.Owner.Get<UnitBigBoss>() is not null && IsDown(enemy.Owner));
+
+    private static bool IsDown(SceneObject unit) => !unit.Exists() || unit.Require<vHealthController>().isDead;
 
     private void ShowTriggers(bool shown)
     {

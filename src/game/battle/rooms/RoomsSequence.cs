@@ -13,13 +13,6 @@ public class RoomsSequence
     public RoomSettings[] roomsWithEnemies = [];
     public RoomSettings[] emptyRooms = [];
 
-    /// <summary>The rooms of the same mission on Hard and Impossible, where it has rooms of its own; null plays <see cref="rooms"/>.</summary>
-    public RoomSettings[]? harderRooms;
-
-    /// <summary>The sequence to play on that difficulty.</summary>
-    public RoomsSequence On(int difficulty) =>
-        difficulty > (int)Difficulty.Normal && harderRooms is { } harder ? new RoomsSequence { rooms = harder, randomizeRooms = randomizeRooms } : this;
-
     public static void ShakeList(List<RoomSettings> list) => Chance.Rules.SwapAtRandom(list, 2 * list.Count);
 
     public List<RoomSettings> GenerateRoomsSequence() =>

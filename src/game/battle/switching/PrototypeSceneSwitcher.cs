@@ -47,8 +47,8 @@ public class PrototypeSceneSwitcher
     public RoomsSequence? GetCurrentRoomsSequence() => CurrentRow switch
     {
         SceneSettingsIndex.PVP => Assets.Load<RoomsSequence>(pvpPath + PvPsDB.Instance.GetRoomsIdGroup(_currentMissionDataId)),
-        SceneSettingsIndex.MISSIONS => Assets.Load<RoomsSequence>(missionsPath + MissionsDB.Instance.GetRoomsSequence(_currentMissionDataId))
-            ?.On(MissionsDB.Get(_currentMissionDataId)?.difficulty ?? (int)Difficulty.Normal),
+        SceneSettingsIndex.MISSIONS =>
+            Assets.Load<RoomsSequence>(missionsPath + MissionsDB.Instance.GetRoomsSequence(_currentMissionDataId)),
         _ => new RoomsSequence(),
     };
 

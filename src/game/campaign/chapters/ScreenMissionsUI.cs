@@ -24,7 +24,7 @@ public sealed class ScreenMissionsUI : CampaignScreen
     /// <summary>Takes a position of the drop-down.</summary>
     public void SetDifficulty(int position)
     {
-        _currentDifficulty = DifficultySelector.Choose(position) ?? _currentDifficulty;
+        _currentDifficulty = DifficultySelector.At(position) ?? _currentDifficulty;
         SetChapterButtons();
         SetProgressAndMilestones();
     }

@@ -63,7 +63,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
     /// <summary>Takes a position of the drop-down. The details stay when every mission has a star.</summary>
     public void SetDifficulty(int index)
     {
-        _currentDifficulty = DifficultySelector.Choose(index) ?? _currentDifficulty;
+        _currentDifficulty = DifficultySelector.At(index) ?? _currentDifficulty;
         ShowStarsCount();
         SetMissionButtons(_currentDifficulty, _chapterId);
     }
@@ -122,7 +122,7 @@ public sealed class MissionSelectScreenUI : CampaignScreen
             }
         }
 
-        ResetMissionButtons();
+        // With a star on every mission nothing is pressed here, and the row picked before keeps its look.
         SelectMission(current);
     }
 

@@ -9,7 +9,8 @@ internal static class SquadScreenLayout
         var action = Column(
             Kit.Panel(Column(
                 Row(Kit.Icon(Icons.Star, 18).Tint(Palette.Gold), Kit.Caption("campaign_third_star")).Gap(6),
-                Row(Kit.Paragraph().Flex().As(out var condition), Kit.Icon(null, 40).Named("ConditionCrest").Hidden().As(out var crest)).Gap(10))
+                Row(Kit.Paragraph().Flex().As(out var condition), Kit.Icon(null, 40).Named("ConditionCrest").Hidden().As(out var crest))
+                    .Gap(10))
                 .Gap(8)).Pad(20, 16).Flex(),
             Kit.PriceButton("campaign_fight", Icons.Fuel, out var price).Height(76).Named("Fight").As(out var begin)).Gap(16).Width(300);
 

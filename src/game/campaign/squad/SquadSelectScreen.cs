@@ -56,7 +56,8 @@ public sealed class SquadSelectScreen : CampaignScreen
     private void ShowCrest(MissionData mission)
     {
         var faction = mission.scenarioCondition3 == "have_only_fraction"
-            && int.TryParse(mission.scenarioConditionParam1, CultureInfo.InvariantCulture, out var id) && id > 0 && id < Visuals.Fractions.icons.Count
+            && int.TryParse(mission.scenarioConditionParam1, CultureInfo.InvariantCulture, out var id) && id > 0
+                && id < Visuals.Fractions.icons.Count
             ? id
             : 0;
         conditionCrest.Owner.SetActive(faction > 0);

@@ -29,15 +29,12 @@ public static class TranslationFile
             return null;
         }
 
-        // An "=" before the key leaves an empty part, which is dropped.
-        var keyStart = line.TakeWhile(symbol => symbol == '=').Count();
-        var equals = line.IndexOf('=', keyStart);
-        if (equals < 0 || equals == line.Length - 1)
-        {
-            return null;
-        }
-
-        // The text is the whole rest of the line, so it keeps every "=" of its own, a leading one too.
-        return (line[keyStart..equals].Trim(), line[(equals + 1)..].Trim().Replace("\\n", "\n", StringComparison.Ordinal));
+        // The line splits once, at its first "=", so the text keeps every "=" of its own; an empty part is dropped,
+        // and a line left with one part ("=a=b", "a=") is no entry.
+        var equals = line.IndexOf('=');
+        string[] parts = equals < 0 ? [line] : [line[..equals], line[(equals + 1)..]];
+        return parts.Where(part => part.Length > 0).ToArray() is [var key, var text]
+            ? (key.Trim(), text.Trim().Replace("\\n", "\n", StringComparison.Ordinal))
+            : null;
     }
 }

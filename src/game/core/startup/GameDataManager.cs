@@ -40,7 +40,9 @@ public static partial class GameDataManager
     public static void LoadDataFromCSV(IDatabase db)
     {
         db.Clear();
-        db.LoadFromValuesMap(new CSVTable(db.GetCSVPath()).GetAll());
+        var table = new CSVTable(db.GetCSVPath());
+        using var reading = ParsingUtils.Reading(db.GetCSVPath(), table.header.FirstOrDefault(""));
+        db.LoadFromValuesMap(table.GetAll());
     }
 
     /// <summary>The routines that load the large tables over several frames; null stands for one that is loaded already.</summary>
@@ -49,14 +51,31 @@ public static partial class GameDataManager
     private static void LoadTables()
     {
         LoadDataFromCSV(UnitsDB.Instance);
+        RequireRows(UnitsDB.Instance, UnitsDB.Count());
         LoadDataFromCSV(new AttackLogicDB());
         LoadDataFromCSV(PlayerUnitsDB.Instance);
+        RequireRows(PlayerUnitsDB.Instance, PlayerUnitsDB.Count());
         LoadDataFromCSV(AbilityLevelsDB.Instance);
+        RequireRows(AbilityLevelsDB.Instance, AbilityLevelsDB.Count());
         LoadDataFromCSV(MissionsDB.Instance);
+        RequireRows(MissionsDB.Instance, MissionsDB.Count());
         LoadDataFromCSV(PvPsDB.Instance);
         LoadDataFromCSV(new AbilityEnergyDB());
         LoadDataFromCSV(new GameParameters());
         LoadDataFromCSV(UnitLevelsDB.Instance);
+        RequireRows(UnitLevelsDB.Instance, UnitLevelsDB.Count());
+    }
+
+    /// <summary>
+    /// The game cannot be played without the heroes, the enemies, their levels and the missions, so a table of them that lost
+    /// its rows, as to a hand edit, ends the load where the game would otherwise play on without it.
+    /// </summary>
+    private static void RequireRows(IDatabase db, int count)
+    {
+        if (count == 0)
+        {
+            throw new InvalidDataException($"{TablePlace.FileOf(db.GetCSVPath())} has no row that the game can read.");
+        }
     }
 
     private static void InitServices()

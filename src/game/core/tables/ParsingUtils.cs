@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Varnholt;
 using Row = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Utilities;
@@ -12,6 +13,9 @@ public static class ParsingUtils
 {
     private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
+    private static (string File, string KeyColumn)? _table;
+    private static Row? _row;
+
     private static readonly Dictionary<string, bool> booleanStrings = new()
     {
         ["true"] = true,
@@ -19,6 +23,13 @@ public static class ParsingUtils
         ["yes"] = true,
         ["no"] = false,
     };
+
+    /// <summary>Names the table being read, and so the file and row of each problem that its readers report, until disposed.</summary>
+    public static IDisposable Reading(string file, string keyColumn)
+    {
+        _table = (file, keyColumn);
+        return new TableScope();
+    }
 
     public static bool ReadString(Row row, string key, out string? field)
     {
@@ -50,7 +61,7 @@ public static class ParsingUtils
         }
         else
         {
-            Log.Error($"Invalid int value for field: key={key}, value={text}");
+            Report($"Invalid int value for field: key={key}, value={text}");
         }
 
         return true;
@@ -74,7 +85,7 @@ public static class ParsingUtils
         }
         else
         {
-            Log.Error($"Invalid float value for field: {key}, value={text}, system_decimal_separator=.");
+            Report($"Invalid float value for field: {key}, value={text}, system_decimal_separator=.");
         }
 
         return true;
@@ -95,7 +106,7 @@ public static class ParsingUtils
 
         if (!int.TryParse(text, NumberStyles.Integer, Culture, out var number))
         {
-            Log.Error($"Invalid boolean value for field: key={key}, value={text}");
+            Report($"Invalid boolean value for field: key={key}, value={text}");
         }
 
         field = number != 0;
@@ -115,7 +126,7 @@ public static class ParsingUtils
     {
         if (!TableWords<T>.Members.TryGetValue(text, out var member))
         {
-            Log.Error($"Invalid {typeof(T).Name}: data={text}");
+            Report($"Invalid {typeof(T).Name}: data={text}");
         }
 
         return member;
@@ -171,7 +182,7 @@ public static class ParsingUtils
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Log.Error((error is FormatException ? "Bad Format" : "Overflow") + text);
+            Report((error is FormatException ? "Bad Format" : "Overflow") + text);
             return false;
         }
     }
@@ -179,6 +190,7 @@ public static class ParsingUtils
     /// <summary>False only for an absent optional column; an absent required one is logged and gives a null cell.</summary>
     private static bool TryGetCell(Row row, string key, bool isOptional, out string? cell)
     {
+        _row = row;
         if (row.TryGetValue(key, out cell))
         {
             return true;
@@ -205,7 +217,7 @@ public static class ParsingUtils
             return false;
         }
 
-        Log.Error($"Value not specified for required field: {key}");
+        Report($"Value not specified for required field: {key}");
         return value != null ? true : throw MissingColumn(key);
     }
 
@@ -219,6 +231,7 @@ public static class ParsingUtils
 
     private static bool TryGetList(Row row, string key, bool isOptional, out string text)
     {
+        _row = row;
         var isPresent = row.TryGetValue(key, out var cell);
         text = cell?.Trim() ?? "";
         if (text.Length > 0)
@@ -235,9 +248,17 @@ public static class ParsingUtils
         return isPresent ? true : throw MissingColumn(key);
     }
 
-    private static void LogNotPresent(string key) => Log.Error($"Key {key} not present in data");
+    private static void LogNotPresent(string key) => Report($"Key {key} not present in data");
+
+    private static void Report(string problem) => Log.Error(
+        _table is var (file, keyColumn) && _row is { } row ? $"{TablePlace.Of(file, row.GetValueOrDefault(keyColumn, ""))}: {problem}" : problem);
 
     private static KeyNotFoundException MissingColumn(string key) => new($"The required column {key} is missing");
+
+    private sealed class TableScope : IDisposable
+    {
+        public void Dispose() => (_table, _row) = (null, null);
+    }
 
     /// <summary>The table words of one enumeration, resolved on first use.</summary>
     private static class TableWords<T>

@@ -21,18 +21,22 @@ public static class TablesManager
     public static string GetString(string tableName, string rowName, string columnName) =>
         GetTable(tableName).GetValue(rowName, columnName, "");
 
-    /// <exception cref="FormatException">The cell holds something other than a whole number.</exception>
+    /// <exception cref="FormatException">The cell holds something other than a whole number; the message names the cell.</exception>
     public static int GetInt(string tableName, string rowName, string columnName)
     {
         var text = GetString(tableName, rowName, columnName);
-        return text.Length == 0 ? 0 : int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        return text.Length == 0 ? 0
+            : int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number
+            : throw BadCell(tableName, rowName, columnName, text, "a whole number");
     }
 
-    /// <exception cref="FormatException">The cell holds something other than a number.</exception>
+    /// <exception cref="FormatException">The cell holds something other than a number; the message names the cell.</exception>
     public static float GetFloat(string tableName, string rowName, string columnName)
     {
         var text = GetString(tableName, rowName, columnName);
-        return text.Length == 0 ? 0 : float.Parse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture);
+        return text.Length == 0 ? 0
+            : float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
+            : throw BadCell(tableName, rowName, columnName, text, "a number");
     }
 
     public static string GetString(string tableName, int rowId, string columnName) => GetString(tableName, Key(rowId), columnName);
@@ -58,6 +62,9 @@ public static class TablesManager
     }
 
     public static void Reset() => tables.Clear();
+
+    private static FormatException BadCell(string tableName, string rowName, string columnName, string text, string kind) =>
+        new($"{TablePlace.Of(tableName, rowName)}: {columnName} \"{text}\" is not {kind}");
 
     private static string Key(int rowId) => rowId.ToString(CultureInfo.InvariantCulture);
 }

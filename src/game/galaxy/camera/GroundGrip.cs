@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>Tunes the camera's sensitivity to its lens and height, so that the ground stays under a dragging pointer at every zoom.</summary>
+/// <summary>Tunes the camera's sensitivity to its lens and height, so that the ground stays under a dragging pointer at every
+/// zoom.</summary>
 public sealed class GroundGrip : Component
 {
     public required Camera Camera;

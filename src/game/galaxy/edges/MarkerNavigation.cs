@@ -4,7 +4,6 @@ namespace Varnholt;
 public class MarkerNavigation : Component
 {
     private const float GalaxyLift = 30;
-    private const float BringIntoViewTime = 0.5f;
 
     public required Image circleSprite;
     public required Image iconSprite;
@@ -35,20 +34,6 @@ public class MarkerNavigation : Component
     private Camera _camera = null!;
 
     public SceneObject? GetTarget() => target;
-
-    /// <summary>Brings what the marker points at into view: in the galaxy, its system with the window on it.</summary>
-    public void Click()
-    {
-        var map = ModePlanetSystem.Current;
-        if (systemPlanetary?.Get<GenerateCollidersMap>() is { } system)
-        {
-            system.SystemMarker.ClickButton();
-        }
-        else if (target is not null && map.Mode == GalaxyMode.PlanetSystem && !map.GetPlanetarySystemUI().isLockedInput)
-        {
-            ControlCamera.Instance.ToMove(target.Position + map.Ship.cameraOffset, BringIntoViewTime);
-        }
-    }
 
     public virtual void Init(SceneObject target, TriggerObjectType type)
     {

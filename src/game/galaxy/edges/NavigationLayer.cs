@@ -23,7 +23,8 @@ public abstract class NavigationLayer : Component
     /// <summary>A new marker for the target, or null when it has one or deserves none.</summary>
     protected MarkerNavigation? AddMarker(SceneObject target, SceneObject parent)
     {
-        if (listMarkerNavigation.Exists(marker => marker.GetTarget() == target) || target.Get<SystemTriggerObject>()?.IsActiveTrigger() != true)
+        if (listMarkerNavigation.Exists(marker => marker.GetTarget() == target)
+            || target.Get<SystemTriggerObject>()?.IsActiveTrigger() != true)
         {
             return null;
         }

@@ -15,21 +15,6 @@ public sealed class NavigationPlayerShip : NavigationLayer
         }
     }
 
-    /// <summary>An escorted ship is no object of its system's directory, but the player has to find it to guard it.</summary>
-    public void MarkEscort(SceneObject escort, bool isInView)
-    {
-        var isMarked = listMarkerNavigation.Exists(marker => marker.GetTarget() == escort);
-        if (isInView && !isMarked)
-        {
-            listMarkerNavigation.Add(markerNavigation.Build(escort));
-            listMarkerNavigation[^1].Init(escort, TriggerObjectType.QuestStation);
-        }
-        else if (!isInView && isMarked)
-        {
-            RemoveMarker(escort);
-        }
-    }
-
     public void RemoveMarker(SceneObject? targetActivity) => RemoveMarkers(marker => marker.GetTarget() == targetActivity);
 
     protected override void Place(MarkerNavigation marker) => marker.UpdatePosition();

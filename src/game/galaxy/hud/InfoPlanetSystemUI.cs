@@ -65,7 +65,8 @@ public sealed class InfoPlanetSystemUI : Component
 
     protected override void OnUpdate()
     {
-        if (ControlCamera.Instance.EditMode is EditModeCamera.EditPosition or EditModeCamera.EditScale || Map.Mode == GalaxyMode.PlanetSystem)
+        if (ControlCamera.Instance.EditMode is EditModeCamera.EditPosition or EditModeCamera.EditScale
+            || Map.Mode == GalaxyMode.PlanetSystem)
         {
             OnClose();
         }

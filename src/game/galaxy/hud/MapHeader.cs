@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>Keeps the HUD's title and hint true to the view, and the lobby and the scanner out of reach until the tutorial is over.</summary>
+/// <summary>Keeps the HUD's title and hint true to the view, and the lobby and the scanner out of reach until the tutorial is
+/// over.</summary>
 public sealed class MapHeader : Component
 {
     public required Label Title;

@@ -49,23 +49,6 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
 
     public void OpenGalaxyMap() => ModePlanetSystem.Current.OpenGalaxyMap(quickly: false);
 
-    /// <summary>The next mission's card leads to the window of the system that holds the mission, by way of the galaxy view.</summary>
-    public void ShowNextMission()
-    {
-        var next = ScenarioManager.GetFirstUncompletedMissionForDifficulty((int)Difficulty.Normal);
-        if (ModePlanetSystem.Current.PlanetSystems.Find(system => system.HasMissionMarker(next)) is not { } holder)
-        {
-            return;
-        }
-
-        if (ModePlanetSystem.Current.Mode == GalaxyMode.PlanetSystem)
-        {
-            OpenGalaxyMap();
-        }
-
-        StartRoutine(SelectOnceChoosing(holder));
-    }
-
     public void OpenCurrentPlanetSystem() => ModePlanetSystem.Current.FlyToCurrentSystem();
 
     public void OnScanClick() => locator.StartScan();
@@ -172,15 +155,5 @@ public sealed class PlanetarySystemUI : SingletonOneScene<PlanetarySystemUI>
         }
 
         void Fade(UiGroup button, float alpha) => StartRoutine(Utils.SetAlpha(button, alpha, time, 0, TypeAnimation.Time));
-    }
-
-    private static IEnumerator<Wait> SelectOnceChoosing(GenerateCollidersMap system)
-    {
-        while (!ModePlanetSystem.Current.IsChoosingSystem || ControlCamera.Instance.EditMode != EditModeCamera.None)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        system.SystemMarker.ClickButton();
     }
 }

@@ -5,7 +5,8 @@ public sealed class MapLabel : Component
 {
     private static readonly List<MapLabel> Shown = [];
 
-    /// <summary>Of two names that touch, the lower rank stays. Edge markers stand at the screen's edge by design, so only they may touch it.</summary>
+    /// <summary>Of two names that touch, the lower rank stays. Edge markers stand at the screen's edge by design, so only they may touch
+    /// it.</summary>
     public required MapLabelRank Rank;
 
     /// <summary>The part of the name that must stay clear; the whole canvas when null.</summary>

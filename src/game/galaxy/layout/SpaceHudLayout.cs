@@ -9,7 +9,8 @@ internal static class SpaceHudLayout
     {
         var lobby = Kit.Button("map_lobby", Icons.Home).Height(44).MinSize(120).OnBackKey()
             .OnClick(() => PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.LOBBY));
-        var bar = Kit.TopBar(lobby, Kit.Title().As(out var title), Kit.Caption().Flex().As(out var region), Kit.Wallet().As(out var wallet));
+        var bar =
+            Kit.TopBar(lobby, Kit.Title().As(out var title), Kit.Caption().Flex().As(out var region), Kit.Wallet().As(out var wallet));
         var galaxy = Kit.PrimaryButton("map_galaxy", Icons.Galaxy).Size(210, 64).At(Anchor.BottomRight, Edge, Edge);
         var scan = Kit.Button("map_scan", Icons.Scan).Size(170, 64).At(Anchor.BottomLeft, Edge, Edge);
         var scanner = Layers(scan).Named("Scanner");
@@ -20,7 +21,8 @@ internal static class SpaceHudLayout
         var corner = Column(pointer).Gap(8).AlignChildren(Align.Start).At(Anchor.TopLeft, Edge, Kit.TopBarHeight + Edge);
         var fps = Kit.Caption().At(Anchor.TopRight, Edge, Kit.TopBarHeight + 8).Hidden();
         fps.Owner.Add(new FrameRateLabel { Label = fps });
-        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud, Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, corner, scanner, galaxy, current, bar, fps);
+        var canvas = Kit.Layer(ui, "SpaceHud", UiLayers.Hud,
+            Layers().Named("Labels").As(out var labels), systemHint, galaxyHint, corner, scanner, galaxy, current, bar, fps);
 
         var fuelPopUp = FuelBuyPopUpLayout.Build(ui);
         var rewards = RewardPopUpLayout.Build(ui);
@@ -59,7 +61,6 @@ internal static class SpaceHudLayout
         scan.OnClick(hud.OnScanClick);
         ScannerLayout.AddStatus(scan, locator);
         galaxy.OnClick(hud.OpenGalaxyMap);
-        pointer.OnClick(hud.ShowNextMission);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
         Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect()];
@@ -68,19 +69,30 @@ internal static class SpaceHudLayout
             Obstacles = [.. obstacles.Select(widget => widget.Rect())],
             Hints = [systemHint.Rect(), galaxyHint.Rect()],
         });
-        canvas.Owner.Add(new MapHeader { Title = title, Region = region, LobbyButton = lobby.Owner, Scanner = scanner.Owner, SystemHint = systemHint.Owner });
+        canvas.Owner.Add(new MapHeader
+        {
+            Title = title,
+            Region = region,
+            LobbyButton = lobby.Owner,
+            Scanner = scanner.Owner,
+            SystemHint = systemHint.Owner,
+        });
         return hud;
     }
 
     private static Panel Hint(string key) => Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f))
         .Pad(18, 6).With(Kit.Text(key).Font(TypeSize.Detail).Tint(Palette.Muted)).At(Anchor.Bottom, 0, Edge).ClickThrough();
 
-    private static Button NextMissionPointer(out Label number)
+    /// <summary>Only points the way, so it wears a hint's pill and no button's frame, and lets clicks through to the map.</summary>
+    private static Panel NextMissionPointer(out Label number)
     {
         number = Kit.Number().Tint(Palette.Gold);
-        var words = Column(Kit.Caption("map_next_mission").Tint(Palette.Text), Kit.Text("map_next_mission_elsewhere").Font(TypeSize.Small).Tint(Palette.Muted));
-        var plate = Kit.Plate(Styles.Glowing(Palette.PrimaryBottom)).Pad(16, 8).With(Row(number, words.Gap(0)));
-        return plate.Named("NextMission").Clickable().Hidden();
+        var words = Column(
+            Kit.Caption("map_next_mission").Tint(Palette.Text),
+            Kit.Text("map_next_mission_elsewhere").Font(TypeSize.Small).Tint(Palette.Muted));
+        var plate = Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f)).Pad(20, 8)
+            .With(Row(Kit.Icon(Icons.Target, 22).Tint(Palette.Gold), number, words.Gap(0)).Gap(10));
+        return plate.Named("NextMission").ClickThrough().Hidden();
     }
 
     /// <summary>Returns the dark part of the bar, which grows from the right as the tank empties.</summary>

@@ -48,9 +48,7 @@ public sealed class MissionMarker : OnTriggerObject
 
     public override bool IsActiveTrigger() => IsOpen() && Owner.IsActiveSelf;
 
-    /// <summary>Opens on the difficulty picked in the campaign while the marker shows that difficulty's stars, else on Normal.</summary>
-    public override void ClickButton() =>
-        Hud.OpenMissions(_chapter, _mission, IsShown(DifficultySelector.Chosen) ? DifficultySelector.Chosen : Difficulty.Normal);
+    public override void ClickButton() => Hud.OpenMissions(_chapter, _mission, Difficulty.Normal);
 
     public void Init()
     {

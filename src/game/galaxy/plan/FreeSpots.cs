@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>Hands out the emptiest places of a system, clear of its star, planets and gates and of each other. The order never changes.</summary>
+/// <summary>Hands out the emptiest places of a system, clear of its star, planets and gates and of each other. The order never
+/// changes.</summary>
 public sealed class FreeSpots
 {
     private static readonly Vector3 MarkerPlate = new(0, 0, 4);

@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>One star system. In the galaxy state only its star and label show; in the system state its inside is there at full size.</summary>
+/// <summary>One star system. In the galaxy state only its star and label show; in the system state its inside is there at full
+/// size.</summary>
 public sealed partial class GenerateCollidersMap : Component
 {
     /// <summary>The scale of a system's inside in the galaxy state.</summary>

@@ -2,7 +2,8 @@ namespace Varnholt;
 
 internal static class OffersLayout
 {
-    /// <summary>A layer of the main screen with the buttons in its bottom right corner. The window is in it too, and hides with it.</summary>
+    /// <summary>A layer of the main screen with the buttons in its bottom right corner. The window is in it too, and hides with
+    /// it.</summary>
     public static OffersUI Build()
     {
         var layer = Layers(Row().At(Anchor.BottomRight).Named("Offers").As(out var row)).Owner;
@@ -53,7 +54,8 @@ internal static class OffersLayout
             Kit.Plate(Styles.Outline with { Glow = Color.White.WithAlpha(0.4f) }).Cover().As(out var frame),
             Column(
                 Kit.Picture().Flex().As(out var icon),
-                Row(Kit.Icon(Icons.Timer, 14).As(out var clock), Kit.Strong().Font(TypeSize.Small).As(out var timer)).Gap(4).Centered()).Gap(2));
+                Row(Kit.Icon(Icons.Timer, 14).As(out var clock), Kit.Strong().Font(TypeSize.Small).As(out var timer)).Gap(4).Centered())
+                    .Gap(2));
         var button = card.Pad(6).Size(104, 92).Owner.Add(new OfferButtonUI
         {
             img = icon,

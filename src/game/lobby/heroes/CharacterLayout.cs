@@ -33,7 +33,7 @@ internal static class CharacterLayout
 
         var frame = Kit.Screen(
             parent, "CharacterScreen", "lobby_heroes",
-            Turntable(bay),
+            Turntable(bay).As(out var turntable),
             Row(Layers(overview, equipmentWindow).Flex(), Layers(tabs).Width(TabsWidth)));
         frame.Backdrop.Hidden();
 
@@ -52,6 +52,7 @@ internal static class CharacterLayout
             unitsContainer = roster.Content.Owner,
             unitButtonPrefab = new(UnitButton),
             unitModelRoot = bay.Stand,
+            turntable = turntable.Owner.Require<UISlideObjectRotate>(),
             labelName = header.Name,
             captionRank = [.. header.CaptionRank.Owner.Children],
             labelCaptionLevel = header.CaptionLevel,

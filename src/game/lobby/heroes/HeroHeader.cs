@@ -27,7 +27,8 @@ internal sealed class HeroHeader
         LevelTag = Kit.Plate(Styles.Glowing(Palette.Accent)).Size(54).With(Column(CaptionLevel, CaptionRank).Gap(0).Centered());
         ActiveSets = Kit.Well(Kit.Caption("heroes_set_bonus").Dock(Anchor.Top).Centered().Margin(0, 7), Sets.Gap(8).Centered())
             .Pad(12, 28, 12, 10).MinSize(116).At(Anchor.TopRight).Named("ActiveSets");
-        Caption = Column(Row(LevelTag, Name).Gap(14), Column(Class, Damage, Range).Gap(6).AlignChildren(Align.Start), ActiveSets).ClickThrough();
+        Caption = Column(Row(LevelTag, Name).Gap(14), Column(Class, Damage, Range).Gap(6).AlignChildren(Align.Start), ActiveSets)
+            .ClickThrough();
 
         Plate = Kit.Panel(Row(
             Portrait.With(Rank.Dock(Anchor.Bottom).Margin(0, 4)),

@@ -8,8 +8,10 @@ public static class LobbyUnitLoader
         unitObject?.Destroy();
         GameDataManager.CheckDataIsLoaded();
 
-        var look = UnitsManager.GetUnitById(UnitDataUtils.GetUnitData(unitId).PrefabId)
-            ?? throw new ArgumentException($"Unit {unitId} has no look.", nameof(unitId));
+        var prefabId = UnitDataUtils.GetUnitData(unitId).PrefabId;
+        var look = UnitsManager.GetUnitById(prefabId) ?? throw new ArgumentException(
+            $"{CSVTable.PlaceOf(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: PrefabId {prefabId} has no look in UnitModels",
+            nameof(unitId));
         var model = unitObject = look.Prefab.Spawn(root);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;

@@ -13,6 +13,9 @@ public partial class ScreenCharacterUI : SwitchableScreen
     public required Template<Button> unitButtonPrefab;
 
     public required SceneObject unitModelRoot;
+
+    /// <summary>Turns the hero on show. Each hero is first shown from the front, whatever the last one was turned to.</summary>
+    public DragRotation? turntable;
     public required CharacterUpgradePopUp characterUpgradePopUp;
     public required ButtonAnimation btLevelUp;
     public required SceneObject tabEquip, tabBio, tabSkills;
@@ -84,6 +87,7 @@ public partial class ScreenCharacterUI : SwitchableScreen
             // The panel works on the unit it was opened for.
             HideEquipmentPanel();
             currentUnitId = unitId;
+            turntable?.ResetRotation();
             SetupUnitModel();
             SetupUnitData();
             SetupActiveTab();

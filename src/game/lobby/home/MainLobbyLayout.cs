@@ -14,7 +14,7 @@ internal static class MainLobbyLayout
             Entry("lobby_shop", Icons.Shop, lobby.OpenStoreLobby).Marked(Mark.Shop),
             Entry("lobby_story", Icons.Story, lobby.OpenStoryTasks).Marked(Mark.Story),
             Entry("lobby_progress", Icons.Chart, lobby.OpenProgressMissions).Marked(Mark.Progress),
-            Entry("lobby_tasks", Icons.Quest, lobby.OpenTasks).Marked(Mark.Tasks),
+            Entry("lobby_tasks", Icons.Quest, lobby.OpenTasks),
             Entry("lobby_daily_tasks", Icons.Daily, lobby.OpenEachDailyTasks).Marked(Mark.Daily).As(out var daily),
             Entry("lobby_prizes", Icons.Prizes, lobby.OpenDailyTasks).Marked(Mark.Day30).As(out var prizes));
 

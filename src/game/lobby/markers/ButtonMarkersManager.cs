@@ -21,9 +21,6 @@ public static class ButtonMarkersManager
         Heroes,
         Day30,
         Day7,
-
-        /// <summary>The lobby's Tasks button: a task on the Tasks screen waits for its reward to be taken.</summary>
-        Tasks,
     }
 
     public static bool IsVisible(Type type, string param = "") => type switch
@@ -36,7 +33,6 @@ public static class ButtonMarkersManager
         Type.Campaign => CheckCampaign(),
         Type.Day30 => CheckDay30(),
         Type.Day7 => CheckDay7(param),
-        Type.Tasks => CheckTasks(),
         _ => false,
     };
 
@@ -64,8 +60,6 @@ public static class ButtonMarkersManager
 
     public static bool CheckStoryChain(string chainName) =>
         IsStoryOpen(chainName) && TaskController.GetTaskChain(chainName).Exists(task => task.IsClaimable);
-
-    public static bool CheckTasks() => TaskController.allTasksList.Exists(task => ScreenTasksUI.IsListed(task) && task.IsClaimable);
 
     public static bool CheckDaily() => DailyRewardsManager.IsActive()
         && (DailyRewardsManager.GetDoneTasks() is { Count: > 0 }

@@ -12,7 +12,8 @@ public class AndroidNativeFunctions : SingletonOneScene<AndroidNativeFunctions>
 
     public static bool immersiveMode;
 
-    public static IAndroidBridge currentActivity => PlatformServices.Android ?? throw new InvalidOperationException("This host has no activity.");
+    public static IAndroidBridge currentActivity => PlatformServices.Android
+        ?? throw new InvalidOperationException("This host has no activity.");
 
     public static void ImmersiveMode()
     {
@@ -27,7 +28,8 @@ public class AndroidNativeFunctions : SingletonOneScene<AndroidNativeFunctions>
     public static void ShowAlert(
         string message, string title, string positiveButton, string negativeButton, string neutralButton, Action<DialogInterface> action)
     {
-        (DialogInterface, string Caption)[] optional = [(DialogInterface.Negative, negativeButton), (DialogInterface.Neutral, neutralButton)];
+        (DialogInterface, string Caption)[] optional =
+            [(DialogInterface.Negative, negativeButton), (DialogInterface.Neutral, neutralButton)];
         var alert = new NativeAlert(
             message,
             title.Length > 0 ? title : null,
@@ -41,7 +43,8 @@ public class AndroidNativeFunctions : SingletonOneScene<AndroidNativeFunctions>
         try
         {
             string uri = $"package:{currentActivity.PackageName}";
-            currentActivity.StartActivity("android.settings.APPLICATION_DETAILS_SETTINGS", uri, "android.intent.category.DEFAULT", NewTaskFlag);
+            currentActivity.StartActivity("android.settings.APPLICATION_DETAILS_SETTINGS", uri, "android.intent.category.DEFAULT",
+                NewTaskFlag);
             return true;
         }
         catch (Exception exception)

@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>Explains and asks for the necessary permissions until all are granted; after a refusal for good, through the system settings.</summary>
+/// <summary>Explains and asks for the necessary permissions until all are granted; after a refusal for good, through the system
+/// settings.</summary>
 public class AndroidPermissionsManager : SingletonOneScene<AndroidPermissionsManager>
 {
     private static Action? _onSuccessCallback;

@@ -51,5 +51,6 @@ public sealed class LocalTranslations
     public string GetCurrentLanguageName() => _currentLocalization.langName;
 
     public string GetString(string key) =>
-        GetStringByLocalization(key, _currentLocalization) is { Length: > 0 } text ? text : GetStringByLocalization(key, defaultLocalization);
+        GetStringByLocalization(key, _currentLocalization) is { Length: > 0 } text ? text
+            : GetStringByLocalization(key, defaultLocalization);
 }

@@ -170,7 +170,8 @@ public sealed class CrossLinkInstance : Component
         }
 
         var storedList = ParseList(StoredSettings.GetString(StoredListKey)) ?? [];
-        var mode = storedList.Exists(element => element.GetValueOrDefault("atlas_hash") == banner.Hash) ? WebCache.Mode.Cached : WebCache.Mode.Store;
+        var mode = storedList.Exists(element => element.GetValueOrDefault("atlas_hash") == banner.Hash) ? WebCache.Mode.Cached
+            : WebCache.Mode.Store;
         StartRoutine(WebCache.Load(banner.XmlLink, mode, bytes => getFiles(Encoding.UTF8.GetString(bytes), item, mode)));
     }
 }

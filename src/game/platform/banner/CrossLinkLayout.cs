@@ -32,7 +32,8 @@ public static class CrossLinkLayout
 
     private static MessageBox Confirmation()
     {
-        var window = Kit.Panel(Column(Kit.Heading().Centered().As(out var title), Kit.Paragraph().Centered().As(out var message), Row().As(out var buttons)));
+        var window = Kit.Panel(Column(
+            Kit.Heading().Centered().As(out var title), Kit.Paragraph().Centered().As(out var message), Row().As(out var buttons)));
         var root = Layers(Kit.Backdrop(), window.At(Anchor.Center).Width(480));
         return root.Owner.Add(new MessageBox
         {

@@ -8,7 +8,8 @@ public sealed class MessageBox : ModalBox
     private DialogResult result;
     private Action<DialogResult>? onFinish;
 
-    public static MessageBox Show(Template<MessageBox> template, string message, Action<DialogResult>? onFinished, MessageBoxButtons buttons) =>
+    public static MessageBox Show(Template<MessageBox> template, string message, Action<DialogResult>? onFinished,
+        MessageBoxButtons buttons) =>
         Show(template, message, null, onFinished, buttons);
 
     public static MessageBox Show(
@@ -37,7 +38,8 @@ public sealed class MessageBox : ModalBox
         foreach (var (index, answer) in answers.Index())
         {
             bool isSecondOfPair = answers.Length == 2 && index == 1;
-            CreateButton(Button, Localize(CaptionOf(answer)), () => Answer(answer), isSecondOfPair ? ButtonImages.ElementAtOrDefault(1) : null);
+            CreateButton(Button, Localize(CaptionOf(answer)), () => Answer(answer),
+                isSecondOfPair ? ButtonImages.ElementAtOrDefault(1) : null);
         }
     }
 

@@ -98,7 +98,8 @@ public static partial class Analytics
         }
     }
 
-    private static List<string> Entries() => [.. Enumerable.Range(0, dataCount).Select(index => StoredSettings.GetString(EntryKey + index))];
+    private static List<string> Entries()
+        => [.. Enumerable.Range(0, dataCount).Select(index => StoredSettings.GetString(EntryKey + index))];
 
     private static void RemoveFirst(int count)
     {

@@ -45,9 +45,11 @@ public static class Core
         }
     }
 
-    /// <summary>The start of a body as text for the debug log, so that a large one is never decoded whole.</summary>
+    /// <summary>The start of a body as text for the debug log, so that a large one is never decoded whole; its control bytes are
+    /// escaped.</summary>
     internal static string Excerpt(byte[] body) =>
-        Encoding.UTF8.GetString(body.AsSpan(0, Math.Min(body.Length, ExcerptLength))) + (body.Length > ExcerptLength ? "…" : "");
+        Log.Printable(Encoding.UTF8.GetString(body.AsSpan(0, Math.Min(body.Length, ExcerptLength))))
+        + (body.Length > ExcerptLength ? "…" : "");
 
     internal static string Describe(Exception exception) => $"MQVSDK: exception = {exception.Message}";
 }

@@ -16,7 +16,8 @@ public sealed class Network : Component
     public static void Post(string url, string body, PostResponse cb, object? tag) =>
         Post(url, body.Length > 0 ? Encoding.UTF8.GetBytes(body) : null, cb, tag);
 
-    public static void Post(string url, byte[]? body, PostResponse cb, object? tag) => Instance.StartRoutine(PostWorker(url, body, cb, tag));
+    public static void Post(string url, byte[]? body, PostResponse cb, object? tag)
+        => Instance.StartRoutine(PostWorker(url, body, cb, tag));
 
     public static string BuildPostBody(IEnumerable<(string Key, string Value)> parametrs)
     {

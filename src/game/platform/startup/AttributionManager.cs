@@ -24,7 +24,8 @@ public class AttributionManager : Component
         {
             FirstStartGame();
             StoredSettings.SetInt(FIRST_START, 1);
-            StoredSettings.SetString(FIRST_START_DATE, WallClock.UtcNow.ToString(AnalyticsManager.DateFormat, CultureInfo.InvariantCulture));
+            StoredSettings.SetString(FIRST_START_DATE,
+                WallClock.UtcNow.ToString(AnalyticsManager.DateFormat, CultureInfo.InvariantCulture));
         }
 
         StartGame();

@@ -49,7 +49,7 @@ public static class InternetTime
 
     public static async Task<DateTime> NtpTimeDateTime() => Epoch.AddSeconds(await NtpTime().ConfigureAwait(false));
 
-    /// <exception cref="FormatException">The server's Date header is not a date.</exception>
+    /// <summary>The time of the web server's Date header; the device's clock when there is no reply or the header is no date.</summary>
     public static async Task<DateTime> GetNistTime()
     {
         var reply = await Web.Get(PlatformSettings.Current.webTimeAddress).ConfigureAwait(false);
@@ -60,7 +60,13 @@ public static class InternetTime
         }
 
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        return DateTime.ParseExact(reply.Date ?? "", "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, AsUtc);
+        if (DateTime.TryParseExact(reply.Date, "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, AsUtc, out var time))
+        {
+            return time;
+        }
+
+        Log.Warning($"The web time's Date header is not a date: \"{Log.Printable(reply.Date ?? "")}\"");
+        return WallClock.UtcNow;
     }
 
     private static async Task<uint> AskTimeServer()

@@ -15,7 +15,8 @@ public static class Web
 
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>Only absolute http and https addresses are fetched or opened: a reply must not name a local file or another program.</summary>
+    /// <summary>Only absolute http and https addresses are fetched or opened: a reply must not name a local file or another
+    /// program.</summary>
     public static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https" && uri.Host.Length > 0;
 

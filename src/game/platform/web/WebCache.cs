@@ -62,14 +62,16 @@ public static class WebCache
             index.RemoveAt(0);
         }
 
-        StoredSettings.SetString(IndexKey, string.Join(';', index.Select(entry => $"{entry.Name}:{entry.Size.ToString(CultureInfo.InvariantCulture)}")));
+        StoredSettings.SetString(IndexKey,
+            string.Join(';', index.Select(entry => $"{entry.Name}:{entry.Size.ToString(CultureInfo.InvariantCulture)}")));
         StoredSettings.Save();
     }
 
     private static List<(string Name, int Size)> ReadIndex() =>
         [.. StoredSettings.GetString(IndexKey).Split(';', StringSplitOptions.RemoveEmptyEntries)
             .Select(entry => entry.Split(':'))
-            .Where(parts => parts is [var name, _] && name.StartsWith("web_", StringComparison.Ordinal) && name.EndsWith(".cache", StringComparison.Ordinal))
+            .Where(parts => parts is [var name, _] && name.StartsWith("web_", StringComparison.Ordinal)
+                && name.EndsWith(".cache", StringComparison.Ordinal))
             .Where(parts => int.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
             .Select(parts => (parts[0], int.Parse(parts[1], CultureInfo.InvariantCulture)))];
 }

@@ -7,15 +7,9 @@ internal sealed class RewardRoll(string parameter, int chapter)
 {
     private readonly Stack<string> _openGroups = [];
 
-    /// <summary>A row that cannot be read is logged and left out; without a column that a roll needs, nothing is rolled.</summary>
+    /// <summary>A row that cannot be read is logged and left out; a cell that the table lacks reads as 0 or "".</summary>
     public List<Reward> RollGroup(string id)
     {
-        if (RewardRow.MissingColumn() is { } column)
-        {
-            Log.Error($"{RewardRow.File}: there is no column {column}, so no reward can be rolled");
-            return [];
-        }
-
         _openGroups.Push(id);
         List<Reward> rewards = [.. SelectRows(RewardRow.OfGroup(id).FindAll(IsReadable)).SelectMany(RollRow)];
         _openGroups.Pop();
@@ -140,7 +134,7 @@ internal sealed class RewardRoll(string parameter, int chapter)
 
     private static List<Reward> Reject(RewardRow row, string reason)
     {
-        Log.Error($"{RewardRow.File} (row {row.Key}): {reason}");
+        Log.Error($"{TablePlace.Of(TABLE_REWARDS, row.Key)}: {reason}");
         return [];
     }
 

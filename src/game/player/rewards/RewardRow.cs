@@ -9,11 +9,6 @@ public readonly record struct RewardRow(string Key)
     /// <summary>The weight of a row that every roll of its group gives.</summary>
     public const int Always = -1;
 
-    /// <summary>The table's file, as its problems are reported.</summary>
-    public const string File = "Data/rewards.csv";
-
-    private static readonly string[] Columns = [COL_REWARD, COL_TYPE, COL_VALUE_BASE, COL_VALUE_ADD, COL_SPECIAL, COL_POWER, COL_WEIGHT];
-
     public string Group => Text(COL_REWARD);
 
     public Reward.Type Type => Enum.Parse<Reward.Type>(Text(COL_TYPE), ignoreCase: true);
@@ -34,11 +29,9 @@ public readonly record struct RewardRow(string Key)
 
     public int Weight => Number(COL_WEIGHT);
 
-    /// <summary>A column that the table lacks and a roll needs, or null.</summary>
-    public static string? MissingColumn() => Array.Find(Columns, column => TablesManager.GetTable(TABLE_REWARDS).GetColumnIndex(column) < 0);
-
-    /// <summary>Whether the group has a row that can be rolled.</summary>
-    public static bool CanRoll(string group) => MissingColumn() is null && OfGroup(group).Exists(row => row.Problem() is null);
+    /// <summary>Whether the group has a row that can be read and that a roll may give.</summary>
+    public static bool CanRoll(string group) =>
+        OfGroup(group).Exists(row => row.Problem() is null && (row.Weight == Always || row.Weight > 0));
 
     /// <summary>What keeps the row from being rolled, such as an unknown type or a word in a number cell; null when nothing does.</summary>
     public string? Problem()

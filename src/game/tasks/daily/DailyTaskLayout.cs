@@ -8,7 +8,8 @@ internal static class DailyTaskLayout
     {
         var bar = Kit.Bar(Palette.Gold, 14);
         var milestones = Kit.Panel(Row(
-            Column(Kit.Caption("daily_score"), Kit.Heading().Tint(Palette.Gold).Named("Score").As(out var score)).Gap(2).Centered().Width(170),
+            Column(Kit.Caption("daily_score"), Kit.Heading().Tint(Palette.Gold).Named("Score").As(out var score)).Gap(2).Centered()
+                .Width(170),
             Column(
                 Layers().Flex().Named("Milestones").As(out var cells),
                 Layers(bar, Layers().As(out var marks)).Height(22)).Gap(0).Flex())).Pad(24, 22, 28, 10);

@@ -35,7 +35,8 @@ public sealed class DailyTaskScreen : SwitchableScreen
         content.DestroyChildren();
         foreach (var state in ListOrder)
         {
-            DailyRewardsManager.GetTasksWithState(state)?.ForEach(id => dailyTaskButton.Spawn(content).InitTaskButton(id, state, GetTaskReward));
+            DailyRewardsManager.GetTasksWithState(state)?.ForEach(id => dailyTaskButton.Spawn(content)
+                .InitTaskButton(id, state, GetTaskReward));
         }
     }
 

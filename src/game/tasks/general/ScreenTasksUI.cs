@@ -60,7 +60,8 @@ public sealed class ScreenTasksUI : SwitchableScreen
         var leading = listed.Where(task => task.taskState == TaskState.Active)
             .Order(Comparer<VarnholtTask>.Create(CompareTasksByProgress))
             .FirstOrDefault();
-        var chosen = leading is null || leading.doneCondition1.GetProgressFill() == 0 ? listed.Find(task => task.IsClaimable) ?? leading : leading;
+        var chosen = leading is null || leading.doneCondition1.GetProgressFill() == 0 ? listed.Find(task => task.IsClaimable) ?? leading
+            : leading;
 
         SwitchDescriptionAndNoAvailable(CheckIfTasksAvailable() && chosen is not null);
         if (chosen is not null)
@@ -88,8 +89,7 @@ public sealed class ScreenTasksUI : SwitchableScreen
         }
     }
 
-    /// <summary>Whether the screen has a row for the task.</summary>
-    public static bool IsListed(VarnholtTask task) =>
+    private static bool IsListed(VarnholtTask task) =>
         TaskChains.IsGeneral(task.chain_name)
         && !task.IsScreen()
         && task is not ({ taskState: TaskState.Waiting or TaskState.ReadyToActivate } or { taskState: TaskState.Done, reward_taken: true });
@@ -100,7 +100,8 @@ public sealed class ScreenTasksUI : SwitchableScreen
         row.taskID = task.Id;
         row.isDone = task.taskState == TaskState.Done;
         row.taskName.Show(task.HeaderKey);
-        row.taskDoneObject.SetActive(task.isDoneFirstShow);
+        // Done is a state, not news: it stays until the claim, unlike New, which a look uses up.
+        row.taskDoneObject.SetActive(row.isDone);
         row.taskNewObject.SetActive(task.isNew);
         TaskEmblems.Show(row.emblem, task);
         if (row.isDone)
@@ -128,7 +129,6 @@ public sealed class ScreenTasksUI : SwitchableScreen
         }
 
         row.taskNewObject.SetActive(false);
-        row.taskDoneObject.SetActive(false);
         Select(task);
     }
 

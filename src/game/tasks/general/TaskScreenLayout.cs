@@ -31,14 +31,16 @@ internal static class TaskScreenLayout
             Column(
                 Row(
                     TaskWidgets.Emblem(92, out var emblem),
-                    Column(Kit.Heading().Named("TaskName").As(out var header), Kit.Paragraph().As(out var description)).Gap(2).Centered().Flex())
+                    Column(Kit.Heading().Named("TaskName").As(out var header), Kit.Paragraph().As(out var description)).Gap(2).Centered()
+                        .Flex())
                     .Gap(20),
                 Row(
                     Progress("tasks_objective", out var text1, out var fill1),
                     Progress("tasks_second_objective", out var text2, out var fill2).As(out var second)).Gap(28),
                 Column(
                     Kit.Caption("tasks_rewards"),
-                    Row(Row([.. previews]).Flex(), claim.AlignSelf(Align.End), waiting.AlignSelf(Align.End))).Gap(8)).Gap(20).Margin(20, 8, 20, 16)));
+                    Row(Row([.. previews]).Flex(), claim.AlignSelf(Align.End), waiting.AlignSelf(Align.End))).Gap(8)).Gap(20)
+                        .Margin(20, 8, 20, 16)));
 
         return panel.Pad(8).Named("Details").Owner.Add(new TaskDetails
         {

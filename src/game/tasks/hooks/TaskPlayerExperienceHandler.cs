@@ -4,7 +4,8 @@ public static class TaskPlayerExperienceHandler
 {
     public static void SetPlayerExperienceChange(List<VarnholtTask> taskList, int value)
     {
-        TaskHooks.CountAndSave<IPlayerExperienceCondition>(taskList, condition => condition.experienceAdded = PlayerData.Plus(condition.experienceAdded, value));
+        TaskHooks.CountAndSave<IPlayerExperienceCondition>(taskList,
+            condition => condition.experienceAdded = PlayerData.Plus(condition.experienceAdded, value));
     }
 
     public static void SetStartExperience(List<VarnholtTask> taskList, bool needSave)

@@ -5,14 +5,16 @@ public static class TasksCurrencyHandler
     public static void SetCurrencyChangeInTaskAdd(List<VarnholtTask> taskList, PlayerData.Currency currency, int value)
     {
         TaskHooks.CountAndSave<ICurrencyCondition>(
-            taskList, condition => condition.currencyToCheck == currency, condition => condition.currencyAdded = PlayerData.Plus(condition.currencyAdded, value));
+            taskList, condition => condition.currencyToCheck == currency,
+                condition => condition.currencyAdded = PlayerData.Plus(condition.currencyAdded, value));
     }
 
     /// <summary>Takes the decrease as a positive number.</summary>
     public static void SetCurrencyChangeInTaskRemove(List<VarnholtTask> taskList, PlayerData.Currency currency, int value)
     {
         TaskHooks.CountAndSave<ICurrencyCondition>(
-            taskList, condition => condition.currencyToCheck == currency, condition => condition.currencySpended = PlayerData.Plus(condition.currencySpended, -value));
+            taskList, condition => condition.currencyToCheck == currency,
+                condition => condition.currencySpended = PlayerData.Plus(condition.currencySpended, -value));
     }
 
     public static void SetStartCurrencyInTask(List<VarnholtTask> taskList, bool needSave)

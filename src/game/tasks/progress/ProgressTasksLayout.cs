@@ -11,7 +11,8 @@ internal static class ProgressTasksLayout
             Column(
                 Kit.Caption("service_record"),
                 Kit.Heading().Font(TypeSize.Title).Named("ChainName").As(out var chainName),
-                Row(Kit.Glyph(Icons.Rank), Kit.Number().Tint(Palette.Accent).Named("Score").As(out var score)).Gap(8)).Gap(2).Centered().Width(180),
+                Row(Kit.Glyph(Icons.Rank), Kit.Number().Tint(Palette.Accent).Named("Score").As(out var score)).Gap(8)).Gap(2).Centered()
+                    .Width(180),
             Row([.. milestones]).Gap(0).Flex())).Pad(24, 12);
         var frame = Kit.Screen(parent, "ProgressScreen", "lobby_progress", Column(record.Height(148), Row().Flex().As(out var plates)));
 
@@ -35,7 +36,8 @@ internal static class ProgressTasksLayout
     {
         var bar = Kit.Bar(Palette.Accent, 12);
         var view = Row(
-            Column(Kit.Strong().Font(TypeSize.Body).Justify(Align.End).As(out var threshold), bar).Gap(4).Centered().Margin(10, 0, 10, 26).Flex(),
+            Column(Kit.Strong().Font(TypeSize.Body).Justify(Align.End).As(out var threshold), bar).Gap(4).Centered().Margin(10, 0, 10, 26)
+                .Flex(),
             RewardViews.Slot().Size(116, 112)
                 .With(
                     RewardViews.TakenMark().As(out var collected),
@@ -67,9 +69,11 @@ internal static class ProgressTasksLayout
                 Column(Kit.Strong().Centered().As(out var counter), bar).Gap(4).Centered().Margin(4, 0).As(out var progress),
                 TaskWidgets.Status(Icons.Check, "tasks_claimed", Palette.Good).As(out var complete)).Height(Kit.ButtonHeight)).Gap(10));
         plate.Pad(margin).Flex().Named("ProgressTask").With(
-            TaskWidgets.ReadyFrame().With(TaskWidgets.ClaimFace().Height(Kit.ButtonHeight).Dock(Anchor.Bottom).Margin(margin)).As(out var claim),
+            TaskWidgets.ReadyFrame().With(TaskWidgets.ClaimFace().Height(Kit.ButtonHeight).Dock(Anchor.Bottom).Margin(margin))
+                .As(out var claim),
             Kit.Shade().Named("Locked").With(
-                Kit.Panel(TaskWidgets.Status(Icons.Lock, "tasks_locked", Palette.Text)).Pad(18, 10).At(Anchor.Top, 0, 70)).As(out var locked));
+                Kit.Panel(TaskWidgets.Status(Icons.Lock, "tasks_locked", Palette.Text)).Pad(18, 10).At(Anchor.Top, 0, 70))
+                    .As(out var locked));
 
         return plate.Owner.Add(new ProgressTaskMissionDescription
         {

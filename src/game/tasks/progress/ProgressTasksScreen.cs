@@ -52,7 +52,8 @@ public sealed class ProgressTasksScreen : TaskChainScreen
         foreach (var (index, (milestone, view)) in milestones.Zip(milestoneViews).Index())
         {
             var isReached = currentScore >= milestone.Score;
-            view.progressBar.FillAmount = isReached ? 1 : Math.Max(0, currentScore - previous) / (float)Math.Max(1, milestone.Score - previous);
+            view.progressBar.FillAmount = isReached ? 1
+                : Math.Max(0, currentScore - previous) / (float)Math.Max(1, milestone.Score - previous);
             view.ShowState(isReached, ProgressMilestonesManager.GetTakenReward(milestone.Key), () => ClaimMilestone(index));
             previous = milestone.Score;
         }

@@ -56,7 +56,8 @@ internal static class StoryTasksLayout
             Layers(Kit.Bar(Palette.Gold, 12).As(out var bar), Layers().Named("StarMarks").As(out var marks)).Flex(),
             Kit.Icon(Icons.Star).Tint(Palette.Gold),
             Kit.Number().Named("StoryStars").As(out var counter)).Gap(8).Height(36);
-        return row.Owner.Add(new StoryStarBar { progressBar = bar.Fill, counter = counter, starPrefab = new(StarMark), starsRoot = marks.Owner });
+        return row.Owner.Add(
+            new StoryStarBar { progressBar = bar.Fill, counter = counter, starPrefab = new(StarMark), starsRoot = marks.Owner });
     }
 
     private static SceneObject StarMark() =>
@@ -75,7 +76,8 @@ internal static class StoryTasksLayout
                 Column(Kit.Strong().Centered().As(out var counter), bar).Gap(4).Centered().As(out var progress),
                 TaskWidgets.Status(Icons.Check, "tasks_claimed", Palette.Good).As(out var complete)).Width(StatusWidth)).Gap(16));
         plate.Pad(14, 0, 18, 0).Flex().Named($"StoryTask{number}").With(
-            TaskWidgets.ReadyFrame().With(TaskWidgets.ClaimFace().Size(StatusWidth + 4, Kit.ButtonHeight).At(Anchor.Right, 16)).As(out var claim));
+            TaskWidgets.ReadyFrame().With(TaskWidgets.ClaimFace().Size(StatusWidth + 4, Kit.ButtonHeight).At(Anchor.Right, 16))
+                .As(out var claim));
 
         return plate.Owner.Add(new StoryTaskMissionDescription
         {

@@ -40,7 +40,8 @@ internal static class TaskWidgets
     }
 
     /// <summary>A lit recess for one of the <see cref="TaskEmblems"/>.</summary>
-    public static Panel Emblem(float size, out Image image) => Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.PanelBottom })
+    public static Panel Emblem(float size, out Image image)
+        => Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.PanelBottom })
         .Size(size)
         .With(Kit.Glow(Palette.Accent.WithAlpha(0.25f)), Kit.Picture().Margin(size * 0.14f).As(out image));
 

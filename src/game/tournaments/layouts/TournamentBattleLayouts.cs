@@ -20,7 +20,8 @@ internal static class TournamentBattleLayouts
             Kit.Paragraph("tournament_fuel_info").Font(TypeSize.Detail).Tint(Palette.Muted)).Gap(10));
         var start = Kit.PrimaryButton("campaign_fight", Icons.Battle).Height(TournamentParts.ActionHeight).Named("Fight");
 
-        var frame = Kit.Screen(parent, "TournamentInspection", "", Row(sides.Flex(), Column(terms.Flex(), start).Width(ActionWidth)).Gap(16));
+        var frame =
+            Kit.Screen(parent, "TournamentInspection", "", Row(sides.Flex(), Column(terms.Flex(), start).Width(ActionWidth)).Gap(16));
         return frame.Add(new TournamentInspectView
         {
             tournamentName = frame.Title,
@@ -46,7 +47,8 @@ internal static class TournamentBattleLayouts
             Kit.Panel(Row(
                 TournamentParts.Emblem(80, out var emblem),
                 Column(TournamentParts.Timer().As(out var timer), Kit.Price(Icons.Fuel).As(out var fuel)).Centered()).Gap(24)).Flex(),
-            Kit.PrimaryButton("tournament_apply", Icons.Check).Height(TournamentParts.ActionHeight).As(out var apply)).Gap(16).Width(ActionWidth);
+            Kit.PrimaryButton("tournament_apply", Icons.Check).Height(TournamentParts.ActionHeight).As(out var apply)).Gap(16)
+                .Width(ActionWidth);
 
         var picker = SquadPickerLayout.Build(TournamentParts.SquadSize, null, action);
         var frame = Kit.Screen(parent, "TournamentSquad", "", picker);

@@ -19,15 +19,18 @@ internal static class TournamentBoardLayout
             TournamentParts.Emblem(80, out var emblem),
             Column(
                 TournamentParts.Timer().As(out var timer),
-                Kit.Paragraph().Font(TypeSize.Small).Tint(Palette.Muted).As(out var description)).Gap(4).Centered().Flex()).Gap(16).Height(88);
+                Kit.Paragraph().Font(TypeSize.Small).Tint(Palette.Muted).As(out var description)).Gap(4).Centered().Flex()).Gap(16)
+                    .Height(88);
         var bonus = Kit.Panel(Column(
             Row().Gap(10).Centered().As(out var heroes),
             Kit.Paragraph().Centered().As(out var bonusEffect)).Gap(20).Centered()).Pad(16).Hidden();
         var side = Column(
             about,
-            Row(Kit.Tab("tournament_milestones").Flex().As(out var milestonesTab), Kit.Tab("tournament_bonus").Flex().As(out var bonusTab)).Gap(8),
+            Row(Kit.Tab("tournament_milestones").Flex().As(out var milestonesTab), Kit.Tab("tournament_bonus").Flex().As(out var bonusTab))
+                .Gap(8),
             Layers(Kit.ScrollColumn().Named("Milestones").As(out var milestones), bonus).Flex(),
-            Kit.PrimaryButton("tournament_ready", Icons.Battle).Height(TournamentParts.ActionHeight).Named("Ready").As(out var ready)).Gap(10);
+            Kit.PrimaryButton("tournament_ready", Icons.Battle).Height(TournamentParts.ActionHeight).Named("Ready").As(out var ready))
+                .Gap(10);
         milestones.Content.Gap(4).Margin(0);
 
         var frame = Kit.Screen(parent, "TournamentBoard", "", Row(table.Flex(), side.Width(400)).Gap(16));

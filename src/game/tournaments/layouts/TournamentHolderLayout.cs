@@ -25,7 +25,8 @@ internal static class TournamentHolderLayout
         MapObjectLayout.AddReticle(running, Radius, Palette.Legendary.WithAlpha(0.8f), speed: -8);
 
         var caption = MapObjectLayout.Caption(Icons.Tournament, Palette.Legendary, Kit.Text().As(out var name))
-            .With(Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Gold).Justify(Align.End).Width(62).Named("ArenaTimeLeft").As(out var timeLeft));
+            .With(Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Gold).Justify(Align.End).Width(62).Named("ArenaTimeLeft")
+                .As(out var timeLeft));
         MapObjectLayout.Dress(owner, Radius, Collider.Sphere(3.8f, Vector3.Zero, trigger: true), running, caption).Add(
             new TournamentHolderObj
             {

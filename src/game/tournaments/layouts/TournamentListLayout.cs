@@ -9,10 +9,7 @@ internal static class TournamentListLayout
         var none = Kit.Panel(Column(
             TournamentParts.Emblem(120, out var trophy),
             Kit.Heading("tournament_none").Centered(),
-            Kit.Paragraph("tournament_none_info").Tint(Palette.Muted).Centered(),
-            Kit.Strong().Tint(Palette.Accent).Centered().Named("NearestArena").As(out var nearest),
-            Kit.PrimaryButton("tournament_to_map").Width(320).AlignSelf(Align.Center).As(out var toMap)).Gap(16)).Pad(40).Width(620)
-            .At(Anchor.Center);
+            Kit.Paragraph("tournament_none_info").Tint(Palette.Muted).Centered()).Gap(16)).Pad(40).Width(620).At(Anchor.Center);
         trophy.Sprite = Icons.Trophy;
 
         var frame = Kit.Screen(parent, "TournamentList", "mode_tournaments", section, none);
@@ -23,9 +20,7 @@ internal static class TournamentListLayout
             TournamentButtonsRoot = cards.Owner,
             NoTournaments = none.Owner,
             TournamentsSelectSrction = section.Owner,
-            nearestArena = nearest,
         });
-        toMap.OnClick(screen.OpenMap);
         Kit.IconButton("Home", Icons.Home, 44).In(frame.Back.Owner.Parent).OnClick(screen.OnHomeClicked);
         return screen;
     }
@@ -35,7 +30,8 @@ internal static class TournamentListLayout
     {
         var emblem = TournamentParts.Emblem(112, out var galaxy);
         galaxy.Sprite = Icons.Galaxy;
-        var words = Column(Kit.Heading("tournament_more_title").Centered(), Kit.Paragraph("tournament_more").Tint(Palette.Muted).Centered());
+        var words =
+            Column(Kit.Heading("tournament_more_title").Centered(), Kit.Paragraph("tournament_more").Tint(Palette.Muted).Centered());
         return Kit.Well(Column(emblem, words.Gap(6).Width(640)).Gap(20).Centered()).Pad(40).Named("MoreTournaments");
     }
 

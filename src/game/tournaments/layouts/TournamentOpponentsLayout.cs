@@ -8,18 +8,22 @@ internal static class TournamentOpponentsLayout
     public static TournamentOpponentsView Build(SceneObject parent)
     {
         List<TournamentEnemyInfoView> plates = [.. Enumerable.Range(1, TournamentManager.OpponentCount).Select(Opponent)];
-        List<Panel> places = [.. Enumerable.Range(0, TournamentParts.SquadSize).Select(_ => Kit.Plate(Styles.Well).Size(CardWidth, CardHeight))];
+        List<Panel> places =
+            [.. Enumerable.Range(0, TournamentParts.SquadSize).Select(_ => Kit.Plate(Styles.Well).Size(CardWidth, CardHeight))];
         var squad = Crew(
             Kit.Strong("squad_yours"),
             Kit.Number().Tint(Palette.Accent).Named("SquadPower").As(out var power),
             [.. places],
-            Kit.Button("tournament_change_squad", Icons.Heroes).Width(216).As(out var change)).Styled(Styles.Glowing(Palette.Accent.Shade(0.7f)));
+            Kit.Button("tournament_change_squad", Icons.Heroes).Width(216).As(out var change))
+                .Styled(Styles.Glowing(Palette.Accent.Shade(0.7f)));
 
         var side = Column(
-            Kit.Panel(Column(TournamentParts.Emblem(132, out var emblem), TournamentParts.Standing(Column()).Flex().As(out var standing))).Flex(),
+            Kit.Panel(Column(TournamentParts.Emblem(132, out var emblem), TournamentParts.Standing(Column()).Flex().As(out var standing)))
+                .Flex(),
             Kit.Button("tournament_refresh", Icons.Refresh).As(out var refresh));
 
-        var frame = Kit.Screen(parent, "TournamentOpponents", "", Row(side.Width(330), Column([.. plates]).With(squad).Gap(8).Flex()).Gap(16));
+        var frame =
+            Kit.Screen(parent, "TournamentOpponents", "", Row(side.Width(330), Column([.. plates]).With(squad).Gap(8).Flex()).Gap(16));
         var view = frame.Add(new TournamentOpponentsView
         {
             tournamentName = frame.Title,

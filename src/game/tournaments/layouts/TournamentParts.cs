@@ -29,7 +29,7 @@ internal static class TournamentParts
         var milestone = Prize(
             "tournament_next_milestone",
             Layers(Kit.Well(Kit.Icon(Icons.Check, 30).Tint(Palette.Good).At(Anchor.Center)), RewardViews.SmallSlot().As(out var next)),
-            Kit.Bar(Palette.Accent.Shade(0.7f), 24).As(out var progress));
+            Kit.Bar(Palette.Accent.Shade(0.7f), 24).Named("MilestoneBar").As(out var progress));
 
         var winReward = Prize(
             "tournament_win_reward",
@@ -38,7 +38,9 @@ internal static class TournamentParts
                 Kit.Text("tournament_win_hint").Font(TypeSize.Detail).Tint(Palette.Muted),
                 State(Timer().As(out var cooldown)).As(out var coolingDown),
                 State(Kit.Strong("tournament_win_ready").Font(TypeSize.Detail).Tint(Palette.Gold)).As(out var ready),
-                State(Kit.Text("tournament_claimed").Font(TypeSize.Detail)).As(out var collected)).Height(30));
+                State(Kit.Text("tournament_claimed").Font(TypeSize.Detail)).As(out var collected),
+                State(Kit.Text("tournament_win_closed").Font(TypeSize.Detail).Tint(Palette.Muted)).Named("WinClosed").As(out var closed))
+                .Height(30));
 
         line.With(board.MinSize(0, 156).Flex(), Column(milestone, winReward).Gap(14).Centered().MinSize(0, 140).Flex());
         return line.Named("Standing").Owner.Add(new TournamentStandingView
@@ -52,6 +54,7 @@ internal static class TournamentParts
             IndividualRewardTimerObject = coolingDown.Owner,
             IndividualRewardCollected = collected.Owner,
             IndividualRewardReady = ready.Owner,
+            IndividualRewardClosed = closed.Owner,
         });
     }
 
@@ -69,5 +72,6 @@ internal static class TournamentParts
 
     /// <summary>Covers the hint that lies under it.</summary>
     private static Panel State(Component content) =>
-        Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.Well, Cut = 6 }).Margin(-2, 0, 0, 0).Pad(10, 0).With(content).Hidden();
+        Kit.Plate(Styles.Well with { Top = Palette.Well, Bottom = Palette.Well, Cut = 6 }).Margin(-2, 0, 0, 0).Pad(10, 0).With(content)
+            .Hidden();
 }

@@ -16,9 +16,12 @@ internal static class TournamentResultsLayout
             Prizes("tournament_league_prize", out var placePrizes),
             Prizes("tournament_milestones", out var milestonePrizes),
             Prizes("tournament_win_reward", out var winPrizes),
-            Kit.PrimaryButton("tournament_collect").Height(TournamentParts.ActionHeight).As(out var collect));
+            Kit.PrimaryButton("tournament_collect").Height(TournamentParts.ActionHeight).OnBackKey().As(out var collect));
 
         var frame = Kit.Screen(parent, "TournamentResults", "", Row(outcome.Flex(2), prizes.Flex(3)).Gap(16));
+
+        // The only way out is to collect.
+        frame.Back.Hidden();
         return frame.Add(new TournamentResultsView
         {
             tournamentName = frame.Title,
@@ -41,8 +44,10 @@ internal static class TournamentResultsLayout
     /// <summary>An empty place lies under the first prize, and shows when there is none.</summary>
     private static Panel Prizes(string captionKey, out RewardSetUI strip)
     {
-        var vacancy = Kit.Well(Kit.Icon(Icons.Minus).Tint(Palette.Edge).At(Anchor.Center)).Size(RewardViews.CardWidth, RewardViews.CardHeight);
-        return Kit.Panel(Column(Kit.Caption(captionKey), Layers(vacancy.At(Anchor.Left), RewardViews.Strip().As(out strip))).Gap(6).Centered())
+        var vacancy = Kit.Well(Kit.Icon(Icons.Minus).Tint(Palette.Edge).At(Anchor.Center))
+            .Size(RewardViews.CardWidth, RewardViews.CardHeight);
+        return Kit.Panel(Column(Kit.Caption(captionKey), Layers(vacancy.At(Anchor.Left), RewardViews.Strip().As(out strip))).Gap(6)
+            .Centered())
             .Pad(24, 0).Flex().Named(captionKey);
     }
 }

@@ -20,11 +20,14 @@ public static class TournamentScreensLayout
         {
             ScreenTournamentSelect = TournamentListLayout.Build(root, fuelPopUp),
             ScreenTournamentLeaderboards =
-                InLobby(board, new ScreenTournamentLeaderboards { view = board, FuelBuyPopUp = fuelPopUp, RewardCollectPopUp = prizePopUp }),
-            ScreenTournamentEnemySelect = InLobby(opponents, new ScreenTournamentEnemySelect { view = opponents, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentEnemyInspect = InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
+                InLobby(board,
+                    new ScreenTournamentLeaderboards { view = board, FuelBuyPopUp = fuelPopUp, RewardCollectPopUp = prizePopUp }),
+            ScreenTournamentEnemySelect =
+                InLobby(opponents, new ScreenTournamentEnemySelect { view = opponents, FuelBuyPopUp = fuelPopUp }),
+            ScreenTournamentEnemyInspect =
+                InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentSquadSelect = InLobby(squad, new ScreenTournamentSquadSelect { view = squad, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentsResults = results.Owner.Require<ScreenFrame>().Add(new ScreenTournamentsResults { view = results }),
+            ScreenTournamentsResults = results.Owner.Add(new ScreenTournamentsResults { view = results, prizePopUp = prizePopUp }),
         });
         board.ReadyButton.OnClick(navigator.ScreenTournamentLeaderboards.SelectEnemies);
         opponents.SquadSelect.OnClick(navigator.ScreenTournamentEnemySelect.OpenSquadSelectScreen);
@@ -36,6 +39,8 @@ public static class TournamentScreensLayout
         var root = new SceneObject("Tournaments", parent);
         var board = TournamentBoardLayout.Build(root);
         var opponents = TournamentOpponentsLayout.Build(root);
+        var results = TournamentResultsLayout.Build(root);
+        var prizePopUp = RewardPopUpLayout.Build(root, "TournamentPrizePopUp");
 
         var navigator = root.Add(new TournamentsSpaceUI
         {
@@ -43,7 +48,7 @@ public static class TournamentScreensLayout
             ScreenSpaceTournamentEnemySelect = new() { view = opponents },
             ScreenSpaceTournamentEnemyInspect = new() { view = TournamentBattleLayouts.Inspection(root) },
             ScreenSpaceTournamentSquadSelect = new() { view = TournamentBattleLayouts.Squad(root) },
-            ScreenSpaceTournamentsResults = new() { view = TournamentResultsLayout.Build(root) },
+            ScreenSpaceTournamentsResults = new() { view = results, prizePopUp = prizePopUp },
         });
         OnMap(navigator.ScreenSpaceTournamentLeaderboards);
         OnMap(navigator.ScreenSpaceTournamentEnemySelect);

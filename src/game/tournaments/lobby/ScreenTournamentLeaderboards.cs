@@ -33,12 +33,7 @@ public sealed class ScreenTournamentLeaderboards : LobbyTournamentScreen
 
     public void SetTournamentID(int tournamentId) => TournamentID = tournamentId;
 
-    /// <summary>A squad that comes to the tournament with empty places has them filled; on its own screen the player may thin it again.</summary>
-    public void SelectEnemies()
-    {
-        TournamentManager.FillSquad(TournamentParts.SquadSize);
-        tournamentsUI.OpenEnemySelectScreen(TournamentID);
-    }
+    public void SelectEnemies() => tournamentsUI.OpenEnemySelectScreen(TournamentID);
 
     public void CollectWinRewardIfReady()
     {
@@ -46,7 +41,8 @@ public sealed class ScreenTournamentLeaderboards : LobbyTournamentScreen
         if (TournamentManager.IsWinRewardReady(tournamentId))
         {
             // Tested again on the tap, because a pop-up that was shown twice runs both of its actions.
-            RewardCollectPopUp.Init(TournamentManager.GetWinReward(tournamentId)!, () => TournamentManager.TakeWinRewardIfReady(tournamentId), true);
+            RewardCollectPopUp.Init(TournamentManager.GetWinReward(tournamentId)!,
+                () => TournamentManager.TakeWinRewardIfReady(tournamentId), true);
         }
     }
 }

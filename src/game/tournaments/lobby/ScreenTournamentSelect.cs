@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varnholt;
 
 /// <summary>The tournaments that the player has joined, running and finished.</summary>
@@ -11,9 +9,6 @@ public sealed class ScreenTournamentSelect : LobbyTournamentScreen
     public required SceneObject TournamentButtonsRoot;
     public required SceneObject NoTournaments;
     public required SceneObject TournamentsSelectSrction;
-
-    /// <summary>On the notice: which system's arena holds the tournament nearest to the ship.</summary>
-    public required Label nearestArena;
 
     private List<int> _activeTournaments = [];
     private List<TournamentButtonView> _tournamentButtons = [];
@@ -50,23 +45,6 @@ public sealed class ScreenTournamentSelect : LobbyTournamentScreen
         TournamentButtonsRoot.DestroyChildren();
         SelectTournamentsAvailable(_activeTournaments.Count > 0);
         _tournamentButtons = _activeTournaments.ConvertAll(AddCard);
-        ShowNearestArena();
-    }
-
-    /// <summary>Leaves for the ship, which is where a tournament is joined.</summary>
-    public void OpenMap() => PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.GLOBAL_MAP);
-
-    private void ShowNearestArena()
-    {
-        var ship = StoredSettings.GetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, ModePlanetSystem.StartSystemId);
-        var arena = TournamentManager.GetNearestArenaSystem(ship);
-        nearestArena.Owner.SetActive(arena != null);
-        if (arena is { } system)
-        {
-            nearestArena.Text = string.Format(
-                CultureInfo.InvariantCulture, Translations.Get(system == ship ? "tournament_arena_here" : "tournament_arena_in"),
-                Translations.Get($"system_name{system}"));
-        }
     }
 
     // The lobby's markers update the service too, and may be the ones to end a tournament.

@@ -3,6 +3,9 @@ namespace Varnholt;
 public sealed class ScreenTournamentsResults : SwitchableScreen
 {
     public required TournamentResultsView view;
+
+    /// <summary>Shows what collecting paid, which is rolled anew and so may differ from what the screen promised.</summary>
+    public required RewardCollectPopUp prizePopUp;
     public int TournamentId;
 
     private TournamentsUI tournamentsUI => Owner.Parent!.Require<TournamentsUI>();
@@ -15,21 +18,19 @@ public sealed class ScreenTournamentsResults : SwitchableScreen
 
     public void SetTournamentId(int tournamentId) => TournamentId = tournamentId;
 
-    /// <summary>Back to the list, where the finished card keeps the prizes for later.</summary>
-    public override void OnBackClick()
-    {
-        view.Close();
-        tournamentsUI.OpenTournamentsList();
-    }
-
     public void CloseResults()
     {
         view.Close();
-        if (TournamentManager.CollectAndRemove(TournamentId))
+        var paid = TournamentManager.CollectAndRemove(TournamentId);
+        if (paid.Count > 0)
         {
             tournamentsUI.ReturnToLobby();
         }
 
         tournamentsUI.OpenTournamentsList();
+        if (paid.Count > 0)
+        {
+            prizePopUp.Init(paid, null, true);
+        }
     }
 }

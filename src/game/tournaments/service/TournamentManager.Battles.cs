@@ -13,13 +13,18 @@ public static partial class TournamentManager
     private static int _battleTournamentId = -1;
 
     /// <summary>Replaces the offered opponents with new ones around the strength of the current squad.</summary>
-    public static List<Opponent> GenerateOpponents()
+    /// <summary>
+    /// Four fresh squads about the player's strength. They take no name of the tournament's board, where a crew of that name
+    /// would stand with another power.
+    /// </summary>
+    public static List<Opponent> GenerateOpponents(int tournamentId = -1)
     {
         _opponents = [];
         var squadPower = PlayerData.CalcPartyPower(GetSquad());
+        var boardNames = GetTournament(tournamentId)?._bots.ConvertAll(bot => bot._nameId) ?? [];
         while (_opponents.Count < OpponentCount)
         {
-            _opponents.Add(GenerateOpponent(squadPower, _opponents.ConvertAll(opponent => opponent.nameId)));
+            _opponents.Add(GenerateOpponent(squadPower, [.. boardNames, .. _opponents.ConvertAll(opponent => opponent.nameId)]));
         }
 
         PlayerData.BotUnitsData = [];
@@ -73,20 +78,6 @@ public static partial class TournamentManager
         var powerRatio = opponent.power / (float)PlayerData.CalcPartyPower(GetSquad());
         var bonusFactor = template._charBonusEffect * GetBonusCharsCount(template) / 100f + 1;
         return (int)MathF.Floor(TournamentScoreCurve.FromTable().ScoreAt(powerRatio) * bonusFactor);
-    }
-
-    /// <summary>
-    /// Puts the strongest heroes who are free into the squad's empty places, up to <paramref name="size"/>, as rival squads field up
-    /// to that many. Heroes on an operation stay out.
-    /// </summary>
-    public static void FillSquad(int size)
-    {
-        var roster = PlayerData.GetAccountUnitsList();
-        var free = roster.GetAllUnlocked().Except(roster.GetSquad())
-            .Where(hero => !OperationsManager.IsUnitInOperation(hero.unitDataId))
-            .OrderByDescending(hero => UnitDataUtils.CalculateUnitPower(hero.unitDataId, hero.level, hero.Items, null))
-            .Take(size - roster.GetSquad().Count).ToList();
-        free.ForEach(hero => roster.AddSelectedUnit(hero.unitDataId));
     }
 
     /// <summary>The unit data ids that raise the score of a win.</summary>

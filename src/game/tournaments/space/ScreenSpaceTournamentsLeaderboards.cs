@@ -39,12 +39,7 @@ public sealed class ScreenSpaceTournamentsLeaderboards : SpaceTournamentScreen<T
         SelectEnemies();
     }
 
-    /// <summary>A squad that comes to the tournament with empty places has them filled; on its own screen the player may thin it again.</summary>
-    public void SelectEnemies()
-    {
-        TournamentManager.FillSquad(TournamentParts.SquadSize);
-        tournamentsUI.OpenSpaceEnemySelectScreen(TournamentId);
-    }
+    public void SelectEnemies() => tournamentsUI.OpenSpaceEnemySelectScreen(TournamentId);
 
     protected override void Open()
     {

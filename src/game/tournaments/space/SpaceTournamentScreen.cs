@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>A screen under a <see cref="TournamentsSpaceUI"/>. Unlike the lobby's, it sells no fuel and reports nothing to the tasks.</summary>
+/// <summary>A screen under a <see cref="TournamentsSpaceUI"/>. Unlike the lobby's, it sells no fuel and reports nothing to the
+/// tasks.</summary>
 public abstract class SpaceTournamentScreen<TView> : Component
     where TView : TournamentView
 {

@@ -27,7 +27,8 @@ public abstract class TournamentView : Component
     {
         StopRoutines();
         TournamentId = tournamentId;
-        tournamentName.Text = $"{TournamentManager.GetLocalizedName(tournamentId)} / {TournamentManager.GetLocalizedSystemName(tournamentId)}";
+        tournamentName.Text =
+            $"{TournamentManager.GetLocalizedName(tournamentId)} / {TournamentManager.GetLocalizedSystemName(tournamentId)}";
         emblem.Sprite = TournamentManager.GetImageName(tournamentId);
     }
 

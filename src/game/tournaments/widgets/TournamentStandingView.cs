@@ -13,11 +13,19 @@ public sealed class TournamentStandingView : Component
     public required SceneObject IndividualRewardCollected;
     public required SceneObject IndividualRewardReady;
 
+    /// <summary>Says that no more battles count, in place of the win reward's hint or countdown.</summary>
+    public required SceneObject IndividualRewardClosed;
+
+    /// <summary>
+    /// A finished tournament keeps only what is left to collect: a milestone it did not reach and a win reward whose cooldown runs
+    /// can no longer be earned, so they must not read as if they could.
+    /// </summary>
     public void Show(int tournamentId)
     {
+        var isRunning = TournamentManager.IsTournamentActive(tournamentId);
         SetHighScores(TournamentManager.GetHighscores(tournamentId));
-        SetNextMilestone(tournamentId);
-        SetWinReward(tournamentId);
+        SetNextMilestone(tournamentId, isRunning);
+        SetWinReward(tournamentId, isRunning);
     }
 
     public void SetHighScores(List<Tournament.Highscore> highscores)
@@ -44,7 +52,7 @@ public sealed class TournamentStandingView : Component
     }
 
     // With every milestone taken the card looks as it was built, also one that has shown another tournament since.
-    private void SetNextMilestone(int tournamentId)
+    private void SetNextMilestone(int tournamentId, bool isRunning)
     {
         if (TournamentManager.GetScoreRewards(tournamentId)?.Find(milestone => !milestone.isTaken) is not { } next)
         {
@@ -57,12 +65,15 @@ public sealed class TournamentStandingView : Component
         var score = TournamentManager.GetPlayerScore(tournamentId);
         MileStoneReward.InitRewardData(next.reward);
         MilestoneProgressbarFill.Value = score / (float)next.score;
-        MilestoneProgressbarFill.Label.Text = $"{score} / {next.score}";
+        MilestoneProgressbarFill.Label.Text = score >= next.score ? Translations.Get("tournament_win_ready")
+            : isRunning ? $"{score} / {next.score}"
+            : Translations.Get("tournament_milestone_missed");
     }
 
-    private void SetWinReward(int tournamentId)
+    private void SetWinReward(int tournamentId, bool isRunning)
     {
-        var isCoolingDown = TournamentManager.IsWinRewardCooldown(tournamentId);
+        var isReady = TournamentManager.IsWinRewardReady(tournamentId);
+        var isCoolingDown = isRunning && TournamentManager.IsWinRewardCooldown(tournamentId);
         if (isCoolingDown)
         {
             Log.Info($"{TournamentManager.GetWinReward(tournamentId)?.Count}");
@@ -70,8 +81,9 @@ public sealed class TournamentStandingView : Component
 
         IndividualRewardObject.SetActive(true);
         IndividualRewardTimerObject.SetActive(isCoolingDown);
-        IndividualRewardReady.SetActive(TournamentManager.IsWinRewardReady(tournamentId));
+        IndividualRewardReady.SetActive(isReady);
         IndividualRewardCollected.SetActive(false);
+        IndividualRewardClosed.SetActive(!isRunning && !isReady);
         ShowCooldownLeft(tournamentId);
     }
 }

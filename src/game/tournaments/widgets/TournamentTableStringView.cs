@@ -23,5 +23,6 @@ public sealed class TournamentTableStringView : Component
     }
 
     private static int SquadPowerWithoutBonuses() =>
-        PlayerData.GetAccountUnitsList().GetSquad().Sum(unit => UnitDataUtils.CalculateUnitPower(unit.unitDataId, unit.level, unit.Items, null));
+        PlayerData.GetAccountUnitsList().GetSquad()
+            .Sum(unit => UnitDataUtils.CalculateUnitPower(unit.unitDataId, unit.level, unit.Items, null));
 }

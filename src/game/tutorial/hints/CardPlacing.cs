@@ -64,7 +64,8 @@ internal static class CardPlacing
                 continue;
             }
 
-            if (owner.Get<UiVisual>() is Image { Sprite: not null, Fit: ImageFit.Cover, Alpha: > 0.9f } && Covers(widget.ScreenRect, screen))
+            if (owner.Get<UiVisual>() is Image { Sprite: not null, Fit: ImageFit.Cover, Alpha: > 0.9f }
+                && Covers(widget.ScreenRect, screen))
             {
                 words.Clear();
             }
@@ -78,7 +79,8 @@ internal static class CardPlacing
         return words;
     }
 
-    /// <summary>A control with what stands beside it, such as a button with its price; or a part of a screen that a hint looks at.</summary>
+    /// <summary>A control with what stands beside it, such as a button with its price; or a part of a screen that a hint looks
+    /// at.</summary>
     public static SceneObject? AboutTheStep(SceneObject? target) =>
         target?.Components.Any(part => part is IPointerClickHandler or IPointerDownHandler) == true ? target.Parent ?? target : target;
 

@@ -21,7 +21,8 @@ internal static class BattleTutorialLayout
         });
     }
 
-    private static HintSequenceTutorialIngame Ability(SceneObject root, PrototypeGameUI hud, string key, int unitId, int missionId = TutorialProgress.None)
+    private static HintSequenceTutorialIngame Ability(SceneObject root, PrototypeGameUI hud, string key, int unitId,
+        int missionId = TutorialProgress.None)
     {
         var hint = HintLayout.Build(key, HintGesture.Click, () => ShowHintAbility.FindButton(hud.unitsRoot, unitId)?.Owner).In(root);
         var use = hint.Owner.Add(new ShowHintAbility { abilityParent = hud.unitsRoot, abilityUnitId = unitId, button = hint.Button });

@@ -11,7 +11,8 @@ internal static class HintLayout
     {
         var isLook = gesture == HintGesture.Look;
         var spot = Layers(
-            ShadeBeyond(Anchor.Left, isLook), ShadeBeyond(Anchor.Right, isLook), ShadeBeyond(Anchor.Top, isLook), ShadeBeyond(Anchor.Bottom, isLook),
+            ShadeBeyond(Anchor.Left, isLook), ShadeBeyond(Anchor.Right, isLook), ShadeBeyond(Anchor.Top, isLook),
+                ShadeBeyond(Anchor.Bottom, isLook),
             Kit.Plate(new PanelStyle(Color.Clear, Color.Clear) { Glow = Shade }),
             Kit.Plate(Styles.Outline with { EdgeWidth = 3 }).Tint(isLook ? Palette.Accent : Palette.Gold).Margin(3));
         var button = spot.At(Anchor.BottomLeft).Size(1).Named("Hint").Owner.Add(new Button()).OnClick(() => SceneSound.Play(Sounds.Click));
@@ -40,7 +41,8 @@ internal static class HintLayout
 
     private static Panel ShadeBeyond(Vector2 side, bool takesClicks)
     {
-        var shade = side.X == 0.5f ? Kit.Fill(Shade).Dock(side).Height(ShadeReach) : Kit.Fill(Shade).At(side).Size(ShadeReach, 2 * ShadeReach);
+        var shade = side.X == 0.5f ? Kit.Fill(Shade).Dock(side).Height(ShadeReach) : Kit.Fill(Shade).At(side)
+            .Size(ShadeReach, 2 * ShadeReach);
         shade.Rect().Pivot = Vector2.One - side;
         shade.BlocksPointer = takesClicks;
         return shade;
@@ -50,13 +52,15 @@ internal static class HintLayout
     {
         var portrait = Kit.Portrait(96).AlignSelf(Align.Center);
         portrait.Sprite = "talkers/orrin_normal";
-        var words = Column(Kit.Strong(key + "_title").Tint(isLook ? Palette.Accent : Palette.Gold), Kit.Paragraph(key)).Gap(2).Centered().Flex();
+        var words = Column(Kit.Strong(key + "_title").Tint(isLook ? Palette.Accent : Palette.Gold), Kit.Paragraph(key)).Gap(2).Centered()
+            .Flex();
         if (isLook)
         {
             words.With(Row(Kit.Caption("dialog_next"), Kit.Glyph(Icons.Next, 14)).Gap(6).Justify(Align.End));
         }
 
-        return Kit.Plate(Styles.Glowing(Palette.Accent)).Size(520, isLook ? 144 : 128).Pad(16, 10).With(Row(portrait, words).Gap(16)).Named("Card");
+        return Kit.Plate(Styles.Glowing(Palette.Accent)).Size(520, isLook ? 144 : 128).Pad(16, 10).With(Row(portrait, words).Gap(16))
+            .Named("Card");
     }
 
     private static UiRect Pointer(int taps)

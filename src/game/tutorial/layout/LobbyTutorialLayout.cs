@@ -16,7 +16,8 @@ internal sealed class LobbyTutorialLayout(LobbyUI lobby)
         var mapSlots = new TutorialLobbyAbstract?[TutorialManager.totalTutorialSteps - steps.Length];
         _script.Run(
             new TutorialManagerLobby { tutorialPrefabs = [.. mapSlots, .. steps] },
-            [lobby.screenNewCharacter?.Owner, lobby.containerPopUp?.Owner, lobby.rewardPopUp?.Owner, lobby.messageBox?.Owner, _heroes.skillGradeResult.Owner]);
+            [lobby.screenNewCharacter?.Owner, lobby.containerPopUp?.Owner, lobby.rewardPopUp?.Owner, lobby.messageBox?.Owner,
+                _heroes.skillGradeResult.Owner]);
         return _script.Root;
     }
 
@@ -44,7 +45,8 @@ internal sealed class LobbyTutorialLayout(LobbyUI lobby)
         _script.Talk("tutorial_talk_end"),
     ];
 
-    private HintSequenceTutorial Click(string key, Func<SceneObject?> button, Func<bool>? unless = null) => _script.Hints(Press(key, button, unless));
+    private HintSequenceTutorial Click(string key, Func<SceneObject?> button, Func<bool>? unless = null)
+        => _script.Hints(Press(key, button, unless));
 
     private ShowMessageTutorial Notice(string key, Sprite icon)
     {

@@ -15,7 +15,8 @@ internal sealed class MapTutorialLayout(PlanetarySystemUI hud, SceneObject space
     private static readonly Vector3 OverviewOffset = new(0, 60, -2);
 
     private readonly TutorialScript _script = new();
-    private readonly MissionSelectScreenUI _missions = hud.screenMissionSelect.Owner.Parent!.GetInChildren<MissionSelectScreenUI>(includeInactive: true)!;
+    private readonly MissionSelectScreenUI _missions =
+        hud.screenMissionSelect.Owner.Parent!.GetInChildren<MissionSelectScreenUI>(includeInactive: true)!;
 
     private static SystemPlan HomeSystem => GalaxyPlan.Of(ModePlanetSystem.StartSystemId);
 
@@ -46,7 +47,8 @@ internal sealed class MapTutorialLayout(PlanetarySystemUI hud, SceneObject space
         }
     }
 
-    private static Vector3 BerthAt(int missionId) => HomeSystem.Planets.First(planet => planet.MissionId == missionId).Position with { Y = ShipHeight };
+    private static Vector3 BerthAt(int missionId) =>
+        HomeSystem.Planets.First(planet => planet.MissionId == missionId).Position with { Y = ShipHeight };
 
     private TutorialLobbyAbstract[] Steps() =>
     [
@@ -78,12 +80,14 @@ internal sealed class MapTutorialLayout(PlanetarySystemUI hud, SceneObject space
         // On the button, so that the camera is free again when the flight begins.
         var midway = HomeSystem.Position + ((BerthAt(missionId - 1) + BerthAt(missionId)) / 2);
         hint.Button.Owner.Add(new HintMoveCamera { camera = camera, speed = 4, targetPosition = midway + OverviewOffset });
-        hint.Button.OnClick(hint.Owner.Add(new ShipMovementTutorial { hintSequenceTutorial = sequence, hintButton = hint.Button }).OnClickTutorial);
+        hint.Button.OnClick(hint.Owner.Add(new ShipMovementTutorial { hintSequenceTutorial = sequence, hintButton = hint.Button })
+            .OnClickTutorial);
         return hint;
     };
 
     /// <summary>After a flight the marker normally opens by itself, and this hint is never seen.</summary>
-    private Hint Open(int missionId, string key) => Press(key, () => MarkerOf(missionId)._button.Owner, unless: () => _missions.Owner.IsActive);
+    private Hint Open(int missionId, string key)
+        => Press(key, () => MarkerOf(missionId)._button.Owner, unless: () => _missions.Owner.IsActive);
 
     private Hint Begin(string key) => Press(key, () => _missions.startArea.beginMissionButton.Owner);
 
@@ -92,7 +96,8 @@ internal sealed class MapTutorialLayout(PlanetarySystemUI hud, SceneObject space
         var hint = HintLayout.Build(
             "tutorial_recruit", HintGesture.Click,
             () => Squad.Owner.GetAllInChildren<HeroTile>().Find(tile => tile.UnitId == TutorialProgress.RecruitId)?.Owner);
-        var mate = new AddMateTutorial { unitDataId = TutorialProgress.RecruitId, hintSequenceTutorial = sequence, squardSelectScreen = Squad };
+        var mate =
+            new AddMateTutorial { unitDataId = TutorialProgress.RecruitId, hintSequenceTutorial = sequence, squardSelectScreen = Squad };
         hint.IsNeedless = () => PlayerData.GetAccountUnitsList().selectedUnits.Contains(TutorialProgress.RecruitId);
         hint.Button.OnClick(hint.Owner.Add(mate).OnClickTutorial);
         return hint;

@@ -17,7 +17,14 @@ internal sealed class TutorialScript
     /// <summary>The guard is added first, so that it can hold the driver from the scene's first frame.</summary>
     public void Run(TutorialDriver driver, SceneObject?[] windows, Func<bool>? isSceneBusy = null)
     {
-        Root.Add(new TutorialGuard { Driver = driver, Hints = _canvas.Group(), Blocker = _blocker, Windows = windows, IsSceneBusy = isSceneBusy });
+        Root.Add(new TutorialGuard
+        {
+            Driver = driver,
+            Hints = _canvas.Group(),
+            Blocker = _blocker,
+            Windows = windows,
+            IsSceneBusy = isSceneBusy,
+        });
         Root.Add(driver);
     }
 
@@ -56,7 +63,8 @@ internal sealed class TutorialScript
     };
 
     /// <summary>A hint that presses the button under it.</summary>
-    public static Func<HintSequenceTutorial, HintView> Press(string key, Func<SceneObject?> button, Func<bool>? unless = null) => sequence =>
+    public static Func<HintSequenceTutorial, HintView> Press(string key, Func<SceneObject?> button, Func<bool>? unless = null)
+        => sequence =>
     {
         var hint = HintLayout.Build(key, HintGesture.Click, button);
         var invoker = hint.Owner.Add(new ButtonInvokeTutorial { hintObject = hint.Button.Owner });

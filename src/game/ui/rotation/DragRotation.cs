@@ -35,8 +35,10 @@ public abstract class DragRotation : Component, IPointerDownHandler, IPointerUpH
 
     protected override void OnDisabled() => ResetRotation();
 
-    private void ResetRotation()
+    /// <summary>Back to no turn, with nothing left coasting.</summary>
+    public void ResetRotation()
     {
+        _isUpdating = false;
         if (ResetsLocally)
         {
             Target.LocalRotation = Quaternion.Identity;

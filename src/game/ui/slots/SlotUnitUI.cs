@@ -47,7 +47,8 @@ public class SlotUnitUI : Component
         Fill(auData, isPlayers: true, isLocked: !auData.IsOwned);
         imgClass.Sprite = unitClassVisual.GetIconByUnit(unitDataId);
         Pips.Show(rank, auData.unitRank);
-        if (imgFraction is not null && UnitsDB.Get(unitDataId) is { FractionId: > 0 and var faction } && faction < Visuals.Fractions.icons.Count)
+        if (imgFraction is not null && UnitsDB.Get(unitDataId) is { FractionId: > 0 and var faction }
+            && faction < Visuals.Fractions.icons.Count)
         {
             imgFraction.Sprite = Visuals.Fractions.GetSpriteById(faction);
             imgFraction.Owner.SetActive(true);

@@ -21,7 +21,8 @@ public class MissionJourneys
                 Assert.Equal(NameOf(id), player.Read("MissionName"));
                 Assert.True(player.Sees(UnitsDB.Get(int.Parse(MissionRow.Of(id).EnemyIcons[2]))!.localizationKey));
                 Assert.True(player.Sees(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!)) && player.IsShown("Previews/Preview"));
-                Assert.Equal($"Win Lose no hero {Translations.Get(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!))}", player.Read("StarGoals"));
+                Assert.Equal($"Win Lose no hero {Translations.Get(ThirdStarCondition.TranslationKey(MissionsDB.Get(id)!))}",
+                    player.Read("StarGoals"));
                 Assert.Equal((id < 3, id == 3), (player.IsShown("campaign_begin"), player.IsShown("campaign_to_galaxy")));
                 Assert.Equal((id >= 3, id > 3), (player.Sees("campaign_first_win"), player.Sees("campaign_mission_locked")));
             }
@@ -30,8 +31,9 @@ public class MissionJourneys
             player.WaitForMap();
         });
 
+    /// <summary>A mission marker opens on Normal whatever was picked before, and the stars count the difficulty shown.</summary>
     [Fact]
-    public void HardPickedInTheCampaignIsKeptOnTheMapAndTheStarsCountTheDifficultyShown() => Play(
+    public void AMarkerOpensOnNormalAfterHardWasPickedAndTheStarsCountTheDifficultyShown() => Play(
         () => EarnStars(18),
         player =>
         {
@@ -46,9 +48,9 @@ public class MissionJourneys
             player.WaitForMap();
 
             player.OpenMission(1);
-            Assert.Equal(("0 / 21", true), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
-            player.Choose(Difficulty.Normal);
-            Assert.Equal("18 / 21", player.Read("ChapterStars"));
+            Assert.Equal(("18 / 21", false), (player.Read("ChapterStars"), player.Sees("campaign_first_win")));
+            player.Choose(Difficulty.Hard);
+            Assert.Equal("0 / 21", player.Read("ChapterStars"));
         });
 
     [Theory]
@@ -95,7 +97,25 @@ public class MissionJourneys
 
             screen.SetDifficulty(DifficultySelector.PositionOf(Difficulty.Hard));
             Assert.False(lastMission.isLocked);
-            Assert.Equal((hardIsOpen, !hardIsOpen), (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
+            Assert.Equal((hardIsOpen, !hardIsOpen),
+                (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
+        });
+
+    /// <summary>With a star on every mission of both levels, a listing presses no row, so the one picked keeps its look.</summary>
+    [Fact]
+    public void AListingWithAStarOnEveryMissionKeepsThePickedRowSelected() => Play(
+        () =>
+        {
+            EarnStars(21);
+            EarnStars(21, Difficulty.Hard);
+        },
+        player =>
+        {
+            player.ClickWhenReady("MilestoneRewards/TapToContinue");
+            player.Open("Chapter1", "Mission3");
+            var rows = ((MissionSelectScreenUI)LobbyUI.Instance()!.CurrentScreen!).missionSelectButtons;
+            player.Choose(Difficulty.Hard);
+            Assert.Equal([false, false, true, false, false, false, false], rows.ConvertAll(row => row.missionOn.IsActive));
         });
 
     [Fact]

@@ -28,6 +28,18 @@ public class HeroJourneys
         });
 
     [Fact]
+    public void EachHeroIsFirstShownFromTheFront() => Play(
+        () => PlayerData.GetAccountUnitsList().GetAll().ForEach(unit => unit.unitState = AccountUnitData.AccountUnitState.Normal),
+        player =>
+        {
+            var front = World.Find<UnitModel>()!.Owner.Rotation;
+            player.Drag(new Vector2(560, 360), new Vector2(900, 360));
+            player.Click("Hero_13");
+            player.Wait(1);
+            Assert.True(MathF.Abs(Quaternion.Dot(front, World.Find<UnitModel>()!.Owner.Rotation)) > 0.9999f, "turned as the last hero was");
+        });
+
+    [Fact]
     public void TheModelMovesTurnsByDragAndLeavesWithTheScreen() => Play(
         () => PlayerData.SetShards(RookId, 37),
         player =>
@@ -70,8 +82,10 @@ public class HeroJourneys
             Assert.Equal((2, 900), (Rook.level, PlayerData.GetCredits()));
 
             player.WaitUntil(() => player.Read("Apply").Contains("160"));
+            player.ClickWhenReady("LevelRewardPopUp/TapToContinue");
             player.Click("Apply");
             player.WaitUntil(() => player.Read("Apply").Contains("220"));
+            player.ClickWhenReady("LevelRewardPopUp/TapToContinue");
             player.CheckLayout();
             player.Press(Key.Back);
             Assert.Equal("Level 3", player.Read("HeroPlate/Level"));
@@ -82,7 +96,8 @@ public class HeroJourneys
             player.Click("TapToContinue");
             Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
             Assert.Equal("1 / 1", TaskPlay.Counter("task_new_tricks"));
-            Assert.Equal((2, 1), (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
+            Assert.Equal((2, 1),
+                (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
         });
 
         install.Play(player =>
@@ -106,15 +121,23 @@ public class HeroJourneys
         {
             var price = UnitDataUtils.GetLevelupCost(1, 30);
             PlayerData.SetCredits(price - 1);
+            var critDamage = World.Find<UnitParametersUI>()!.unitCritMultiplier!.PlainText;
             player.Click("LevelUp");
+            Assert.Equal(critDamage, World.Find<CharacterUpgradePopUp>()!.skillStats[6].stat_value.PlainText);
             player.Click("Apply");
             Assert.True(player.Sees("no_res"));
             player.Click("OK");
 
             PlayerData.SetCredits(price);
+            var (details, gold) = (PlayerData.GetDetails(), PlayerData.GetGold());
             player.Click("Apply");
             player.WaitUntilGone("Apply");
             Assert.Equal(("Level 30 MAX!", 0), (player.Read("Levels"), PlayerData.GetCredits()));
+            player.WaitFor("LevelRewardPopUp/TapToContinue");
+            var told = player.Read("LevelRewardPopUp");
+            Assert.Contains($"x{PlayerData.GetDetails() - details}", told);
+            Assert.Contains($"x{PlayerData.GetGold() - gold}", told);
+            player.Click("LevelRewardPopUp/TapToContinue");
             var popUp = World.Find<CharacterUpgradePopUp>()!;
             Assert.All(popUp.skillStats, row => Assert.False(row.stat_value_additional.Owner.IsActive));
             player.Click("Back");

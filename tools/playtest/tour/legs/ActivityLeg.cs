@@ -17,13 +17,14 @@ internal static class ActivityLeg
             TakeQuest(tour, player);
         });
 
-        // The escorted ship sets off at once, and the station lets the player go after it.
+        // The escorted ship sets off at once; the player leaves the station to go after it.
         tour.Play(player =>
         {
             player.SkipToMap(PreparedSave.Middle.Prepare, systemId: 112);
             player.Settle();
             player.Dock();
             player.Click("quest_harvest_barge/Accept");
+            player.Undock();
             tour.StopAfter(3, "escort-leaves");
         });
     }

@@ -26,15 +26,11 @@ internal static class CampaignLeg
             tour.StopAfter(3, "auto-victory-rewards");
         });
 
-        // Hard, once picked, is what the map's markers open on.
+        // A chapter's missions on Hard, with the stars earned there.
         tour.PlayFrom(PreparedSave.Middle, player =>
         {
             player.Open("lobby_battle", "mode_campaign", "TapToContinue", "Difficulty", "DropDownList/campaign_difficulty_Hard");
             tour.Visit("hard-chapter", "Chapter1");
-            player.Open("campaign_to_galaxy");
-            player.WaitForMap();
-            player.OpenMission(1);
-            tour.StopAfter(0.6f, "hard-on-map");
         });
     }
 }

@@ -2,8 +2,6 @@ namespace Varnholt.Playtest;
 
 internal static class MapLeg
 {
-    private static readonly int[] Systems = [111, 112, 113, 211, 212, 213, 311, 312, 313];
-
     public static void Walk(Tour tour)
     {
         tour.PlayFrom(PreparedSave.Early, player =>
@@ -27,20 +25,13 @@ internal static class MapLeg
             player.Click("lobby_galaxy");
             player.WaitForMap();
             tour.StopAfter(1, "galaxy-open");
-            foreach (int system in Systems)
+            foreach (var system in GalaxyPlan.Systems.Select(system => system.Id))
             {
                 player.TravelTo(system);
                 player.Settle();
                 player.BringIntoView(ModePlanetSystem.Current.ActivePlanetSystem.Owner.Position);
                 tour.StopAfter(2, $"system-{system}");
             }
-
-            // The card of the next mission leads to the window of its system.
-            player.TravelTo(Systems[0]);
-            player.Settle();
-            player.Click("NextMission");
-            player.WaitUntil(() => player.IsShown("SystemInfo"), 5);
-            tour.StopAfter(1, "next-mission-system");
         });
     }
 }

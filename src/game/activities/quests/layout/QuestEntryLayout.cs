@@ -22,7 +22,8 @@ internal static class QuestEntryLayout
 
     public static Template<QuestInfoUI> ForBigForm { get; } = new(() =>
     {
-        var done = Row(Kit.Icon(Icons.Check, 20).Tint(Palette.Good), Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Good).As(out var text));
+        var done =
+            Row(Kit.Icon(Icons.Check, 20).Tint(Palette.Good), Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Good).As(out var text));
         return Card(null, new(done.Gap(6).Centered().Owner, text), null);
     });
 

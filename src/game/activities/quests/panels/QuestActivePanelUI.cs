@@ -1,6 +1,7 @@
 namespace Varnholt;
 
-/// <summary>The running quests on the HUD, the last to change on top. It is also the map's quest clock, so it stays enabled when empty.</summary>
+/// <summary>The running quests on the HUD, the last to change on top. It is also the map's quest clock, so it stays enabled when
+/// empty.</summary>
 public sealed class QuestActivePanelUI : Component
 {
     private const string NoStation = "active";

@@ -31,8 +31,10 @@ public sealed class QuestInfoUI : Component
     private TypeQuestInfoUI _typeQuestInfo;
     private List<Reward>? _shownRewards;
 
-    /// <summary>Makes a list show exactly these quests. It keeps the entries that it has, so that a refresh never cuts a click short.</summary>
-    public static void FillList(SceneObject list, Template<QuestInfoUI> template, List<Quest> quests, string stationID, TypeQuestInfoUI form)
+    /// <summary>Makes a list show exactly these quests. It keeps the entries that it has, so that a refresh never cuts a click
+    /// short.</summary>
+    public static void FillList(SceneObject list, Template<QuestInfoUI> template, List<Quest> quests, string stationID,
+        TypeQuestInfoUI form)
     {
         foreach (var (index, quest) in quests.Index())
         {
@@ -61,17 +63,7 @@ public sealed class QuestInfoUI : Component
         ShowStage(quest);
     }
 
-    /// <summary>An escorted ship leaves at once, so the station lets the player go after it.</summary>
-    public void Accept()
-    {
-        // Accepting refills the panel, which may give this entry another quest.
-        var quest = _quest;
-        QuestStationManager.ActiveQuest(quest, _stationIdActive);
-        if (quest?.TypeQuest == TypeQuest.Escort && ModePlanetSystem.Current.GetPlanetarySystemUI().PanelQuest is { IsShown: true } station)
-        {
-            station.ClosePanel();
-        }
-    }
+    public void Accept() => QuestStationManager.ActiveQuest(_quest, _stationIdActive);
 
     public void GetReward()
     {

@@ -30,7 +30,8 @@ public static class QuestTexts
     private static string Line(string key, IEnumerable<string> places) =>
         string.Format(CultureInfo.InvariantCulture, Translations.Get(key), string.Join(", ", places.Distinct()));
 
-    private static string PlaceOf(string stationId) => QuestStationManager.GetQuestStation(stationId)?.Owner.GetInParents<GenerateCollidersMap>() is { } system
+    private static string PlaceOf(string stationId)
+        => QuestStationManager.GetQuestStation(stationId)?.Owner.GetInParents<GenerateCollidersMap>() is { } system
         ? $"{QuestStation.NameOf(stationId)} ({GlobalMapManager.GetNodeName(system.idStar)})"
         : QuestStation.NameOf(stationId);
 }

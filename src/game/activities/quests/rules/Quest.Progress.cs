@@ -69,7 +69,8 @@ public sealed partial class Quest
     {
         if (TypeQuest == TypeQuest.Check && KindRow is { } row)
         {
-            CountEach(name => Pieces(name) is [ScanObject, var point, ..] && Vector3.Distance(position, SavedPoint.Read(point)) <= row.Radius);
+            CountEach(name => Pieces(name) is [ScanObject, var point, ..]
+                && Vector3.Distance(position, SavedPoint.Read(point)) <= row.Radius);
         }
     }
 

@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Varnholt;
 
-/// <summary>One quest of a chain: an offer at its station, or a running quest. Its public fields are saved, and its times are UTC.</summary>
+/// <summary>One quest of a chain: an offer at its station, or a running quest. Its public fields are saved, and its times are
+/// UTC.</summary>
 public sealed partial class Quest
 {
     public string QuestId = "";

@@ -43,11 +43,13 @@ public static partial class QuestStationManager
 
     public static List<Reward> GetRewardQuest(string questId) => Find(_rewardsQuest, questId) ?? [];
 
-    private static void TakeRewardQuest(string questId)
+    private static List<Reward> TakeRewardQuest(string questId)
     {
-        RewardsManager.TakeRewards(GetRewardQuest(questId));
+        var rewards = GetRewardQuest(questId);
+        RewardsManager.TakeRewards(rewards);
         _rewardsQuest.Remove(questId);
         SaveRewardsQuest();
+        return rewards;
     }
 
     private static void SetCDQuest(string questId, DateTime endTime, bool completed)

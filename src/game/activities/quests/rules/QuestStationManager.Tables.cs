@@ -81,7 +81,8 @@ public static partial class QuestStationManager
     private static IEnumerable<TableRow> RowsOf(string table) => TablesManager.GetKeys(table).Select(key => new TableRow(table, key));
 
     private static QuestStationData ReadOffer(TableRow row) => new(
-        row.Text(COL_STATION_ID), row.Text(COL_QUEST_ID), row.Text(COL_QUEST_REWARD), row.Text(COL_QUEST_REPETABLE) == "true", row.Int(COL_QUEST_CD));
+        row.Text(COL_STATION_ID), row.Text(COL_QUEST_ID), row.Text(COL_QUEST_REWARD), row.Text(COL_QUEST_REPETABLE) == "true",
+            row.Int(COL_QUEST_CD));
 
     private static QuestData ReadQuest(TableRow row) => new(row.Key, row.Text(COL_QUEST_TYPE))
     {
@@ -94,7 +95,8 @@ public static partial class QuestStationManager
         QuestNext = row.List(COL_QUEST_NEXT),
     };
 
-    private static QuestDataType ReadKill(TableRow row) => new(row.Key) { MaxNumber = row.Int(COL_QUEST_MAX), CDAttack = row.Int(COL_QUEST_CD_ATTACK) };
+    private static QuestDataType ReadKill(TableRow row)
+        => new(row.Key) { MaxNumber = row.Int(COL_QUEST_MAX), CDAttack = row.Int(COL_QUEST_CD_ATTACK) };
 
     private static QuestDataType ReadDeliver(TableRow row) => ReadKill(row) with { AttackShipName = row.List(COL_QUEST_ATTACK_SHIP_NAME) };
 

@@ -11,7 +11,8 @@ public sealed partial class NPCQuestShipGenerator
     private static string _pathSavesNPCShipEscort => SaveUtils.GetJsonSavePath("quests_ship_escort");
 
     public static NPCShipEscort? GetNPCShip(Quest quest) =>
-        _npcShipEscorts.Find(escort => escort.GetQuest() is { } own && own.ParentQuestId == quest.ParentQuestId && own.QuestId == quest.QuestId);
+        _npcShipEscorts.Find(escort => escort.GetQuest() is { } own && own.ParentQuestId == quest.ParentQuestId
+            && own.QuestId == quest.QuestId);
 
     public static void RemuveShipEscort(NPCShipEscort shipEscort) => _npcShipEscorts.Remove(shipEscort);
 

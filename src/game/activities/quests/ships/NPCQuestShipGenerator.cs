@@ -92,7 +92,8 @@ public sealed partial class NPCQuestShipGenerator : SingletonOneCreate<NPCQuestS
             return null;
         }
 
-        return ships.Where(ship => ship.Exists() && !ship.DestroyShip && !ship.Select && DistanceToPlayer(ship) < StrikeRange).MinBy(DistanceToPlayer);
+        return ships.Where(ship => ship.Exists() && !ship.DestroyShip && !ship.Select && DistanceToPlayer(ship) < StrikeRange)
+            .MinBy(DistanceToPlayer);
     }
 
     private static float DistanceToPlayer(NPCShip ship) => Vector3.Distance(ship.Owner.Position, Map.Ship.Owner.Position);

@@ -89,7 +89,8 @@ public sealed partial class NPCShipEscort
         var (start, heading) = (Owner.Position, Owner.Rotation);
         var facing = Rotations.Facing(target - start);
         yield return Wait.For(EaseIn(TurnTime, share => Owner.Rotation = Quaternion.Lerp(heading, facing, share)));
-        yield return Wait.For(EaseIn(Vector3.Distance(start, target) / _speed, share => Owner.Position = Vector3.Lerp(start, target, share)));
+        yield return Wait.For(
+            EaseIn(Vector3.Distance(start, target) / _speed, share => Owner.Position = Vector3.Lerp(start, target, share)));
         yield return Wait.NextFrame;
         EndLeg();
         UpdateMode();

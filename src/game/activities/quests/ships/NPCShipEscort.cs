@@ -71,7 +71,8 @@ public sealed partial class NPCShipEscort : Component
     public void Init(PathNPCShip pathNPCShip)
     {
         _pathNPCShip = pathNPCShip;
-        _quest = QuestStationManager.GetActiveQuests().GetValueOrDefault(pathNPCShip.ParentQuestId)?.FindLast(quest => quest.QuestId == pathNPCShip.QuestId);
+        _quest = QuestStationManager.GetActiveQuests()
+            .GetValueOrDefault(pathNPCShip.ParentQuestId)?.FindLast(quest => quest.QuestId == pathNPCShip.QuestId);
         if (_quest is null || QuestStationManager.GetQuestDataType(_quest.QuestId) is not { } questType || !PlanRoute(pathNPCShip))
         {
             Remuve();
@@ -171,6 +172,5 @@ public sealed partial class NPCShipEscort : Component
         // Trails keep their width at any scale.
         _galaxyMode.SetActive(_galaxyMode.LocalScale.X > 0);
         _planetMode.SetActive(_mode == GalaxyMode.PlanetSystem && Map.Mode == GalaxyMode.PlanetSystem);
-        Map.Ship.navigationPlayerShip.MarkEscort(Owner, _planetMode.IsActiveSelf && _nowSystem == Map.ActivePlanetSystem);
     }
 }

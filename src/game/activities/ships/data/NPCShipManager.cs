@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Varnholt;
 
-/// <summary>Each system's ship settings, and the records of the ships that exist. A change to the records is written only by <see cref="Save"/>.</summary>
+/// <summary>Each system's ship settings, and the records of the ships that exist. A change to the records is written only by
+/// <see cref="Save"/>.</summary>
 public static class NPCShipManager
 {
     public const string TABLE_NPC_SHIPS = @"Data\table_npc_ships.csv";

@@ -37,7 +37,8 @@ internal static class NPCShipLayout
     private static SceneObject NameLabel(Color color)
     {
         var label = new SceneObject("Label");
-        MapObjectLayout.AddReticle(new SceneObject("Selector", label) { LocalRotation = Rotations.Euler(-80, 0, 0) }, 2.2f, color, speed: 60);
+        MapObjectLayout.AddReticle(new SceneObject("Selector", label) { LocalRotation = Rotations.Euler(-80, 0, 0) }, 2.2f, color,
+            speed: 60);
 
         var plate = Kit.Plate(Styles.Plate.Round()).Tint(Palette.Space.WithAlpha(0.8f)).Named("ShipPlate")
             .With(Kit.Icon(Icons.Ship, 16).Tint(color).At(Anchor.Left, 10));

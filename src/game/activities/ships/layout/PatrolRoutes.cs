@@ -31,15 +31,18 @@ internal static class PatrolRoutes
         return from stretch in new[] { 0, -1, 1, -2, 2, 3 }
                from turn in Enumerable.Range(0, Turns)
                let entry = loop.Entry + (step * turn / Turns)
-               select Enumerable.Range(0, loop.Corners).Select(corner => Polar.At(loop.Radius + stretch, entry + (step * corner))).ToArray();
+               select Enumerable.Range(0, loop.Corners).Select(corner => Polar.At(loop.Radius + stretch, entry + (step * corner)))
+                   .ToArray();
     }
 
     private static float Clearance(Vector3[] corners, SystemPlan plan) => corners
-        .Select((corner, index) => plan.Planets.Min(planet => DistanceToLeg(planet.Position, corner, corners[(index + 1) % corners.Length]) - planet.Radius))
+        .Select((corner, index)
+            => plan.Planets.Min(planet => DistanceToLeg(planet.Position, corner, corners[(index + 1) % corners.Length]) - planet.Radius))
         .Min();
 
     private static float DistanceToLeg(Vector3 point, Vector3 from, Vector3 to) =>
-        Vector3.Distance(point, Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
+        Vector3.Distance(point,
+            Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
     // At every third point a ship rests longer, and now and then turns back.
     private static void Link(SceneObject[] points, int speed)
@@ -48,7 +51,11 @@ internal static class PatrolRoutes
         {
             var onward = new DirectionPoints { cell = points[(index + 1) % points.Length], Speed = speed };
             points[index].Add(index % 3 == 2
-                ? new PointRouteSystem { sleepTime = 4, pointsLinks = [onward, new() { cell = points[index - 1], Weight = TurnBackWeight, Speed = speed }] }
+                ? new PointRouteSystem
+                {
+                    sleepTime = 4,
+                    pointsLinks = [onward, new() { cell = points[index - 1], Weight = TurnBackWeight, Speed = speed }],
+                }
                 : new PointRouteSystem { sleepTime = 1, pointsLinks = [onward] });
         }
     }

@@ -56,7 +56,8 @@ internal static class PvPPanelLayout
         return panel;
     }
 
-    private static SceneObject Result(SceneObject parent, string name, string key, Component picture, out ButtonAnimation done) => Kit.PopUp(
+    private static SceneObject Result(SceneObject parent, string name, string key, Component picture, out ButtonAnimation done)
+        => Kit.PopUp(
         parent, name, key, width: 560,
         picture,
         Kit.Paragraph(key + "_text").Centered(),

@@ -10,8 +10,6 @@ internal sealed class Fight(Scenery scenery, params Troop[] opening)
 
     public string? Dialog { get; private set; }
 
-    public bool HasBoss => _boss is not null;
-
     /// <summary>A wave that runs in from the next room when one of the wave before is left.</summary>
     public Fight Then(params Troop[] wave) => With(muster => muster.RunIn(wave, muster.AfterLastWave()));
 

@@ -9,29 +9,17 @@ internal sealed record Site(Place Place, Scenery Entrance, Scenery Exit, Scenery
 
     public RoomsSequence Mission(params Fight[] fights) => Mission(null, fights);
 
-    /// <param name="intro">The dialog shown as the squad sets off. On a harder difficulty the squad comes back, and says so.</param>
-    /// <param name="rescued">A hero who waits beyond the last room until the mission has been won; on Normal only, as it is rescued once.</param>
-    /// <remarks>
-    /// A harder difficulty takes the fights in the reverse order, though a boss keeps the last room, so that a mission played again
-    /// does not walk the same way.
-    /// </remarks>
+    /// <param name="intro">The dialog shown as the squad sets off.</param>
+    /// <param name="rescued">A hero who waits beyond the last room until the mission has been won.</param>
     public RoomsSequence Mission(string? intro, Fight[] fights, int rescued = 0) => new()
     {
-        rooms = Rooms(intro, fights, rescued, isHarder: false),
-        harderRooms = Rooms(intro, Harder(fights), rescued: 0, isHarder: true),
+        rooms =
+        [
+            new(new(BuildEntrance), dialogId: intro),
+            .. fights.Select(fight => new RoomSettings(new(() => fight.Build(Furnish(fight.Scenery))), dialogId: fight.Dialog)),
+            new(new(() => BuildExit(rescued))),
+        ],
     };
-
-    private static Fight[] Harder(Fight[] fights) => fights[^1].HasBoss ? [.. fights[..^1].Reverse(), fights[^1]] : [.. fights.Reverse()];
-
-    private RoomSettings[] Rooms(string? intro, Fight[] fights, int rescued, bool isHarder) =>
-    [
-        new(new(BuildEntrance), dialogId: isHarder ? HarderDialog(intro) : intro),
-        .. fights.Select(fight =>
-            new RoomSettings(new(() => fight.Build(Furnish(fight.Scenery))), dialogId: isHarder ? HarderDialog(fight.Dialog) : fight.Dialog)),
-        new(new(() => BuildExit(rescued))),
-    ];
-
-    private static string? HarderDialog(string? dialog) => dialog is null ? null : dialog + "_hard";
 
     public RoomsSequence Arena() => new() { rooms = [new(new(() => Lit(Furnish(DuellingGround)).AsArena()))] };
 

@@ -35,7 +35,8 @@ public static class OperationMarkerLayout
         }
 
         var parts = MapObjectLayout.Build(
-            system.RescalableRoot, "Operation", spots.Take(), Icons.Operations, Palette.Good, Kit.Text("?").Tint(Palette.Muted).As(out var question));
+            system.RescalableRoot, "Operation", spots.Take(), Icons.Operations, Palette.Good,
+                Kit.Text("?").Tint(Palette.Muted).As(out var question));
         var operation = Row(
             Kit.Strong().Font(TypeSize.Detail).As(out var name),
             Kit.Strong().Font(TypeSize.Detail).Tint(Palette.Accent).As(out var timer),

@@ -40,7 +40,8 @@ public sealed class OperationArtVisual
     };
 
     /// <summary>An operation without a picture of its own gets the first.</summary>
-    public Sprite GetArtById(string operationId) => (operationArts.Find(art => art.operationId == operationId) ?? operationArts[0]).operationArt;
+    public Sprite GetArtById(string operationId) => (operationArts.Find(art => art.operationId == operationId) ?? operationArts[0])
+        .operationArt;
 
     private static OperationArt Art(string operationId, Diorama scene) => new(operationId, scene.Picture(470, 200, viewHeight: 3.7f));
 

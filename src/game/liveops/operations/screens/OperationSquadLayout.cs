@@ -7,13 +7,16 @@ internal static class OperationSquadLayout
     public static ScreenOperationsSquadSelect Build(SceneObject parent)
     {
         List<SquadSelectUnitSlotView> slots =
-            [.. Enumerable.Range(1, OperationsLayout.SlotCount).Select(number => SquadPickerLayout.Slot(SlotWidth, hasSign: false).Named($"Slot{number}"))];
-        var classNames = slots.ConvertAll(slot => Kit.Caption().Centered().Width(SlotWidth).At(Anchor.Center, 0, -48).In(slot.classImage.Owner));
+            [.. Enumerable.Range(1, OperationsLayout.SlotCount)
+                .Select(number => SquadPickerLayout.Slot(SlotWidth, hasSign: false).Named($"Slot{number}"))];
+        var classNames =
+            slots.ConvertAll(slot => Kit.Caption().Centered().Width(SlotWidth).At(Anchor.Center, 0, -48).In(slot.classImage.Owner));
 
         var brief = Kit.Panel(Column(
             Kit.Artwork().Flex().As(out var art),
             Row(
-                Column(Kit.Caption("operation_power_needed"), Kit.Number().Font(TypeSize.Heading).As(out var needed)).Gap(0).Centered().Flex(),
+                Column(Kit.Caption("operation_power_needed"), Kit.Number().Font(TypeSize.Heading).As(out var needed)).Gap(0).Centered()
+                    .Flex(),
                 RewardViews.Strip(0.85f).As(out var rewards)).Pad(8, 0, 8, 6)).Gap(16)).Pad(10).Width(420);
         var sides = Row(SquadPickerLayout.Side("operation_team", Palette.Accent, out var power, [.. slots]), brief).Gap(24);
 
@@ -24,9 +27,11 @@ internal static class OperationSquadLayout
             Kit.PrimaryButton("operation_begin", Icons.Operations).Height(76).Named("Begin").As(out var begin)).Gap(16).Width(420);
         duration.Icon.Tint(Palette.Accent);
 
-        var frame = Kit.Screen(parent, "OperationSquad", "", Kit.Sheet(SquadPickerLayout.Body(sides, action, out var freeHeroes, out var noneFree)));
+        var frame = Kit.Screen(
+            parent, "OperationSquad", "", Kit.Sheet(SquadPickerLayout.Body(sides, action, out var freeHeroes, out var noneFree)));
         var warning = Kit.Paragraph("operation_send_text").Centered();
-        var question = OperationsLayout.Question(frame, "StartConfirmation", "operation_send_title", out var confirm, out var cancel, warning);
+        var question =
+            OperationsLayout.Question(frame, "StartConfirmation", "operation_send_title", out var confirm, out var cancel, warning);
 
         return frame.Add(new ScreenOperationsSquadSelect
         {

@@ -97,10 +97,12 @@ public static class OperationsLayout
         timer.Icon.Tint(Palette.Accent);
         timer.Label.Named("Timer").Key = "operations_done";
 
-        var nameBand = Kit.Fill(Color.White).Styled(new PanelStyle(Palette.Space.WithAlpha(0), Palette.Space.WithAlpha(0.95f)) { Cut = Styles.Cut });
+        var nameBand = Kit.Fill(Color.White)
+            .Styled(new PanelStyle(Palette.Space.WithAlpha(0), Palette.Space.WithAlpha(0.95f)) { Cut = Styles.Cut });
         var plate = Kit.Panel(Row(
             Kit.Artwork().Width(340).As(out var art)
-                .With(nameBand.Height(52).Dock(Anchor.Bottom), Kit.Title().Font(TypeSize.Number).Outlined().At(Anchor.BottomLeft, 14, 8).As(out var name)),
+                .With(nameBand.Height(52).Dock(Anchor.Bottom),
+                    Kit.Title().Font(TypeSize.Number).Outlined().At(Anchor.BottomLeft, 14, 8).As(out var name)),
             Section("campaign_power", Kit.Number().Font(TypeSize.Title).Height(94).As(out var power)).Width(84),
             Section("operation_team", Row(slots).Gap(6)).Flex(),
             Section("operations_reward", RewardViews.Strip(0.81f).As(out var rewards)).Width(184),

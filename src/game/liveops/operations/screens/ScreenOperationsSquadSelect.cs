@@ -59,7 +59,8 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
             slot.classImage.Sprite = unitClassVisual.GetIconByClass(neededClass);
             slot.classImage.Owner.SetActive(index < operationUnitsCount);
             slot.lockedLabel.SetActive(index >= operationUnitsCount);
-            classNames[index].Key = neededClass == UnitClass.None ? "operation_any_class" : LocalizationUtils.GetUnitClassLocalizationKey(neededClass);
+            classNames[index].Key = neededClass == UnitClass.None ? "operation_any_class"
+                : LocalizationUtils.GetUnitClassLocalizationKey(neededClass);
         }
     }
 

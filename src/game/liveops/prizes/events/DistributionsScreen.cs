@@ -44,7 +44,8 @@ public sealed class DistributionsScreen : SwitchableScreen
     public void SetNameAndDescription()
     {
         distributionName.Text = GetLocalizedName(distId);
-        distributionDescription.Text = IsEveryHeroOwned() ? OwnedText(GetDescrKey(distId), GetLocalizedDescr(distId)) : GetLocalizedDescr(distId);
+        distributionDescription.Text = IsEveryHeroOwned() ? OwnedText(GetDescrKey(distId), GetLocalizedDescr(distId))
+            : GetLocalizedDescr(distId);
         if (HasEndTime(distId))
         {
             distributionEndTime = string.Create(CultureInfo.CurrentCulture, $" Get before {GetEndTime(distId).Date}!");
@@ -120,7 +121,8 @@ public sealed class DistributionsScreen : SwitchableScreen
     private bool IsEveryHeroOwned()
     {
         var heroes = Slots.Select(slot => GetSlotReward(distId, slot)).Where(reward => reward?.type == Reward.Type.unit).ToList();
-        return heroes.Count > 0 && heroes.TrueForAll(hero => PlayerData.GetAccountUnitsList().GetUnitById(hero!.extra) is { IsOwned: true });
+        return heroes.Count > 0
+            && heroes.TrueForAll(hero => PlayerData.GetAccountUnitsList().GetUnitById(hero!.extra) is { IsOwned: true });
     }
 
     private static string OwnedText(string key, string text) => Translations.Has(key + "_owned") ? Translations.Get(key + "_owned") : text;

@@ -10,15 +10,20 @@ public static class PrizeTrackLayout
 
     public static DailyRewardsScreen Build(SceneObject parent)
     {
-        DailyRewardView[] cells = [.. Enumerable.Range(1, PageSize).Select(number => RewardViews.DailyCell(CellScale).Named($"Prize{number}"))];
+        DailyRewardView[] cells =
+            [.. Enumerable.Range(1, PageSize).Select(number => RewardViews.DailyCell(CellScale).Named($"Prize{number}"))];
         var intro = Kit.Panel(Column(
             Kit.Artwork(Quartermaster).Flex(),
-            Column(Kit.Title("track_heading").Font(TypeSize.Number), Kit.Paragraph("track_text").Tint(Palette.Muted)).Gap(6).Pad(12, 4, 12, 12)));
+            Column(Kit.Title("track_heading").Font(TypeSize.Number), Kit.Paragraph("track_text").Tint(Palette.Muted)).Gap(6)
+                .Pad(12, 4, 12, 12)));
         var page = Kit.Panel(Column(
-            Row(PageMarker("track_page_1", out var first), PageMarker("track_page_2", out var second), PageMarker("track_page_3", out var third)),
-            Column(Row(cells[..(PageSize / 2)]).Gap(24).Centered(), Row(cells[(PageSize / 2)..]).Gap(24).Centered()).Gap(64).Centered().Flex()));
+            Row(PageMarker("track_page_1", out var first), PageMarker("track_page_2", out var second),
+                PageMarker("track_page_3", out var third)),
+            Column(Row(cells[..(PageSize / 2)]).Gap(24).Centered(), Row(cells[(PageSize / 2)..]).Gap(24).Centered()).Gap(64).Centered()
+                .Flex()));
 
-        var frame = Kit.Screen(parent, "PrizeTrackScreen", "track_title", Kit.Sheet(Row(intro.Pad(8).Width(350), page.Pad(28).Flex()).Gap(20)));
+        var frame =
+            Kit.Screen(parent, "PrizeTrackScreen", "track_title", Kit.Sheet(Row(intro.Pad(8).Width(350), page.Pad(28).Flex()).Gap(20)));
         return frame.Add(new DailyRewardsScreen
         {
             rewardsBlock = cells,

@@ -22,11 +22,15 @@ public class CharacterUpgradePopUp : Component
     public required Image fuelProgressBar;
     public required CharacterLevelUpAnimation characterLevelUpAnimator;
 
+    /// <summary>Tells what a level paid once its numbers have rolled, as the balances change with nothing else to say why.</summary>
+    public required RewardCollectPopUp rewardPopUp;
+
     private int currLevel;
     private int nextLevel;
     private int currUnitId;
     private Action? closeCallback;
     private bool initiated;
+    private List<Reward> paid = [];
 
     private Stat[] Stats =>
     [
@@ -36,7 +40,7 @@ public class CharacterUpgradePopUp : Component
         new("param_HIT", hit_icon, unit => unit.HIT),
         new("param_DDG", ddg_icon, unit => unit.DDG),
         new("param_CritChance", critChance_icon, unit => unit.CritChance, IsPercent: true),
-        new("param_CritMult", critMulti_icon, unit => unit.CritMult),
+        new("param_CritMult", critMulti_icon, unit => unit.CritMult, IsPercent: true),
         new("param_PResRating", pres_icon, unit => unit.PResRating),
         new("param_EResRating", eres_icon, unit => unit.EResRating),
     ];
@@ -139,7 +143,7 @@ public class CharacterUpgradePopUp : Component
         }
 
         SetBusy(true);
-        HeroLevels.Grant(rewardIds);
+        paid = HeroLevels.Grant(rewardIds);
         SceneSound.Play(Sounds.LevelUp);
         LevelGained.Raise();
         characterLevelUpAnimator.HeaderAnim(
@@ -152,7 +156,15 @@ public class CharacterUpgradePopUp : Component
             () => SetStat(2, next: true));
     }
 
-    private void OnAnimationEnd() => Init(LvlUpPopUpType.CharacterLevelUp, currUnitId, closeCallback);
+    private void OnAnimationEnd()
+    {
+        Init(LvlUpPopUpType.CharacterLevelUp, currUnitId, closeCallback);
+        if (paid.Count > 0)
+        {
+            rewardPopUp.Init(paid, null, true);
+            paid = [];
+        }
+    }
 
     private void SetBusy(bool isBusy)
     {
