@@ -136,7 +136,7 @@ public class AccountUnitsList
 
     /// <summary>
     /// Keeps the units of known types, once each, at levels a hero can reach, with items that the inventory holds, and a squad
-    /// of those units. A roster with units but none of a known type is no roster.
+    /// of known types. A roster with units but none of a known type is no roster; one with none at all is rebuilt, squad kept.
     /// </summary>
     private static void Bound(RosterSave save, SaveBounds bounds)
     {
@@ -169,7 +169,7 @@ public class AccountUnitsList
         }
 
         var squad = new HashSet<int>();
-        bounds.Keep(save.selectedUnits ?? [], id => types.Contains(id) && squad.Add(id) ? null : $"the squad member {id} twice or unknown");
+        bounds.Keep(save.selectedUnits ?? [], id => UnitsDB.Contains(id) && squad.Add(id) ? null : $"the squad member {id} twice or unknown");
     }
 
     private static void BoundUnit(AccountUnitData unit, SaveBounds bounds)
