@@ -135,7 +135,7 @@ public static partial class ScenarioManager
     {
         const int everyBit = STAR1 | STAR2 | STAR3 | STAR2_MARK | STAR3_MARK;
         bounds.Keep(saved, (missionId, bits) => !MissionsDB.Contains(missionId)
-            ? $"the stars of mission {missionId}, which is not a known mission"
+            ? $"the stars of mission {missionId}, not a known mission"
             : (bits & ~everyBit) != 0 ? $"the stars {bits} of mission {missionId}, not a set of stars" : null);
     }
 }

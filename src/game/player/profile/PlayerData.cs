@@ -136,7 +136,7 @@ public static partial class PlayerData
     private static void BoundMissions(List<int> missions, SaveBounds bounds)
     {
         var seen = new HashSet<int>();
-        bounds.Keep(missions, id => MissionsDB.Contains(id) && seen.Add(id) ? null : $"the mission {id}, not once a known mission");
+        bounds.Keep(missions, id => MissionsDB.Contains(id) && seen.Add(id) ? null : $"the mission {id}, unknown or twice");
     }
 
     // Balances have no floor: whoever spends checks the funds first.

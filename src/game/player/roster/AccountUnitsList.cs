@@ -169,7 +169,9 @@ public class AccountUnitsList
         }
 
         var squad = new HashSet<int>();
-        bounds.Keep(save.selectedUnits ?? [], id => UnitsDB.Contains(id) && squad.Add(id) ? null : $"the squad member {id} twice or unknown");
+        bounds.Keep(save.selectedUnits ?? [], id => UnitsDB.Contains(id) && squad.Add(id)
+            ? null
+            : $"the squad member {id}, unknown or twice");
     }
 
     private static void BoundUnit(AccountUnitData unit, SaveBounds bounds)
@@ -184,7 +186,7 @@ public class AccountUnitsList
         {
             var worn = new HashSet<int>();
             List<int> items = [.. unit.Items ?? []];
-            bounds.Keep(items, id => PlayerData.items.ContainsKey(id) && worn.Add(id) ? null : $"the item {id} on {of} twice or unknown");
+            bounds.Keep(items, id => PlayerData.items.ContainsKey(id) && worn.Add(id) ? null : $"the item {id} on {of}, unknown or twice");
             unit.Items = [.. items];
         }
     }
