@@ -7,6 +7,7 @@ internal static class Program
     {
         ["bench"] = BenchCommand.Run,
         ["campaign"] = CampaignCommand.Run,
+        ["closes"] = CloseCommand.Run,
         ["kill"] = KillCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["rivals"] = RivalsCommand.Run,

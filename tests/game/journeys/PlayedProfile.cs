@@ -5,7 +5,14 @@ public sealed class PlayedProfile : IDisposable
 {
     public PlayedProfile()
     {
-        Played.Play(player => player.SkipToLobby(PreparedSave.Middle.Prepare));
+        // A new hero, a container or a story told on arrival holds the offers back until the player has seen it, and no start
+        // here clicks: so the heroes and boxes are left out, and the second start, which tells a story, is followed by two more.
+        Played.Play(player => player.SkipToLobby(() =>
+        {
+            PreparedSave.Middle.Prepare();
+            PreparedSave.ClearArrivals();
+        }));
+        Played.Play(player => player.WaitForScene(GameScenes.Lobby));
         Played.Play(player => player.WaitForScene(GameScenes.Lobby));
         Played.Play(player => player.WaitForScene(GameScenes.Lobby));
         using var install = Played.Copy();

@@ -110,6 +110,25 @@ public sealed class PrizeJourneys : IDisposable
         Assert.False(player.IsShown("Offers"));
     });
 
+    [Fact]
+    public void AnOfferIsNotAnnouncedWhileTheShopDoesNotSellIt() => install.Play(player =>
+    {
+        player.SkipToLobby(
+            () =>
+            {
+                ChallengeManager.SetChallenge((int)ACTIVATE_OPERATIONS);
+                ChallengeManager.SetChallenge((int)ACTIVATE_TOURNAMENTS);
+                PlayerData.AddUnit(4, 1);
+                StoredSettings.SetInt(PlayerData.UnitUnlockKey, 0);
+            },
+            withPromotions: true);
+        Assert.True(player.Sees("Recruit Pack"));
+        player.Click("OfferWindow/Close");
+        Assert.False(player.Sees("Marksman Contract"));
+        Assert.True(player.IsShown("Offers/recruit_pack") && !player.IsShown("Offers/marksman_pack"));
+        Assert.True(OfferManager.IsOfferActive("marksman_pack"));
+    });
+
     private static void Enter(Player player, params ChallengeManager.ChallengeId[] unlocks) =>
         player.SkipToLobby(() => Array.ForEach(unlocks, unlock => ChallengeManager.SetChallenge((int)unlock)), withPromotions: true);
 }

@@ -195,5 +195,30 @@ public class ShipJourneys
         }
     });
 
+    [Fact]
+    public void ATapThatJustMissesAShipInFlightTakesItAndOneFarOffDoesNot() => Play(1, player =>
+    {
+        var ship = First(NPCShipType.Pvp);
+        player.BringIntoView(ship.Owner.Position + (Vector3.UnitX * 14));
+        player.Wait(0.3f);
+
+        // Held still, so that the tap lands where it was aimed: between the edge of the ship's hull and the reach of a tap.
+        ship.state = NPCShip.ShipState.Pause;
+
+        // Down the screen, away from the name plate over the ship, which takes a click of its own.
+        Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+        Vector2 Beside(float pixels) => PixelOf(ship.Owner.Position)
+            + (Vector2.Normalize(PixelOf(ship.Owner.Position - Vector3.UnitZ) - PixelOf(ship.Owner.Position)) * pixels * UiSystem.Scale);
+
+        player.ClickAt(Beside(150));
+        player.Wait(0.3f);
+        Assert.False(ship.Select);
+
+        Assert.Null(Physics.Cast(Camera.Main!.RayThrough(Beside(50)))?.Collider.Owner.Get<NPCShip>());
+        player.ClickAt(Beside(50));
+        player.Wait(0.3f);
+        Assert.True(ship.Select);
+    });
+
     private static NPCShip First(NPCShipType kind) => Generator.Ships.First(ship => ship.shipType == kind);
 }

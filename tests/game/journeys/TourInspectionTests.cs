@@ -35,4 +35,23 @@ public class TourInspectionTests
         var blamed = Inspection.Of(player).Select(fault => fault.Split(':')[0].Split('/')[^1]);
         Assert.Equal(["Tiny", "Writing"], blamed);
     });
+
+    [Fact]
+    public void ItFindsAWindowLyingOnTheWordsOfAnotherButNotOneThatDimsTheScreen() => LobbyVisit.Play(player =>
+    {
+        Kit.PopUp(null, "Offer", "settings_title", width: 480, Kit.Text("settings_keys").Named("Words")).Owner.SetActive(true);
+        var confirmation = Kit.PopUp(null, "Confirmation", "settings_title", width: 600, Kit.Text("btn_ok"));
+        confirmation.Owner.SetActive(true);
+        player.Settle();
+        Assert.Empty(Inspection.Of(player));
+
+        confirmation.Owner.SetActive(false);
+        var words = player.Find("Offer/Words").Rect().ScreenRect;
+        var (corner, width) = (words.Min / UiSystem.Scale, words.Width / UiSystem.Scale);
+        var portrait = Kit.Plate(Styles.Panel).Size(width / 2, 60).At(Anchor.BottomLeft, corner.X, corner.Y);
+        Kit.Layer(null, "Story", UiLayers.Dialog, portrait).Owner.SetActive(true);
+        player.Settle();
+
+        Assert.Equal(["Story lies over the words of Offer"], Inspection.Of(player));
+    });
 }

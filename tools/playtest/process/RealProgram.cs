@@ -48,7 +48,10 @@ public sealed class RealProgram : IDisposable
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
 
-    private string GameErrors
+    public bool HasExited => _game.HasExited;
+
+    /// <summary>What the program wrote on standard error, with a heading, or nothing.</summary>
+    public string GameErrors
     {
         get
         {

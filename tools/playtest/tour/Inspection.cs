@@ -12,7 +12,10 @@ public static class Inspection
     public static List<string> Of(Player player)
     {
         List<string> faults =
-            [.. Sight.Faults(), .. Legibility.Faults(), .. DeadButtons().Select(button => $"{button.Path}: does nothing")];
+        [
+            .. Sight.Faults(), .. Legibility.Faults(), .. Stacking.Faults(),
+            .. DeadButtons().Select(button => $"{button.Path}: does nothing"),
+        ];
         var (width, height) = (Display.Width, Display.Height);
         foreach (var shape in OtherShapes)
         {

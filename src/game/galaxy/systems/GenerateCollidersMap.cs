@@ -28,6 +28,9 @@ public sealed partial class GenerateCollidersMap : Component
 
     private bool _unlocked;
     private Vector3 _startScale;
+    /// <summary>How far beside a ship, in pixels of a 1280x720 screen, a tap still takes it.</summary>
+    private const float ShipTapReach = 56;
+
     private Camera? mainCamera;
     private int _touchUI;
 
@@ -160,8 +163,22 @@ public sealed partial class GenerateCollidersMap : Component
     {
         if (touch.Stage == TouchStage.Ended && ControlCamera.Instance.EditMode == EditModeCamera.None && mainCamera is not null)
         {
-            Physics.Cast(mainCamera.RayThrough(touch.Position))?.Collider.Owner.Get<ISelectableShip>()?.OnShipSelect();
+            var hit = Physics.Cast(mainCamera.RayThrough(touch.Position))?.Collider.Owner.Get<ISelectableShip>();
+            (hit ?? ShipNear(mainCamera, touch.Position))?.OnShipSelect();
         }
+    }
+
+    /// <summary>A ship in flight is hard to tap exactly, so a tap that misses it by a little takes the nearest one.</summary>
+    private NPCShip? ShipNear(Camera camera, Vector2 point)
+    {
+        var reach = ShipTapReach * UiSystem.Scale;
+        return _rescalableRoot.GetAllInChildren<NPCShip>()
+            .Where(ship => ship.ship.IsActive && !ship.DestroyShip)
+            .Select(ship => (Ship: ship, Apart: Vector2.Distance(camera.WorldToScreen(ship.Owner.Position).AsVector2(), point)))
+            .Where(candidate => candidate.Apart < reach)
+            .OrderBy(candidate => candidate.Apart)
+            .Select(candidate => candidate.Ship)
+            .FirstOrDefault();
     }
 
     private void ShowInside(bool shown)

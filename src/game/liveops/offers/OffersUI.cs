@@ -28,14 +28,14 @@ public sealed class OffersUI : Component
         }
 
         OfferManager.OnLobbyEnter();
-        offersToShow = OfferManager.GetOffersToShow();
+        offersToShow = Announceable(OfferManager.GetOffersToShow());
         ShowNext();
         return state == State.ShowOnEnter;
     }
 
     public void SetState(State newState)
     {
-        var current = newState == State.ShowButtons ? OfferManager.GetActiveOffers() : [];
+        var current = newState == State.ShowButtons ? Announceable(OfferManager.GetActiveOffers()) : [];
         state = newState == State.ShowButtons && current.Count == 0 ? State.None : newState;
         ClearContainer();
         container.SetActive(state == State.ShowButtons);
@@ -79,6 +79,9 @@ public sealed class OffersUI : Component
             }
         }
     }
+
+    // Each offer points the player to the shop row of its own id, so one that the shop does not hold now stays unannounced.
+    private static List<string> Announceable(List<string> offers) => offers.FindAll(ShopOffer.IsSold);
 
     private void ShowNext() => SetState(offersToShow.Count > 0 ? State.ShowOnEnter : State.ShowButtons);
 

@@ -22,6 +22,7 @@ public class MainLobbyScreen : SwitchableScreen
     public required PrototypeSceneSwitcher sceneSwitcher;
 
     private readonly SceneObject?[] unitModels = new SceneObject?[5];
+    private bool isBeingShown;
 
     public override void OnActivated()
     {
@@ -41,10 +42,8 @@ public class MainLobbyScreen : SwitchableScreen
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.Lobby, lobby?.rewardPopUp, -1);
 
         distributionButtonsRoot.DestroyChildren();
-        if (!offersUI.OnLobbyEnter())
-        {
-            CheckRewardsShowOnEnter();
-        }
+        bool withNewcomers = isBeingShown;
+        WhenTheStoryEnds(() => OpenWhatIsWaiting(withNewcomers));
     }
 
     public override void OnDeactivated()
@@ -102,11 +101,22 @@ public class MainLobbyScreen : SwitchableScreen
     protected override void OnEnabled()
     {
         GameDataManager.CheckDataIsLoaded();
-        base.OnEnabled();
-        if (LobbyUI.Instance() is { } lobby && !lobby.CheckShowNewUnit())
+        isBeingShown = true;
+        try
         {
-            lobby.CheckOpenContainer();
+            base.OnEnabled();
         }
+        finally
+        {
+            isBeingShown = false;
+        }
+    }
+
+    // A window opened over the story box would lie on its words, so whatever waits for the player comes once the story is told.
+    private static IEnumerator<Wait> AfterTheStory(Action open)
+    {
+        yield return Wait.Until(() => !TalkDialog.IsVisible());
+        open();
     }
 
     // An emptied squad would leave the platform bare.
@@ -132,6 +142,35 @@ public class MainLobbyScreen : SwitchableScreen
         foreach (var id in events.Where(ShortDailyRewardsManager.HasRewardsToTakeInDistribution).Take(1))
         {
             LobbyUI.Instance()?.OpenDistributionScreen(id);
+        }
+    }
+
+    private void WhenTheStoryEnds(Action open)
+    {
+        if (TalkDialog.IsVisible())
+        {
+            StartRoutine(AfterTheStory(open));
+        }
+        else
+        {
+            open();
+        }
+    }
+
+    /// <summary>
+    /// One window at a time: a new hero or else a stored container when the screen itself is shown, and otherwise the due offers or
+    /// else the prize events. The first two take the place of this screen, so an offer opened with them would be marked as seen unseen.
+    /// </summary>
+    private void OpenWhatIsWaiting(bool withNewcomers)
+    {
+        if (withNewcomers && LobbyUI.Instance() is { } lobby && (lobby.CheckShowNewUnit() || lobby.CheckOpenContainer()))
+        {
+            return;
+        }
+
+        if (!offersUI.OnLobbyEnter())
+        {
+            CheckRewardsShowOnEnter();
         }
     }
 

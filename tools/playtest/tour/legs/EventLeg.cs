@@ -7,6 +7,7 @@ internal static class EventLeg
     {
         tour.Play(player => Promotions(tour, player));
         tour.Play(player => EventWithItsHeroOwned(tour, player));
+        tour.Play(player => OffersAfterTheStory(tour, player));
         tour.PlayFrom(PreparedSave.Late, player => Operations(tour, player));
     }
 
@@ -43,6 +44,20 @@ internal static class EventLeg
         }
 
         tour.Visit("prize-event-hero-owned", "Profile", "Back");
+    }
+
+    /// <summary>A story that begins on arrival is told before the offers open.</summary>
+    private static void OffersAfterTheStory(Tour tour, Player player)
+    {
+        player.SkipToLobby(withPromotions: true, withFirstVisits: true, prepare: () =>
+        {
+            PreparedSave.Middle.Prepare();
+            PreparedSave.ClearArrivals();
+        });
+        player.Wait(0.6f);
+        tour.Stop("story-on-arrival");
+        player.ReadDialog();
+        tour.StopAfter(0.6f, "offer-after-story");
     }
 
     private static void Operations(Tour tour, Player player)
