@@ -19,6 +19,7 @@ public static class VarnholtGame
     /// <summary>Makes the assets and scenes known without loading any.</summary>
     public static void Register()
     {
+        StoredSettings.BoundIntegers = PlayerData.BoundSettings;
         GameAssets.Register();
         GameScenes.Register();
     }

@@ -64,12 +64,15 @@ public static class DataFolder
 
     public static void WriteText(string path, string text) => Store.Write(Locate(path), Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Deletes the copy of the last good start too, so that the file stays gone.</summary>
+    /// <summary>Deletes the copies of good starts too, so that the file stays gone.</summary>
     public static void Delete(string path)
     {
         string located = Locate(path);
         Store.Delete(located);
-        Store.Delete($"{Backups}/{Path.GetFileName(located)}");
+        foreach (string copy in SaveFile.CopiesOf(located))
+        {
+            Store.Delete(copy);
+        }
     }
 
     /// <summary>Empties the folder and returns the full paths of what it held. The stored settings and the log stay.</summary>

@@ -4,55 +4,92 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>
-/// Reads and writes JSON saves. A damaged one is logged and kept under another name, the player is told,
-/// and the game goes on from the copy made at the last good start or, without one, as if the file were missing.
-/// A missing one comes back from that copy too, as a crash or the user's hand may have removed it.
+/// Reads and writes JSON saves. The first read of a save in a run that finds it good keeps a copy of it; the copies of the
+/// last <see cref="Copies"/> different good starts are kept. A damaged save is logged and kept under another name, the player
+/// is told, and the game goes on from the newest copy that reads as good or, without one, as if the file were missing.
+/// A missing one comes back from the copies too, as a crash or the user's hand may have removed it.
 /// </summary>
 public static class SaveFile
 {
+    /// <summary>How many good starts back the copies reach.</summary>
+    public const int Copies = 3;
+
     private static readonly HashSet<string> BackedUp = [];
 
     /// <summary>Null when there is no such save, so ask for a number as its nullable type.</summary>
     /// <param name="entriesMayBeNull">Whether the entries of the file's own list or dictionary may be null.</param>
-    public static T? Read<T>(string path, bool entriesMayBeNull = false) => ReadStored<T>(DataFolder.Locate(path), entriesMayBeNull);
+    /// <param name="bound">Brings what was read within what the game can use; see <see cref="SaveBounds"/>.</param>
+    public static T? Read<T>(string path, bool entriesMayBeNull = false, Action<T, SaveBounds>? bound = null) =>
+        ReadStored(DataFolder.Locate(path), entriesMayBeNull, bound);
 
     public static void Write<T>(string path, T value) => DataFolder.WriteText(path, Json.Write(value));
 
-    internal static T? ReadStored<T>(string path, bool entriesMayBeNull = false)
+    internal static T? ReadStored<T>(string path, bool entriesMayBeNull = false, Action<T, SaveBounds>? bound = null)
     {
         var store = DataFolder.Store;
-        string backup = $"{DataFolder.Backups}/{Path.GetFileName(path)}";
         if (store.Read(path) is not { } bytes)
         {
-            return Restore<T>(path, backup, entriesMayBeNull);
+            return Restore(path, entriesMayBeNull, bound);
         }
 
-        if (Parse<T>(bytes, entriesMayBeNull, out string problem) is { } value)
+        var bounds = new SaveBounds(path);
+        if (Parse(bytes, entriesMayBeNull, bound, bounds, out string problem) is { } value)
         {
-            if (BackedUp.Add(path))
+            if (!bounds.Mended && BackedUp.Add(path))
             {
-                store.Write(backup, bytes);
+                KeepCopy(path, bytes);
             }
 
             return value;
         }
 
         SetAside(path, bytes, problem);
-        return Restore<T>(path, backup, entriesMayBeNull);
+        return Restore(path, entriesMayBeNull, bound);
     }
 
-    private static T? Restore<T>(string path, string backup, bool entriesMayBeNull)
+    /// <summary>The copies of a save in the backups folder, newest first: the bare name, then the name with ".2", ".3".</summary>
+    internal static IEnumerable<string> CopiesOf(string path)
+    {
+        string name = $"{DataFolder.Backups}/{Path.GetFileName(path)}";
+        return Enumerable.Range(1, Copies).Select(age => age == 1 ? name : $"{name}.{age}");
+    }
+
+    /// <summary>A start that reads the save as it was at the last one keeps the older copies where they are.</summary>
+    private static void KeepCopy(string path, byte[] bytes)
     {
         var store = DataFolder.Store;
-        if (store.Read(backup) is not { } copy || Parse<T>(copy, entriesMayBeNull, out _) is not { } restored)
+        var copies = CopiesOf(path).ToArray();
+        if (store.Read(copies[0]) is { } newest && newest.AsSpan().SequenceEqual(bytes))
         {
-            return default;
+            return;
         }
 
-        Log.Warning($"The save {path} was brought back from the copy of the last good start.");
-        BackedUp.Add(path);
-        store.Write(path, copy);
-        return restored;
+        for (int age = copies.Length - 1; age > 0; age--)
+        {
+            if (store.Read(copies[age - 1]) is { } younger)
+            {
+                store.Write(copies[age], younger);
+            }
+        }
+
+        store.Write(copies[0], bytes);
+    }
+
+    private static T? Restore<T>(string path, bool entriesMayBeNull, Action<T, SaveBounds>? bound)
+    {
+        var store = DataFolder.Store;
+        foreach (string copy in CopiesOf(path))
+        {
+            if (store.Read(copy) is { } bytes && Parse(bytes, entriesMayBeNull, bound, new SaveBounds(copy), out _) is { } restored)
+            {
+                Log.Warning($"The save {path} was brought back from the copy {copy}.");
+                BackedUp.Add(path);
+                store.Write(path, bytes);
+                return restored;
+            }
+        }
+
+        return default;
     }
 
     private static void SetAside(string path, byte[] bytes, string problem)
@@ -70,7 +107,7 @@ public static class SaveFile
         DataFolder.Notify(StorageNotice.DamagedSave);
     }
 
-    private static T? Parse<T>(byte[] bytes, bool entriesMayBeNull, out string problem)
+    private static T? Parse<T>(byte[] bytes, bool entriesMayBeNull, Action<T, SaveBounds>? bound, SaveBounds bounds, out string problem)
     {
         problem = "";
         try
@@ -79,6 +116,12 @@ public static class SaveFile
             var value = Json.Read<T>(text);
             using var json = JsonDocument.Parse(text);
             problem = SaveShape.Problem(typeof(T), json.RootElement, entriesMayBeNull) ?? "";
+            if (problem.Length == 0 && bound is not null)
+            {
+                bound(value, bounds);
+                problem = bounds.Refusal ?? "";
+            }
+
             return problem.Length == 0 ? value : default;
         }
         catch (JsonException exception)

@@ -1,13 +1,14 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Engine;
 
 /// <summary>
-/// Whether a save that parses holds what its reader needs: a record with at least one part it knows, and no null
-/// where the declared type wants a value. The entries of the file's own list or dictionary, whose declaration is out of
-/// sight, need a value unless the reader says otherwise.
+/// Whether a save that parses holds what its reader needs: a record with at least one part it knows and every part marked
+/// <see cref="JsonRequiredAttribute"/>, and no null where the declared type wants a value. The entries of the file's own list
+/// or dictionary, whose declaration is out of sight, need a value unless the reader says otherwise.
 /// </summary>
 internal static class SaveShape
 {
@@ -61,6 +62,10 @@ internal static class SaveShape
                 {
                     return problem;
                 }
+            }
+            else if (member.AttributeProvider?.IsDefined(typeof(JsonRequiredAttribute), inherit: false) == true)
+            {
+                return $"no \"{member.Name}\" in {Describe(info.Type)} at {Place(where)}";
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Engine;
 
@@ -15,6 +16,9 @@ public static class StoredSettings
     private static bool _saveRequested;
 
     private static Values Current => _values ??= Load();
+
+    /// <summary>Set before the first read: brings the stored integers within what the game writes, as in <see cref="SaveFile"/>.</summary>
+    public static Action<Dictionary<string, int>, SaveBounds>? BoundIntegers { get; set; }
 
     public static bool Has(string key) => Current.integers.ContainsKey(key) || Current.texts.ContainsKey(key);
 
@@ -62,13 +66,16 @@ public static class StoredSettings
 
     private static Values Load()
     {
-        var values = SaveFile.ReadStored<Values>(FileName);
+        var values = SaveFile.ReadStored<Values>(FileName, bound: (read, bounds) => BoundIntegers?.Invoke(read.integers, bounds));
         return values is { integers: not null, texts: not null } ? values : new Values();
     }
 
     private sealed class Values
     {
+        [JsonRequired]
         public Dictionary<string, int> integers = [];
+
+        [JsonRequired]
         public Dictionary<string, string> texts = [];
     }
 }

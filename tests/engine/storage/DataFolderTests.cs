@@ -24,6 +24,39 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void The_copies_of_the_last_three_different_good_starts_are_kept_and_the_newest_one_the_reader_takes_comes_back()
+    {
+        using var install = new Install();
+        string Copy(string suffix) => File.ReadAllText(Path.Combine(install.Folder, "backups", "list.json" + suffix));
+        foreach (int start in new[] { 1, 2, 2, 3, 4 })
+        {
+            install.Run(() => SaveFile.Write("list.json", new[] { start }));
+            install.Run(() => Assert.Equal([start], SaveFile.Read<int[]>("list.json")!));
+        }
+
+        string[] ages = ["", ".2", ".3"];
+        Assert.Equal(["[4]", "[3]", "[2]"], ages.Select(suffix => Copy(suffix).ReplaceLineEndings("").Replace(" ", "")));
+
+        // A reader that refuses what the two newest copies hold gets the third.
+        File.WriteAllText(Path.Combine(install.Folder, "saves", "list.json"), "[5]");
+        install.Run(() =>
+        {
+            static void AtMostTwo(int[] list, SaveBounds bounds)
+            {
+                if (list[0] > 2)
+                {
+                    bounds.Refuse("too large");
+                }
+            }
+
+            Assert.Equal([2], SaveFile.Read<int[]>("list.json", bound: AtMostTwo)!);
+            DataFolder.Delete("list.json");
+        });
+        var left = Directory.GetFiles(install.Folder, "list.json*", SearchOption.AllDirectories);
+        Assert.Empty(left.Where(path => !path.Contains(".damaged", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away() => Fresh.Run(() =>
     {
         foreach (string path in new[] { "../x", "..", "/etc/passwd", DataFolder.Root + "/../settings.json", "a\\..\\..\\b" })

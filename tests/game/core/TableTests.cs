@@ -97,7 +97,7 @@ public sealed class TableTests : IDisposable
         SceneObject? shown = null;
         var lobby = Assert.Throws<ArgumentException>(() => LobbyUnitLoader.InstantiateUnitPrefab(ref shown, 999, new SceneObject("Lobby")));
         Assert.StartsWith("Data/units.csv:5 (row 999): PrefabId 999 has no look in UnitModels", lobby.Message);
-        Assert.Equal("Data/units.csv (no row 13)", CSVTable.PlaceOf("Data/units.csv", "13"));
+        Assert.Equal("Data/units.csv (no row 13)", TablePlace.OfLine("Data/units.csv", "13"));
     });
 
     [Fact]

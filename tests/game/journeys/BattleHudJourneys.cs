@@ -83,6 +83,24 @@ public class BattleHudJourneys
     }
 
     [Fact]
+    public void TheBattleTakesClicksWhileItsCoverFadesAway()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            PlayerData.SetCurrentMissionId(2);
+            PrototypeSceneSwitcher.Instance.LoadMissionWithDataId(2);
+            player.WaitUntil(() => SceneLoader.ActiveIndex == GameScenes.Missions);
+            var cover = World.Find<LevelLoaderUI>()!.back;
+            player.WaitUntil(() => cover.Alpha < 0.9f);
+            Assert.True(cover.Owner.IsActive);
+            player.Click("Autouse");
+            Assert.True(Battle.AbilitiesAutouse());
+        });
+    }
+
+    [Fact]
     public void AutomaticUseOutlastsTheBattleAndARestart()
     {
         using var install = new Install();

@@ -49,6 +49,37 @@ public class MapJourneys
     });
 
     [Fact]
+    public void TheNextMissionTagOfASystemNearTheTopStandsUnderItsPlateClearOfTheTopBar() => Play(20, player =>
+    {
+        player.Click("map_galaxy");
+        player.WaitForMap();
+        player.Wait(1.5f);
+        var marker = World.FindAll<PlanetarySystemMarker>().Single(label => label._nextMissionMarkGalaxy.IsActive);
+        var bar = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
+        for (var drags = 0; drags < 8; drags++)
+        {
+            var plate = marker._background.ScreenRect;
+            var shift = new Vector2((Display.Width / 2) - plate.Centre.X, bar - 6 - plate.Top);
+            if (shift.Length() < 12)
+            {
+                break;
+            }
+
+            player.Drag(Display.Size / 2, (Display.Size / 2) + Vector2.Clamp(shift, -0.3f * Display.Size, 0.3f * Display.Size), frames: 20);
+            player.Wait(1);
+        }
+
+        Assert.InRange(marker._background.ScreenRect.Top, bar - 30, bar);
+
+        Assert.True(marker.IsNextTagLowered);
+        Assert.True(marker._nextMissionMarkGalaxy.Rect().ScreenRect.Top <= bar, "the tag runs under the top bar");
+
+        player.Drag(Display.Size / 2, (Display.Size / 2) - new Vector2(0, 0.3f * Display.Height), frames: 20);
+        player.Wait(1);
+        Assert.False(marker.IsNextTagLowered);
+    });
+
+    [Fact]
     public void InTheGalaxyEveryNameShownIsWholeAndNoEdgeMarkerOrHudCoversIt() => Play(20, player =>
     {
         player.Click("map_galaxy");

@@ -74,6 +74,20 @@ public sealed class OperationJourneys : IDisposable
     }
 
     [Fact]
+    public void APickedHeroLeavesAGapSoThatASecondClickTakesNoOneElse() => Play([Convoy], player =>
+    {
+        player.Open("Start");
+        var (rook, brannoch) = (BoxOf(player, "FreeHeroes/Rook"), BoxOf(player, "FreeHeroes/Brannoch"));
+        player.ClickAt(rook.Centre);
+        player.ClickAt(rook.Centre);
+        Assert.Equal((11, EmptySlot), (GetUnit("convoy", 1), GetUnit("convoy", 0)));
+        Assert.Equal(brannoch, BoxOf(player, "FreeHeroes/Brannoch"));
+
+        player.Click("Slot2");
+        Assert.Equal(rook, BoxOf(player, "FreeHeroes/Rook"));
+    });
+
+    [Fact]
     public void ABoostCostsThePriceShownAtTheClick() => Play([Convoy], player =>
     {
         Send(player);
@@ -185,6 +199,8 @@ public sealed class OperationJourneys : IDisposable
         Assert.True(player.Sees("squad_none_available"));
         Assert.Empty(player.Find("SquadPicker").GetAllInChildren<HeroTile>());
     }
+
+    private static Rect BoxOf(Player player, string hero) => player.Find(hero).Rect().ScreenRect;
 
     private static List<string> Plates(Player player) => [.. player.Find("OperationsScreen/Content").Children.Select(plate => plate.Name)];
 

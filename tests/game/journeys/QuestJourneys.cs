@@ -97,6 +97,25 @@ public class QuestJourneys
         });
     }
 
+    [Fact]
+    public void AnEscortWaitsWhileTheReportOfAFightForItIsOpen()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.SkipToMap(() => Win(1), systemId: 112);
+            player.AcceptAtStation("quest_harvest_barge");
+            player.AwaitStrike(win: true);
+            var held = Escort.Owner.Position;
+            player.Wait(3);
+            Assert.Equal(held, Escort.Owner.Position);
+
+            player.Click("btn_ok");
+            player.Wait(1);
+            Assert.NotEqual(held, Escort.Owner.Position);
+        });
+    }
+
     /// <summary>Accepting leaves the station open, and the escort is followed by sight: no edge marker is made for it.</summary>
     [Fact]
     public void AnEscortAcceptedAtTheStationIsFollowedBySightAndAFollowerWhoWinsItsFightsBringsItIn()

@@ -54,4 +54,21 @@ public class TourInspectionTests
 
         Assert.Equal(["Story lies over the words of Offer"], Inspection.Of(player));
     });
+
+    [Fact]
+    public void ItFindsWhatLooksPressableButIsNot() => LobbyVisit.Play(player =>
+    {
+        var unplugged = Kit.Button("btn_close");
+        Kit.PopUp(
+            null, "Pretences", "settings_title", width: 480,
+            Kit.Button("btn_ok").OnClick(() => { }),
+            Kit.Plate(Styles.Raised).Pad(16, 6).With(Kit.Strong("btn_cancel")).Named("Chip"),
+            Kit.Plate(Styles.Raised).Pad(16, 6).With(Kit.Paragraph("settings_keys")).Named("Note"),
+            unplugged).Owner.SetActive(true);
+        unplugged.Enabled = false;
+        player.Settle();
+
+        var blamed = Inspection.Of(player).Select(fault => fault.Split(':')[0].Split('/')[^1]);
+        Assert.Equal(["Chip", "btn_close"], blamed);
+    });
 }

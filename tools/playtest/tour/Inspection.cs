@@ -6,13 +6,16 @@ public static class Inspection
     private static readonly (int Width, int Height)[] OtherShapes = [(1024, 768), (2560, 1080)];
 
     /// <summary>
-    /// The dead buttons and the text that cannot be read, and the faults of layout at the present size and in the narrowest and the
-    /// widest window.
+    /// The dead buttons and what only looks pressable, the text that cannot be read, windows over windows, and the faults of layout
+    /// at the present size and in the narrowest and the widest window.
     /// </summary>
     public static List<string> Of(Player player)
     {
         List<string> faults =
-            [.. Sight.Faults(), .. Legibility.Faults(), .. Stacking.Faults(), .. DeadButtons().Select(button => $"{button.Path}: does nothing")];
+        [
+            .. Sight.Faults(), .. Legibility.Faults(), .. Stacking.Faults(), .. Pretenders.Faults(),
+            .. DeadButtons().Select(button => $"{button.Path}: does nothing"),
+        ];
         var (width, height) = (Display.Width, Display.Height);
         foreach (var shape in OtherShapes)
         {

@@ -30,6 +30,9 @@ public sealed class PvPPanelUI : Component
 
     public bool IsOpen => pvpPanel.IsActiveSelf;
 
+    /// <summary>Whether the report of a fight settled on the map is open.</summary>
+    public bool IsReporting => pvpPanelReward.IsActiveSelf || pvpPanelDefeat.IsActiveSelf;
+
     private PlanetarySystemUI Hud => field ??= ModePlanetSystem.Current.GetPlanetarySystemUI();
 
     public void InitPvpPanel(NPCShip ship)

@@ -65,7 +65,7 @@ public static class UnitModels
         if (!Built.TryGetValue(unitId, out var look))
         {
             var recipe = Recipes.GetValueOrDefault(unitId) ?? throw new ArgumentException(
-                $"{CSVTable.PlaceOf(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: has no look in UnitModels", nameof(unitId));
+                $"{TablePlace.OfLine(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: has no look in UnitModels", nameof(unitId));
             Built[unitId] = look = recipe();
         }
 

@@ -128,5 +128,14 @@ public static partial class ScenarioManager
         PlayerData.SaveToJson(stars, STARS_FILE);
     }
 
-    private static void LoadStars() => stars = PlayerData.LoadFromJson<Dictionary<int, int>>(STARS_FILE) ?? [];
+    private static void LoadStars() => stars = PlayerData.LoadFromJson<Dictionary<int, int>>(STARS_FILE, bound: BoundStars) ?? [];
+
+    /// <summary>Stars of known missions only, each a set of the star and reward bits.</summary>
+    private static void BoundStars(Dictionary<int, int> saved, SaveBounds bounds)
+    {
+        const int everyBit = STAR1 | STAR2 | STAR3 | STAR2_MARK | STAR3_MARK;
+        bounds.Keep(saved, (missionId, bits) => !MissionsDB.Contains(missionId)
+            ? $"the stars of mission {missionId}, not a known mission"
+            : (bits & ~everyBit) != 0 ? $"the stars {bits} of mission {missionId}, not a set of stars" : null);
+    }
 }

@@ -60,16 +60,6 @@ public class CSVTable
         return all;
     }
 
-    /// <summary>Where the first row with this key stands, such as "Data/units.csv:16 (row 14)", for a message that sends its reader
-    /// there.</summary>
-    public static string PlaceOf(string fileName, string key)
-    {
-        var text = Assets.Text(fileName.Replace(".csv", "", StringComparison.Ordinal)) ?? "";
-        var rows = text.Split('\n').Select((line, index) => (Text: line.Trim(), Number: index + 1)).Where(line => !IsIgnorable(line.Text));
-        var number = rows.Skip(1).FirstOrDefault(line => line.Text.Split(DELIMITER)[0].Trim() == key).Number;
-        return number == 0 ? $"{fileName} (no row {key})" : $"{fileName}:{number} (row {key})";
-    }
-
     public IEnumerator<Wait> LoadAsyncResources(string fileName)
     {
         yield return Wait.NextFrame;
@@ -107,7 +97,7 @@ public class CSVTable
             .Where(line => !IsIgnorable(line.Trim()))
             .Select(line => line.Split(DELIMITER, StringSplitOptions.TrimEntries));
 
-    private static bool IsIgnorable(string line) =>
+    internal static bool IsIgnorable(string line) =>
         line.All(symbol => symbol is ' ' or ';') || line.StartsWith(COMMENT, StringComparison.Ordinal);
 
     private void SetLines(string[][] lines)

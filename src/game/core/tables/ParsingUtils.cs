@@ -250,8 +250,9 @@ public static class ParsingUtils
 
     private static void LogNotPresent(string key) => Report($"Key {key} not present in data");
 
-    private static void Report(string problem) => Log.Error(
-        _table is var (file, keyColumn) && _row is { } row ? $"{TablePlace.Of(file, row.GetValueOrDefault(keyColumn, ""))}: {problem}" : problem);
+    private static void Report(string problem) => Log.Error(_table is var (file, keyColumn) && _row is { } row
+        ? $"{TablePlace.Of(file, row.GetValueOrDefault(keyColumn, ""))}: {problem}"
+        : problem);
 
     private static KeyNotFoundException MissingColumn(string key) => new($"The required column {key} is missing");
 

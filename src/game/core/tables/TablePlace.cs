@@ -6,6 +6,18 @@ public static class TablePlace
     /// <summary>For example "Data/missions.csv (row 3)".</summary>
     public static string Of(string table, string rowKey) => $"{FileOf(table)} (row {rowKey})";
 
+    /// <summary>With the line of the first row that has the key, such as "Data/units.csv:16 (row 14)", for a problem that the table
+    /// itself has to mend.</summary>
+    public static string OfLine(string table, string rowKey)
+    {
+        var file = FileOf(table);
+        var text = Assets.Text(file[..^".csv".Length]) ?? "";
+        var lines = text.Split('\n').Select((line, index) => (Text: line.Trim(), Number: index + 1));
+        var row = lines.Where(line => !CSVTable.IsIgnorable(line.Text)).Skip(1)
+            .FirstOrDefault(line => line.Text.Split(CSVTable.DELIMITER)[0].Trim() == rowKey);
+        return row.Number == 0 ? $"{file} (no row {rowKey})" : $"{file}:{row.Number} (row {rowKey})";
+    }
+
     /// <summary>The table's file as the player finds it, whichever folder separator the code spelled it with.</summary>
     public static string FileOf(string table)
     {

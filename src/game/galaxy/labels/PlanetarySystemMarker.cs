@@ -5,6 +5,9 @@ public sealed class PlanetarySystemMarker : GalaxyLabel
 {
     private const float IconWidth = 50;
 
+    /// <summary>How far the next-mission tag stands from the middle of the plate, across and up or down.</summary>
+    private static readonly Vector2 NextTagPlace = new(92, 31);
+
     public required Label _activityCount;
     public required SceneObject _activityLocked;
 
@@ -57,6 +60,9 @@ public sealed class PlanetarySystemMarker : GalaxyLabel
         base.CloseGalaxyMap();
         SetActivePlanet(false);
     }
+
+    /// <summary>Whether the next-mission tag stands under the plate, as it would run under the top bar over it.</summary>
+    public bool IsNextTagLowered { get; private set; }
 
     public void SetActivePlanet(bool active)
     {
@@ -114,5 +120,25 @@ public sealed class PlanetarySystemMarker : GalaxyLabel
     {
         mark.SetActive(applies);
         selector.SetActive(applies && isSelected);
+    }
+
+    protected override void OnAfterUpdate()
+    {
+        if (!_nextMissionMarkGalaxy.IsActive || _nextMissionMarkGalaxy.Parent is not { } face)
+        {
+            return;
+        }
+
+        // Pixels of the screen to a unit of the label, which stands in the world and so scales with the view.
+        var unit = face.Rect().ScreenRect.Height / face.Rect().Size.Y;
+        var tag = _nextMissionMarkGalaxy.Rect();
+        var topWhenRaised = tag.ScreenRect.Top + (IsNextTagLowered ? 2 * NextTagPlace.Y * unit : 0);
+        var lowered = topWhenRaised > Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
+        if (lowered != IsNextTagLowered)
+        {
+            IsNextTagLowered = lowered;
+            var up = lowered ? -NextTagPlace.Y : NextTagPlace.Y;
+            tag.Margin = new Insets(NextTagPlace.X, -up, -NextTagPlace.X, up);
+        }
     }
 }

@@ -9,7 +9,7 @@ internal static class SystemInfoLayout
         var close = Kit.IconButton("Close", Icons.Close, 40).OnBackKey();
         var description = Kit.Paragraph();
         var figures = Kit.Well(Column(Fact(Icons.Scan, out var activities), Fact(Icons.Timer, out var travelTime)).Gap(8));
-        var missions = Row().Gap(8);
+        var missions = Row().Gap(16);
         var basics = Column(figures, Kit.Caption("map_missions").As(out var missionsLine), missions);
         var reason = Kit.Paragraph().Tint(Palette.Text).Flex();
         var blocked = Kit.Plate(Styles.Hostile).Pad(14).With(Row(Kit.Icon(Icons.Lock).Tint(Palette.Enemy), reason));
@@ -34,8 +34,8 @@ internal static class SystemInfoLayout
             _missionsLine = missionsLine.Owner,
             blocked_text = reason,
             _blocked = blocked.Owner,
-            _missionPrefab = new Template(
-                () => Kit.Plate(Styles.Raised with { Cut = 8 }).Pad(16, 6).With(Kit.Strong().Tint(Palette.Gold)).Owner),
+            // A mission's number, written and not framed, as it opens nothing.
+            _missionPrefab = new Template(() => Layers(Kit.Strong().Tint(Palette.Gold)).Owner),
         });
 
         more.OnClick(info.OnInfo);

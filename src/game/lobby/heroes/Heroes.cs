@@ -6,6 +6,9 @@ internal static class Heroes
     /// <summary>Heroes never rise in rank.</summary>
     public const int Rank = 1;
 
+    /// <summary>The ability level beyond which no hero's skill is sold another.</summary>
+    public const int TopAbilityLevel = 20;
+
     public static AccountUnitData Get(int unitId) =>
         PlayerData.GetAccountUnitsList().GetUnitById(unitId)
             ?? throw new ArgumentException($"Unit {unitId} is not in the roster.", nameof(unitId));

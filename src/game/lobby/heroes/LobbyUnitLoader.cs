@@ -10,7 +10,7 @@ public static class LobbyUnitLoader
 
         var prefabId = UnitDataUtils.GetUnitData(unitId).PrefabId;
         var look = UnitsManager.GetUnitById(prefabId) ?? throw new ArgumentException(
-            $"{CSVTable.PlaceOf(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: PrefabId {prefabId} has no look in UnitModels",
+            $"{TablePlace.OfLine(UnitsDB.Instance.GetCSVPath(), $"{unitId}")}: PrefabId {prefabId} has no look in UnitModels",
             nameof(unitId));
         var model = unitObject = look.Prefab.Spawn(root);
         model.LocalPosition = Vector3.Zero;

@@ -2,8 +2,6 @@ namespace Varnholt;
 
 public partial class ScreenCharacterUI
 {
-    private const int TopAbilityLevel = 20;
-
     public required AbilityParametersUI abilityUI;
     public required SkillGradeResultView skillGradeResult;
 
@@ -13,7 +11,7 @@ public partial class ScreenCharacterUI
         var requiredLevel = UnitAbilityTableHander.GetRequiredLvl(ability.id, unit.abilityLevel);
         var requiredRank = UnitAbilityTableHander.GetRequiredRank(ability.id, unit.abilityLevel);
         abilityUI.SetData(ability, unit.abilityLevel);
-        if (unit.abilityLevel >= TopAbilityLevel)
+        if (unit.abilityLevel >= Heroes.TopAbilityLevel)
         {
             abilityUI.ShowMaxed(Translations.Get("char_max_grade"));
         }

@@ -5,7 +5,10 @@ internal static class SettingsLayout
     public static SceneObject Build(SceneObject parent)
     {
         var audio = Kit.Toggle("settings_audio").Flex();
-        var speaker = Kit.Glyph(SpeakerFor(AudioSwitch.IsOn), 32);
+
+        // The speaker shows what the switch does and lies on it, so a click on the speaker switches too.
+        var speaker = Kit.Glyph(SpeakerFor(AudioSwitch.IsOn), 32).Named("Speaker").In(audio.Owner);
+        audio.Owner.GetInChildren<Label>()!.Flex();
         audio.SetSilently(AudioSwitch.IsOn);
         audio.Changed.Bind(isOn =>
         {
@@ -15,7 +18,7 @@ internal static class SettingsLayout
 
         var frame = Kit.PopUp(
             parent, "SettingsWindow", "settings_title", width: 480,
-            Kit.Well(Row(audio, speaker)).Pad(18, 8),
+            Kit.Well(audio).Pad(18, 8),
             Kit.Paragraph("settings_keys").Font(TypeSize.Detail).Tint(Palette.Muted).Centered());
         frame.AddCloseButton().OnClick(() => frame.Owner.SetActive(false));
         return frame.Owner;

@@ -85,11 +85,13 @@ public static partial class PlayerData
     private static void LoadInventory()
     {
         Log.Info("PlayerData: load items");
-        if (LoadFromJson<Dictionary<int, Item>>(ItemsSave) is { } saved)
+        if (LoadFromJson<Dictionary<int, Item>>(ItemsSave, bound: BoundItems) is { } saved)
         {
             Log.Info("PlayerData: file found");
             items = saved;
         }
+
+        IsInventoryLoaded = true;
 
         newItems = [];
         foreach (var mark in StoredSettings.GetString(NewItemsKey, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
@@ -104,6 +106,12 @@ public static partial class PlayerData
             }
         }
     }
+
+    /// <summary>Ids count from 1, and the slot, rarity and rank are ones that the item tables have.</summary>
+    private static void BoundItems(Dictionary<int, Item> saved, SaveBounds bounds) =>
+        bounds.Keep(saved, (id, item) => id >= 1 && Enum.IsDefined(item.type) && Enum.IsDefined(item.rarity) && Enum.IsDefined(item.rank)
+            ? null
+            : $"the item {id}, of a slot, rarity or rank that no item has");
 
     private static void SaveNewItems()
     {

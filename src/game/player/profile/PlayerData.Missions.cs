@@ -8,9 +8,17 @@ public static partial class PlayerData
     private static readonly Dictionary<int, Dictionary<MissionRewardType, List<Reward>>> _missionsRewards = [];
     private static List<int> _completedMissions = [];
 
+    /// <summary>A stored id that names no mission of the loaded table is logged and read as the first mission.</summary>
     public static int GetCurrentMissionId()
     {
-        if (StoredSettings.GetInt(CurrentMissionKey, 0) == 0)
+        int stored = StoredSettings.GetInt(CurrentMissionKey, 0);
+        if (stored < 0 || (stored > 0 && MissionsDB.Count() > 0 && !MissionsDB.Contains(stored)))
+        {
+            Log.Warning($"PlayerData: the current mission, {stored}, names no mission and was dropped");
+            stored = 0;
+        }
+
+        if (stored == 0)
         {
             SetCurrentMissionId(1);
         }

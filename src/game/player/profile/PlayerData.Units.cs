@@ -6,6 +6,7 @@ public static partial class PlayerData
     public const string UnitUnlockKey = "UnitUnlockID";
 
     private const int StrongestUnitsCounted = 10;
+    private const string ShardsPrefix = "SHARDS_";
 
     private static readonly Dictionary<int, int> shards = [];
     private static AccountUnitsList? _accountUnitsList;
@@ -94,5 +95,5 @@ public static partial class PlayerData
         }
     }
 
-    private static string ShardsKey(AccountUnitData unit) => $"SHARDS_{unit.unitDataId}";
+    private static string ShardsKey(AccountUnitData unit) => ShardsPrefix + unit.unitDataId;
 }

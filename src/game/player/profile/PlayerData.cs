@@ -30,8 +30,15 @@ public static partial class PlayerData
     public static List<Reward> PvpRewardDefeat = [];
     public static AccountsLocal? AccountsLocal;
 
+    /// <summary>Stored integers that count something, so that no play makes them negative; shard counts come with them.</summary>
+    private static readonly string[] Counts =
+        [CreditsKey, DetailsKey, GoldKey, TotalExpKey, TaskCountKey, FuelManager.FUEL, GloryManager.GLORY_POINTS];
+
     private static bool _isLoaded;
     private static List<int> _levelups = [];
+
+    /// <summary>Whether <see cref="Init"/> has read the inventory, so that an item id that it lacks is unknown.</summary>
+    public static bool IsInventoryLoaded { get; private set; }
 
     public static void Init()
     {
@@ -42,8 +49,8 @@ public static partial class PlayerData
 
         _isLoaded = true;
         LoadInventory();
-        _levelups = LoadFromJson<List<int>>(LevelupsSave) ?? [];
-        _completedMissions = LoadFromJson<List<int>>(CompletedMissionsSave) ?? [];
+        _levelups = LoadFromJson<List<int>>(LevelupsSave, bound: BoundLevelups) ?? [];
+        _completedMissions = LoadFromJson<List<int>>(CompletedMissionsSave, bound: BoundMissions) ?? [];
         LoadShards();
     }
 
@@ -98,8 +105,39 @@ public static partial class PlayerData
 
     /// <summary>Reads the JSON save of that name; null when there is none.</summary>
     /// <param name="entriesMayBeNull">See <see cref="SaveFile.Read"/>.</param>
-    public static T? LoadFromJson<T>(string savePath, bool entriesMayBeNull = false)
-        where T : class => SaveFile.Read<T>(SaveUtils.GetJsonSavePath(savePath), entriesMayBeNull);
+    /// <param name="bound">See <see cref="SaveFile.Read"/>.</param>
+    public static T? LoadFromJson<T>(string savePath, bool entriesMayBeNull = false, Action<T, SaveBounds>? bound = null)
+        where T : class => SaveFile.Read(SaveUtils.GetJsonSavePath(savePath), entriesMayBeNull, bound);
+
+    /// <summary>For <see cref="StoredSettings.BoundIntegers"/>: a balance or count below 0 reads as 0, a mission below 0 as none.</summary>
+    public static void BoundSettings(Dictionary<string, int> integers, SaveBounds bounds)
+    {
+        if (integers.GetValueOrDefault(CurrentMissionKey) < 0)
+        {
+            bounds.LeftOut($"the current mission {integers[CurrentMissionKey]}");
+            integers.Remove(CurrentMissionKey);
+        }
+
+        foreach (var (key, value) in integers.ToList())
+        {
+            if (Counts.Contains(key) || key.StartsWith(ShardsPrefix, StringComparison.Ordinal))
+            {
+                integers[key] = bounds.Clamp(value, 0, int.MaxValue, key);
+            }
+        }
+    }
+
+    private static void BoundLevelups(List<int> levels, SaveBounds bounds)
+    {
+        int top = ExpManager.GetMaxLevel();
+        bounds.Keep(levels, level => level >= 2 && level <= top ? null : $"the level-up to {level}, not from 2 to {top}");
+    }
+
+    private static void BoundMissions(List<int> missions, SaveBounds bounds)
+    {
+        var seen = new HashSet<int>();
+        bounds.Keep(missions, id => MissionsDB.Contains(id) && seen.Add(id) ? null : $"the mission {id}, unknown or twice");
+    }
 
     // Balances have no floor: whoever spends checks the funds first.
     private static void SetBalance(Currency currency, string key, int old, int value)

@@ -60,7 +60,13 @@ public static class ContainerManager
 
     public static void SaveContainers() => PlayerData.SaveToJson(Containers, pathDataInventory);
 
-    private static List<Reward> ReadSave() => PlayerData.LoadFromJson<List<Reward>>(pathDataInventory) ?? [];
+    private static List<Reward> ReadSave() => PlayerData.LoadFromJson<List<Reward>>(pathDataInventory, bound: Bound) ?? [];
+
+    /// <summary>Containers of the table's types, one or more of each. A count is only held at its top, so any is kept.</summary>
+    private static void Bound(List<Reward> saved, SaveBounds bounds) =>
+        bounds.Keep(saved, entry => entry.type != Reward.Type.container || !TablesManager.HasKey(TABLE_CONTAINER, entry.text ?? "")
+            ? $"the container {entry.text}, of no known type"
+            : entry.count < 1 ? $"{entry.count} containers {entry.text}" : null);
 
     private static Reward? Find(Reward r) =>
         r.type == Reward.Type.container ? Containers.Find(entry => entry.text == r.text && entry.text2 == r.text2) : null;

@@ -29,7 +29,8 @@ public class AccountUnitsList
         _isInited = true;
 
         // A save of another version is discarded whole.
-        var saved = PlayerData.LoadFromJson<RosterSave>(_saveFileName) is { version: VERSION } current ? current : new RosterSave();
+        var read = PlayerData.LoadFromJson<RosterSave>(_saveFileName, bound: Bound);
+        var saved = read is { version: VERSION } ? read : new RosterSave();
         accountUnitDataList = saved.units ?? [];
         accountUnitDataList.ForEach(unit => unit.unitsList = this);
 
@@ -133,9 +134,68 @@ public class AccountUnitsList
         return accountUnitDataList.Count > countBefore;
     }
 
+    /// <summary>
+    /// Keeps the units of known types, once each, at levels a hero can reach, with items that the inventory holds, and a squad
+    /// of known types. A roster with units but none of a known type is no roster; one with none at all is rebuilt, squad kept.
+    /// </summary>
+    private static void Bound(RosterSave save, SaveBounds bounds)
+    {
+        if (save.version is < 1 or > VERSION)
+        {
+            bounds.Refuse($"version {save.version}, which no game writes");
+        }
+
+        if (save.version != VERSION || save.units is not { } units)
+        {
+            return;
+        }
+
+        bool hadUnits = units.Count > 0;
+        var types = new HashSet<int>();
+        bounds.Keep(units, unit => unit switch
+        {
+            _ when !UnitsDB.Contains(unit.unitDataId) => $"the unit {unit.unitDataId}, of no known type",
+            _ when !types.Add(unit.unitDataId) => $"the unit {unit.unitDataId} a second time",
+            _ => null,
+        });
+        if (hadUnits && units.Count == 0)
+        {
+            bounds.Refuse("no unit of a known type");
+        }
+
+        foreach (var unit in units)
+        {
+            BoundUnit(unit, bounds);
+        }
+
+        var squad = new HashSet<int>();
+        bounds.Keep(save.selectedUnits ?? [], id => UnitsDB.Contains(id) && squad.Add(id)
+            ? null
+            : $"the squad member {id}, unknown or twice");
+    }
+
+    private static void BoundUnit(AccountUnitData unit, SaveBounds bounds)
+    {
+        string of = $"unit {unit.unitDataId}";
+        unit.level = bounds.Clamp(unit.level, 1, HeroLevels.TopLevel, $"the level of {of}");
+        unit.abilityLevel = bounds.Clamp(unit.abilityLevel, 1, Heroes.TopAbilityLevel, $"the ability level of {of}");
+        unit.unitRank = bounds.Clamp(unit.unitRank, 1, Heroes.Rank, $"the rank of {of}");
+        unit.unitState = (AccountUnitData.AccountUnitState)bounds.Clamp(
+            (int)unit.unitState, 0, (int)AccountUnitData.AccountUnitState.Locked, $"the state of {of}");
+        if (PlayerData.IsInventoryLoaded)
+        {
+            var worn = new HashSet<int>();
+            List<int> items = [.. unit.Items ?? []];
+            bounds.Keep(items, id => PlayerData.items.ContainsKey(id) && worn.Add(id) ? null : $"the item {id} on {of}, unknown or twice");
+            unit.Items = [.. items];
+        }
+    }
+
     private sealed class RosterSave
     {
         public int version = VERSION;
+
+        [JsonRequired]
         public List<AccountUnitData>? units;
 
         [JsonPropertyName("selected_units")]

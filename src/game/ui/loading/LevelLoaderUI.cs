@@ -119,6 +119,8 @@ public sealed class LevelLoaderUI : Component
 
     private void BeginFade(State state, float startAlpha)
     {
+        // Once the scene has come it shows through the fading cover, and a click on what it shows is meant for it.
+        back.BlocksPointer = state != State.fadeout;
         back.Owner.SetActive(true);
         pic.Sprite = sceneSwitcher.GetCurrentPicture();
         back.Alpha = pic.Alpha = _startAlpha = startAlpha;

@@ -282,6 +282,24 @@ public class MissionJourneys
         });
 
     [Fact]
+    public void APickedHeroLeavesAGapSoThatASecondClickTakesNoOneElse() => Play(
+        () => EarnStars(1),
+        player =>
+        {
+            player.FieldSquad(3, 11, 1, 13);
+            PlayerData.GetAccountUnitsList().selectedUnits = [11];
+            player.Open("Chapter1", "Mission1", "campaign_begin");
+            var (first, second) = (BoxOf(player, "FreeHeroes/Brannoch"), BoxOf(player, "FreeHeroes/Dagna"));
+            player.ClickAt(first.Centre);
+            player.ClickAt(first.Centre);
+            Assert.Equal([11, 1], PlayerData.GetAccountUnitsList().selectedUnits);
+            Assert.Equal(second, BoxOf(player, "FreeHeroes/Dagna"));
+
+            player.Open("SquadSelect/Back", "Mission1", "campaign_begin");
+            Assert.Equal(first, BoxOf(player, "FreeHeroes/Dagna"));
+        });
+
+    [Fact]
     public void AHeroCardTakesAClickOnItsPictureAsOnItsName() => Play(
         () => EarnStars(1),
         player =>
@@ -297,4 +315,6 @@ public class MissionJourneys
 
     private static Vector2 PictureOf(SceneObject card) =>
         card.GetAllInChildren<UiRect>().First(part => part.Owner.Name == "Portrait").ScreenRect.Centre;
+
+    private static Rect BoxOf(Player player, string hero) => player.Find(hero).Rect().ScreenRect;
 }

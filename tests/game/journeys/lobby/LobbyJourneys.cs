@@ -127,7 +127,7 @@ public class LobbyJourneys
         {
             Assert.True(SoundManager.IsMusicMuted());
             player.Click("Settings");
-            player.Click("settings_audio");
+            player.Click("Speaker");
             Assert.False(SoundManager.IsMusicMuted());
         });
     }

@@ -8,9 +8,16 @@ public sealed partial class NPCShipEscort
 
     private int AttacksDue => _questType.CDAttack > 0 ? (int)(timeNextAttack / _questType.CDAttack) : 0;
 
+    /// <summary>
+    /// While the report of a fight holds the player on the map of the ship's system, the ship waits, so that it is not left
+    /// unguarded meanwhile and the view need not jump after it.
+    /// </summary>
+    private bool IsHeld => _mode == GalaxyMode.PlanetSystem && Map.ActivePlanetSystem == _nowSystem && Map.Mode == GalaxyMode.PlanetSystem
+        && Map.GetPlanetarySystemUI().PanelPvP.IsReporting;
+
     private void UpdateAttacked(Quest quest)
     {
-        if (_mode == GalaxyMode.PlanetSystem)
+        if (_mode == GalaxyMode.PlanetSystem && !IsHeld)
         {
             timeNextAttack += FrameTime.Delta;
         }

@@ -107,9 +107,9 @@ public sealed partial class NPCShipEscort
         yield return Wait.Seconds(HopPause);
     }
 
-    private static IEnumerator<Wait> EaseIn(float duration, Action<float> apply)
+    private IEnumerator<Wait> EaseIn(float duration, Action<float> apply)
     {
-        for (var time = 0f; time < duration; time += FrameTime.Delta)
+        for (var time = 0f; time < duration; time += IsHeld ? 0 : FrameTime.Delta)
         {
             apply(Ease.InQuad.At(time / duration));
             yield return Wait.NextFrame;

@@ -37,6 +37,7 @@ internal static class OperationSquadLayout
         {
             unitsContainer = freeHeroes,
             squadButtonPrefab = new(SquadPickerLayout.ListEntry),
+            gapPrefab = new(SquadPickerLayout.Gap),
             unitButtonPrefab = new(SquadPickerLayout.Tile),
             squadSlotViews = slots,
             classNames = classNames,

@@ -36,6 +36,7 @@ public static class PrizeTrackLayout
         });
     }
 
+    // A caption over a thin bar reads as where the track stands, where a bold word over a bar would read as a tab to press.
     private static UiRect PageMarker(string key, out Image marker) =>
-        Column(Kit.Strong(key).Centered(), Kit.Picture(null, ImageFit.Stretch).Height(10).As(out marker)).Gap(8).Flex();
+        Column(Kit.Caption(key).Centered(), Kit.Picture(null, ImageFit.Stretch).Height(6).As(out marker)).Gap(8).Flex();
 }

@@ -1,0 +1,60 @@
+namespace Engine;
+
+/// <summary>
+/// Holds a save that parsed to what the game can use: a value outside what the game writes is logged and brought into
+/// range, an entry it does not know is logged and left out, and a save with nothing usable left is refused as damaged.
+/// A save that needed any of this is not kept as a good copy.
+/// </summary>
+public sealed class SaveBounds(string path)
+{
+    internal bool Mended { get; private set; }
+
+    internal string? Refusal { get; private set; }
+
+    /// <summary>Logs an entry or value that the reader leaves out.</summary>
+    public void LeftOut(string what)
+    {
+        Log.Warning($"The save {path} holds {what}, which was left out.");
+        Mended = true;
+    }
+
+    /// <summary>The value held within <paramref name="min"/> and <paramref name="max"/>, logged when it had to move.</summary>
+    public int Clamp(int value, int min, int max, string what)
+    {
+        int held = Math.Clamp(value, min, max);
+        if (held != value)
+        {
+            Log.Warning($"The save {path} holds {value} as {what}, outside {min} to {max}; it reads as {held}.");
+            Mended = true;
+        }
+
+        return held;
+    }
+
+    /// <summary>Removes the entries in which <paramref name="problem"/> finds something wrong, and logs each.</summary>
+    /// <param name="problem">What is wrong with an entry, or null.</param>
+    public void Keep<T>(List<T> entries, Func<T, string?> problem) =>
+        entries.RemoveAll(entry => problem(entry) is { } wrong && Dropped(wrong));
+
+    /// <inheritdoc cref="Keep{T}(List{T}, Func{T, string?})"/>
+    public void Keep<TKey, TValue>(Dictionary<TKey, TValue> entries, Func<TKey, TValue, string?> problem)
+        where TKey : notnull
+    {
+        foreach (var (key, value) in entries.ToList())
+        {
+            if (problem(key, value) is { } wrong && Dropped(wrong))
+            {
+                entries.Remove(key);
+            }
+        }
+    }
+
+    private bool Dropped(string what)
+    {
+        LeftOut(what);
+        return true;
+    }
+
+    /// <summary>Marks the save as damaged: it is set aside and a good copy takes over.</summary>
+    public void Refuse(string why) => Refusal ??= why;
+}
