@@ -27,32 +27,34 @@ internal static class KillCommand
     public static void Run(string[] arguments)
     {
         int times = Options.Number(arguments, "--times", 50);
-        var rehearsed = Deeds.Select(Rehearse).ToList();
+        var deeds = Options.Word(arguments, "--deed") is { } only ? Array.FindAll(Deeds, deed => deed.Name == only) : Deeds;
+        var rehearsed = deeds.Select(Rehearse).ToList();
         try
         {
-            var (midWrite, later) = (new int[Deeds.Length], new int[Deeds.Length]);
+            var (midWrite, later) = (new int[deeds.Length], new int[deeds.Length]);
             for (int round = 0; round < times; round++)
             {
-                int kind = round % Deeds.Length;
-                var (prepared, points, before, after) = rehearsed[kind];
+                int kind = round % deeds.Length;
+                var (prepared, clicks, before, after) = rehearsed[kind];
                 using var install = prepared.Copy();
-                midWrite[kind] += KillWhileSaving(install, points) ? 1 : 0;
-                CheckEverySave(install, $"Kill {round + 1}, in a {Deeds[kind].Name}");
+                bool atOnce = round % 2 == 0;
+                midWrite[kind] += KillWhileSaving(install, clicks, atOnce) ? 1 : 0;
+                CheckEverySave(install, $"Kill {round + 1}, in a {deeds[kind].Name}");
 
                 string found = "";
                 install.Play(player =>
                 {
                     player.WaitForScene(GameScenes.Lobby);
-                    found = State(Deeds[kind].HasFixedAmounts);
+                    found = State(deeds[kind].HasFixedAmounts);
                 });
                 later[kind] += found == after ? 1 : found == before ? 0
                     : throw new PlaytestException(
-                        $"Kill {round + 1}, in a {Deeds[kind].Name}, left\n{found}\nneither\n{before}\nnor\n{after}");
+                        $"Kill {round + 1}, in a {deeds[kind].Name}, left\n{found}\nneither\n{before}\nnor\n{after}");
             }
 
-            foreach (var (kind, deed) in Deeds.Index())
+            foreach (var (kind, deed) in deeds.Index())
             {
-                int kills = (times / Deeds.Length) + (kind < times % Deeds.Length ? 1 : 0);
+                int kills = (times / deeds.Length) + (kind < times % deeds.Length ? 1 : 0);
                 Console.WriteLine(
                     $"{deed.Name}: kills: {kills}, in the middle of a write: {midWrite[kind]}, "
                     + $"earlier state: {kills - later[kind]}, later state: {later[kind]}");
@@ -83,7 +85,7 @@ internal static class KillCommand
     /// Prepares a profile for the deed and plays it once in a copy, from a start like the real program's. The earlier
     /// state is the one just before the last click.
     /// </summary>
-    private static (Install Prepared, List<Vector2> Points, string Before, string After) Rehearse(Deed deed)
+    private static (Install Prepared, List<Click> Clicks, string Before, string After) Rehearse(Deed deed)
     {
         var prepared = new Install { Clock = new(DateTime.Now) };
         prepared.Play(player => player.SkipToLobby(() =>
@@ -92,49 +94,93 @@ internal static class KillCommand
             deed.Prepare();
         }));
 
-        List<Vector2> points = [];
+        List<Click> clicks = [];
         string before = "", after = "";
         using var rehearsal = prepared.Copy();
         rehearsal.Play(player =>
         {
             player.WaitForScene(GameScenes.Lobby);
-            foreach (string button in deed.Buttons)
+            var since = WallClock.UtcNow;
+            void Press(string button)
             {
-                player.Settle();
-                before = State(deed.HasFixedAmounts);
-                player.WaitFor(button, seconds: 10);
-                points.Add(player.PointOf(button));
+                clicks.Add(new Click(button, player.PointOf(button), WallClock.UtcNow - since));
                 player.Click(button);
+                since = WallClock.UtcNow;
             }
 
-            player.Settle();
+            // Like the player's settling, with the clicks through a character's words among the deed's own.
+            void Settle()
+            {
+                player.Wait(0.6f);
+                player.WaitUntil(() =>
+                {
+                    if (player.CanClick("Dialog"))
+                    {
+                        Press("Dialog");
+                    }
+
+                    return !TalkDialog.IsVisible();
+                });
+            }
+
+            foreach (string button in deed.Buttons)
+            {
+                Settle();
+                before = State(deed.HasFixedAmounts);
+                player.WaitFor(button, seconds: 10);
+                Press(button);
+            }
+
+            // The kill follows the deed's last click, so what the settling after it clicks is not played.
+            int played = clicks.Count;
+            Settle();
+            clicks.RemoveRange(played, clicks.Count - played);
             after = State(deed.HasFixedAmounts);
         });
 
-        return before != after ? (prepared, points, before, after)
+        return before != after ? (prepared, clicks, before, after)
             : throw new PlaytestException($"The {deed.Name} changed nothing: {before}");
     }
 
-    /// <summary>Returns whether the kill left a write unfinished.</summary>
-    private static bool KillWhileSaving(Install install, List<Vector2> points)
+    /// <summary>
+    /// Returns whether the kill left a write unfinished. Half the kills land the moment the write begins, as a small one is over
+    /// sooner than almost any delay, and the others after a random delay.
+    /// </summary>
+    private static bool KillWhileSaving(Install install, List<Click> clicks, bool atOnce)
     {
         bool IsWriting() => File.Exists(Path.Combine(install.Folder, "writing")) || File.Exists(Path.Combine(install.Folder, "journal"));
 
         using var program = new RealProgram(install);
         program.WaitForLog("Showing Lobby");
-        foreach (var point in points[..^1])
+        int revealed = 0;
+        foreach (var step in clicks[..^1])
         {
-            Thread.Sleep(1200);
-            program.Click(point);
+            revealed = Prepare(program, step, revealed);
+            program.Click(step.Point);
         }
 
-        Thread.Sleep(1200);
-        var click = Task.Run(() => program.Click(points[^1]));
+        Prepare(program, clicks[^1], revealed);
+        var click = Task.Run(() => program.Click(clicks[^1].Point));
         SpinFor(5000, until: IsWriting);
-        SpinFor(Random.Shared.NextDouble() * Random.Shared.NextDouble() * LongestDelayMilliseconds, until: () => false);
+        SpinFor(atOnce ? 0 : Random.Shared.NextDouble() * Random.Shared.NextDouble() * LongestDelayMilliseconds, until: () => false);
         program.Kill();
         click.Wait();
         return IsWriting();
+    }
+
+    /// <summary>
+    /// Waits as long as the rehearsal did before the click, and for a reward pop-up's tap until the real program has revealed
+    /// one more pop-up than before the last click, as its frames may be much slower than the rehearsal's. Returns that count.
+    /// </summary>
+    private static int Prepare(RealProgram program, Click step, int revealedBefore)
+    {
+        Thread.Sleep(step.Pause);
+        if (step.Button == "TapToContinue")
+        {
+            program.WaitForLog(RewardCollectPopUp.RevealedLine, times: revealedBefore + 1);
+        }
+
+        return program.Count(RewardCollectPopUp.RevealedLine);
     }
 
     /// <summary>Every save and the settings must be whole JSON, and nothing may have been set aside as damaged.</summary>
@@ -167,6 +213,16 @@ internal static class KillCommand
         {
             Thread.SpinWait(20);
         }
+    }
+
+    /// <summary>Where a button was, and how long the rehearsal waited before it could be clicked.</summary>
+    private sealed record Click(string Button, Vector2 Point, TimeSpan Waited)
+    {
+        private static readonly TimeSpan Shortest = TimeSpan.FromMilliseconds(1200);
+        private static readonly TimeSpan Margin = TimeSpan.FromMilliseconds(500);
+
+        /// <summary>The real program is given a margin over the rehearsal, as its frames are uneven.</summary>
+        public TimeSpan Pause => Waited + Margin > Shortest ? Waited + Margin : Shortest;
     }
 
     /// <summary>One click's worth of progress: how to make it possible, and the buttons, of which the last saves it.</summary>

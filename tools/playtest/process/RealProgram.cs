@@ -62,11 +62,11 @@ public sealed class RealProgram : IDisposable
         }
     }
 
-    /// <summary>Waits for a line in the log, doing <paramref name="meanwhile"/> over and over.</summary>
-    public void WaitForLog(string text, Action? meanwhile = null)
+    /// <summary>Waits for a line in the log, or for that many, doing <paramref name="meanwhile"/> over and over.</summary>
+    public void WaitForLog(string text, Action? meanwhile = null, int times = 1)
     {
         var waited = Stopwatch.StartNew();
-        while (!Log.Contains(text, StringComparison.Ordinal))
+        while (Count(text) < times)
         {
             if (_game.HasExited || waited.Elapsed > Patience)
             {
@@ -77,6 +77,9 @@ public sealed class RealProgram : IDisposable
             Thread.Sleep(meanwhile is null ? 10 : 500);
         }
     }
+
+    /// <summary>How many lines of the log hold the text.</summary>
+    public int Count(string text) => Log.Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The point is the game's, with y up.</summary>
     public void Click(Vector2 point)

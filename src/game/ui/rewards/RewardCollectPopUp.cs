@@ -3,6 +3,9 @@ namespace Varnholt;
 /// <summary>Reveals rewards one after another and waits for a tap. It never grants them.</summary>
 public sealed class RewardCollectPopUp : PlayAudioOnEvent, IRewardPopUp
 {
+    /// <summary>Logged when the rewards have appeared and a tap collects them.</summary>
+    public const string RevealedLine = "EndSequence";
+
     public required SceneObject background;
     public required SceneObject rewardContainer;
     public required RewardSetUI rewardSet;
@@ -103,7 +106,7 @@ public sealed class RewardCollectPopUp : PlayAudioOnEvent, IRewardPopUp
 
     private void AwaitTap()
     {
-        Log.Info("EndSequence");
+        Log.Info(RevealedLine);
         rewardShowSequence?.Kill();
         sensorObject.SetActive(true);
         tapLabelObject.SetActive(true);
