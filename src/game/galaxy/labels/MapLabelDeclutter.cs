@@ -2,7 +2,7 @@ namespace Varnholt;
 
 /// <summary>
 /// Fades out a map name that runs under the HUD, past the screen's edge or into a more important name, and back in once it is clear,
-/// so that every name shown can be read whole.
+/// so that every name shown can be read whole. The galaxy's names slide along the screen's edge instead of leaving it.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
@@ -57,7 +57,7 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
-        var box = label.ScreenBox.Grow(Spacing);
+        var box = label.SlidesInside ? label.SlideInside(screen, Spacing) : label.ScreenBox.Grow(Spacing);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
