@@ -131,6 +131,7 @@ public class MapJourneys
         var plate = marker._background;
         Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(plate.ScreenRect), $"{plate.ScreenRect} leaves the screen");
         Assert.True(IsSeen(plate.Owner), "the name faded at the screen's edge");
+        Assert.True(plate.ScreenRect.Right < Camera.Main!.WorldToScreen(marker.Owner.Position).X, "the name covers its star");
     });
 
     /// <summary>They show where things are and offer no click.</summary>

@@ -31,7 +31,7 @@ public sealed class MapLabel : Component
 
     /// <summary>Puts a sliding name back in its own place, then moves it only as far as it must go to lie within
     /// <paramref name="screen"/>, and returns its box grown by <paramref name="spacing"/>. A name wholly off the screen stays
-    /// put.</summary>
+    /// put. A name beside its point that runs past a side goes over to the point's other side when it fits there.</summary>
     public Rect SlideInside(Rect screen, float spacing)
     {
         var rect = Face ?? Canvas.Rect();
@@ -42,6 +42,14 @@ public sealed class MapLabel : Component
         if (shift == Vector2.Zero || box.Intersect(screen).IsEmpty)
         {
             return box;
+        }
+
+        // A name beside its point reads best on the point's other side, where that has room, so that it does not cover it.
+        var point = Camera.Main!.WorldToScreen(Canvas.Owner.Position).X;
+        var mirrored = (2 * point) - box.Right;
+        if (shift.X != 0 && mirrored >= screen.X && mirrored + box.Width <= screen.Right)
+        {
+            shift.X = mirrored - box.X;
         }
 
         rect.ScreenPosition += shift;
