@@ -31,8 +31,8 @@ public sealed class MapLabel : Component
 
     /// <summary>Puts a sliding name back in its own place, then moves it only as far as it must go to lie within
     /// <paramref name="screen"/>, and returns its box grown by <paramref name="spacing"/>. A name wholly off the screen stays
-    /// put. A name beside its point that runs past a side goes over to the point's other side when it fits there.</summary>
-    public Rect SlideInside(Rect screen, float spacing)
+    /// put. A name beside its point that runs past a side goes over to the point's other side when it is free there.</summary>
+    public Rect SlideInside(Rect screen, float spacing, Predicate<Rect> isFree)
     {
         var rect = Face ?? Canvas.Rect();
         _restOffset ??= rect.Offset;
@@ -47,7 +47,7 @@ public sealed class MapLabel : Component
         // A name beside its point reads best on the point's other side, where that has room, so that it does not cover it.
         var point = Camera.Main!.WorldToScreen(Canvas.Owner.Position).X;
         var mirrored = (2 * point) - box.Right;
-        if (shift.X != 0 && mirrored >= screen.X && mirrored + box.Width <= screen.Right)
+        if (shift.X != 0 && mirrored >= screen.X && mirrored + box.Width <= screen.Right && isFree(box with { X = mirrored }))
         {
             shift.X = mirrored - box.X;
         }

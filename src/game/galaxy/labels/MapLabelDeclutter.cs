@@ -16,6 +16,9 @@ public sealed class MapLabelDeclutter : Component
     public List<UiRect> Hints = [];
 
     private readonly List<Rect> _taken = [];
+    private readonly Predicate<Rect> _isFree;
+
+    public MapLabelDeclutter() => _isFree = box => !IsTaken(box);
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
     protected override void OnAfterUpdate()
@@ -57,7 +60,7 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
-        var box = label.SlidesInside ? label.SlideInside(screen, Spacing) : label.ScreenBox.Grow(Spacing);
+        var box = label.SlidesInside ? label.SlideInside(screen, Spacing, _isFree) : label.ScreenBox.Grow(Spacing);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
