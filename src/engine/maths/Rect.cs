@@ -23,6 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    /// <summary>Whether <paramref name="other"/> lies wholly within this one.</summary>
+    public bool Contains(Rect other) => other.X >= X && other.Y >= Y && other.Right <= Right && other.Top <= Top;
+
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);

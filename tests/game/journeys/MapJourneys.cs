@@ -188,6 +188,33 @@ public class MapJourneys
         Assert.All(markers, marker => Assert.InRange(marker.Rect().ScreenRect.Centre.Y, 500, 620));
     });
 
+    /// <summary>A name floats above its object, so it can still be read after the object's centre has passed the bottom show line.
+    /// </summary>
+    [Fact]
+    public void NoEdgeMarkerPointsAtAnObjectWhoseNameCanBeReadOnScreen() => Play(1, player =>
+    {
+        var mission = Marker(2).Owner;
+        var edge = World.FindAll<MarkerNavigation>(includeInactive: true).Single(marker => marker.GetTarget() == mission);
+        var name = mission.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        var line = (edge.borderSizeBottom * 0.5f * Display.Height) - edge.distanceHide;
+        for (var drags = 0; drags < 4; drags++)
+        {
+            var centre = Camera.Main!.WorldToScreen(mission.Position);
+            var shift = new Vector2((Display.Width / 2) - centre.X, line - 10 - centre.Y);
+            player.Drag(Display.Size / 2, (Display.Size / 2) + shift, frames: 20);
+            player.Wait(1);
+        }
+
+        Assert.InRange(Camera.Main!.WorldToScreen(mission.Position).Y, 0, line);
+        Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(name.ScreenBox), "the name is not wholly on screen");
+        Assert.Equal(1, name.Owner.Group().Alpha);
+        Assert.False(edge.Owner.IsActive, "an edge marker repeats a name on screen");
+
+        player.Drag(Display.Size / 2, (Display.Size / 2) - new Vector2(0, 0.3f * Display.Height), frames: 20);
+        player.Wait(1);
+        Assert.True(edge.Owner.IsActive, "the object left the screen without a marker");
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

@@ -33,12 +33,17 @@ public sealed class MissionSelectButtonView : Component
         SetStarsOnButton(ScenarioManager.GetMissionStarsCount(mission.Id));
     }
 
-    /// <summary>The available look shows the stars; the other hides them behind the locked label.</summary>
+    /// <summary>
+    /// The available look shows the stars; the other hides them behind the locked label. Either takes the selected frame away but
+    /// leaves the text colour, so a row picked before keeps its colour until another is pressed.
+    /// </summary>
     public void ActivateButton(bool isAvailable)
     {
         missionEarnedStars.Owner.SetActive(isAvailable);
         missionLockedLabel.SetActive(!isAvailable);
         missionUnavailable.SetActive(!isAvailable);
+        missionOn.SetActive(false);
+        missionUnavailableOn.SetActive(false);
     }
 
     public void SetPressed(bool isPressed)

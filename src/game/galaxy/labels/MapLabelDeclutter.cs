@@ -58,7 +58,7 @@ public sealed class MapLabelDeclutter : Component
         }
 
         var box = label.ScreenBox.Grow(Spacing);
-        var isClear = (label.Rank == MapLabelRank.EdgeMarker || Inside(box, screen)) && !IsTaken(box);
+        var isClear = (label.Rank == MapLabelRank.EdgeMarker || screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
             _taken.Add(box);
@@ -85,9 +85,6 @@ public sealed class MapLabelDeclutter : Component
 
         return false;
     }
-
-    private static bool Inside(Rect box, Rect screen) =>
-        box.X >= screen.X && box.Y >= screen.Y && box.Right <= screen.Right && box.Top <= screen.Top;
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 }

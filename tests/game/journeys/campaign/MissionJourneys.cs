@@ -101,9 +101,12 @@ public class MissionJourneys
                 (lastMission.missionEarnedStars.Owner.IsActive, lastMission.missionLockedLabel.IsActive));
         });
 
-    /// <summary>With a star on every mission of both levels, a listing presses no row, so the one picked keeps its look.</summary>
+    /// <summary>
+    /// With a star on every mission of both levels, a listing presses no row: each row shows as available, without the selected
+    /// frame, and the one picked before keeps its colour.
+    /// </summary>
     [Fact]
-    public void AListingWithAStarOnEveryMissionKeepsThePickedRowSelected() => Play(
+    public void AListingWithAStarOnEveryMissionKeepsThePickedRowsColour() => Play(
         () =>
         {
             EarnStars(21);
@@ -115,7 +118,9 @@ public class MissionJourneys
             player.Open("Chapter1", "Mission3");
             var rows = ((MissionSelectScreenUI)LobbyUI.Instance()!.CurrentScreen!).missionSelectButtons;
             player.Choose(Difficulty.Hard);
-            Assert.Equal([false, false, true, false, false, false, false], rows.ConvertAll(row => row.missionOn.IsActive));
+            Assert.DoesNotContain(rows, row => row.missionOn.IsActive || row.missionUnavailableOn.IsActive);
+            Assert.Equal([false, false, true, false, false, false, false],
+                rows.ConvertAll(row => row.missionEnemiesPower.Color == row.selectedTextColor));
         });
 
     [Fact]
