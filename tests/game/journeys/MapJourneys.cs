@@ -215,6 +215,22 @@ public class MapJourneys
         Assert.True(edge.Owner.IsActive, "the object left the screen without a marker");
     });
 
+    /// <summary>The station's panel has no plate of its own, so the map shows between its header and its cards.</summary>
+    [Fact]
+    public void NoEdgeMarkerShowsThroughAnOpenStationPanel() => Play(1, player =>
+    {
+        player.Dock();
+        var board = Map.GetPlanetarySystemUI().PanelQuest.Board.Rect().ScreenRect;
+        var under = World.FindAll<MarkerNavigation>()
+            .FindAll(marker => marker.Owner.IsActive && !marker.Rect().ScreenRect.Intersect(board).IsEmpty);
+        Assert.NotEmpty(under);
+        Assert.DoesNotContain(under, marker => IsSeen(marker.Owner));
+
+        player.Click("StationPanel/Close");
+        player.Wait(1);
+        Assert.Contains(under, marker => IsSeen(marker.Owner));
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

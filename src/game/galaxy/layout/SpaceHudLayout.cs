@@ -63,7 +63,8 @@ internal static class SpaceHudLayout
         galaxy.OnClick(hud.OpenGalaxyMap);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
-        Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect()];
+        // The quest boards have no plate between their header and their cards, through which the map shows.
+        Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect(), hud.PanelQuest.Board.Rect()];
         canvas.Owner.Add(new MapLabelDeclutter
         {
             Obstacles = [.. obstacles.Select(widget => widget.Rect())],
