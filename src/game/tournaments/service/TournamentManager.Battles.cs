@@ -12,7 +12,6 @@ public static partial class TournamentManager
     private static bool _battleFromLobby;
     private static int _battleTournamentId = -1;
 
-    /// <summary>Replaces the offered opponents with new ones around the strength of the current squad.</summary>
     /// <summary>
     /// Four fresh squads about the player's strength. They take no name of the tournament's board, where a crew of that name
     /// would stand with another power.

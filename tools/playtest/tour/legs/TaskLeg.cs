@@ -8,6 +8,7 @@ internal static class TaskLeg
         {
             tour.StopAfter(2, "task-marked");
             tour.Visit("list", "lobby_tasks");
+            tour.Visit("picked", "task_full_squad_header");
             player.Open("task_first_steps_header", "Details/btn_claim");
             tour.StopAfter(2, "reward");
             tour.Visit("no-story", "TapToContinue", "Back", "lobby_story");

@@ -30,6 +30,8 @@ internal static class TournamentLeg
         player.AdvanceClock(TimeSpan.FromHours(3));
         tour.StopAfter(12, "finished");
         tour.Visit("results", "TournamentCard");
+        player.Click("tournament_collect");
+        tour.StopAfter(1, "prizes-paid");
     });
 
     private static void Fight(Tour tour, Player player, string losers, string name, string wayOut)
