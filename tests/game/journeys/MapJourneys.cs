@@ -110,6 +110,30 @@ public class MapJourneys
         }
     });
 
+    [Theory]
+    [InlineData("The Anvil", 0.96f, 0.5f)]
+    [InlineData("Furnace Crown", 0.92f, 0.7f)]
+    public void AGalaxyNameAtTheScreensEdgeSlidesAlongItAndStaysReadable(string name, float across, float up) => Play(20, player =>
+    {
+        player.Click("map_galaxy");
+        player.WaitForMap();
+        var marker = World.FindAll<PlanetarySystemMarker>().Single(label => label._nameSystem.Text == name);
+        var place = Display.Size * new Vector2(across, up);
+        for (var drags = 0; drags < 6; drags++)
+        {
+            var star = Camera.Main!.WorldToScreen(marker.Owner.Position);
+            var shift = place - new Vector2(star.X, star.Y);
+            player.Drag(Display.Size / 2, (Display.Size / 2) + Vector2.Clamp(shift, -0.3f * Display.Size, 0.3f * Display.Size), frames: 20);
+            player.Wait(0.3f);
+        }
+
+        player.Wait(1);
+        var plate = marker._background;
+        Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(plate.ScreenRect), $"{plate.ScreenRect} leaves the screen");
+        Assert.True(IsSeen(plate.Owner), "the name faded at the screen's edge");
+        Assert.True(plate.ScreenRect.Right < Camera.Main!.WorldToScreen(marker.Owner.Position).X, "the name covers its star");
+    });
+
     /// <summary>They show where things are and offer no click.</summary>
     [Fact]
     public void TheNextMissionCardAndTheEdgeMarkersOnlyPoint() => Play(20, player =>

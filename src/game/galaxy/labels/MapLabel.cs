@@ -5,12 +5,17 @@ public sealed class MapLabel : Component
 {
     private static readonly List<MapLabel> Shown = [];
 
+    private Vector2? _restOffset;
+
     /// <summary>Of two names that touch, the lower rank stays. Edge markers stand at the screen's edge by design, so only they may touch
     /// it.</summary>
     public required MapLabelRank Rank;
 
     /// <summary>The part of the name that must stay clear; the whole canvas when null.</summary>
     public UiRect? Face;
+
+    /// <summary>Whether the name slides along the screen's edge to stay whole, rather than fade when it would run past it.</summary>
+    public bool SlidesInside;
 
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
     public UiGroup? Visibility;
@@ -23,6 +28,35 @@ public sealed class MapLabel : Component
 
     /// <summary>A name that its owner has hidden takes no room.</summary>
     public bool IsHidden => Visibility is { Alpha: 0 };
+
+    /// <summary>Puts a sliding name back in its own place, then moves it only as far as it must go to lie within
+    /// <paramref name="screen"/>, and returns its box grown by <paramref name="spacing"/>. A name wholly off the screen stays
+    /// put. A name beside its point that runs past a side goes over to the point's other side when it is free there.</summary>
+    public Rect SlideInside(Rect screen, float spacing, Predicate<Rect> isFree)
+    {
+        var rect = Face ?? Canvas.Rect();
+        _restOffset ??= rect.Offset;
+        rect.Offset = _restOffset.Value;
+        var box = rect.ScreenRect.Grow(spacing);
+        var shift = new Vector2(Inwards(box.X, box.Right, screen.X, screen.Right), Inwards(box.Y, box.Top, screen.Y, screen.Top));
+        if (shift == Vector2.Zero || box.Intersect(screen).IsEmpty)
+        {
+            return box;
+        }
+
+        // A name beside its point reads best on the point's other side, where that has room, so that it does not cover it.
+        var point = Camera.Main!.WorldToScreen(Canvas.Owner.Position).X;
+        var mirrored = (2 * point) - box.Right;
+        if (shift.X != 0 && mirrored >= screen.X && mirrored + box.Width <= screen.Right && isFree(box with { X = mirrored }))
+        {
+            shift.X = mirrored - box.X;
+        }
+
+        rect.ScreenPosition += shift;
+        return box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+    }
+
+    private static float Inwards(float low, float high, float min, float max) => low < min ? min - low : high > max ? max - high : 0;
 
     protected override void OnEnabled() => Shown.Add(this);
 

@@ -2,7 +2,7 @@ namespace Varnholt;
 
 /// <summary>
 /// Fades out a map name that runs under the HUD, past the screen's edge or into a more important name, and back in once it is clear,
-/// so that every name shown can be read whole.
+/// so that every name shown can be read whole. The galaxy's names slide along the screen's edge instead of leaving it.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
@@ -16,6 +16,9 @@ public sealed class MapLabelDeclutter : Component
     public List<UiRect> Hints = [];
 
     private readonly List<Rect> _taken = [];
+    private readonly Predicate<Rect> _isFree;
+
+    public MapLabelDeclutter() => _isFree = box => !IsTaken(box);
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
     protected override void OnAfterUpdate()
@@ -57,7 +60,7 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
-        var box = label.ScreenBox.Grow(Spacing);
+        var box = label.SlidesInside ? label.SlideInside(screen, Spacing, _isFree) : label.ScreenBox.Grow(Spacing);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {

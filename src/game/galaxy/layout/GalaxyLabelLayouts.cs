@@ -58,7 +58,8 @@ internal static class GalaxyLabelLayouts
             _nextMissionLabel = nextNumber,
         });
 
-        face.Owner.Add(new MapLabel { Rank = MapLabelRank.System, Face = background.Rect(), Visibility = canvas.Group() });
+        face.Owner.Add(
+            new MapLabel { Rank = MapLabelRank.System, Face = background.Rect(), Visibility = canvas.Group(), SlidesInside = true });
         background.Clickable().OnClick(label.ClickButton);
         face.Owner.Add(new Button()).OnClick(label.ClickButton);
         return label;
@@ -80,7 +81,7 @@ internal static class GalaxyLabelLayouts
 
         var canvas = Kit.InWorld(parent, $"Star{chapter}", position, column.Gap(4).ClickThrough());
         canvas.Group().Alpha = 0;
-        column.Owner.Add(new MapLabel { Rank = MapLabelRank.Region, Face = column, Visibility = canvas.Group() });
+        column.Owner.Add(new MapLabel { Rank = MapLabelRank.Region, Face = column, Visibility = canvas.Group(), SlidesInside = true });
         canvas.Owner.Add(new StarMarker
         {
             _idChapter = chapter,
