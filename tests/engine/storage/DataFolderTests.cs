@@ -53,7 +53,7 @@ public class DataFolderTests
             DataFolder.Delete("list.json");
         });
         var left = Directory.GetFiles(install.Folder, "list.json*", SearchOption.AllDirectories);
-        Assert.Empty(left.Where(path => !path.Contains(".damaged", StringComparison.Ordinal)));
+        Assert.DoesNotContain(left, path => !path.Contains(".damaged", StringComparison.Ordinal));
     }
 
     [Fact]
