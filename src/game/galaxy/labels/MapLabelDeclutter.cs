@@ -32,6 +32,15 @@ public sealed class MapLabelDeclutter : Component
             }
         }
 
+        // A tutorial card is placed clear of the names that show, but a ship's name can fly under it later.
+        foreach (var hint in HintView.All)
+        {
+            if (hint.Card is { Owner.IsActive: true } card)
+            {
+                _taken.Add(card.ScreenRect);
+            }
+        }
+
         var screen = new Rect(0, 0, Display.Width, Display.Height);
         for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
         {

@@ -18,6 +18,8 @@ public sealed class HintView : Component
     private const float WaitSeconds = 0.25f;
     private const float FadeSeconds = 0.2f;
 
+    private static readonly List<HintView> Shown = [];
+
     public readonly Signal<SceneObject> TargetFound = new();
 
     /// <summary>Asked until it finds something, because lists build their entries late.</summary>
@@ -42,7 +44,16 @@ public sealed class HintView : Component
     /// <summary>What the spot lies on, once it has been found.</summary>
     public SceneObject? Target => _target.Exists() ? _target : null;
 
-    protected override void OnEnabled() => Fade(0);
+    /// <summary>The hints that show, whose cards the map's names give way to as they do to the HUD.</summary>
+    public static IReadOnlyList<HintView> All => Shown;
+
+    protected override void OnEnabled()
+    {
+        Shown.Add(this);
+        Fade(0);
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
 
     protected override void OnAfterUpdate()
     {
