@@ -30,9 +30,18 @@ public class SavedTasks
     private static List<T>? Read<T>(string saveName, Action<List<T>, SaveBounds>? bound = null) =>
         PlayerData.LoadFromJson(saveName, bound: bound);
 
-    /// <summary>A state of no kind reads as none, so the task starts afresh; the entries keep their places.</summary>
+    /// <summary>
+    /// A state of no kind reads as none, so the task starts afresh; the entries keep their places. A list with no state of a
+    /// known kind is no list of states.
+    /// </summary>
     private static void BoundStates(List<TaskState> saved, SaveBounds bounds)
     {
+        if (saved.Count > 0 && !saved.Exists(Enum.IsDefined))
+        {
+            bounds.Refuse("no task state of a known kind");
+            return;
+        }
+
         for (int index = 0; index < saved.Count; index++)
         {
             if (!Enum.IsDefined(saved[index]))

@@ -106,7 +106,7 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
             Assert.True(ChallengeManager.HasChallenge(ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS));
         }
         ),
-        ["a task in no state, with a debt for a reward"] = ("task_status.json", json => json[0] = 99, () =>
+        ["a task in no state"] = ("task_status.json", json => json[0] = 99, () =>
         {
             Assert.True(Enum.IsDefined(TaskController.allTasksList[0].taskState));
             Assert.Equal(TaskState.Done, TaskController.allTasksList[11].taskState);
@@ -120,7 +120,7 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
             json["score"] = -5;
         }, () =>
         {
-            Assert.Equal(2, DailyRewardsManager.GetTaskCounter(1));
+            Assert.Equal(1, DailyRewardsManager.GetTaskCounter(1));
             Assert.Equal(0, DailyRewardsManager.GetScore());
         }
         ),

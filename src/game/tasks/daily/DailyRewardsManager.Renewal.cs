@@ -151,9 +151,11 @@ public static partial class DailyRewardsManager
         bounds.Keep(saved.tasks, task => Enum.IsDefined(task._condition) && Enum.IsDefined(task._state)
             ? null
             : $"the daily task {task._id} of kind {(int)task._condition} in state {(int)task._state}");
+        // A task that reaches its target is done at once, so a counting one stays below it.
         foreach (var task in saved.tasks)
         {
-            task._counter = bounds.Clamp(task._counter, 0, Math.Max(task._targetCounter, 0), $"the counter of daily task {task._id}");
+            int top = Math.Max(task._state == DailyTask.State.Active ? task._targetCounter - 1 : task._targetCounter, 0);
+            task._counter = bounds.Clamp(task._counter, 0, top, $"the counter of daily task {task._id}");
         }
 
         saved.score = bounds.Clamp(saved.score, 0, int.MaxValue, "the daily score");
