@@ -4,24 +4,19 @@ namespace Varnholt;
 public static class ServiceSave
 {
     /// <summary>Leaves <paramref name="state"/> as it is and returns false when there is no save.</summary>
-    public static bool Load<T>(string saveName, ref T state)
+    /// <param name="bound">See <see cref="SaveFile.Read"/>.</param>
+    public static bool Load<T>(string saveName, ref T state, Action<T, SaveBounds>? bound = null)
         where T : class
     {
-        var saved = PlayerData.LoadFromJson<T>(saveName);
+        var saved = PlayerData.LoadFromJson(saveName, bound: bound);
         state = saved ?? state;
         return saved != null;
     }
 
-    /// <summary>Keeps the first entry of each id; a repeated id, which no screen can show, is logged and dropped.</summary>
-    public static List<T> DropRepeated<T>(string saveName, List<T> entries, Func<T, int> id)
+    /// <summary>Leaves out the entries after the first of each id, which no screen can show.</summary>
+    public static void KeepFirstOfEachId<T>(SaveBounds bounds, List<T> entries, Func<T, int> id, string what)
     {
         HashSet<int> seen = [];
-        var kept = entries.FindAll(entry => seen.Add(id(entry)));
-        if (kept.Count < entries.Count)
-        {
-            Log.Warning($"The save {saveName} repeats ids; {entries.Count - kept.Count} entries were dropped");
-        }
-
-        return kept;
+        bounds.Keep(entries, entry => seen.Add(id(entry)) ? null : $"the {what} {id(entry)} a second time");
     }
 }

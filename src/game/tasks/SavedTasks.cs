@@ -3,10 +3,10 @@ namespace Varnholt;
 /// <summary>The six task saves as found on disk. Each is a list with one entry per task, and any of them may be missing.</summary>
 public class SavedTasks
 {
-    private readonly List<TaskState>? states = Read<TaskState>(TasksLoadHandler.TASK_STATUS_FILE_PATH);
+    private readonly List<TaskState>? states = Read<TaskState>(TasksLoadHandler.TASK_STATUS_FILE_PATH, BoundStates);
     private readonly List<bool>? rewardsTaken = Read<bool>(TasksLoadHandler.TASK_REWARD_STATUS_FILE_PATH);
     private readonly List<List<Reward>?>? rewards =
-        PlayerData.LoadFromJson<List<List<Reward>?>>(TasksLoadHandler.TASK_REWARD_PATH, entriesMayBeNull: true);
+        PlayerData.LoadFromJson<List<List<Reward>?>>(TasksLoadHandler.TASK_REWARD_PATH, entriesMayBeNull: true, BoundRewards);
     private readonly List<List<int>>? progress = Read<List<int>>(TasksLoadHandler.TASK_PROGRESS_PATH);
     private readonly List<DateTime>? firingTimes = Read<DateTime>(TasksLoadHandler.TASK_TIME_PATH);
 
@@ -27,5 +27,30 @@ public class SavedTasks
 
     private static T Entry<T>(List<T>? save, int index, T fallback) => save != null && index < save.Count ? save[index] : fallback;
 
-    private static List<T>? Read<T>(string saveName) => PlayerData.LoadFromJson<List<T>>(saveName);
+    private static List<T>? Read<T>(string saveName, Action<List<T>, SaveBounds>? bound = null) =>
+        PlayerData.LoadFromJson(saveName, bound: bound);
+
+    /// <summary>
+    /// A state of no kind reads as none, so the task starts afresh; the entries keep their places. A list with no state of a
+    /// known kind is no list of states.
+    /// </summary>
+    private static void BoundStates(List<TaskState> saved, SaveBounds bounds)
+    {
+        if (saved.Count > 0 && !saved.Exists(Enum.IsDefined))
+        {
+            bounds.Refuse("no task state of a known kind");
+            return;
+        }
+
+        for (int index = 0; index < saved.Count; index++)
+        {
+            if (!Enum.IsDefined(saved[index]))
+            {
+                bounds.LeftOut($"the task state {(int)saved[index]} at {index}");
+                saved[index] = TaskState.None;
+            }
+        }
+    }
+
+    private static void BoundRewards(List<List<Reward>?> saved, SaveBounds bounds) => RewardBounds.KeepEach(saved, bounds);
 }

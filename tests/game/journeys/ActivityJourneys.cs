@@ -99,6 +99,7 @@ public class ActivityJourneys
         install.Play(player =>
         {
             player.SkipToMap();
+            Assert.DoesNotContain(Transcript.Warnings, line => line.Contains(" holds ", StringComparison.Ordinal));
             player.Open(First(ActivityType.Mayday));
             Assert.Equal(offer, player.Read("MaydayPanel"));
         });

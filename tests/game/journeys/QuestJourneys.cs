@@ -80,6 +80,7 @@ public class QuestJourneys
         install.Play(player =>
         {
             player.SkipToMap();
+            Assert.DoesNotContain(Transcript.Warnings, line => line.Contains(" holds ", StringComparison.Ordinal));
             var station = QuestStation.In(Map.GetPlanetSystem(111))!.Owner.LocalPosition + Map.GetPlanetSystem(111)!.Owner.Position;
             Assert.InRange(Vector3.Distance(place, station) - Vector3.Distance(Escort.Owner.Position, station), 1, 15);
             Assert.Equal(111, Escort.GetSystemNow().idStar);

@@ -6,13 +6,31 @@ namespace Varnholt.Tests;
 /// <summary>Values that no play could have written, each in the file that holds it: logged, left out or held, the rest kept.</summary>
 public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
 {
-    private const string Containers = "container.json";
+    private const string Chain = "quest_toll_takers";
+    private const string PrizeEvents = "short_daily_rewards.json";
 
-    /// <summary>A container of a known type after one of no known type, which the lobby would otherwise offer first.</summary>
-    private const string TwoContainers = """
-        [{ "type": 13, "text": "no_such_box", "text2": "4001", "count": 1 },
-         { "type": 13, "text": "supply_capsule", "text2": "4001", "count": 2 }]
-        """;
+    /// <summary>Saves that this profile has not written, each holding a good entry beside one the game does not know.</summary>
+    private static readonly Dictionary<string, string> Planted = new()
+    {
+        // The lobby would otherwise offer the container of no known type first.
+        ["container.json"] = """
+            [{ "type": 13, "text": "no_such_box", "text2": "4001", "count": 1 },
+             { "type": 13, "text": "supply_capsule", "text2": "4001", "count": 2 }]
+            """,
+        ["quests_time_cd.json"] = $$"""
+            { "no_such_chain": { "EndTime": "2027-03-02T08:00:00Z", "Completed": true },
+              "{{Chain}}": { "EndTime": "2027-03-02T08:00:00Z", "Completed": true } }
+            """,
+        ["quests_active.json"] = $$"""{ "{{Chain}}": [{ "QuestId": "no_such_quest", "ParentQuestId": "{{Chain}}" }] }""",
+        ["attempts_left_for_today.json"] = """{ "1": 2147483647, "987654": 3, "2": 1 }""",
+        ["reputation_points.json"] = """{ "1": { "points": -50, "takenRewards": 255 }, "2": { "points": 70, "takenRewards": 1 } }""",
+        ["activities_saves.json"] = """
+            [{ "system": 111, "cellIndex": 0, "techId": -5, "id_activity": 987654, "dateTime": 0, "activity": 0, "active": true },
+             { "system": 111, "cellIndex": 1, "techId": -6, "id_activity": 0, "dateTime": 0, "activity": 9, "active": true },
+             { "system": 111, "cellIndex": 2, "techId": -7, "id_activity": 1, "dateTime": 0, "activity": 0, "active": true }]
+            """,
+        ["reward_mayday_saves.json"] = """{ "-5_1": [{ "type": 0, "count": -999999 }, { "type": 1, "count": 10 }] }""",
+    };
 
     private static readonly Dictionary<string, (string File, Action<JsonNode> Change, Action Check)> Cases = new()
     {
@@ -76,12 +94,94 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
         ),
         ["levels to gain past the top"] = ("levels_to_gain.json", json => json.AsArray().Add(987654), () =>
             Assert.Equal([2, 3], PlayerData.GetLevelups())),
-        ["a container of no known type"] = (Containers, _ => { }, () =>
+        ["a container of no known type"] = ("container.json", _ => { }, () =>
         {
             Assert.Equal("supply_capsule", ContainerManager.GetContainer(5)?.text);
             Assert.Equal(2, ContainerManager.GetContainer(5)?.count);
         }
         ),
+        ["a challenge granted no times"] = ("challenges.json", json => json["1000"] = -5, () =>
+        {
+            Assert.Equal(1, ChallengeManager.GetChallenge(1000));
+            Assert.True(ChallengeManager.HasChallenge(ChallengeManager.ChallengeId.ACTIVATE_LONG_DAILY_REWARDS));
+        }
+        ),
+        ["a task in no state"] = ("task_status.json", json => json[0] = 99, () =>
+        {
+            Assert.True(Enum.IsDefined(TaskController.allTasksList[0].taskState));
+            Assert.Equal(TaskState.Done, TaskController.allTasksList[11].taskState);
+        }
+        ),
+        ["a task's reward of a debt"] = ("task_reward_path.json", json => json[1]![0]!["count"] = -999999, () =>
+            Assert.Equal([10], TaskController.allTasksList[1].rewards!.Select(reward => reward.count))),
+        ["a daily counter past its target, and a score below nothing"] = ("daily_rewards.json", json =>
+        {
+            json["tasks"]![0]!["_counter"] = int.MaxValue;
+            json["score"] = -5;
+        }, () =>
+        {
+            Assert.Equal(1, DailyRewardsManager.GetTaskCounter(1));
+            Assert.Equal(0, DailyRewardsManager.GetScore());
+        }
+        ),
+        ["a daily task twice"] = ("daily_rewards.json", json => json["tasks"]![1]!["_id"] = 1, () =>
+            Assert.Equal(0, DailyRewardsManager.GetTaskCounter(2))),
+        ["a tournament score below nothing"] = ("tournaments.json", json => json["tournaments"]![0]!["_playerScore"] = -999999, () =>
+            Assert.Equal(0, TournamentManager.GetPlayerScore(0))),
+        ["a tournament of a template the save lacks"] = ("tournaments.json", json =>
+            json["tournaments"]![0]!["_backupTemplateId"] = 987654, () => Assert.Null(TournamentManager.GetTournament(0))),
+        ["an operation in no state, and one sent with a hero of no known type"] = ("operations.json", json =>
+        {
+            json["operations"]![0]!["_state"] = 99;
+            json["operations"]![1]!["_units"] = new JsonArray(99991);
+        }, () =>
+        {
+            Assert.True(Enum.IsDefined(OperationsManager.GetState("drift_survey")));
+            Assert.Equal(OperationsManager.EmptySlot, OperationsManager.GetUnit("ore_convoy", 0));
+        }
+        ),
+        ["a prize event in no state, and one the table lacks"] = (PrizeEvents, json =>
+        {
+            var events = json["distribs"]!.AsArray();
+            var unknown = events[0]!.DeepClone();
+            unknown["id"] = 987654;
+            events.Add(unknown);
+            events[0]!["state"] = 99;
+        }, () =>
+        {
+            Assert.Null(ShortDailyRewardsManager.GetDistribution(987654));
+            Assert.True(Enum.IsDefined(ShortDailyRewardsManager.GetDistribution(1)!.state));
+        }
+        ),
+        ["a last prize of the track that the table lacks"] = ("long_daily_rewards.json", json => json["lastTakenId"] = -5, () =>
+            Assert.False(LongDailyRewardsManager.IsPrizeTaken(0))),
+        ["a quest chain that no station offers"] = ("quests_time_cd.json", _ => { }, () =>
+        {
+            Assert.False(QuestStationManager.CheckQuestCD("no_such_chain", out _, out _));
+            Assert.True(QuestStationManager.CheckQuestCD(Chain, out _, out bool completed) && completed);
+        }
+        ),
+        ["a running quest that no table row describes"] = ("quests_active.json", _ => { }, () =>
+            Assert.Empty(QuestStationManager.ListActiveQuests())),
+        ["attempts at no mission, and more than a refill gives"] = ("attempts_left_for_today.json", _ => { }, () =>
+        {
+            Assert.Equal(MissionRow.Of(1).Attempts, ScenarioManager.GetAttempts(1));
+            Assert.Equal(1, ScenarioManager.GetAttempts(2));
+        }
+        ),
+        ["reputation below nothing, with milestones the node lacks"] = ("reputation_points.json", _ => { }, () =>
+        {
+            Assert.Equal(0, ReputationManager.GetReputationPoints(1));
+            Assert.True(ReputationManager.IsRewardTaken(1, 2));
+            Assert.False(ReputationManager.IsRewardTaken(1, 3));
+            Assert.Equal(70, ReputationManager.GetReputationPoints(2));
+        }
+        ),
+        ["activities of no kind, or showing a row the table lacks"] = ("activities_saves.json", _ => { }, () =>
+            Assert.Equal([-7], EncounterDataManager.GetSystemActivitiesAllSave().Select(record => record.techId))),
+        ["a mayday reward of a debt"] = ("reward_mayday_saves.json", _ => { }, () =>
+            Assert.Equal([10], EncounterDataManager.GetRewardMayday(EncounterDataManager.GetSystemActivitiesByID(1), -5, 1)
+                .Select(reward => reward.count))),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -95,17 +195,22 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
         var (file, change, check) = Cases[name];
         using var install = profile.Played.Copy();
         string path = PathOf(install, file);
-        var json = JsonNode.Parse(file == Containers ? TwoContainers : File.ReadAllText(path))!;
+        var json = JsonNode.Parse(Planted.GetValueOrDefault(file) ?? File.ReadAllText(path))!;
         change(json);
         File.WriteAllText(path, json.ToJsonString());
         var copies = Copies(install, file);
 
         install.Play(player =>
         {
-            Player.LeaveOutPromotions();
+            // Leaving out the promotions empties the table of prize events, which the prize events' save is read against.
+            if (file != PrizeEvents)
+            {
+                Player.LeaveOutPromotions();
+            }
+
             player.WaitForScene(GameScenes.Lobby);
-            Assert.Contains(Transcript.Warnings, line => line.Contains($"{file} holds", StringComparison.Ordinal));
             check();
+            Assert.Contains(Transcript.Warnings, line => line.Contains($"{file} holds", StringComparison.Ordinal));
             Assert.Empty(Transcript.Errors);
         });
 

@@ -31,20 +31,32 @@ public static partial class EncounterDataManager
 
         dataEncounters = IdTable.Read(TABLE_DATA, "node", ReadRow);
         Load(ref timeEncountersSaves, pathSavesTime);
-        Load(ref dataSystemActivitiesSaves, pathSavesActivities);
-        Load(ref rewardMayday, pathSavesRewardMayday);
+        Load(ref dataSystemActivitiesSaves, pathSavesActivities, BoundActivities);
+        Load(ref rewardMayday, pathSavesRewardMayday, (saved, bounds) => RewardBounds.KeepEach(saved.Values, bounds));
         SweepStamps();
         inited = true;
     }
 
     /// <summary>Leaves <paramref name="data"/> as it is when the file is missing or damaged.</summary>
-    public static bool Load<T>(ref T data, string path)
+    /// <param name="bound">See <see cref="SaveFile.Read"/>.</param>
+    public static bool Load<T>(ref T data, string path, Action<T, SaveBounds>? bound = null)
         where T : class
     {
-        var saved = SaveFile.Read<T>(path);
+        var saved = SaveFile.Read(path, bound: bound);
         data = saved ?? data;
         return saved is not null;
     }
+
+    /// <summary>Activities of a kind that can be placed, showing a row of the table or none yet.</summary>
+    private static void BoundActivities(List<SystemActivitiesSaves> saved, SaveBounds bounds) =>
+        bounds.Keep(saved, record => record switch
+        {
+            { activity: < ActivityType.Encounter or >= ActivityType.Random }
+                => $"the activity {record.techId} of kind {(int)record.activity}",
+            { id_activity: not 0 } when !dataEncounters.ContainsKey(record.id_activity)
+                => $"the activity {record.techId} showing row {record.id_activity}, which the table lacks",
+            _ => null,
+        });
 
     public static void Save(object data, string path) => SaveFile.Write(path, data);
 

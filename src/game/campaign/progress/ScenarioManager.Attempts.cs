@@ -26,10 +26,22 @@ public static partial class ScenarioManager
 
     public static void LoadAttempts()
     {
-        _missionAttemptsById = PlayerData.LoadFromJson<Dictionary<int, int>>(ATTEMPTS_FILE);
+        _missionAttemptsById = PlayerData.LoadFromJson<Dictionary<int, int>>(ATTEMPTS_FILE, bound: BoundAttempts);
         if (_missionAttemptsById == null)
         {
             RefreshAttempts();
+        }
+    }
+
+    /// <summary>Attempts of known missions, at most what a refill gives; a count may be below zero, as starting costs one.</summary>
+    private static void BoundAttempts(Dictionary<int, int> saved, SaveBounds bounds)
+    {
+        bounds.Keep(saved, (missionId, _) =>
+            MissionRow.Of(missionId).Exists ? null : $"the attempts at mission {missionId}, not a known mission");
+        foreach (var (missionId, left) in saved.ToList())
+        {
+            int refill = MissionRow.Of(missionId).Attempts;
+            saved[missionId] = bounds.Clamp(left, int.MinValue, refill, $"the attempts left at mission {missionId}");
         }
     }
 

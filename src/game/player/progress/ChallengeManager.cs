@@ -18,7 +18,7 @@ public static class ChallengeManager
 
     private static Dictionary<int, int> _challengeListById = [];
 
-    public static void Init() => _challengeListById = PlayerData.LoadFromJson<Dictionary<int, int>>(CHALLENGES_PATH) ?? [];
+    public static void Init() => _challengeListById = PlayerData.LoadFromJson<Dictionary<int, int>>(CHALLENGES_PATH, bound: Bound) ?? [];
 
     public static bool HasChallenge(int id) => _challengeListById.ContainsKey(id);
 
@@ -31,7 +31,7 @@ public static class ChallengeManager
     public static void SetChallenge(int id)
     {
         var isFirst = !HasChallenge(id);
-        _challengeListById[id] = GetChallenge(id) + 1;
+        _challengeListById[id] = PlayerData.Plus(GetChallenge(id), 1);
         PlayerData.SaveToJson(_challengeListById, CHALLENGES_PATH);
         if (isFirst)
         {
@@ -45,5 +45,17 @@ public static class ChallengeManager
         TournamentManager.OnGetChallenge(id);
         DailyRewardsManager.OnGetChallenge(id);
         ShortDailyRewardsManager.OnGetChallenge(id);
+    }
+
+    /// <summary>
+    /// A challenge is saved once it is granted, so its count is one or more. Its id may come from a reward row or a reward
+    /// script, so an id is not checked: one that nothing asks about unlocks nothing.
+    /// </summary>
+    private static void Bound(Dictionary<int, int> saved, SaveBounds bounds)
+    {
+        foreach (var (id, times) in saved.ToList())
+        {
+            saved[id] = bounds.Clamp(times, 1, int.MaxValue, $"the count of challenge {id}");
+        }
     }
 }

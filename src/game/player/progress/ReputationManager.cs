@@ -19,7 +19,8 @@ public static class ReputationManager
 
     private static Dictionary<int, Reputation> reputationPoints = [];
 
-    public static void Init() => reputationPoints = PlayerData.LoadFromJson<Dictionary<int, Reputation>>(REPUTATION_POINTS_FILE) ?? [];
+    public static void Init() =>
+        reputationPoints = PlayerData.LoadFromJson<Dictionary<int, Reputation>>(REPUTATION_POINTS_FILE, bound: Bound) ?? [];
 
     public static int GetReputationPoints(int nodeId) => Of(nodeId).points;
 
@@ -59,6 +60,25 @@ public static class ReputationManager
     {
         reputationPoints[nodeId] = reputation;
         PlayerData.SaveToJson(reputationPoints, REPUTATION_POINTS_FILE);
+    }
+
+    /// <summary>
+    /// Points never below none, and claims only of the milestones that the node has. Any node is kept: points go to the chapter
+    /// of the active system, which is 0 for a system that the galaxy table lacks.
+    /// </summary>
+    private static void Bound(Dictionary<int, Reputation> saved, SaveBounds bounds)
+    {
+        foreach (var (nodeId, reputation) in saved.ToList())
+        {
+            int points = bounds.Clamp(reputation.points, 0, int.MaxValue, $"the reputation points of node {nodeId}");
+            int claimable = (int)((1L << Math.Min(KeysOf(nodeId).Count(), 31)) - 1);
+            if ((reputation.takenRewards & ~claimable) != 0)
+            {
+                bounds.LeftOut($"the claims {reputation.takenRewards} of node {nodeId}, past its milestones");
+            }
+
+            saved[nodeId] = new Reputation { points = points, takenRewards = reputation.takenRewards & claimable };
+        }
     }
 
     private static IEnumerable<string> KeysOf(int nodeId) =>

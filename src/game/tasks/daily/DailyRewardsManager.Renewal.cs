@@ -138,16 +138,27 @@ public static partial class DailyRewardsManager
         })];
     }
 
-    private static bool LoadFromJson()
+    private static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+
+    /// <summary>
+    /// Tasks and milestones once each; tasks of a kind and a state of the lists, whose counters run from 0 to their target; and
+    /// a score of 0 or more.
+    /// </summary>
+    private static void Bound(Data saved, SaveBounds bounds)
     {
-        if (!ServiceSave.Load(_saveFileName, ref _savedData))
+        ServiceSave.KeepFirstOfEachId(bounds, saved.tasks, task => task._id, "daily task");
+        ServiceSave.KeepFirstOfEachId(bounds, saved.milestones, milestone => milestone.id, "daily milestone");
+        bounds.Keep(saved.tasks, task => Enum.IsDefined(task._condition) && Enum.IsDefined(task._state)
+            ? null
+            : $"the daily task {task._id} of kind {(int)task._condition} in state {(int)task._state}");
+        // A task that reaches its target is done at once, so a counting one stays below it.
+        foreach (var task in saved.tasks)
         {
-            return false;
+            int top = Math.Max(task._state == DailyTask.State.Active ? task._targetCounter - 1 : task._targetCounter, 0);
+            task._counter = bounds.Clamp(task._counter, 0, top, $"the counter of daily task {task._id}");
         }
 
-        _savedData.tasks = ServiceSave.DropRepeated(_saveFileName, _savedData.tasks, task => task._id);
-        _savedData.milestones = ServiceSave.DropRepeated(_saveFileName, _savedData.milestones, milestone => milestone.id);
-        return true;
+        saved.score = bounds.Clamp(saved.score, 0, int.MaxValue, "the daily score");
     }
 
     private static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);

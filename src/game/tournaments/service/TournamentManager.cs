@@ -64,9 +64,35 @@ public static partial class TournamentManager
     /// <summary>False when there is no readable save.</summary>
     public static bool LoadFromJson()
     {
-        var saved = SaveFile.Read<Data>(SavePath);
+        var saved = SaveFile.Read<Data>(SavePath, bound: Bound);
         _savedData = saved ?? _savedData;
         return saved != null;
+    }
+
+    /// <summary>
+    /// Tournaments of a template that the save holds, in a state of the list, with scores and win counts that only go up
+    /// from 0, and prizes that the tables can roll.
+    /// </summary>
+    private static void Bound(Data saved, SaveBounds bounds)
+    {
+        bounds.Keep(saved.tournaments, tournament => tournament switch
+        {
+            _ when !saved.templates.Exists(template => template._id == tournament._backupTemplateId)
+                => $"the tournament {tournament._id} of template {tournament._backupTemplateId}, which the save lacks",
+            _ when !Enum.IsDefined(tournament._state) => $"the tournament {tournament._id} in state {(int)tournament._state}",
+            _ => null,
+        });
+        foreach (var tournament in saved.tournaments)
+        {
+            string of = $"tournament {tournament._id}";
+            tournament._playerScore = bounds.Clamp(tournament._playerScore, 0, int.MaxValue, $"the score in {of}");
+            tournament._lootboxCounter = bounds.Clamp(tournament._lootboxCounter, 0, int.MaxValue, $"the wins in {of}");
+            tournament._bots.ForEach(bot => bot._score = bounds.Clamp(bot._score, 0, int.MaxValue, $"the score of bot {bot._id} in {of}"));
+            RewardBounds.KeepEach(tournament._leagueRewards, bounds);
+            bounds.Keep(tournament._scoreRewards, prize => RewardBounds.Problem(prize.reward) is { } problem
+                ? $"the score prize {prize.score} in {of}: {problem}"
+                : null);
+        }
     }
 
     public static Tournament? GetTournament(int id) => _savedData.tournaments.Find(tournament => tournament._id == id);

@@ -58,18 +58,33 @@ public static partial class QuestStationManager
         SaveCompletedTimeQuests();
     }
 
+    /// <summary>The tables come first: a chain that no station offers, or a quest that no table row describes, is left out.</summary>
     private static void LoadSaves()
     {
         Load(_timeQuestsCD, _pathSavesTimeQuestsCD);
-        Load(_activeQuests, _pathSavesActiveQuests);
-        Load(_rewardsQuest, _pathSavesRewardsQuest);
+        Load(_activeQuests, _pathSavesActiveQuests, BoundRunning);
+        Load(_rewardsQuest, _pathSavesRewardsQuest, RewardBounds.Keep);
     }
 
-    private static void Load<T>(Dictionary<string, T> map, string path)
+    private static void Load<T>(Dictionary<string, T> map, string path, Action<T, SaveBounds>? bound = null)
     {
-        foreach (var (chainId, value) in SaveFile.Read<Dictionary<string, T>>(path) ?? [])
+        var read = SaveFile.Read<Dictionary<string, T>>(path, bound: (saved, bounds) =>
+        {
+            bounds.Keep(saved, (chainId, _) => IsChain(chainId) ? null : $"the quest chain {chainId}, which no station offers");
+            foreach (var value in saved.Values)
+            {
+                bound?.Invoke(value, bounds);
+            }
+        });
+        foreach (var (chainId, value) in read ?? [])
         {
             map[chainId] = value;
         }
     }
+
+    private static bool IsChain(string chainId) => _questStationAll.Values.Any(offers => offers.Exists(offer => offer.QuestId == chainId));
+
+    private static void BoundRunning(List<Quest> running, SaveBounds bounds) =>
+        bounds.Keep(running, quest =>
+            _questAll.ContainsKey(quest.QuestId) ? null : $"the quest {quest.QuestId}, which no table row describes");
 }

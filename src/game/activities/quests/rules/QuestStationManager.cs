@@ -19,8 +19,8 @@ public static partial class QuestStationManager
     {
         if (!_init)
         {
-            LoadSaves();
             ReadTables();
+            LoadSaves();
             _init = true;
         }
     }

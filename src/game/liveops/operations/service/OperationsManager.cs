@@ -102,7 +102,36 @@ public static partial class OperationsManager
         TestRenew();
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+
+    /// <summary>
+    /// Operations of a category of the list, with rewards that the tables can roll. One in a state of no kind goes back to the
+    /// pool, and a slot that holds a unit of no known type is empty.
+    /// </summary>
+    private static void Bound(Data saved, SaveBounds bounds)
+    {
+        bounds.Keep(saved.operations, op =>
+            Enum.IsDefined(op._category) ? null : $"the operation {op._id} of category {(int)op._category}");
+        foreach (var op in saved.operations)
+        {
+            if (!Enum.IsDefined(op._state))
+            {
+                bounds.LeftOut($"the state {(int)op._state} of operation {op._id}");
+                op._state = OpState.InStock;
+                op.ResetUnits();
+            }
+
+            RewardBounds.Keep(op._rewards, bounds);
+            for (int slot = 0; slot < op._units.Count; slot++)
+            {
+                if (op._units[slot] != EmptySlot && !UnitsDB.Contains(op._units[slot]))
+                {
+                    bounds.LeftOut($"the unit {op._units[slot]} on operation {op._id}, of no known type");
+                    op._units[slot] = EmptySlot;
+                }
+            }
+        }
+    }
 
     public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnholt;
 
 /// <summary>Prize events: while one runs, each day played reaches one more slot, and one reached slot a day may be taken.</summary>
@@ -98,7 +100,24 @@ public static partial class ShortDailyRewardsManager
         return rewards;
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData);
+    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+
+    /// <summary>
+    /// Events of the table, once each and in a state of the list. Their rewards are rolled again from the table at each start,
+    /// so what the save holds of them is not read.
+    /// </summary>
+    private static void Bound(Data saved, SaveBounds bounds)
+    {
+        ServiceSave.KeepFirstOfEachId(bounds, saved.distribs, prizeEvent => prizeEvent.id, "prize event");
+        var known = TablesManager.GetKeys(TABLE_SHORT_DAILY_REWARDS);
+        bounds.Keep(saved.distribs, prizeEvent => prizeEvent switch
+        {
+            _ when !known.Contains(prizeEvent.id.ToString(CultureInfo.InvariantCulture))
+                => $"the prize event {prizeEvent.id}, which the table lacks",
+            _ when !Enum.IsDefined(prizeEvent.state) => $"the prize event {prizeEvent.id} in state {(int)prizeEvent.state}",
+            _ => null,
+        });
+    }
 
     public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
 

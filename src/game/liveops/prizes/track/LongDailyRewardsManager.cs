@@ -93,23 +93,17 @@ public static class LongDailyRewardsManager
         return reward;
     }
 
+    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+
     /// <summary>A last prize that the table lacks counts as the table's last prize before it.</summary>
-    public static bool LoadFromJson()
+    private static void Bound(Data saved, SaveBounds bounds)
     {
-        if (!ServiceSave.Load(_saveFileName, ref _savedData))
-        {
-            return false;
-        }
-
-        var saved = _savedData.lastTakenId;
         var ids = TablesManager.GetKeys(TABLE_LONG_DAILY_REWARDS).Select(key => int.Parse(key, CultureInfo.InvariantCulture));
-        if (saved != -1 && !ids.Contains(saved))
+        if (saved.lastTakenId != -1 && !ids.Contains(saved.lastTakenId))
         {
-            _savedData.lastTakenId = ids.Where(id => id < saved).DefaultIfEmpty(-1).Max();
-            Log.Warning($"The save {_saveFileName} names prize {saved}, which the table lacks; {_savedData.lastTakenId} was taken instead");
+            bounds.LeftOut($"the prize {saved.lastTakenId} as the last one taken, which the table lacks");
+            saved.lastTakenId = ids.Where(id => id < saved.lastTakenId).DefaultIfEmpty(-1).Max();
         }
-
-        return true;
     }
 
     public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
