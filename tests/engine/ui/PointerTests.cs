@@ -41,6 +41,30 @@ public class PointerTests
     });
 
     [Fact]
+    public void APressInTheMomentAfterAHoldIsDroppedAndALaterOneClicks() => Fresh.Run(() =>
+    {
+        int clicks = 0;
+        Kit.Layer(null, "Root", 0, Kit.Button("Tap").OnClick(() => clicks++));
+        var player = new Player();
+        var point = player.PointOf("Tap");
+        void RawClick()
+        {
+            Input.Post(new InputEvent(InputKind.PointerDown) { Position = point });
+            player.Step();
+            Input.Post(new InputEvent(InputKind.PointerUp) { Position = point });
+            player.Step();
+        }
+
+        PointerRouter.HoldPresses();
+        RawClick();
+        Assert.Equal((0, true), (clicks, PointerRouter.HoldsPresses));
+        player.Click("Tap");
+        Assert.Equal((1, false), (clicks, PointerRouter.HoldsPresses));
+        RawClick();
+        Assert.Equal(2, clicks);
+    });
+
+    [Fact]
     public void ADragScrollsAndCancelsTheClickAndHiddenRowsAreReachedByScrolling() => Fresh.Run(() =>
     {
         List<int> clicks = [];

@@ -129,6 +129,25 @@ public sealed class PrizeJourneys : IDisposable
         Assert.True(OfferManager.IsOfferActive("marksman_pack"));
     });
 
+    [Fact]
+    public void ABoughtOfferIsNotAnnouncedAgainUntilTheShopSellsItAgain() => install.Play(player =>
+    {
+        player.SkipToLobby(
+            () =>
+            {
+                ChallengeManager.SetChallenge((int)ACTIVATE_OPERATIONS);
+                new ShopCooldowns().SetCurrentTime("recruit_pack");
+            },
+            withPromotions: true);
+        Assert.False(player.Sees("Recruit Pack") || player.IsShown("Offers/recruit_pack"));
+        Assert.True(OfferManager.IsOfferActive("recruit_pack"));
+
+        player.AdvanceClock(TimeSpan.FromHours(25));
+        player.Click("lobby_battle");
+        player.Click("Back");
+        Assert.True(player.Sees("Recruit Pack"));
+    });
+
     private static void Enter(Player player, params ChallengeManager.ChallengeId[] unlocks) =>
         player.SkipToLobby(() => Array.ForEach(unlocks, unlock => ChallengeManager.SetChallenge((int)unlock)), withPromotions: true);
 }

@@ -77,6 +77,21 @@ public class TournamentMapJourneys
         Assert.True(player.CanClick("map_galaxy"));
     });
 
+    [Fact]
+    public void AnArenaTheShipRestsOnOpensAgainByAClickOnItOrOnTheShip() => PlayOnMap(player =>
+    {
+        player.FlyTo(Arena);
+        foreach (var point in new[] { Arena.Owner.Position, ModePlanetSystem.Current.Ship.Owner.Position })
+        {
+            Assert.True(player.IsShown("tournament_join"));
+            player.Press(Key.Back);
+            Assert.False(player.IsShown("tournament_join"));
+            player.ClickMap(point);
+        }
+
+        Assert.True(player.IsShown("tournament_join"));
+    });
+
     private static void PlayOnMap(Action<Player> script)
     {
         using var install = new Install();

@@ -51,7 +51,12 @@ public sealed partial class Player
 
     public void MoveTo(Vector2 point) => Do(new InputEvent(InputKind.PointerMoved) { Position = point });
 
-    public void PressAt(Vector2 point) => Do(new InputEvent(InputKind.PointerDown) { Position = point });
+    /// <summary>Like a player, it first lets what has just come up by itself be seen.</summary>
+    public void PressAt(Vector2 point)
+    {
+        WaitUntil(() => !PointerRouter.HoldsPresses);
+        Do(new InputEvent(InputKind.PointerDown) { Position = point });
+    }
 
     public void ReleaseAt(Vector2 point) => Do(new InputEvent(InputKind.PointerUp) { Position = point });
 

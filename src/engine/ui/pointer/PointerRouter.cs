@@ -15,11 +15,25 @@ public static class PointerRouter
     private static bool _isDragging;
     private static bool _hasLeftPressed;
     private static bool _pressBeganOnUi;
+    private static float _pressesHeldUntil = float.NegativeInfinity;
 
     /// <summary>The widget on which the last press began, or null when that was the world.</summary>
     public static SceneObject? LastPressed { get; private set; }
 
     internal static bool IsOverUi => _pressBeganOnUi || _hit is not null;
+
+    /// <summary>The moment a player takes to see that something new has come up under the pointer.</summary>
+    public const float GlanceSeconds = 0.3f;
+
+    /// <summary>Whether a press now is dropped; see <see cref="HoldPresses"/>.</summary>
+    public static bool HoldsPresses => FrameTime.UnscaledNow < _pressesHeldUntil;
+
+    /// <summary>
+    /// Drops the presses of the next moment. Something that comes up by itself would otherwise take a click that was aimed at
+    /// what it now covers.
+    /// </summary>
+    public static void HoldPresses(float seconds = GlanceSeconds) =>
+        _pressesHeldUntil = MathF.Max(_pressesHeldUntil, FrameTime.UnscaledNow + seconds);
 
     /// <summary>Hands the rest of the current press and drag to another widget.</summary>
     public static void Capture(SceneObject widget) => _pressed = _dragTarget = widget;
@@ -34,7 +48,7 @@ public static class PointerRouter
         var pointer = new PointerEvent(_position, delta, _hit);
 
         Hover(Nearest<IHoverHandler>(_hit));
-        if (Input.PointerPressed)
+        if (Input.PointerPressed && !HoldsPresses)
         {
             Press(pointer);
         }

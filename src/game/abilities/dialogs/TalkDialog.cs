@@ -119,6 +119,12 @@ public sealed partial class TalkDialog : Component
             PauseWorld(pause);
         }
 
+        // A box that comes up under a pointer aimed at something else must not take that click as a read line.
+        if (!IsVisible())
+        {
+            PointerRouter.HoldPresses();
+        }
+
         (dialogId, phrases, currPhrase, pauseGame, closeCallback, state) = (id, parsed, 0, pause, callback, ending);
         instance.SetupPhrase(parsed[0]);
         instance.Owner.SetActive(true);

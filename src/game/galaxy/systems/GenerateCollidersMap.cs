@@ -31,6 +31,7 @@ public sealed partial class GenerateCollidersMap : Component
     /// <summary>How far beside a ship, in pixels of a 1280x720 screen, a tap still takes it.</summary>
     private const float ShipTapReach = 56;
 
+    private readonly List<RayHit> _hits = [];
     private Camera? mainCamera;
     private int _touchUI;
 
@@ -159,12 +160,26 @@ public sealed partial class GenerateCollidersMap : Component
         OpenGalaxy(0);
     }
 
+    /// <summary>
+    /// A ship under the tap takes it first, even inside an object's volume; then the nearest object of the map under it; then a
+    /// ship just beside it.
+    /// </summary>
     private void SelectShipUnder(Touch touch)
     {
-        if (touch.Stage == TouchStage.Ended && ControlCamera.Instance.EditMode == EditModeCamera.None && mainCamera is not null)
+        if (touch.Stage != TouchStage.Ended || ControlCamera.Instance.EditMode != EditModeCamera.None || mainCamera is null)
         {
-            var hit = Physics.Cast(mainCamera.RayThrough(touch.Position))?.Collider.Owner.Get<ISelectableShip>();
-            (hit ?? ShipNear(mainCamera, touch.Position))?.OnShipSelect();
+            return;
+        }
+
+        Physics.CastAll(mainCamera.RayThrough(touch.Position), float.PositiveInfinity, Physics.AllLayers, _hits);
+        var under = _hits.ConvertAll(hit => hit.Collider.Owner);
+        if (under.Select(owner => owner.Get<ISelectableShip>()).OfType<ISelectableShip>().FirstOrDefault() is { } ship)
+        {
+            ship.OnShipSelect();
+        }
+        else if (under.Select(owner => owner.Get<OnTriggerObject>()).FirstOrDefault(item => item is not null)?.TakeTap() != true)
+        {
+            ShipNear(mainCamera, touch.Position)?.OnShipSelect();
         }
     }
 

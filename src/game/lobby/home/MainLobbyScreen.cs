@@ -160,18 +160,30 @@ public class MainLobbyScreen : SwitchableScreen
     /// <summary>
     /// One window at a time: a new hero or else a stored container when the screen itself is shown, and otherwise the due offers or
     /// else the prize events. The first two take the place of this screen, so an offer opened with them would be marked as seen unseen.
+    /// A window that comes up by itself lets the player see it before it takes a click, which was meant for the lobby.
     /// </summary>
     private void OpenWhatIsWaiting(bool withNewcomers)
     {
+        if (OpenFirstWaiting(withNewcomers))
+        {
+            PointerRouter.HoldPresses();
+        }
+    }
+
+    private bool OpenFirstWaiting(bool withNewcomers)
+    {
         if (withNewcomers && LobbyUI.Instance() is { } lobby && (lobby.CheckShowNewUnit() || lobby.CheckOpenContainer()))
         {
-            return;
+            return true;
         }
 
-        if (!offersUI.OnLobbyEnter())
+        if (offersUI.OnLobbyEnter())
         {
-            CheckRewardsShowOnEnter();
+            return true;
         }
+
+        CheckRewardsShowOnEnter();
+        return rewardPopUp.Owner.IsActiveSelf || LobbyUI.Instance()?.screenDistributions?.Owner.IsActiveSelf == true;
     }
 
     private void AddEventButton(int id)

@@ -8,6 +8,7 @@ internal static class EventLeg
         tour.Play(player => Promotions(tour, player));
         tour.Play(player => EventWithItsHeroOwned(tour, player));
         tour.Play(player => OffersAfterTheStory(tour, player));
+        BoughtOffer(tour);
         tour.PlayFrom(PreparedSave.Late, player => Operations(tour, player));
     }
 
@@ -39,10 +40,7 @@ internal static class EventLeg
             ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_SHORT_DAILY_REWARDS);
             PreparedSave.ClearArrivals();
         });
-        for (player.Settle(); player.CanClick("OfferWindow/Close"); player.Open("OfferWindow/Close"))
-        {
-        }
-
+        CloseOffers(player);
         tour.Visit("prize-event-hero-owned", "Profile", "Back");
     }
 
@@ -58,6 +56,37 @@ internal static class EventLeg
         tour.Stop("story-on-arrival");
         player.ReadDialog();
         tour.StopAfter(0.6f, "offer-after-story");
+    }
+
+    /// <summary>An offer bought in the shop is not announced again while its tile rests, not even after a restart.</summary>
+    private static void BoughtOffer(Tour tour)
+    {
+        using var install = new Install();
+        tour.Play(install, player =>
+        {
+            player.SkipToLobby(withPromotions: true, prepare: () =>
+            {
+                PreparedSave.Middle.Prepare();
+                PreparedSave.ClearArrivals();
+            });
+            CloseOffers(player);
+            player.Open("lobby_shop", "shop_tab_general", "recruit_pack/Buy", "shop_confirm", "TapToContinue", "Back");
+        });
+        tour.Play(install, player =>
+        {
+            player.WaitForScene(GameScenes.Lobby);
+            player.Settle();
+            player.Open("container_open", "TapToContinue");
+            CloseOffers(player);
+            tour.Stop("bought-offer-stays-away");
+        });
+    }
+
+    private static void CloseOffers(Player player)
+    {
+        for (player.Settle(); player.CanClick("OfferWindow/Close"); player.Open("OfferWindow/Close"))
+        {
+        }
     }
 
     private static void Operations(Tour tour, Player player)
