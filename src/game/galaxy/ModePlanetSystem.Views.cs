@@ -11,6 +11,10 @@ public sealed partial class ModePlanetSystem
     public float _timeOpenGalaxy = 1;
     public float _timeCloseGalaxy = 1;
 
+    /// <summary>The Normal mission whose marker the map opens on, once, for the mission screen's way to the map; 0 for none.
+    /// </summary>
+    public static int MissionToShow;
+
     private float _maxX;
     private float _maxZ;
     private float _minX;
@@ -67,6 +71,44 @@ public sealed partial class ModePlanetSystem
     }
 
     private void ReturnToShip() => CloseGalaxyMap(Ship.Owner.Position + Ship.cameraOffset);
+
+    /// <summary>Opens on the marker of <see cref="MissionToShow"/> when one was asked for and is open: in the ship's system the
+    /// camera goes on from the ship to it, and elsewhere the galaxy view opens with the marker's system chosen, ready for the flight.
+    /// </summary>
+    private bool ShowMissionAsked()
+    {
+        var mission = MissionToShow;
+        MissionToShow = 0;
+        if (_activePlanetSystems.Find(system => MarkerIn(system, mission) is not null) is not { } system)
+        {
+            return false;
+        }
+
+        Action next;
+        if (system == ActivePlanetSystem)
+        {
+            var marker = MarkerIn(system, mission)!.Owner;
+            ReturnToShip();
+            next = () => MapCamera.ToMove(
+                (marker.Position + Ship.cameraOffset) with { Y = MapCamera.Owner.Position.Y }, ControlCamera.StandardMoveTime);
+        }
+        else
+        {
+            OpenGalaxyMap(quickly: true);
+            next = system.SystemMarker.Choose;
+        }
+
+        var reached = MapCamera._action;
+        MapCamera._action = () =>
+        {
+            reached?.Invoke();
+            next();
+        };
+        return true;
+    }
+
+    private static MissionMarker? MarkerIn(GenerateCollidersMap system, int missionId) =>
+        system.GetMissionMarkers().Find(marker => marker.GetMissionId() == missionId);
 
     private void OnSystemViewReached()
     {

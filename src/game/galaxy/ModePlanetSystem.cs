@@ -121,7 +121,7 @@ public sealed partial class ModePlanetSystem : SingletonOneScene<ModePlanetSyste
             PlayerData.openFarGalaxy = false;
             OpenGalaxyMap(quickly: true);
         }
-        else
+        else if (!ShowMissionAsked())
         {
             ReturnToShip();
         }

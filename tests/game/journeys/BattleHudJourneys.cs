@@ -49,6 +49,35 @@ public class BattleHudJourneys
         });
     }
 
+    /// <summary>Area attacks land many hits at once on units that stand close together.</summary>
+    [Fact]
+    public void TheNumbersOfABurstOfHitsKeepApartNearTheirUnit()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.ArriveAsVeteran();
+            player.EnterMission(2);
+            var unit = Squad[0];
+            (unit.MaxHealth, unit.currentHealth) = (1_000_000, 1_000_000);
+            for (var hit = 0; hit < 20; hit++)
+            {
+                unit.TakeDamage(new vDamage(10 + (47 * hit)));
+            }
+
+            player.Step(6);
+            var boxes = Hud.flyingTextRoot.GetAllInChildren<TextContainer>().ConvertAll(text => text.text.Rect().ScreenRect);
+            var chest = Camera.Main!.WorldToScreen(unit.Chest.Position);
+            Assert.Equal(20, boxes.Count);
+            Assert.All(boxes, box => Assert.InRange(Vector2.Distance(box.Centre, new Vector2(chest.X, chest.Y)), 0, 200));
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                var over = boxes.Skip(i + 1).Select(other => boxes[i].Intersect(other)).Where(both => !both.IsEmpty);
+                Assert.DoesNotContain(over, both => both.Width > 3 && both.Height > 3);
+            }
+        });
+    }
+
     [Fact]
     public void AChargedButtonFreezesTheFightAndWorksAgain()
     {

@@ -255,6 +255,33 @@ public class MapJourneys
         Assert.Contains(under, marker => IsSeen(marker.Owner));
     });
 
+    /// <summary>Near the top bar a name above its planet runs under the bar while the planet is too far in for an edge marker.
+    /// </summary>
+    [Fact]
+    public void AMissionNearTheTopBarKeepsItsNameUnderItsPlanet() => Play(1, player =>
+    {
+        var mission = Marker(2).Owner;
+        var name = mission.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        var bar = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
+        for (var drags = 0; drags < 4; drags++)
+        {
+            var centre = Camera.Main!.WorldToScreen(mission.Position);
+            var shift = new Vector2((Display.Width / 2) - centre.X, bar - 50 - centre.Y);
+            player.Drag(Display.Size / 2, (Display.Size / 2) + shift, frames: 20);
+            player.Wait(1);
+        }
+
+        var planet = Camera.Main!.WorldToScreen(mission.Position).Y;
+        Assert.InRange(planet, bar - 60, bar - 40);
+        Assert.Equal(1, name.Owner.Group().Alpha);
+        Assert.True(name.ScreenBox.Top < planet, "the name is not under its planet");
+
+        player.Drag(Display.Size / 2, (Display.Size / 2) - new Vector2(0, 0.3f * Display.Height), frames: 20);
+        player.Wait(1);
+        Assert.Equal(1, name.Owner.Group().Alpha);
+        Assert.True(name.ScreenBox.Y > Camera.Main.WorldToScreen(mission.Position).Y, "the name did not go back above its planet");
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

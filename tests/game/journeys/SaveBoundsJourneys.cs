@@ -8,6 +8,7 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
 {
     private const string Chain = "quest_toll_takers";
     private const string PrizeEvents = "short_daily_rewards.json";
+    private const string Offers = "offers.json";
 
     /// <summary>Saves that this profile has not written, each holding a good entry beside one the game does not know.</summary>
     private static readonly Dictionary<string, string> Planted = new()
@@ -153,6 +154,11 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
             Assert.True(Enum.IsDefined(ShortDailyRewardsManager.GetDistribution(1)!.state));
         }
         ),
+        ["an offer the table lacks, and one of no kind"] = (Offers, json =>
+        {
+            json["offers"]![0]!["id"] = "no_such_offer";
+            json["offers"]![1]!["type"] = 99;
+        }, () => Assert.DoesNotContain("no_such_offer", OfferManager.GetActiveOffers())),
         ["a last prize of the track that the table lacks"] = ("long_daily_rewards.json", json => json["lastTakenId"] = -5, () =>
             Assert.False(LongDailyRewardsManager.IsPrizeTaken(0))),
         ["a quest chain that no station offers"] = ("quests_time_cd.json", _ => { }, () =>
@@ -202,8 +208,8 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
 
         install.Play(player =>
         {
-            // Leaving out the promotions empties the table of prize events, which the prize events' save is read against.
-            if (file != PrizeEvents)
+            // Leaving out the promotions empties the tables of offers and prize events, which their saves are read against.
+            if (file is not (PrizeEvents or Offers))
             {
                 Player.LeaveOutPromotions();
             }

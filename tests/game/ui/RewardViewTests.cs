@@ -66,6 +66,27 @@ public class RewardViewTests
         Assert.Equal(isReady, slot.RewardUI.dayReady.IsActive);
     });
 
+    /// <summary>A daily milestone's card is smaller than the usual one, and its container's name must still read easily.</summary>
+    [Fact]
+    public void EveryContainerIsNamedWholeInLargerTypeOnAMilestoneCard() => Fresh.Run(() =>
+    {
+        GameDataManager.CheckDataIsLoaded();
+        var player = new Player();
+        foreach (var container in TablesManager.GetKeys(ContainerManager.TABLE_CONTAINER))
+        {
+            var cell = RewardViews.DailyCell(scale: 0.9f);
+            var root = Kit.Layer(null, "Root", 0, cell.At(Anchor.Center));
+            cell.ShowWaiting(new Reward { type = Reward.Type.container, count = 1, text = container }, "4");
+            player.Step();
+
+            var name = cell.Owner.GetAllInChildren<ContainerUI>().Single().counteinerName;
+            Assert.Equal(ContainerManager.GetName(container), name.PlainText);
+            Assert.True(name.ScreenFontSize / UiSystem.Scale >= TypeSize.Detail, $"{name.PlainText} is drawn too small");
+            player.CheckLayout();
+            root.Owner.Destroy();
+        }
+    });
+
     [Fact]
     public void APortraitCountsShardsWhileLockedAndGivesAnEnemyNoLevel() => Fresh.Run(() =>
     {

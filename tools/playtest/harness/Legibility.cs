@@ -37,7 +37,25 @@ public static class Legibility
             }
         }
 
-        return [.. faults, .. HiddenByHints(shown, texts)];
+        return [.. faults, .. HiddenByHints(shown, texts), .. PiledNumbers()];
+    }
+
+    /// <summary>The numbers that float over battle units share one layer, so the test across layers above passes them by.</summary>
+    private static IEnumerable<string> PiledNumbers()
+    {
+        var numbers = World.FindAll<TextContainer>().Select(number => number.text)
+            .Where(label => label.Owner.IsActive && label.Rect().ShownAlpha >= Fading).ToList();
+        for (int i = 0; i < numbers.Count; i++)
+        {
+            foreach (var other in numbers.Skip(i + 1))
+            {
+                var both = numbers[i].TextScreenRect.Intersect(other.TextScreenRect);
+                if (both.Width > Touch && both.Height > Touch)
+                {
+                    yield return $"{other.Owner.Path}: \"{other.PlainText}\" stands over \"{numbers[i].PlainText}\"";
+                }
+            }
+        }
     }
 
     /// <summary>The first text of a higher canvas written over a shown text, where nothing solid hides the lower one in between.</summary>

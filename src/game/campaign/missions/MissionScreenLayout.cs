@@ -120,8 +120,7 @@ internal static class MissionScreenLayout
 
     private static MissionStartArea StartArea()
     {
-        var toGalaxy = Kit.PrimaryButton("campaign_to_galaxy", Icons.Galaxy)
-            .OnClick(() => PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.GLOBAL_MAP));
+        var toGalaxy = Kit.PrimaryButton("campaign_to_galaxy", Icons.Galaxy);
         var row = Row(
             Kit.Figure("campaign_attempts", out var attempts).Centered().Flex(),
             Notice(Icons.Lock, Kit.Text("campaign_mission_locked").Tint(Palette.Muted)).As(out var unavailable),
@@ -133,7 +132,7 @@ internal static class MissionScreenLayout
                 Kit.PlainButton("campaign_auto_victory").As(out var autoVictory),
                 Large(Kit.PriceButton("campaign_begin", Icons.Fuel, out var price)).As(out var begin)).Gap(16).As(out var beginButtons));
 
-        return row.Height(76).Owner.Add(new MissionStartArea
+        var area = row.Height(76).Owner.Add(new MissionStartArea
         {
             unavailableButtonsLabel = unavailable.Owner,
             timerObject = waiting.Owner,
@@ -147,6 +146,8 @@ internal static class MissionScreenLayout
             energyAmountColorAvailable = Palette.Ink,
             energyAmountColorBlocked = Palette.DangerInk,
         });
+        toGalaxy.OnClick(area.OpenGalaxy);
+        return area;
     }
 
     private static UiRect Section(string captionKey, Component content) => Column(Kit.Caption(captionKey), content).Gap(8);

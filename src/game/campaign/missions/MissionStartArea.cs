@@ -16,9 +16,11 @@ public sealed class MissionStartArea : Component
     public required Color energyAmountColorBlocked;
 
     private int _shownSeconds = -1;
+    private MissionRow _shown;
 
     public void Show(MissionRow mission, bool isLocked, bool isInLobby)
     {
+        _shown = mission;
         var shown = ChooseArea(mission.Id, isLocked, isInLobby);
         foreach (var area in new[] { unavailableButtonsLabel, timerObject, galaxyButton, beginButtons })
         {
@@ -43,6 +45,16 @@ public sealed class MissionStartArea : Component
             _shownSeconds = (int)seconds;
             timer.Text = LocalizationUtils.Format("campaign_new_attempts", $"{TimeSpan.FromSeconds(seconds):hh\\:mm\\:ss}");
         }
+    }
+
+    /// <summary>Opens the map on the shown mission's marker, where the mission is begun; its marker is that of the Normal row at the
+    /// same place in the chapter.</summary>
+    public void OpenGalaxy()
+    {
+        var place = MissionRow.InChapter(_shown.Difficulty, _shown.Chapter).FindIndex(row => row.Id == _shown.Id);
+        var normal = MissionRow.InChapter((int)Difficulty.Normal, _shown.Chapter);
+        ModePlanetSystem.MissionToShow = place >= 0 && place < normal.Count ? normal[place].Id : 0;
+        PrototypeSceneSwitcher.Instance.GoToScene(SceneSettingsIndex.GLOBAL_MAP);
     }
 
     private SceneObject ChooseArea(int missionId, bool isLocked, bool isInLobby)

@@ -17,6 +17,9 @@ public sealed class MapLabel : Component
     /// <summary>Whether the name slides along the screen's edge to stay whole, rather than fade when it would run past it.</summary>
     public bool SlidesInside;
 
+    /// <summary>Whether the name goes under its object, rather than fade, when the place above the object is not free.</summary>
+    public bool GoesUnder;
+
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
     public UiGroup? Visibility;
 
@@ -35,9 +38,7 @@ public sealed class MapLabel : Component
     public Rect SlideInside(Rect screen, float spacing, Predicate<Rect> isFree)
     {
         var rect = Face ?? Canvas.Rect();
-        _restOffset ??= rect.Offset;
-        rect.Offset = _restOffset.Value;
-        var box = rect.ScreenRect.Grow(spacing);
+        var box = AtRest(rect, spacing);
         var shift = new Vector2(Inwards(box.X, box.Right, screen.X, screen.Right), Inwards(box.Y, box.Top, screen.Y, screen.Top));
         if (shift == Vector2.Zero || box.Intersect(screen).IsEmpty)
         {
@@ -54,6 +55,36 @@ public sealed class MapLabel : Component
 
         rect.ScreenPosition += shift;
         return box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+    }
+
+    /// <summary>Puts the name back above its object and returns its box grown by <paramref name="spacing"/>; when that box is
+    /// not free and the same box mirrored under the object is, the name goes there, so that an object near the top bar keeps its name.
+    /// </summary>
+    public Rect GoUnderWhenTaken(float spacing, Predicate<Rect> isFree)
+    {
+        var rect = Face ?? Canvas.Rect();
+        var box = AtRest(rect, spacing);
+        if (isFree(box))
+        {
+            return box;
+        }
+
+        var middle = Camera.Main!.WorldToScreen(Canvas.Owner.Parent!.Position).Y;
+        var under = box with { Y = (2 * middle) - box.Top };
+        if (!isFree(under))
+        {
+            return box;
+        }
+
+        rect.ScreenPosition += new Vector2(0, under.Y - box.Y);
+        return under;
+    }
+
+    private Rect AtRest(UiRect rect, float spacing)
+    {
+        _restOffset ??= rect.Offset;
+        rect.Offset = _restOffset.Value;
+        return rect.ScreenRect.Grow(spacing);
     }
 
     private static float Inwards(float low, float high, float min, float max) => low < min ? min - low : high > max ? max - high : 0;

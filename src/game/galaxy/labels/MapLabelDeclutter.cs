@@ -2,7 +2,8 @@ namespace Varnholt;
 
 /// <summary>
 /// Fades out a map name that runs under the HUD, past the screen's edge or into a more important name, and back in once it is clear,
-/// so that every name shown can be read whole. The galaxy's names slide along the screen's edge instead of leaving it.
+/// so that every name shown can be read whole. The galaxy's names slide along the screen's edge instead of leaving it, and a map
+/// object's name goes under the object where the place above it is taken.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
@@ -17,8 +18,14 @@ public sealed class MapLabelDeclutter : Component
 
     private readonly List<Rect> _taken = [];
     private readonly Predicate<Rect> _isFree;
+    private readonly Predicate<Rect> _isFreeOnScreen;
+    private Rect _screen;
 
-    public MapLabelDeclutter() => _isFree = box => !IsTaken(box);
+    public MapLabelDeclutter()
+    {
+        _isFree = box => !IsTaken(box);
+        _isFreeOnScreen = box => _screen.Contains(box) && !IsTaken(box);
+    }
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
     protected override void OnAfterUpdate()
@@ -41,14 +48,14 @@ public sealed class MapLabelDeclutter : Component
             }
         }
 
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        _screen = new Rect(0, 0, Display.Width, Display.Height);
         for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
         {
             foreach (var label in MapLabel.All)
             {
                 if (label.Rank == rank)
                 {
-                    Place(label, screen);
+                    Place(label);
                 }
             }
         }
@@ -62,15 +69,17 @@ public sealed class MapLabelDeclutter : Component
         }
     }
 
-    private void Place(MapLabel label, Rect screen)
+    private void Place(MapLabel label)
     {
         if (label.IsHidden)
         {
             return;
         }
 
-        var box = label.SlidesInside ? label.SlideInside(screen, Spacing, _isFree) : label.ScreenBox.Grow(Spacing);
-        var isClear = (label.Rank == MapLabelRank.EdgeMarker || screen.Contains(box)) && !IsTaken(box);
+        var box = label.SlidesInside ? label.SlideInside(_screen, Spacing, _isFree)
+            : label.GoesUnder ? label.GoUnderWhenTaken(Spacing, _isFreeOnScreen)
+            : label.ScreenBox.Grow(Spacing);
+        var isClear = (label.Rank == MapLabelRank.EdgeMarker || _screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
             _taken.Add(box);

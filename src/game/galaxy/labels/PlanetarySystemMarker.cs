@@ -74,9 +74,15 @@ public sealed class PlanetarySystemMarker : GalaxyLabel
     {
         if (ControlCamera.Instance.EditMode == EditModeCamera.None && ModePlanetSystem.Current.IsChoosingSystem)
         {
-            ModePlanetSystem.Current.ClickToPlanetSystem(_idStar, ClickButtonClose);
-            SetActivePlanet(true);
+            Choose();
         }
+    }
+
+    /// <summary>Opens the system's info window and marks the system as chosen, as a tap on it does in the galaxy view.</summary>
+    public void Choose()
+    {
+        ModePlanetSystem.Current.ClickToPlanetSystem(_idStar, ClickButtonClose);
+        SetActivePlanet(true);
     }
 
     public void ClickButtonClose() => SetActivePlanet(IsCurrent());

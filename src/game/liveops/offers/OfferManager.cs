@@ -128,7 +128,16 @@ public static partial class OfferManager
         }
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(SAVE_FILE_NAME, ref savedData);
+    public static bool LoadFromJson() => ServiceSave.Load(SAVE_FILE_NAME, ref savedData, Bound);
+
+    /// <summary>Offers of the table and of a kind of the list; the table's rows decide the rest when it is read.</summary>
+    private static void Bound(Data saved, SaveBounds bounds) =>
+        bounds.Keep(saved.offers, offer => offer switch
+        {
+            _ when !TablesManager.HasKey(TABLE_OFFERS, offer.id) => $"the offer {offer.id}, which the table lacks",
+            _ when !Enum.IsDefined(offer.type) => $"the offer {offer.id} of kind {(int)offer.type}",
+            _ => null,
+        });
 
     public static void SaveToJson() => PlayerData.SaveToJson(savedData, SAVE_FILE_NAME);
 

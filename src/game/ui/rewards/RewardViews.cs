@@ -51,13 +51,14 @@ public static partial class RewardViews
 
     public static ContainerUI Container()
     {
-        var name = SmallText().Wrapped();
-        name.LineHeight = 1.05f;
+        // Read at a glance among the milestones, where the card's name is all that tells what it is.
+        var name = Kit.Text().Font(TypeSize.Detail, FontWeight.Bold).Centered().Wrapped();
+        name.LineHeight = 1;
         var card = Card(
             "Container",
             RarityPlate().As(out var fill),
-            MainIcon(null).Margin(10, 6, 10, 32).As(out var picture),
-            Footer(name).Height(34).As(out var namePlate),
+            MainIcon(null).Margin(10, 6, 10, 38).As(out var picture),
+            Footer(name).Height(40).As(out var namePlate),
             RarityFrame().As(out var frame),
             Kit.Tag("", Color.White).Pad(7, 0).At(Anchor.TopRight, 5, 5).As(out var count));
 

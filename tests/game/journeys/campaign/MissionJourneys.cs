@@ -53,6 +53,43 @@ public class MissionJourneys
             Assert.Equal("0 / 21", player.Read("ChapterStars"));
         });
 
+    /// <summary>A mission is begun at its marker, so the way to the map leads there: within the ship's system the camera goes to it,
+    /// and from another system the galaxy view opens with the marker's system chosen. Every difficulty has the Normal row's marker.
+    /// </summary>
+    [Theory]
+    [InlineData(111, Difficulty.Hard, 2)]
+    [InlineData(113, Difficulty.Impossible, 1)]
+    public void TheWayToTheMapLeadsToTheMissionsMarker(int shipSystem, Difficulty difficulty, int position) => Play(
+        () =>
+        {
+            EarnStars(21);
+            EarnStars(3, Difficulty.Hard);
+            StoredSettings.SetInt(ModePlanetSystem.PREFS_ACTIVE_PLANET_SYSTEM, shipSystem);
+        },
+        player =>
+        {
+            player.ClickWhenReady("MilestoneRewards/TapToContinue");
+            player.Choose(difficulty);
+            player.Open("Chapter1", $"Mission{position}", "campaign_to_galaxy");
+            player.WaitForMap();
+            player.Wait(1.5f);
+
+            var marker = MapVisit.Marker(position).Owner;
+            Assert.Equal(shipSystem, MapVisit.Map.ActivePlanetSystem.idStar);
+            if (shipSystem == 111)
+            {
+                var middle = Camera.Main!.ScreenToGround(Display.Size / 2)!.Value;
+                Assert.InRange(Vector2.Distance(new(middle.X, middle.Z), new(marker.Position.X, marker.Position.Z)), 0, 3);
+            }
+            else
+            {
+                Assert.Equal(GalaxyMode.GalaxySystem, MapVisit.Map.Mode);
+                Assert.True(player.IsShown("SystemInfo/map_fly"));
+                var name = MapVisit.Map.GetPlanetarySystemUI().InfoPlanet._nameStar.PlainText;
+                Assert.Equal(Translations.Get("system_name111"), name, ignoreCase: true);
+            }
+        });
+
     [Theory]
     [InlineData(7, 0, false, false)]
     [InlineData(8, 7, true, false)]

@@ -18,6 +18,9 @@ internal static class BattleLeg
         player.Settle();
         player.WaitUntil(() => battle.KillCount > 0, 60);
         tour.Stop("fight");
+        Burst(battle);
+        player.Step(6);
+        tour.Stop("burst");
         tour.Visit("pause", "Pause");
         player.Click("btn_continue");
         player.SlayUntil(TalkDialog.IsVisible);
@@ -35,6 +38,17 @@ internal static class BattleLeg
         tour.StopAfter(0.3f, "loading");
         player.WaitForScene(GameScenes.Lobby);
         tour.StopAfter(2, "new-hero");
+    }
+
+    /// <summary>Many hits at once on one enemy, as an area attack lands them.</summary>
+    private static void Burst(PrototypeGameController battle)
+    {
+        var enemy = battle.GetUnitsByTag(BattleTags.Enemy)!.First(unit => !unit.isDead && Camera.Main!.Sees(unit.Owner.Position));
+        (enemy.MaxHealth, enemy.currentHealth) = (1_000_000, 1_000_000);
+        for (var hit = 0; hit < 16; hit++)
+        {
+            enemy.TakeDamage(new vDamage(12 + (53 * hit)) { receiver = enemy.Owner });
+        }
     }
 
     private static void LoseMission(Tour tour, Player player)

@@ -32,5 +32,13 @@ internal static class CampaignLeg
             player.Open("lobby_battle", "mode_campaign", "TapToContinue", "Difficulty", "DropDownList/campaign_difficulty_Hard");
             tour.Visit("hard-chapter", "Chapter1");
         });
+
+        // The way to the map from a mission in another system chooses that system.
+        tour.PlayFrom(PreparedSave.Middle, player =>
+        {
+            player.Open("lobby_battle", "mode_campaign", "TapToContinue", "Chapter2", "campaign_to_galaxy");
+            player.WaitForMap();
+            tour.StopAfter(1.5f, "mission-on-map");
+        });
     }
 }

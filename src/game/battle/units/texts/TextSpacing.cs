@@ -12,13 +12,14 @@ public sealed class TextSpacing : Component
     private static readonly Vector2 Gap = new(8, 5);
     private static readonly List<TextSpacing> Showing = [];
 
-    /// <summary>The places to try, nearest first and rather aside than up.</summary>
+    /// <summary>The places to try, nearest first, rather aside than up, and down over the unit only when the rest is taken, so
+    /// that a burst of hits on units that stand close together still finds room near them.</summary>
     private static readonly Vector2[] Shifts =
     [
-        .. from across in Enumerable.Range(-4, 9)
-           from up in Enumerable.Range(0, 5)
+        .. from across in Enumerable.Range(-6, 13)
+           from up in Enumerable.Range(-3, 10)
            let shift = new Vector2(across * 19, up * 14)
-           orderby (shift * new Vector2(1, 1.4f)).LengthSquared()
+           orderby (shift * new Vector2(1, up < 0 ? 2.2f : 1.4f)).LengthSquared()
            select shift,
     ];
 
@@ -48,16 +49,23 @@ public sealed class TextSpacing : Component
 
     protected override void OnDisabled() => Showing.Remove(this);
 
+    // The texts rise as they float, all alike, so a new one is weighed against where the others are now as well as against where
+    // they come to rest: an older text that has risen into the place above would cover a new one there until it has risen too.
     private float CoveredAt(Vector2 centre)
     {
         float area = MathF.Max(centre.Y - (UiSystem.ScreenSize.Y - HudHeight), 0) * Size.X;
         foreach (var other in Showing)
         {
-            var apart = Vector2.Abs(other.anchor.Spot + other.anchor.Shift - centre);
-            var overlap = Vector2.Max((Size + other.Size) / 2 - apart, Vector2.Zero);
-            area += overlap.X * overlap.Y;
+            var resting = other.anchor.Spot + other.anchor.Shift;
+            area += Overlap(other, resting - centre) + Overlap(other, resting + other.label.Rect().Offset - centre);
         }
 
         return area;
+    }
+
+    private float Overlap(TextSpacing other, Vector2 apart)
+    {
+        var overlap = Vector2.Max(((Size + other.Size) / 2) - Vector2.Abs(apart), Vector2.Zero);
+        return overlap.X * overlap.Y;
     }
 }
