@@ -39,7 +39,10 @@ public sealed class RealProgram : IDisposable
             ["DOTNET_TieredCompilation"] = null,
         };
         _age = Stopwatch.StartNew();
-        _game = Start("dotnet", _environment, [Path.Combine(AppContext.BaseDirectory, "Varnholt.dll")], _gameErrors);
+        // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
+        // desktop session starts the game with every signal at its default, and so does this.
+        string program = Path.Combine(AppContext.BaseDirectory, "Varnholt.dll");
+        _game = Start("env", _environment, ["--default-signal", "dotnet", program], _gameErrors);
     }
 
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
