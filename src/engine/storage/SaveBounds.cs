@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Holds a save that parsed to what the game can use: a value outside what the game writes is logged and brought into
 /// range, an entry it does not know is logged and left out, and a save with nothing usable left is refused as damaged.
-/// A save that needed any of this is not kept as a good copy.
+/// A save that needed any of this is not kept as a good copy. What a save holds reaches the log with its control characters
+/// escaped, so that a name in it cannot pose as a line of the log.
 /// </summary>
 public sealed class SaveBounds(string path)
 {
@@ -14,7 +15,7 @@ public sealed class SaveBounds(string path)
     /// <summary>Logs an entry or value that the reader leaves out.</summary>
     public void LeftOut(string what)
     {
-        Log.Warning($"The save {path} holds {what}, which was left out.");
+        Log.Warning($"The save {path} holds {Log.Printable(what)}, which was left out.");
         Mended = true;
     }
 
@@ -25,7 +26,7 @@ public sealed class SaveBounds(string path)
         T held = T.Clamp(value, min, max);
         if (held != value)
         {
-            Log.Warning($"The save {path} holds {value} as {what}, outside {min} to {max}; it reads as {held}.");
+            Log.Warning($"The save {path} holds {value} as {Log.Printable(what)}, outside {min} to {max}; it reads as {held}.");
             Mended = true;
         }
 
@@ -57,5 +58,5 @@ public sealed class SaveBounds(string path)
     }
 
     /// <summary>Marks the save as damaged: it is set aside and a good copy takes over.</summary>
-    public void Refuse(string why) => Refusal ??= why;
+    public void Refuse(string why) => Refusal ??= Log.Printable(why);
 }

@@ -57,6 +57,26 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_name_that_a_save_holds_reaches_the_log_on_one_line_of_its_own()
+    {
+        using var install = new Install();
+        string forged = "gone\r\n2027-03-02 09:00:00 Error: a line that the game never wrote\u001b[31m";
+        install.Run(() => SaveFile.Write("names.json", new[] { "kept", forged }));
+        install.Run(() =>
+        {
+            void KnownOnly(List<string> names, SaveBounds bounds)
+            {
+                bounds.Keep(names, name => name == "kept" ? null : $"the name {name}");
+                bounds.Clamp(-1, 0, 1, $"the count of {forged}");
+            }
+
+            Assert.Equal(["kept"], SaveFile.Read<List<string>>("names.json", bound: KnownOnly)!);
+            Assert.Equal(2, Transcript.Warnings.Count);
+            Assert.All(Transcript.Warnings, line => Assert.DoesNotContain(line, char.IsControl));
+        });
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away() => Fresh.Run(() =>
     {
         foreach (string path in new[] { "../x", "..", "/etc/passwd", DataFolder.Root + "/../settings.json", "a\\..\\..\\b" })
