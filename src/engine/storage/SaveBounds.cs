@@ -20,9 +20,10 @@ public sealed class SaveBounds(string path)
     }
 
     /// <summary>The value held within <paramref name="min"/> and <paramref name="max"/>, logged when it had to move.</summary>
-    public int Clamp(int value, int min, int max, string what)
+    public T Clamp<T>(T value, T min, T max, string what)
+        where T : INumber<T>
     {
-        int held = Math.Clamp(value, min, max);
+        T held = T.Clamp(value, min, max);
         if (held != value)
         {
             Log.Warning($"The save {path} holds {value} as {Log.Printable(what)}, outside {min} to {max}; it reads as {held}.");

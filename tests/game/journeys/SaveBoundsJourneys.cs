@@ -9,6 +9,7 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
     private const string Chain = "quest_toll_takers";
     private const string PrizeEvents = "short_daily_rewards.json";
     private const string Offers = "offers.json";
+    private const string PurchaseTimes = "current_time_when_item_purchased_tmp.json";
 
     /// <summary>Saves that this profile has not written, each holding a good entry beside one the game does not know.</summary>
     private static readonly Dictionary<string, string> Planted = new()
@@ -31,6 +32,30 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
              { "system": 111, "cellIndex": 2, "techId": -7, "id_activity": 1, "dateTime": 0, "activity": 0, "active": true }]
             """,
         ["reward_mayday_saves.json"] = """{ "-5_1": [{ "type": 0, "count": -999999 }, { "type": 1, "count": 10 }] }""",
+        ["scenario_taken_rewards.json"] = "[[0, 12, -1, 0], [], [1]]",
+        ["npc_ships_saves.json"] = """
+            [{ "indexShip": 1, "ID_PlanetarySystem": 111, "NumberRoute": 0, "IDAccount": 1 },
+             { "indexShip": 0, "ID_PlanetarySystem": 111, "NumberRoute": 1, "IDAccount": 1 },
+             { "indexShip": 1, "ID_PlanetarySystem": 111, "NumberRoute": 1, "IDAccount": 2 },
+             { "indexShip": 2, "ID_PlanetarySystem": 987654, "NumberRoute": 1, "IDAccount": 1 },
+             { "indexShip": 3, "ID_PlanetarySystem": 111, "NumberRoute": -1, "IDAccount": 1 },
+             { "indexShip": 4, "ID_PlanetarySystem": 111, "NumberRoute": 1, "IDAccount": 987654 }]
+            """,
+        // A spawn time below nothing failed the start, as no date has it.
+        ["res_collectors_saves.json"] = """
+            { "1": [{ "idResourcesCollector": 1, "dateSpawn": -5, "idSystem": 111, "enable": true },
+                    { "idResourcesCollector": 1, "dateSpawn": -5, "idSystem": 987654, "enable": true },
+                    { "idResourcesCollector": 2, "dateSpawn": -5, "idSystem": 112, "enable": true }],
+              "987654": [{ "idResourcesCollector": 987654, "dateSpawn": -5, "idSystem": 111, "enable": true }] }
+            """,
+        ["progress_milestones.json"] = """["no_such_milestone", "1"]""",
+        ["story_main_reward_status.json"] = """{ "no_such_story": true, "story_bex": true }""",
+        [PurchaseTimes] = """{ "no_such_row": 5, "gold_gift": 0 }""",
+        ["activeOperations.json"] = """
+            [{ "operationId": "no_such_operation", "operationState": 1 }, { "operationId": "drift_survey", "operationState": 99 },
+             { "operationId": "ore_convoy", "operationState": 1 }, { "operationId": "ore_convoy", "operationState": 2 }]
+            """,
+        ["quests_ship_escort.json"] = $$"""{ "{{Chain}}_q1": { "QuestId": "q1", "ParentQuestId": "{{Chain}}", "GalaxyMode": 7 } }""",
     };
 
     private static readonly Dictionary<string, (string File, Action<JsonNode> Change, Action Check)> Cases = new()
@@ -188,6 +213,31 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
         ["a mayday reward of a debt"] = ("reward_mayday_saves.json", _ => { }, () =>
             Assert.Equal([10], EncounterDataManager.GetRewardMayday(EncounterDataManager.GetSystemActivitiesByID(1), -5, 1)
                 .Select(reward => reward.count))),
+        ["claims of milestones that their difficulty lacks, and one twice"] = ("scenario_taken_rewards.json", _ => { }, () =>
+        {
+            Assert.True(ScenarioManager.IsRewardTaken(1, 0) && ScenarioManager.IsRewardTaken(3, 1));
+            Assert.False(ScenarioManager.IsRewardTaken(1, 12));
+        }
+        ),
+        ["ships by no index or twice, in a system, on a route or of an account that the game lacks"] = ("npc_ships_saves.json", _ => { },
+            () => Assert.Equal([(1, 1)], NPCShipManager.GetNPCShipSystemData(NPCShipType.Pvp)
+                .Select(ship => (ship.indexShip, ship.IDAccount)))),
+        ["fields spawned before all time, of a collector or in a system that the tables lack"] = ("res_collectors_saves.json", _ => { },
+            () => Assert.Empty(ResourcesCollectorManager.FieldsOf(987654))),
+        ["a paid progress milestone that the table lacks"] = ("progress_milestones.json", _ => { }, () =>
+        {
+            Assert.False(ProgressMilestonesManager.GetTakenReward("no_such_milestone"));
+            Assert.True(ProgressMilestonesManager.GetTakenReward("1"));
+        }
+        ),
+        ["a story's main reward that the table lacks"] = ("story_main_reward_status.json", _ => { }, () =>
+            Assert.Equal(["story_bex"], StoryTasksScreen.ReadMainRewardStatus().Keys)),
+        ["a purchase time of a shop row that the table lacks"] = (PurchaseTimes, _ => { }, () =>
+            Assert.Equal(["gold_gift"], PlayerData.LoadTimePassedAfterPurchaseDictionary().Keys)),
+        ["operation plates the table lacks, in no state, or twice"] = ("activeOperations.json", _ => { }, () =>
+            Assert.Equal(["ore_convoy"], ScreenOperations.ReadPlates().Select(plate => plate.operationId))),
+        ["an escorted ship in a view of no kind"] = ("quests_ship_escort.json", _ => { }, () =>
+            Assert.Equal(GalaxyMode.PlanetSystem, Assert.Single(NPCQuestShipGenerator.GetPathNPCShip().Values).GalaxyMode)),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

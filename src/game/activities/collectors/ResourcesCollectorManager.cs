@@ -32,7 +32,7 @@ public static class ResourcesCollectorManager
         resourcesCollectorDictionary = IdTable.Read(TABLE_DATA, "node", ReadCollector);
         systemCollectorLinksDictionary = TablesManager.GetKeys(TABLE_DATA_LINKS).Select(ReadLink)
             .GroupBy(link => link.Collector, link => link.System).ToDictionary(group => group.Key, group => group.ToList());
-        EncounterDataManager.Load(ref resourcesCollectorSaves, pathSaves);
+        EncounterDataManager.Load(ref resourcesCollectorSaves, pathSaves, Bound);
         PrepareLastSpawnTimes();
         inited = true;
     }
@@ -101,7 +101,28 @@ public static class ResourcesCollectorManager
 
     public static void SaveData() => EncounterDataManager.Save(resourcesCollectorSaves, pathSaves);
 
-    private static List<ResourcesCollectorField> FieldsOf(int id) => resourcesCollectorSaves.GetValueOrDefault(id) ?? [];
+    public static List<ResourcesCollectorField> FieldsOf(int id) => resourcesCollectorSaves.GetValueOrDefault(id) ?? [];
+
+    /// <summary>Fields of the table's collectors, each in a system linked to its collector, spawned at a time a clock can show.</summary>
+    private static void Bound(Dictionary<int, List<ResourcesCollectorField>> saved, SaveBounds bounds)
+    {
+        bounds.Keep(saved, (id, _) => resourcesCollectorDictionary.ContainsKey(id) ? null : $"the collector {id}, which the table lacks");
+        foreach (var (id, fields) in saved)
+        {
+            var systems = systemCollectorLinksDictionary.GetValueOrDefault(id) ?? [];
+            bounds.Keep(fields, field => field switch
+            {
+                _ when field.idResourcesCollector != id => $"a field of collector {field.idResourcesCollector} among those of {id}",
+                _ when !systems.Contains(field.idSystem)
+                    => $"a field of collector {id} in system {field.idSystem}, which it has no link to",
+                _ => null,
+            });
+            foreach (var field in fields)
+            {
+                field.dateSpawn = bounds.Clamp(field.dateSpawn, 0, DateTime.MaxValue.Ticks, $"the spawn time of a field of collector {id}");
+            }
+        }
+    }
 
     private static void Report(string message) => Log.Info($"<color=green>[Resources Collector]</color> {message}");
 

@@ -43,7 +43,24 @@ public static partial class ScenarioManager
 
     private static void LoadTakenRewards()
     {
-        var saved = PlayerData.LoadFromJson<List<int>?[]>(SCENARIO_TAKEN_REWARDS_FILE) ?? [];
+        var saved = PlayerData.LoadFromJson<List<int>?[]>(SCENARIO_TAKEN_REWARDS_FILE, bound: BoundTakenRewards) ?? [];
         takenRewards = [.. ScenarioColumns.Select((_, index) => saved.ElementAtOrDefault(index) ?? [])];
+    }
+
+    /// <summary>Claims only of the milestones that their difficulty has, each once.</summary>
+    private static void BoundTakenRewards(List<int>?[] saved, SaveBounds bounds)
+    {
+        foreach (var (index, taken) in saved.Index().Where(entry => entry.Item is not null && entry.Index < ScenarioColumns.Length))
+        {
+            int difficulty = index + 1;
+            int count = MilestoneKeys(difficulty).Count();
+            HashSet<int> seen = [];
+            bounds.Keep(taken!, pos => pos switch
+            {
+                _ when pos < 0 || pos >= count => $"the claimed milestone {pos} of difficulty {difficulty}, which has {count}",
+                _ when !seen.Add(pos) => $"the claimed milestone {pos} of difficulty {difficulty} a second time",
+                _ => null,
+            });
+        }
     }
 }

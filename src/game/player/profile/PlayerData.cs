@@ -90,9 +90,13 @@ public static partial class PlayerData
         SaveToJson(_levelups, LevelupsSave);
     }
 
-    /// <summary>When each shop row was last bought, in seconds.</summary>
+    /// <summary>
+    /// When each shop row was last bought, in seconds; rows that the table lacks are left out. A time is taken as it is, as a
+    /// clock set back or forward can write any.
+    /// </summary>
     public static Dictionary<string, double> LoadTimePassedAfterPurchaseDictionary() =>
-        LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave)
+        LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave, bound: (saved, bounds) =>
+            bounds.Keep(saved, (row, _) => TablesManager.HasKey(ShopTable, row) ? null : $"the shop row {row}, which the table lacks"))
         ?? TablesManager.GetKeys(ShopTable).Distinct().ToDictionary(key => key, _ => 0.0);
 
     public static void SaveTimePassedAfterPurchaseDictionary(Dictionary<string, double> times) => SaveToJson(times, PurchaseTimesSave);

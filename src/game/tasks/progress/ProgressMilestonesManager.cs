@@ -11,7 +11,7 @@ public static class ProgressMilestonesManager
     {
         if (!_init)
         {
-            Load(ref _taketRewards, _pathSavesTakenRewards);
+            _taketRewards = SaveFile.Read<List<string>>(_pathSavesTakenRewards, bound: Bound) ?? _taketRewards;
             _init = true;
         }
     }
@@ -31,12 +31,10 @@ public static class ProgressMilestonesManager
 
     public static void Save(object data, string path) => SaveFile.Write(path, data);
 
-    /// <summary>Leaves <paramref name="data"/> as it is when there is nothing to read.</summary>
-    public static bool Load<T>(ref T data, string path)
-        where T : class
+    /// <summary>Only the milestones of the table can be paid.</summary>
+    private static void Bound(List<string> saved, SaveBounds bounds)
     {
-        var saved = SaveFile.Read<T>(path);
-        data = saved ?? data;
-        return saved != null;
+        var known = TaskChains.ProgressMilestones().Select(row => row.Key).ToHashSet();
+        bounds.Keep(saved, key => known.Contains(key) ? null : $"the paid milestone {key}, which the table lacks");
     }
 }

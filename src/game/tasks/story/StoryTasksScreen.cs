@@ -38,8 +38,16 @@ public sealed class StoryTasksScreen : TaskChainScreen
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.StoryTasks, LobbyUI.Instance()?.rewardPopUp, firstStory);
     }
 
-    public void LoadMainRewardStatus() => mainRewardTaken = PlayerData.LoadFromJson<Dictionary<string, bool>>(MAIN_REWARD_STATUS_PATH)
-        ?? TaskChains.Stories().Select(story => story.Storyline).Distinct().ToDictionary(storyline => storyline, _ => false);
+    public void LoadMainRewardStatus() => mainRewardTaken = ReadMainRewardStatus();
+
+    /// <summary>Whether each story's main reward was taken; only the stories of the table have one.</summary>
+    public static Dictionary<string, bool> ReadMainRewardStatus()
+    {
+        var storylines = TaskChains.Stories().Select(story => story.Storyline).Distinct().ToList();
+        var saved = PlayerData.LoadFromJson<Dictionary<string, bool>>(MAIN_REWARD_STATUS_PATH, bound: (read, bounds) =>
+            bounds.Keep(read, (storyline, _) => storylines.Contains(storyline) ? null : $"the story {storyline}, which the table lacks"));
+        return saved ?? storylines.ToDictionary(storyline => storyline, _ => false);
+    }
 
     public void SaveMainRewardStatus() => PlayerData.SaveToJson(mainRewardTaken, MAIN_REWARD_STATUS_PATH);
 

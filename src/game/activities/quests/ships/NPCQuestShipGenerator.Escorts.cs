@@ -52,7 +52,21 @@ public sealed partial class NPCQuestShipGenerator
         }
     }
 
-    private static Dictionary<string, PathNPCShip> Load() => SaveFile.Read<Dictionary<string, PathNPCShip>>(_pathSavesNPCShipEscort) ?? [];
+    private static Dictionary<string, PathNPCShip> Load() =>
+        SaveFile.Read<Dictionary<string, PathNPCShip>>(_pathSavesNPCShipEscort, bound: Bound) ?? [];
+
+    /// <summary>
+    /// A ship in a view of no kind flies on in the system view, where it sets out. A quest or a system that the game lacks takes
+    /// the ship off when it is placed.
+    /// </summary>
+    private static void Bound(Dictionary<string, PathNPCShip> saved, SaveBounds bounds)
+    {
+        foreach (var (key, record) in saved.Where(entry => !Enum.IsDefined(entry.Value.GalaxyMode)))
+        {
+            bounds.LeftOut($"the view {(int)record.GalaxyMode} of the escorted ship {key}");
+            record.GalaxyMode = GalaxyMode.PlanetSystem;
+        }
+    }
 
     private static void Save() => SaveFile.Write(_pathSavesNPCShipEscort, _pathNPCShips);
 

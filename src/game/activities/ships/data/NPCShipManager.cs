@@ -34,8 +34,9 @@ public static class NPCShipManager
 
         _npcShipsPvp = InitData(TABLE_NPC_SHIPS);
         _npcShipsPve = InitData(TABLE_NPC_SHIPS_PVE);
-        dataNPCShipsSaves = Load(pathSaves);
-        dataNPCShipsPveSaves = Load(pathSavesPve);
+        AccountsLocalManager.Init();
+        dataNPCShipsSaves = Load(pathSaves, NPCShipType.Pvp);
+        dataNPCShipsPveSaves = Load(pathSavesPve, NPCShipType.Pve);
         inited = true;
     }
 
@@ -87,6 +88,28 @@ public static class NPCShipManager
             NpcPvpCost = TablesManager.GetInt(table, row, COL_PVP_COST),
         });
 
-    private static List<NPCShipsPlanetarySystemSave> Load(string path) =>
-        [.. (SaveFile.Read<List<NPCShipsPlanetarySystemSave?>>(path) ?? []).OfType<NPCShipsPlanetarySystemSave>()];
+    private static List<NPCShipsPlanetarySystemSave> Load(string path, NPCShipType shipType) =>
+        [.. (SaveFile.Read<List<NPCShipsPlanetarySystemSave?>>(path, bound: (saved, bounds) => Bound(saved, bounds, shipType)) ?? [])
+            .OfType<NPCShipsPlanetarySystemSave>()];
+
+    /// <summary>
+    /// Ships once each by a positive index, in a system of the kind's table, with an account of the kind's table. A route is
+    /// known only once its system is shown, where a record without one is deleted.
+    /// </summary>
+    private static void Bound(List<NPCShipsPlanetarySystemSave?> saved, SaveBounds bounds, NPCShipType shipType)
+    {
+        HashSet<int> seen = [];
+        bounds.Keep(saved, record => record switch
+        {
+            null => null,
+            { indexShip: < 1 } => $"the ship of index {record.indexShip}",
+            _ when !seen.Add(record.indexShip) => $"the ship {record.indexShip} a second time",
+            _ when GetNpcShips(record.ID_PlanetarySystem, shipType) is null
+                => $"the ship {record.indexShip} in system {record.ID_PlanetarySystem}, which the table lacks",
+            { NumberRoute: < 0 } => $"the ship {record.indexShip} on route {record.NumberRoute}",
+            _ when AccountsLocalManager.GetAccountByID(record.IDAccount, shipType) is null
+                => $"the ship {record.indexShip} of account {record.IDAccount}, which the table lacks",
+            _ => null,
+        });
+    }
 }

@@ -118,10 +118,29 @@ public sealed partial class ScreenOperations : SwitchableScreen
         PlayerData.SaveToJson(_operationUIStatusList, _saveFileName);
     }
 
-    public bool LoadFromJson()
+    public void LoadFromJson() => _operationUIStatusList = ReadPlates();
+
+    /// <summary>The saved order of the plates; none without a save.</summary>
+    public static List<OperationUIStatus> ReadPlates()
     {
-        _operationUIStatusList = [];
-        return ServiceSave.Load(_saveFileName, ref _operationUIStatusList);
+        List<OperationUIStatus> plates = [];
+        ServiceSave.Load(_saveFileName, ref plates, Bound);
+        return plates;
+    }
+
+    /// <summary>Plates of operations of the table, once each, in a state of the list.</summary>
+    private static void Bound(List<OperationUIStatus> saved, SaveBounds bounds)
+    {
+        HashSet<string> seen = [];
+        bounds.Keep(saved, status => status switch
+        {
+            _ when !TablesManager.HasKey(TABLE_OPERATIONS, status.operationId ?? "")
+                => $"the plate of operation {status.operationId}, which the table lacks",
+            _ when !seen.Add(status.operationId!) => $"the plate of operation {status.operationId} a second time",
+            _ when !Enum.IsDefined(status.operationState)
+                => $"the plate of operation {status.operationId} in state {(int)status.operationState}",
+            _ => null,
+        });
     }
 
     private static OperationUIStatus StatusOf(string id) => new() { operationId = id, operationState = GetState(id) };
