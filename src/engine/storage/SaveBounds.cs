@@ -4,10 +4,12 @@ namespace Engine;
 /// Holds a save that parsed to what the game can use: a value outside what the game writes is logged and brought into
 /// range, an entry it does not know is logged and left out, and a save with nothing usable left is refused as damaged.
 /// A save that needed any of this is not kept as a good copy. What a save holds reaches the log with its control characters
-/// escaped, so that a name in it cannot pose as a line of the log.
+/// escaped, so that a name in it cannot pose as a line of the log. A save read again in the same run says the same once.
 /// </summary>
 public sealed class SaveBounds(string path)
 {
+    private static readonly HashSet<string> Told = [];
+
     internal bool Mended { get; private set; }
 
     internal string? Refusal { get; private set; }
@@ -15,7 +17,7 @@ public sealed class SaveBounds(string path)
     /// <summary>Logs an entry or value that the reader leaves out.</summary>
     public void LeftOut(string what)
     {
-        Log.Warning($"The save {path} holds {Log.Printable(what)}, which was left out.");
+        Tell($"The save {path} holds {Log.Printable(what)}, which was left out.");
         Mended = true;
     }
 
@@ -26,7 +28,7 @@ public sealed class SaveBounds(string path)
         T held = T.Clamp(value, min, max);
         if (held != value)
         {
-            Log.Warning($"The save {path} holds {value} as {Log.Printable(what)}, outside {min} to {max}; it reads as {held}.");
+            Tell($"The save {path} holds {value} as {Log.Printable(what)}, outside {min} to {max}; it reads as {held}.");
             Mended = true;
         }
 
@@ -55,6 +57,17 @@ public sealed class SaveBounds(string path)
     {
         LeftOut(what);
         return true;
+    }
+
+    private static void Tell(string line)
+    {
+        lock (Told)
+        {
+            if (Told.Add(line))
+            {
+                Log.Warning(line);
+            }
+        }
     }
 
     /// <summary>Marks the save as damaged: it is set aside and a good copy takes over.</summary>

@@ -57,7 +57,7 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void A_name_that_a_save_holds_reaches_the_log_on_one_line_of_its_own()
+    public void A_name_that_a_save_holds_reaches_the_log_on_one_line_of_its_own_once_a_run()
     {
         using var install = new Install();
         string forged = "gone\r\n2027-03-02 09:00:00 Error: a line that the game never wrote\u001b[31m";
@@ -70,6 +70,7 @@ public class DataFolderTests
                 bounds.Clamp(-1, 0, 1, $"the count of {forged}");
             }
 
+            Assert.Equal(["kept"], SaveFile.Read<List<string>>("names.json", bound: KnownOnly)!);
             Assert.Equal(["kept"], SaveFile.Read<List<string>>("names.json", bound: KnownOnly)!);
             Assert.Equal(2, Transcript.Warnings.Count);
             Assert.All(Transcript.Warnings, line => Assert.DoesNotContain(line, char.IsControl));
