@@ -16,24 +16,17 @@ public static partial class DailyRewardsManager
 
     private const string _saveFileName = "daily_rewards";
 
-    private static Data _savedData = new();
-    private static bool _inited;
+    private static readonly ServiceState<Data> _service = new(_saveFileName, Bound, data => ref data.isActive);
 
-    public static bool IsActive() => _inited && _savedData.isActive;
+    public static bool IsActive() => _service.IsActive;
 
+    /// <summary>Reads the save only the first time.</summary>
     public static void Init()
     {
-        if (_inited)
+        if (!_service.Inited)
         {
-            return;
+            _service.Init();
         }
-
-        if (!LoadFromJson())
-        {
-            SaveToJson();
-        }
-
-        _inited = true;
     }
 
     public static void OnGetChallenge(int id)
@@ -47,7 +40,7 @@ public static partial class DailyRewardsManager
     /// <summary>Renews the list on a new local day. Only the daily tasks screen calls it, so until then yesterday's tasks count.</summary>
     public static void Update()
     {
-        if (IsActive() && _savedData.prevRenew < WallClock.Now.Date)
+        if (IsActive() && _service.Data.prevRenew < WallClock.Now.Date)
         {
             RenewList();
             SaveToJson();
@@ -56,9 +49,8 @@ public static partial class DailyRewardsManager
 
     private static void Activate()
     {
-        if (_inited && !_savedData.isActive)
+        if (_service.SwitchOn())
         {
-            _savedData.isActive = true;
             RenewList();
             SaveToJson();
         }
@@ -66,7 +58,7 @@ public static partial class DailyRewardsManager
 
     private static void RenewList()
     {
-        var tasks = _savedData.tasks;
+        var tasks = _service.Data.tasks;
         foreach (var task in tasks.Where(task => !task._repeatable && task._state == DailyTask.State.Done))
         {
             task._state = DailyTask.State.Stopped;
@@ -82,9 +74,9 @@ public static partial class DailyRewardsManager
             }
         }
 
-        _savedData.score = 0;
-        _savedData.milestones = ReadMilestones();
-        _savedData.prevRenew = WallClock.Now;
+        _service.Data.score = 0;
+        _service.Data.milestones = ReadMilestones();
+        _service.Data.prevRenew = WallClock.Now;
     }
 
     private static bool IsUnlocked(DailyTask task)
@@ -138,8 +130,6 @@ public static partial class DailyRewardsManager
         })];
     }
 
-    private static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
-
     /// <summary>
     /// Tasks and milestones once each; tasks of a kind and a state of the lists, whose counters run from 0 to their target; and
     /// a score of 0 or more.
@@ -161,5 +151,5 @@ public static partial class DailyRewardsManager
         saved.score = bounds.Clamp(saved.score, 0, int.MaxValue, "the daily score");
     }
 
-    private static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
+    private static void SaveToJson() => _service.Save();
 }

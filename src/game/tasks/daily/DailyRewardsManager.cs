@@ -34,11 +34,11 @@ public static partial class DailyRewardsManager
         });
     }
 
-    public static DailyTask? GetTask(int id) => IsActive() ? _savedData.tasks.Find(task => task._id == id) : null;
+    public static DailyTask? GetTask(int id) => IsActive() ? _service.Data.tasks.Find(task => task._id == id) : null;
 
     public static List<int>? GetTasksWithState(DailyTask.State state)
     {
-        return IsActive() ? [.. _savedData.tasks.Where(task => task._state == state).Select(task => task._id)] : null;
+        return IsActive() ? [.. _service.Data.tasks.Where(task => task._state == state).Select(task => task._id)] : null;
     }
 
     public static List<int>? GetDoneTasks() => GetTasksWithState(DailyTask.State.Done);
@@ -83,18 +83,18 @@ public static partial class DailyRewardsManager
             : string.Format(CultureInfo.InvariantCulture, format, task._targetCounter);
     }
 
-    public static int GetScore() => IsActive() ? _savedData.score : 0;
+    public static int GetScore() => IsActive() ? _service.Data.score : 0;
 
-    public static List<int> GetMilestoneIds() => _savedData.milestones.ConvertAll(milestone => milestone.id);
+    public static List<int> GetMilestoneIds() => _service.Data.milestones.ConvertAll(milestone => milestone.id);
 
-    public static Milestone? GetMilestone(int milestoneId) => _savedData.milestones.Find(milestone => milestone.id == milestoneId);
+    public static Milestone? GetMilestone(int milestoneId) => _service.Data.milestones.Find(milestone => milestone.id == milestoneId);
 
     public static int GetMilestoneScore(int milestoneId) => ListedMilestone(milestoneId).score;
 
     /// <summary>A roll for display only; the claim rolls again.</summary>
     public static List<Reward> GetMilestoneReward(int milestoneId) => RewardsManager.Create(ListedMilestone(milestoneId).rewardId);
 
-    public static bool IsMilestoneReached(int milestoneId) => _savedData.score >= GetMilestoneScore(milestoneId);
+    public static bool IsMilestoneReached(int milestoneId) => _service.Data.score >= GetMilestoneScore(milestoneId);
 
     public static bool IsMilestoneRewardTaken(int milestoneId) => ListedMilestone(milestoneId).isTaken;
 
@@ -115,14 +115,14 @@ public static partial class DailyRewardsManager
 
     private static bool Count(Predicate<DailyTask> matches, Predicate<DailyTask> advanceAndTest)
     {
-        var counting = IsActive() ? _savedData.tasks.FindAll(task => task._state == DailyTask.State.Active && matches(task)) : [];
+        var counting = IsActive() ? _service.Data.tasks.FindAll(task => task._state == DailyTask.State.Active && matches(task)) : [];
         var finishedAny = false;
         foreach (var task in counting)
         {
             if (advanceAndTest(task))
             {
                 task._state = DailyTask.State.Done;
-                _savedData.score = PlayerData.Plus(_savedData.score, task._progressScore);
+                _service.Data.score = PlayerData.Plus(_service.Data.score, task._progressScore);
                 finishedAny = true;
             }
         }

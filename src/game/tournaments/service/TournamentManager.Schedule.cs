@@ -31,9 +31,9 @@ public static partial class TournamentManager
     private static bool CheckActiveTournaments(DateTime now)
     {
         var changed = false;
-        for (var index = _savedData.tournaments.Count - 1; index >= 0; index--)
+        for (var index = _service.Data.tournaments.Count - 1; index >= 0; index--)
         {
-            var tournament = _savedData.tournaments[index];
+            var tournament = _service.Data.tournaments[index];
             if (tournament._state == Tournament.State.PrizeWait)
             {
                 continue;
@@ -70,14 +70,14 @@ public static partial class TournamentManager
         }
         else
         {
-            _savedData.tournaments.Remove(tournament);
+            _service.Data.tournaments.Remove(tournament);
         }
     }
 
     private static bool CheckTemplateCooldowns(DateTime now)
     {
         var changed = false;
-        foreach (var template in _savedData.templates)
+        foreach (var template in _service.Data.templates)
         {
             if (template._state == TournamentTemplate.State.Cooldown && (now - template._cooldownStart).TotalMinutes >= template._cooldown)
             {
@@ -92,7 +92,7 @@ public static partial class TournamentManager
     private static bool CheckHolderCooldowns(DateTime now)
     {
         var changed = false;
-        foreach (var holder in _savedData.holders)
+        foreach (var holder in _service.Data.holders)
         {
             if (holder._state == TournamentHolder.State.Cooldown && (now - holder._cooldownStart).TotalMinutes >= holder._cooldown)
             {
@@ -105,7 +105,7 @@ public static partial class TournamentManager
     }
 
     /// <summary>The map updates on every frame, so the usual case, that no holder is free, is found without allocating.</summary>
-    private static bool HasFreeHolder() => _savedData.holders.Exists(IsFree);
+    private static bool HasFreeHolder() => _service.Data.holders.Exists(IsFree);
 
     private static bool IsFree(TournamentHolder holder) =>
         holder._state == TournamentHolder.State.None && GetTournamentForHolder(holder._id) == null;
@@ -113,7 +113,7 @@ public static partial class TournamentManager
     private static bool PlaceTournaments(DateTime now)
     {
         var placed = false;
-        foreach (var system in _savedData.holders.GroupBy(holder => holder._systemId))
+        foreach (var system in _service.Data.holders.GroupBy(holder => holder._systemId))
         {
             placed |= PlaceTournaments(system.Key, system, now);
         }
@@ -177,5 +177,5 @@ public static partial class TournamentManager
     }
 
     private static void CreateTournament(TournamentTemplate template, TournamentHolder holder) =>
-        _savedData.tournaments.Add(new Tournament(template, holder, _savedData.nextId++));
+        _service.Data.tournaments.Add(new Tournament(template, holder, _service.Data.nextId++));
 }

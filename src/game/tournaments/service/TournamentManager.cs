@@ -11,20 +11,11 @@ public static partial class TournamentManager
     private const string _saveFileName = "tournaments";
     private const int UnlockChallenge = (int)ChallengeManager.ChallengeId.ACTIVATE_TOURNAMENTS;
 
-    private static bool _inited;
-    private static Data _savedData = new();
-
-    private static string SavePath => SaveUtils.GetJsonSavePath(_saveFileName);
+    private static readonly ServiceState<Data> _service = new(_saveFileName, Bound, data => ref data.isActive);
 
     public static void Init()
     {
-        if (!LoadFromJson())
-        {
-            _savedData = new Data();
-            SaveToJson();
-        }
-
-        _inited = true;
+        _service.Init(freshWhenMissing: true);
 
         // A lost save must not lock tournaments for good: the challenge may never be granted again.
         if (ChallengeManager.HasChallenge(UnlockChallenge))
@@ -33,7 +24,7 @@ public static partial class TournamentManager
         }
     }
 
-    public static bool IsActive() => _inited && _savedData.isActive;
+    public static bool IsActive() => _service.IsActive;
 
     public static void OnGetChallenge(int id)
     {
@@ -46,12 +37,11 @@ public static partial class TournamentManager
     /// <summary>Unlocks tournaments. Holders, templates and links are copied into the save now, once and for all.</summary>
     public static void Activate()
     {
-        if (!_inited || _savedData.isActive)
+        if (!_service.SwitchOn())
         {
             return;
         }
 
-        _savedData.isActive = true;
         LoadHolders();
         LoadTemplates();
         LoadLinks();
@@ -59,15 +49,10 @@ public static partial class TournamentManager
         SaveToJson();
     }
 
-    public static void SaveToJson() => SaveFile.Write(SavePath, _savedData);
+    public static void SaveToJson() => _service.Save();
 
     /// <summary>False when there is no readable save.</summary>
-    public static bool LoadFromJson()
-    {
-        var saved = SaveFile.Read<Data>(SavePath, bound: Bound);
-        _savedData = saved ?? _savedData;
-        return saved != null;
-    }
+    public static bool LoadFromJson() => _service.Load();
 
     /// <summary>
     /// Tournaments of a template that the save holds, in a state of the list, with scores and win counts that only go up
@@ -95,19 +80,19 @@ public static partial class TournamentManager
         }
     }
 
-    public static Tournament? GetTournament(int id) => _savedData.tournaments.Find(tournament => tournament._id == id);
+    public static Tournament? GetTournament(int id) => _service.Data.tournaments.Find(tournament => tournament._id == id);
 
-    public static TournamentHolder? GetHolder(int id) => _savedData.holders.Find(holder => holder._id == id);
+    public static TournamentHolder? GetHolder(int id) => _service.Data.holders.Find(holder => holder._id == id);
 
-    public static TournamentTemplate? GetTemplate(int id) => _savedData.templates.Find(template => template._id == id);
+    public static TournamentTemplate? GetTemplate(int id) => _service.Data.templates.Find(template => template._id == id);
 
     public static TournamentLink? GetLink(int systemId, int templateId) =>
-        _savedData.links.Find(link => link._systemId == systemId && link._templateId == templateId);
+        _service.Data.links.Find(link => link._systemId == systemId && link._templateId == templateId);
 
     /// <summary>Only a running tournament keeps its holder.</summary>
     public static Tournament? GetTournamentForHolder(int holderId)
     {
-        foreach (var tournament in _savedData.tournaments)
+        foreach (var tournament in _service.Data.tournaments)
         {
             if (holderId >= 0 && tournament._holderId == holderId)
             {
@@ -121,16 +106,17 @@ public static partial class TournamentManager
     public static bool IsTournamentActive(int tournamentId) => GetTournament(tournamentId)?._state == Tournament.State.Active;
 
     public static List<int> GetTemplatesForSystem(int systemId) =>
-        [.. _savedData.links.Where(link => link._systemId == systemId).Select(link => link._templateId)];
+        [.. _service.Data.links.Where(link => link._systemId == systemId).Select(link => link._templateId)];
 
     public static int GetMaxTournaments(int systemId) =>
         TablesManager.GetInt(TournamentTables.Max, systemId.ToString(CultureInfo.InvariantCulture), "max_tournaments");
 
-    public static bool IsTemplateUsed(int templateId) => _savedData.tournaments.Exists(tournament => tournament._templateId == templateId);
+    public static bool IsTemplateUsed(int templateId) =>
+        _service.Data.tournaments.Exists(tournament => tournament._templateId == templateId);
 
     /// <summary>The ids of the tournaments the player has joined, running or ended.</summary>
     public static List<int> GetTouchedTournaments() =>
-        [.. _savedData.tournaments.Where(tournament => tournament._touched).Select(tournament => tournament._id)];
+        [.. _service.Data.tournaments.Where(tournament => tournament._touched).Select(tournament => tournament._id)];
 
     public static void Touch(int tournamentId) => GetTournament(tournamentId)?.Touch();
 
@@ -138,7 +124,7 @@ public static partial class TournamentManager
 
     public static void View(int tournamentId) => GetTournament(tournamentId)?.View();
 
-    public static void RemoveTournament(int id) => Change(id, tournament => _savedData.tournaments.Remove(tournament));
+    public static void RemoveTournament(int id) => Change(id, tournament => _service.Data.tournaments.Remove(tournament));
 
     public static string GetLocalizedName(int tournamentId) =>
         Translate("tournament_name", GetTournament(tournamentId)?._backupTemplateId);
@@ -172,12 +158,12 @@ public static partial class TournamentManager
     public static bool IsLinkLimitReached(int tournamentId) => GetTournament(tournamentId)?.IsLinkLimitReached() ?? false;
 
     private static void LoadHolders() =>
-        _savedData.holders = [.. TournamentTables.Rows(TournamentTables.Holders).Select(TournamentHolder.From)];
+        _service.Data.holders = [.. TournamentTables.Rows(TournamentTables.Holders).Select(TournamentHolder.From)];
 
     private static void LoadTemplates() =>
-        _savedData.templates = [.. TournamentTables.Rows(TournamentTables.Templates).Select(TournamentTemplate.From)];
+        _service.Data.templates = [.. TournamentTables.Rows(TournamentTables.Templates).Select(TournamentTemplate.From)];
 
-    private static void LoadLinks() => _savedData.links = [.. TournamentTables.Rows(TournamentTables.Links).Select(TournamentLink.From)];
+    private static void LoadLinks() => _service.Data.links = [.. TournamentTables.Rows(TournamentTables.Links).Select(TournamentLink.From)];
 
     private static TournamentTemplate? GetTemplateOf(int tournamentId) =>
         GetTournament(tournamentId) is { } tournament ? GetTemplate(tournament._backupTemplateId) : null;
@@ -185,7 +171,7 @@ public static partial class TournamentManager
     /// <summary>An ended tournament has left its holder, so its system is known only if its template is offered in just one.</summary>
     private static int? FindSystem(Tournament tournament)
     {
-        var links = _savedData.links.FindAll(link => link._templateId == tournament._backupTemplateId);
+        var links = _service.Data.links.FindAll(link => link._templateId == tournament._backupTemplateId);
         return GetHolder(tournament._holderId)?._systemId ?? (links.Count == 1 ? links[0]._systemId : null);
     }
 

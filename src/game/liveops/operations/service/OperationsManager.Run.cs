@@ -3,7 +3,7 @@ namespace Varnholt;
 // An id that names no operation, or a slot out of range, gives a neutral answer and changes nothing. Callers handle the money.
 public static partial class OperationsManager
 {
-    public static Operation? GetOperation(string id) => IsActive() ? _savedData.operations.Find(op => op._id == id) : null;
+    public static Operation? GetOperation(string id) => IsActive() ? _service.Data.operations.Find(op => op._id == id) : null;
 
     public static OpState GetState(string operationId) => GetOperation(operationId)?._state ?? OpState.InStock;
 
@@ -139,7 +139,7 @@ public static partial class OperationsManager
     /// <summary>Whether the hero is away: from the start of an operation until its reward is taken.</summary>
     public static bool IsUnitInOperation(int unitId)
     {
-        return _savedData.operations.Exists(op => op._state is OpState.Active or OpState.Done && op._units.Contains(unitId));
+        return _service.Data.operations.Exists(op => op._state is OpState.Active or OpState.Done && op._units.Contains(unitId));
     }
 
     public static bool IsUnitInCurrentOperation(string operationId, int unitId) =>

@@ -66,7 +66,7 @@ public static partial class OperationsManager
     {
         var keys = TablesManager.GetKeys(TABLE_OPERATIONS);
         var renewed = new List<Operation>();
-        foreach (var op in _savedData.operations)
+        foreach (var op in _service.Data.operations)
         {
             if (op._state is not (OpState.InStock or OpState.Waiting))
             {
@@ -86,7 +86,7 @@ public static partial class OperationsManager
             }
         }
 
-        _savedData.operations = renewed;
+        _service.Data.operations = renewed;
     }
 
     private static Operation? ReadOperationFromTable(string id)

@@ -6,20 +6,11 @@ public static partial class OperationsManager
     private const string _saveFileName = "operations";
     private const int HoursBetweenRenewals = 12;
 
-    private static Data _savedData = new();
-    private static bool _inited;
+    private static readonly ServiceState<Data> _service = new(_saveFileName, Bound, data => ref data.isActive);
 
-    public static bool IsActive() => _inited && _savedData.isActive;
+    public static bool IsActive() => _service.IsActive;
 
-    public static void Init()
-    {
-        if (!LoadFromJson())
-        {
-            SaveToJson();
-        }
-
-        _inited = true;
-    }
+    public static void Init() => _service.Init();
 
     public static void OnGetChallenge(int id)
     {
@@ -31,9 +22,8 @@ public static partial class OperationsManager
 
     public static void Activate()
     {
-        if (_inited && !_savedData.isActive)
+        if (_service.SwitchOn())
         {
-            _savedData.isActive = true;
             TestRenew();
         }
     }
@@ -81,7 +71,7 @@ public static partial class OperationsManager
         }
 
         SelectWaitingOperations();
-        _savedData.prevRenew = now;
+        _service.Data.prevRenew = now;
     }
 
     /// <summary>Renews at once and saves: the paid refresh.</summary>
@@ -93,7 +83,7 @@ public static partial class OperationsManager
 
     public static void TestFullReset()
     {
-        foreach (var op in _savedData.operations)
+        foreach (var op in _service.Data.operations)
         {
             op._state = OpState.InStock;
             op.ResetUnits();
@@ -102,7 +92,7 @@ public static partial class OperationsManager
         TestRenew();
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+    public static bool LoadFromJson() => _service.Load();
 
     /// <summary>
     /// Operations of a category of the list, with rewards that the tables can roll. One in a state of no kind goes back to the
@@ -133,15 +123,15 @@ public static partial class OperationsManager
         }
     }
 
-    public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
+    public static void SaveToJson() => _service.Save();
 
     private static bool IsRenewalDue(DateTime now)
     {
         var boundary = now.Hour < HoursBetweenRenewals ? now.Date : now.Date.AddHours(HoursBetweenRenewals);
-        return boundary > _savedData.prevRenew;
+        return boundary > _service.Data.prevRenew;
     }
 
-    private static List<Operation> InState(OpState state) => _savedData.operations.FindAll(op => op._state == state);
+    private static List<Operation> InState(OpState state) => _service.Data.operations.FindAll(op => op._state == state);
 
     private static void SetState(List<Operation> operations, OpState state) => operations.ForEach(op => op._state = state);
 }

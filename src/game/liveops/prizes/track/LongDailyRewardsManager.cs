@@ -11,20 +11,11 @@ public static class LongDailyRewardsManager
 
     private const string _saveFileName = "long_daily_rewards";
 
-    private static Data _savedData = new();
-    private static bool _inited;
+    private static readonly ServiceState<Data> _service = new(_saveFileName, Bound, data => ref data.isActive);
 
-    public static bool IsActive() => _inited && _savedData.isActive;
+    public static bool IsActive() => _service.IsActive;
 
-    public static void Init()
-    {
-        if (!LoadFromJson())
-        {
-            SaveToJson();
-        }
-
-        _inited = true;
-    }
+    public static void Init() => _service.Init();
 
     public static void OnGetChallenge(int id)
     {
@@ -36,14 +27,13 @@ public static class LongDailyRewardsManager
 
     public static void Activate()
     {
-        if (_inited && !_savedData.isActive)
+        if (_service.SwitchOn())
         {
-            _savedData.isActive = true;
             SaveToJson();
         }
     }
 
-    public static bool HasMorePrizes() => PrizeIds().Any(id => id > _savedData.lastTakenId);
+    public static bool HasMorePrizes() => PrizeIds().Any(id => id > _service.Data.lastTakenId);
 
     /// <summary>The next prize, or the last one once the track is over.</summary>
     public static int GetDisplayablePrize()
@@ -53,7 +43,7 @@ public static class LongDailyRewardsManager
             return -1;
         }
 
-        return HasMorePrizes() ? _savedData.lastTakenId + 1 : _savedData.lastTakenId;
+        return HasMorePrizes() ? _service.Data.lastTakenId + 1 : _service.Data.lastTakenId;
     }
 
     /// <summary>The page of the screen that shows the prize.</summary>
@@ -69,9 +59,9 @@ public static class LongDailyRewardsManager
     public static Reward? GetPrizeReward(int id) => GetRewardName(id) is { } group ? Prizes.Roll(group) : null;
 
     public static bool IsPrizeReady(int id) =>
-        IsActive() && id == _savedData.lastTakenId + 1 && WallClock.Now.Date > _savedData.lastTakenDate;
+        IsActive() && id == _service.Data.lastTakenId + 1 && WallClock.Now.Date > _service.Data.lastTakenDate;
 
-    public static bool IsPrizeTaken(int id) => IsActive() && id <= _savedData.lastTakenId;
+    public static bool IsPrizeTaken(int id) => IsActive() && id <= _service.Data.lastTakenId;
 
     /// <summary>Grants the prize and returns the very reward granted. The caller tests that it is ready.</summary>
     public static Reward? TakePrize(int id)
@@ -87,13 +77,13 @@ public static class LongDailyRewardsManager
             RewardsManager.TakeRewards([reward]);
         }
 
-        _savedData.lastTakenId = id;
-        _savedData.lastTakenDate = WallClock.Now.Date;
+        _service.Data.lastTakenId = id;
+        _service.Data.lastTakenDate = WallClock.Now.Date;
         SaveToJson();
         return reward;
     }
 
-    public static bool LoadFromJson() => ServiceSave.Load(_saveFileName, ref _savedData, Bound);
+    public static bool LoadFromJson() => _service.Load();
 
     /// <summary>A last prize that the table lacks counts as the table's last prize before it.</summary>
     private static void Bound(Data saved, SaveBounds bounds)
@@ -106,7 +96,7 @@ public static class LongDailyRewardsManager
         }
     }
 
-    public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);
+    public static void SaveToJson() => _service.Save();
 
     private static IEnumerable<int> PrizeIds()
     {
