@@ -62,7 +62,8 @@ public class RealProgramTests
                 program.CloseWindow();
             }
 
-            Assert.True(program.WaitForExit() == 0, $"Closed at \"{moment}\":\n{program.Log}");
+            int code = program.WaitForExit();
+            Assert.True(code == 0, $"Closed at \"{moment}\", exit code {code}:\n{program.Log}{program.GameErrors}");
             Assert.DoesNotContain("ended abnormally", program.Log);
         }
     }
