@@ -61,7 +61,7 @@ public class TaskJourneys
             player.SkipToLobby();
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
-            Assert.False(player.IsShown("TaskRow/Done"), "the mark was seen once");
+            Assert.False(player.IsShown("TaskRow/Done"), "the done mark is news of the run in which the task was done");
             player.Click("task_first_steps_header");
             Assert.False(player.Sees("task_green_deck_header"));
             player.CheckLayout();
