@@ -318,22 +318,25 @@ public class MissionJourneys
             Assert.False(player.IsShown("ConditionCrest"));
         });
 
+    /// <summary>The free heroes stand in roster order at every change: the list closes up behind a hero who joins the squad, and one
+    /// who leaves it takes its own place again.</summary>
     [Fact]
-    public void APickedHeroLeavesAGapSoThatASecondClickTakesNoOneElse() => Play(
+    public void TheFreeHeroesStandInRosterOrderAsHeroesJoinAndLeave() => Play(
         () => EarnStars(1),
         player =>
         {
             player.FieldSquad(3, 11, 1, 13);
             PlayerData.GetAccountUnitsList().selectedUnits = [11];
             player.Open("Chapter1", "Mission1", "campaign_begin");
-            var (first, second) = (BoxOf(player, "FreeHeroes/Brannoch"), BoxOf(player, "FreeHeroes/Dagna"));
-            player.ClickAt(first.Centre);
-            player.ClickAt(first.Centre);
-            Assert.Equal([11, 1], PlayerData.GetAccountUnitsList().selectedUnits);
-            Assert.Equal(second, BoxOf(player, "FreeHeroes/Dagna"));
-
-            player.Open("SquadSelect/Back", "Mission1", "campaign_begin");
+            Assert.Equal([1, 13], FreeHeroes(player));
+            var first = BoxOf(player, "FreeHeroes/Brannoch");
+            player.Click("FreeHeroes/Brannoch");
+            Assert.Equal([13], FreeHeroes(player));
             Assert.Equal(first, BoxOf(player, "FreeHeroes/Dagna"));
+
+            player.Click("SquadSelect/Slot1");
+            Assert.Equal([1], PlayerData.GetAccountUnitsList().selectedUnits);
+            Assert.Equal([11, 13], FreeHeroes(player));
         });
 
     [Fact]
@@ -354,4 +357,8 @@ public class MissionJourneys
         card.GetAllInChildren<UiRect>().First(part => part.Owner.Name == "Portrait").ScreenRect.Centre;
 
     private static Rect BoxOf(Player player, string hero) => player.Find(hero).Rect().ScreenRect;
+
+    /// <summary>The ids of the heroes in the list, in its order; 0 for a place without a hero.</summary>
+    private static List<int> FreeHeroes(Player player) =>
+        [.. player.Find("FreeHeroes").Children.Select(entry => entry.Get<HeroTile>()?.UnitId ?? 0)];
 }

@@ -75,9 +75,8 @@ internal static class EventLeg
         tour.Play(install, player =>
         {
             player.WaitForScene(GameScenes.Lobby);
-            player.Settle();
-            player.Open("container_open", "TapToContinue");
             CloseOffers(player);
+            player.Open("container_open", "TapToContinue");
             tour.Stop("bought-offer-stays-away");
         });
     }
