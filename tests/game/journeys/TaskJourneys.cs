@@ -171,7 +171,6 @@ public class TaskJourneys
             Assert.False(player.IsShown("TaskRewardPopUp"));
             player.Click("Back");
 
-            Task("story_bex_ending").doneCondition2.SetProgress(10);
             foreach (var (task, count) in TaskController.GetTaskChain("story_bex").Zip([4, 150, 2, 10]))
             {
                 task.doneCondition1.SetProgress(count);
@@ -179,8 +178,6 @@ public class TaskJourneys
 
             player.Click("lobby_story");
             Assert.True(player.IsShown("StoryList"));
-            Assert.True(player.Sees("lathe"));
-            player.ReadDialog();
             Claim(player, "StoryTask4");
             Assert.Equal("2 / 5", player.Read("StoryStars"));
             Assert.Equal([true, true, false, false], player.Find("StarMarks").Children.Select(mark => mark.Children[0].IsActive));
@@ -191,9 +188,12 @@ public class TaskJourneys
             Claim(player, "StoryTask2");
             Assert.False(player.IsShown("MainReward/Claim"));
             Claim(player, "StoryTask3");
+            Assert.False(TalkDialog.IsVisible());
             Claim(player, "MainReward/Claim");
             Assert.True(player.Sees("stories_none_header"));
             player.Click("Back");
+            player.WaitForText("lathe", seconds: 5);
+            player.ReadDialog();
             player.ClickWhenReady("container_open");
             TapRewards(player);
         });
