@@ -29,7 +29,7 @@ public static class MissionRuns
         return paid;
     }
 
-    /// <summary>The runs that the fuel and the attempts left allow; a mission that costs no fuel is bounded by its attempts alone.</summary>
+    /// <summary>The runs that the fuel and the attempts left allow. A mission that costs no fuel is bounded by its attempts.</summary>
     public static int MostAutoVictories(MissionRow mission)
     {
         var attempts = Math.Max(0, ScenarioManager.GetAttempts(mission.Id));

@@ -311,7 +311,8 @@ public class MissionJourneys
                 (fuel - (3 * mission.Fuel), attempts - 3, credits + (3 * creditsPerWin)),
                 (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), PlayerData.GetCredits()));
             Assert.True(player.Sees($"{attempts - 3} / {mission.Attempts}"));
-            var wins = LocalEventFile.ReadLines().Count(line => line.Contains("\"end_mission\"") && line.Contains("\"victory_mission\":true"));
+            var wins = LocalEventFile.ReadLines()
+                .Count(line => line.Contains("\"end_mission\"") && line.Contains("\"victory_mission\":true"));
             Assert.Equal(3, wins);
 
             player.ClickWhenReady("TapToContinue");
