@@ -78,7 +78,7 @@ public partial class PrototypeGameController
     {
         if (win)
         {
-            _missionReward = MissionRuns.PayWin(missionDataId, UnitOutcome.AllOf(playerUnitsInfoStorage));
+            _missionReward = MissionRuns.PayWin(missionDataId, playerUnitsInfoStorage);
             return;
         }
 

@@ -12,7 +12,7 @@ public static class MissionRuns
     }
 
     /// <summary>Pays a win and counts it. Only a fought battle, whose squad is given, earns stars and their rewards.</summary>
-    public static List<Reward> PayWin(int missionId, IReadOnlyList<UnitOutcome>? fought)
+    public static List<Reward> PayWin(int missionId, PlayerUnitsInfoStorage? fought)
     {
         var kind = PlayerData.IsMissionCompleted(missionId) ? MissionRewardType.RegularVictory : MissionRewardType.FirstVictory;
         List<Reward> paid = [.. PlayerData.GetMissionReward(missionId, kind)];
