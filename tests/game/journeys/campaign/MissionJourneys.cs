@@ -294,7 +294,11 @@ public class MissionJourneys
     /// <summary>Each run is paid as a won battle of a mission won before, and the window shows the three payouts together once.</summary>
     [Fact]
     public void AutoVictoryWinsTheChosenRunsAtOnceAndShowsTheirRewardsOnce() => Play(
-        () => EarnStars(3 * Paid),
+        () =>
+        {
+            EarnStars(3 * Paid);
+            ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+        },
         player =>
         {
             var mission = MissionRow.Of(Paid);
@@ -314,6 +318,9 @@ public class MissionJourneys
             var wins = LocalEventFile.ReadLines()
                 .Count(line => line.Contains("\"end_mission\"") && line.Contains("\"victory_mission\":true"));
             Assert.Equal(3, wins);
+            var fiveWins = DailyRewardsManager.GetActiveTasks()!.Select(DailyRewardsManager.GetTask)
+                .Single(task => task!._condition == DailyTask.Condition.win_pve && task._targetCounter == 5);
+            Assert.Equal(3, fiveWins!._counter);
 
             player.ClickWhenReady("TapToContinue");
             player.Settle();
