@@ -13,12 +13,14 @@ public sealed class AutovictoryPopUpView : Component
     public Action? won;
 
     private MissionRow _mission;
+    private Color? _fuelColor;
     private int _runs;
     private int _maxRuns;
 
     public void Open(MissionRow mission)
     {
         _mission = mission;
+        _fuelColor ??= energyNeeded.Color;
         _maxRuns = MissionRuns.MostAutoVictories(mission);
         chapterIcon.Sprite = CampaignIconsData.Shipped.GetChapterIcon(mission.Chapter);
         Owner.SetActive(true);
@@ -50,6 +52,7 @@ public sealed class AutovictoryPopUpView : Component
         _runs = runs;
         runsCounter.Text = $"{runs}";
         energyNeeded.Text = $"{_mission.Fuel * runs}";
+        energyNeeded.Color = _mission.Fuel * runs > FuelManager.GetFuel() ? Palette.Danger : _fuelColor!.Value;
         buttonBegin.blocked = runs < 1 || runs > _maxRuns;
         if (buttonBegin.blocked)
         {
