@@ -131,12 +131,10 @@ public sealed class SquadSelectScreen : CampaignScreen
         beginMissionButton.buttonAction.RemoveAll();
 
         var roster = PlayerData.GetAccountUnitsList();
-        FuelManager.SubFuel(_fuelNeeded);
         Log.Info("Start mission");
         roster.SaveToJson();
         PlayerData.SetCurrentMissionId(missionId);
-        ScenarioManager.RemoveAttempts(missionId, 1);
-        TaskSquadMemberTakingHandler.SetSquadMemberTake(TaskController.allTasksList, roster.GetSquad());
+        MissionRuns.Spend(missionId, _fuelNeeded, roster);
         sceneSwitcher.LoadMissionWithDataId(missionId);
     }
 }

@@ -291,6 +291,43 @@ public class MissionJourneys
             Assert.True(player.CanClick("campaign_begin"));
         });
 
+    /// <summary>Each run is paid as a won battle of a mission won before, and the window shows the three payouts together once.</summary>
+    [Fact]
+    public void AutoVictoryWinsTheChosenRunsAtOnceAndShowsTheirRewardsOnce() => Play(
+        () =>
+        {
+            EarnStars(3 * Paid);
+            ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+        },
+        player =>
+        {
+            var mission = MissionRow.Of(Paid);
+            var (fuel, attempts, credits) = (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), PlayerData.GetCredits());
+            var reward = PlayerData.GetMissionReward(Paid, MissionRewardType.RegularVictory);
+            var creditsPerWin = reward.Where(each => each.type == Reward.Type.credits).Sum(each => each.count);
+            DataFolder.Delete(LocalEventFile.FileName);
+
+            player.Open("Chapter1", $"Mission{Paid}", "campaign_auto_victory", "Plus", "Plus", "BeginRuns");
+            Assert.False(player.IsShown("AutoVictory"));
+            var window = World.FindAll<RewardCollectPopUp>().Single(popUp => popUp.Owner.IsActive);
+            Assert.Equal(3 * creditsPerWin, window.rewards.Where(each => each.type == Reward.Type.credits).Sum(each => each.count));
+            Assert.Equal(
+                (fuel - (3 * mission.Fuel), attempts - 3, credits + (3 * creditsPerWin)),
+                (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), PlayerData.GetCredits()));
+            Assert.True(player.Sees($"{attempts - 3} / {mission.Attempts}"));
+            var wins = LocalEventFile.ReadLines()
+                .Count(line => line.Contains("\"end_mission\"") && line.Contains("\"victory_mission\":true"));
+            Assert.Equal(3, wins);
+            var fiveWins = DailyRewardsManager.GetActiveTasks()!.Select(DailyRewardsManager.GetTask)
+                .Single(task => task!._condition == DailyTask.Condition.win_pve && task._targetCounter == 5);
+            Assert.Equal(3, fiveWins!._counter);
+
+            player.ClickWhenReady("TapToContinue");
+            player.Settle();
+            Assert.Empty(World.FindAll<RewardCollectPopUp>().Where(popUp => popUp.Owner.IsActive));
+            Assert.Equal(creditsPerWin, reward.Where(each => each.type == Reward.Type.credits).Sum(each => each.count));
+        });
+
     [Fact]
     public void AGoalOfOneFactionShowsItsCrestAsTheHeroesCardsDo() => Play(
         () =>
