@@ -1,10 +1,10 @@
 namespace Varnholt;
 
-/// <summary>What a run of a mission costs when it starts and pays when it is won, for a fought battle and an auto-victory alike.</summary>
+/// <summary>What a won run of a mission pays, for a fought battle and an auto-victory alike, and the runs of an auto-victory.</summary>
 public static class MissionRuns
 {
-    /// <summary>Spends the fuel and an attempt, and counts the squad as taken along.</summary>
-    public static void Spend(int missionId, int fuel, AccountUnitsList roster)
+    /// <summary>Spends the fuel and an attempt, and counts the squad as taken along, as the squad screen does at a start.</summary>
+    private static void Spend(int missionId, int fuel, AccountUnitsList roster)
     {
         FuelManager.SubFuel(fuel);
         ScenarioManager.RemoveAttempts(missionId, 1);

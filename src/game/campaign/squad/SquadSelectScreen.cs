@@ -131,10 +131,12 @@ public sealed class SquadSelectScreen : CampaignScreen
         beginMissionButton.buttonAction.RemoveAll();
 
         var roster = PlayerData.GetAccountUnitsList();
+        FuelManager.SubFuel(_fuelNeeded);
         Log.Info("Start mission");
         roster.SaveToJson();
         PlayerData.SetCurrentMissionId(missionId);
-        MissionRuns.Spend(missionId, _fuelNeeded, roster);
+        ScenarioManager.RemoveAttempts(missionId, 1);
+        TaskSquadMemberTakingHandler.SetSquadMemberTake(TaskController.allTasksList, roster.GetSquad());
         sceneSwitcher.LoadMissionWithDataId(missionId);
     }
 }
