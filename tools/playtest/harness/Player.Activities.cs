@@ -20,14 +20,20 @@ public sealed partial class Player
         Wait(0.7f);
     }
 
+    /// <summary>Clicks that ship, once no other is near enough to take the click, and fails if the click picked another.</summary>
     public void SelectShip(NPCShip ship)
     {
         // To the left of where an open panel stands.
         BringIntoView(ship.Owner.Position + (Vector3.UnitX * 14));
         Wait(0.3f);
+        WaitUntil(() => !IsShipNear(ship.Owner.Position, ship), 60, $"{ship.AccountName} to fly clear of the other ships");
         ClickAt(PixelOf(ship.Owner.Position));
         Wait(0.3f);
-        WaitUntil(() => ship.Select, seconds: 0);
+        if (!ship.Select)
+        {
+            string? picked = World.FindAll<NPCShip>().Find(other => other.Select)?.AccountName;
+            throw new PlaytestException($"The click on {ship.AccountName} picked {picked ?? "no ship"}.");
+        }
     }
 
     /// <summary>Opens the station: by its plate when the ship lies there, and otherwise by flying to it.</summary>
