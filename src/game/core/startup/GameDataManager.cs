@@ -4,6 +4,7 @@ namespace Varnholt;
 public static partial class GameDataManager
 {
     private static bool _dataIsLoaded;
+    private static bool _tablesChecked;
 
     /// <summary>What ended the load half-way, or null. The services after that point are not initialised.</summary>
     public static Exception? LoadFailure { get; private set; }
@@ -11,6 +12,7 @@ public static partial class GameDataManager
     /// <summary>Every scene calls this first. Nothing retries a load that failed.</summary>
     public static void CheckDataIsLoaded()
     {
+        CheckTables();
         if (_dataIsLoaded)
         {
             return;
@@ -29,8 +31,31 @@ public static partial class GameDataManager
         }
         catch (Exception error)
         {
-            LoadFailure = error;
-            Log.Info($"Exception on loading data: {error}");
+            Fail(error);
+        }
+    }
+
+    /// <summary>
+    /// Before anything reads a save, as a table that reads short would cost what the saves hold for what it lost: a damaged
+    /// table fails the load at once, with nothing read or written. The start-up scene calls this first; any other scene through
+    /// <see cref="CheckDataIsLoaded"/>.
+    /// </summary>
+    public static void CheckTables()
+    {
+        if (_tablesChecked)
+        {
+            return;
+        }
+
+        _tablesChecked = true;
+        try
+        {
+            TableCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
+        }
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException)
+        {
+            _dataIsLoaded = true;
+            Fail(error);
         }
     }
 
@@ -42,11 +67,30 @@ public static partial class GameDataManager
         db.Clear();
         var table = new CSVTable(db.GetCSVPath());
         using var reading = ParsingUtils.Reading(db.GetCSVPath(), table.header.FirstOrDefault(""));
-        db.LoadFromValuesMap(table.GetAll());
+        try
+        {
+            db.LoadFromValuesMap(table.GetAll());
+        }
+        catch (Exception error)
+        {
+            TablePlace.Blame(error, db.GetCSVPath());
+            throw;
+        }
     }
 
     /// <summary>The routines that load the large tables over several frames; null stands for one that is loaded already.</summary>
     public static List<IEnumerator<Wait>?> LoadTable() => [TablesManager.LoadAsyncTable(@"Data\rewards.csv")];
+
+    private static void Fail(Exception error)
+    {
+        LoadFailure = error;
+        Log.Info($"Exception on loading data: {error}");
+        DataFolder.Abandon();
+    }
+
+    /// <summary>The tables of <see cref="RequireRows"/>.</summary>
+    private static IDatabase[] NeedingRows =>
+        [UnitsDB.Instance, PlayerUnitsDB.Instance, AbilityLevelsDB.Instance, MissionsDB.Instance, UnitLevelsDB.Instance];
 
     private static void LoadTables()
     {
@@ -74,7 +118,8 @@ public static partial class GameDataManager
     {
         if (count == 0)
         {
-            throw new InvalidDataException($"{TablePlace.FileOf(db.GetCSVPath())} has no row that the game can read.");
+            var file = TablePlace.FileOf(db.GetCSVPath());
+            throw TablePlace.Blame(new InvalidDataException($"{file} has no row that the game can read."), file);
         }
     }
 
