@@ -48,7 +48,9 @@ public class TaskJourneys
         {
             player.SkipToLobby(() => CompleteMissions(2));
             player.Click("lobby_tasks");
+            Assert.True(player.IsShown("TaskRow/Done"));
             player.Click("task_first_steps_header");
+            Assert.False(player.IsShown("TaskRow/Done"), "a click on the row hides its done mark");
             player.Click("Details/btn_claim");
             player.WaitFor("TapToContinue");
             Assert.False(player.CanClick("Details/btn_claim"));
@@ -59,9 +61,8 @@ public class TaskJourneys
             player.SkipToLobby();
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
-            Assert.True(player.IsShown("TaskRow/Done"));
+            Assert.False(player.IsShown("TaskRow/Done"), "the done mark is news of the run in which the task was done");
             player.Click("task_first_steps_header");
-            Assert.True(player.IsShown("TaskRow/Done"), "a task still waiting for its claim stays marked done");
             Assert.False(player.Sees("task_green_deck_header"));
             player.CheckLayout();
 

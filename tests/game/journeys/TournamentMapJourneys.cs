@@ -73,7 +73,6 @@ public class TournamentMapJourneys
         Assert.True(Balances.Credits > credits);
         Assert.Null(TournamentManager.GetTournament(tournament._id));
         Assert.False(player.IsShown("ArenaPlate"));
-        player.ClickWhenReady("TournamentPrizePopUp/TapToContinue");
         Assert.True(player.CanClick("map_galaxy"));
     });
 

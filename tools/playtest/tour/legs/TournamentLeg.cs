@@ -34,7 +34,7 @@ internal static class TournamentLeg
         tour.StopAfter(12, "finished");
         tour.Visit("results", "TournamentCard");
         player.Click("tournament_collect");
-        tour.StopAfter(1, "prizes-paid");
+        tour.StopAfter(1, "collected");
     });
 
     private static void Fight(Tour tour, Player player, string losers, string name, string wayOut)
