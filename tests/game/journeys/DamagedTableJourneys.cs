@@ -30,7 +30,7 @@ public class DamagedTableJourneys(PlayedProfile profile) : SaveSweep(profile)
         });
 
         var after = Files(install);
-        Assert.Empty(before.Keys.Union(after.Keys).Where(path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path)));
+        Assert.DoesNotContain(before.Keys.Union(after.Keys), path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path));
         install.Play(player =>
         {
             player.WaitForScene(GameScenes.Lobby);

@@ -26,7 +26,7 @@ public static class TableCheck
     }
 
     /// <summary>What is wrong with the table's text, to follow its file name, or null.</summary>
-    public static string? Problem(string text, bool needsRows = false)
+    private static string? Problem(string text, bool needsRows)
     {
         if (text.StartsWith('\uFEFF'))
         {
