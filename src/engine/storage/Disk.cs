@@ -83,7 +83,7 @@ internal class Disk(string folder, bool durable)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new UnreadableFileException($"it cannot be read: {exception.Message}");
+            throw new UnreadableFileException($"it cannot be read: {exception.Message.TrimEnd('.')}");
         }
     }
 
