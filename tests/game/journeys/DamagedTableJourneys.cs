@@ -43,13 +43,16 @@ public class DamagedTableJourneys(PlayedProfile profile) : SaveSweep(profile)
     [Theory]
     [InlineData("Data/game_parameters", "tutorial_mission_id;tutorial_mission_id;1\r\n", "", "Data/game_parameters.csv: The given key")]
     [InlineData("Data/ability_levels", "id;lvl;cost", "id;level;cost", "Data/ability_levels.csv: The required column lvl is missing")]
+    [InlineData("Data/units", "id;name;", "ID;name;", "Data/units.csv has")]
     public void ATableThatLacksARowOrAColumnIsNamedOnTheScreen(string table, string text, string replacement, string message)
     {
         using var install = Played.Copy();
         var before = PlayedProfile.Saves(install);
         install.Play(player =>
         {
-            Transcript.Expect("Data/ability_levels.csv (row");
+            // The rows that lack the column say so on their way.
+            Transcript.Expect($"{table}.csv (row");
+            Transcript.Expect("can't read");
             Assets.Replace(table, Assets.Text(table)!.Replace(text, replacement, StringComparison.Ordinal));
             player.WaitForText(message);
             Assert.True(player.Sees("Reinstalling the game usually helps"));

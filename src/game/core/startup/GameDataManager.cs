@@ -62,14 +62,19 @@ public static partial class GameDataManager
     /// <summary>Makes the next <see cref="CheckDataIsLoaded"/> load everything again.</summary>
     public static void Reset() => _dataIsLoaded = false;
 
-    public static void LoadDataFromCSV(IDatabase db)
+    public static void LoadDataFromCSV(IDatabase db) => LoadRows(db);
+
+    /// <summary><see cref="LoadDataFromCSV"/>, giving the number of rows with a key of their own.</summary>
+    private static int LoadRows(IDatabase db)
     {
         db.Clear();
         var table = new CSVTable(db.GetCSVPath());
         using var reading = ParsingUtils.Reading(db.GetCSVPath(), table.header.FirstOrDefault(""));
         try
         {
-            db.LoadFromValuesMap(table.GetAll());
+            var rows = table.GetAll();
+            db.LoadFromValuesMap(rows);
+            return rows.Count;
         }
         catch (Exception error)
         {
@@ -94,32 +99,35 @@ public static partial class GameDataManager
 
     private static void LoadTables()
     {
-        LoadDataFromCSV(UnitsDB.Instance);
-        RequireRows(UnitsDB.Instance, UnitsDB.Count());
+        RequireRows(UnitsDB.Instance, UnitsDB.Count);
         LoadDataFromCSV(new AttackLogicDB());
-        LoadDataFromCSV(PlayerUnitsDB.Instance);
-        RequireRows(PlayerUnitsDB.Instance, PlayerUnitsDB.Count());
-        LoadDataFromCSV(AbilityLevelsDB.Instance);
-        RequireRows(AbilityLevelsDB.Instance, AbilityLevelsDB.Count());
-        LoadDataFromCSV(MissionsDB.Instance);
-        RequireRows(MissionsDB.Instance, MissionsDB.Count());
+        RequireRows(PlayerUnitsDB.Instance, PlayerUnitsDB.Count);
+        RequireRows(AbilityLevelsDB.Instance, AbilityLevelsDB.Count);
+        RequireRows(MissionsDB.Instance, MissionsDB.Count);
         LoadDataFromCSV(PvPsDB.Instance);
         LoadDataFromCSV(new AbilityEnergyDB());
         LoadDataFromCSV(new GameParameters());
-        LoadDataFromCSV(UnitLevelsDB.Instance);
-        RequireRows(UnitLevelsDB.Instance, UnitLevelsDB.Count());
+        RequireRows(UnitLevelsDB.Instance, UnitLevelsDB.Count);
     }
 
     /// <summary>
-    /// The game cannot be played without the heroes, the enemies, their levels and the missions, so a table of them that lost
-    /// its rows, as to a hand edit, ends the load where the game would otherwise play on without it.
+    /// Loads a table that the game cannot be played without: the heroes, the enemies, their levels and the missions. One that
+    /// lost its rows, or whose rows read as fewer records, as a renamed id column makes them, ends the load where the game would
+    /// otherwise play on without them and judge the saves by what is left.
     /// </summary>
-    private static void RequireRows(IDatabase db, int count)
+    private static void RequireRows(IDatabase db, Func<int> records)
     {
-        if (count == 0)
+        int rows = LoadRows(db);
+        var file = TablePlace.FileOf(db.GetCSVPath());
+        if (records() == 0)
         {
-            var file = TablePlace.FileOf(db.GetCSVPath());
             throw TablePlace.Blame(new InvalidDataException($"{file} has no row that the game can read."), file);
+        }
+
+        if (records() < rows)
+        {
+            var collapsed = new InvalidDataException($"{file} has {rows} rows, but only {records()} read with an id of their own.");
+            throw TablePlace.Blame(collapsed, file);
         }
     }
 
