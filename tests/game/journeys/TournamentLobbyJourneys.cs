@@ -47,6 +47,21 @@ public class TournamentLobbyJourneys
         Assert.True(player.CanClick("lobby_battle"));
     });
 
+    /// <summary>Opponents are named apart from each other, not from the board, so four take four names though the board holds all.
+    /// </summary>
+    [Fact]
+    public void FourOpponentsTakeFourNamesThoughTheBoardHoldsEveryName() => PlayJoined((player, tournament) =>
+    {
+        Assets.Replace(TournamentTables.Params, Assets.Text(TournamentTables.Params)!.Replace("num_bot_names;64", "num_bot_names;4"));
+        TablesManager.Reset();
+        tournament._bots = [.. Enumerable.Range(0, 4).Select(name => new TournamentBot { _nameId = name })];
+
+        OpenOpponents(player);
+        var names = Enumerable.Range(1, TournamentManager.OpponentCount)
+            .Select(number => player.Find($"Opponent{number}").Require<TournamentEnemyInfoView>().EnemyName.Text);
+        Assert.Equal(Enumerable.Range(0, 4).Select(TournamentManager.GetLocalizedBotName).Order(), names.Order());
+    });
+
     [Fact]
     public void AMilestoneAndTheWinRewardPayOnceThoughShownTwice() => PlayJoined((player, tournament) =>
     {

@@ -14,9 +14,6 @@ internal static class TournamentLeg
         tour.Stop("arena");
         player.FlyTo(arena);
         tour.StopAfter(0.6f, "invitation");
-        player.Press(Key.Back);
-        player.ClickMap(arena.Owner.Position);
-        tour.StopAfter(0.6f, "invitation-again");
         tour.Visit("bonus-heroes", "Bonus heroes");
         tour.Visit("opponents", "tournament_join");
         tour.Visit("squad", "tournament_change_squad");
