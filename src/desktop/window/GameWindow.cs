@@ -33,15 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         var room = fitsDisplay ? UsableArea(SDL_GetPrimaryDisplay()) : null;
         var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
         _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
-        Require(_window is not null, "it needs a window with OpenGL 3.3");
-        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
-        X11WindowWatch.Start(_window);
-        if (room is not null)
-        {
-            FitFrame(room.Value);
-        }
-
-        RequireWindow();
+        WatchAndFit(room);
         _context = SDL_GL_CreateContext(_window);
         RequireWindow();
         Require(_context is not null, "it needs OpenGL 3.3");
@@ -137,6 +129,20 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect room;
         return display != 0 && SDL_GetDisplayUsableBounds(display, &room) ? new Rect(room.x, room.y, room.w, room.h) : null;
+    }
+
+    /// <summary>Watches the window just made and fits it into the usable area.</summary>
+    private void WatchAndFit(Rect? room)
+    {
+        Require(_window is not null, "it needs a window with OpenGL 3.3");
+        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
+        X11WindowWatch.Start(_window);
+        if (room is not null)
+        {
+            FitFrame(room.Value);
+        }
+
+        RequireWindow();
     }
 
     /// <summary>Keeps the window and its frame inside the display's usable area, in the middle of it.</summary>
