@@ -5,6 +5,8 @@ internal static class NPCShipLayout
     // Tall, so that a tap finds the ship also inside the trigger of a map object that it is passing.
     private static readonly Vector3 TapVolume = new(3.6f, 7, 3.6f);
 
+    private static readonly Template HostileLabel = new(() => NameLabel(Palette.Enemy));
+
     private static readonly Template<NPCShip> Rival = new(() => Ship(NPCShipModels.Rivals, Palette.Epic));
     private static readonly Template<NPCShip> Hostile = new(() => Ship(NPCShipModels.Hostiles, Palette.Enemy));
 
@@ -28,6 +30,7 @@ internal static class NPCShipLayout
             ShipsPrefab = models,
             ShipsMaterial = NPCShipModels.Finishes,
             prefabLabel = new Template(() => NameLabel(color)),
+            prefabHostileLabel = HostileLabel,
             easing = Ease.InOutSine,
             speed_rotation = 0.7f,
         });
