@@ -43,8 +43,8 @@ public sealed class MapLabel : Component
 
     /// <summary>Puts a sliding name back in its own place, then moves it only as far as it must go to lie within
     /// <paramref name="screen"/>, and returns its box grown by <paramref name="spacing"/>. A name whose point is off the screen
-    /// stays put, as it would only take the place of names of what is in view. A name beside its point that runs past a side, or whose place is taken, goes over to the point's other side when it is
-    /// free there, or else under or over its mark, whichever is free.</summary>
+    /// stays put, as it would only take the place of names of what is in view. A name beside its point that runs past a side, or
+    /// whose place is taken, goes over to the point's other side when it is free there, or else under or over its mark.</summary>
     public Rect SlideInside(Rect screen, float spacing, Predicate<Rect> isFree)
     {
         var rect = Face ?? Canvas.Rect();
