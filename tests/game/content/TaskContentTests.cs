@@ -63,7 +63,7 @@ public class TaskContentTests
             row.Translated(row["storyline"] + "_header");
             if (stories.Contains(row["storyline"]))
             {
-                CheckStory(row, row["storyline"]);
+                CheckStory(content, row, row["storyline"]);
             }
             else
             {
@@ -98,7 +98,7 @@ public class TaskContentTests
         }
     });
 
-    private static void CheckStory(ContentRow row, string storyline)
+    private static void CheckStory(ContentCheck content, ContentRow row, string storyline)
     {
         row.Translated(storyline + "_description");
         row.Require(StoryCharacterImageVisual.Shipped.GetChainImage(storyline) is not null, "has no character picture");
@@ -109,6 +109,17 @@ public class TaskContentTests
         row.Require(opening.key_task != VarnholtTask.NoKeyTask, "would start again after its main reward");
         row.Require(tasks.TrueForAll(task => task.key_task == opening.Id && task.storyStars > 0), "has a starless or miskeyed task");
         row.Require(tasks.Count <= StoryPlates, "has more tasks than the screen has plates");
+
+        // A closing talk that any other progress can start plays while the story is still unfinished.
+        var granted = content.Rows("rewards").Where(reward => reward["reward"] == row["reward"] && reward["type"] == "challenge")
+            .Select(reward => reward.Int("value_base")).ToList();
+        var endings = TaskController.allTasksList.Where(task => task.key_task == opening.Id && task.chain_name != storyline).ToList();
+        row.Require(endings.Count > 0, "has no closing talk");
+        row.Require(
+            endings.TrueForAll(ending => ending.chat_end != "" && ending.IsScreen()
+                && new[] { ending.doneCondition1, ending.doneCondition2 }.Any(condition =>
+                    condition is ChallengeCondition { challengeId: var id } && granted.Contains(id))),
+            "has a closing talk that its main reward does not start");
     }
 
     private static void CheckCondition(ContentCheck content, ContentRow row, string prefix)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using static Varnholt.Tests.Battles;
 
@@ -34,7 +35,12 @@ public class BattleEndJourneys
                 player.Click("battle_statistics");
                 player.Wait(2);
                 player.CheckLayout();
-                Assert.Equal(Squad.Count, Hud.battleEndScreen.battleStatisticsScreen.statsRoot.Children.Count);
+                var statistics = Hud.battleEndScreen.battleStatisticsScreen;
+                Assert.Equal(Squad.Count, statistics.statsRoot.Children.Count);
+                var rows = statistics.statsRoot.GetAllInChildren<UnitBattleStatisticsUI>().FindAll(row => row.Owner.IsActive);
+                Assert.Equal(PlayerUnitsInfoStorage.Shared.GetPlayerUnits().Count, rows.Count);
+                var dealt = rows.Sum(row => int.Parse(row.dmgDealtItem.absoluteValueLabel.Text, CultureInfo.InvariantCulture));
+                Assert.Equal(dealt > 0 ? 100 : 0, rows.Sum(row => Share(row.dmgDealtItem)), precision: 0);
                 player.Click("Close");
             }
 
@@ -179,4 +185,8 @@ public class BattleEndJourneys
 
     private static int LitStars(Player player) =>
         player.Find("VictoryScreen").Tree().Count(part => part is { Name: "Star", IsActive: true });
+
+    /// <summary>The share that a figure shows once it has counted up, in percent.</summary>
+    private static float Share(UnitBattleStatisticsItem figure) =>
+        float.Parse(figure.percentValueLabel.Text.Replace("%", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
 }

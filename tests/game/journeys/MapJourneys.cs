@@ -212,31 +212,30 @@ public class MapJourneys
         Assert.All(markers, marker => Assert.InRange(marker.Rect().ScreenRect.Centre.Y, 500, 620));
     });
 
-    /// <summary>A name floats above its object, so it can still be read after the object's centre has passed the bottom show line.
-    /// </summary>
+    /// <summary>An edge marker shows by where its object's centre lies, whether or not the name above it can still be read.</summary>
     [Fact]
-    public void NoEdgeMarkerPointsAtAnObjectWhoseNameCanBeReadOnScreen() => Play(1, player =>
+    public void AnEdgeMarkerShowsOnceItsObjectsCentrePassesTheShowLine() => Play(1, player =>
     {
         var mission = Marker(2).Owner;
         var edge = World.FindAll<MarkerNavigation>(includeInactive: true).Single(marker => marker.GetTarget() == mission);
         var name = mission.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
         var line = (edge.borderSizeBottom * 0.5f * Display.Height) - edge.distanceHide;
-        for (var drags = 0; drags < 4; drags++)
+        foreach (var (height, shown) in new[] { (line + 20, false), (line - 20, true) })
         {
-            var centre = Camera.Main!.WorldToScreen(mission.Position);
-            var shift = new Vector2((Display.Width / 2) - centre.X, line - 10 - centre.Y);
-            player.Drag(Display.Size / 2, (Display.Size / 2) + shift, frames: 20);
-            player.Wait(1);
+            for (var drags = 0; drags < 4; drags++)
+            {
+                var centre = Camera.Main!.WorldToScreen(mission.Position);
+                var shift = new Vector2((Display.Width / 2) - centre.X, height - centre.Y);
+                player.Drag(Display.Size / 2, (Display.Size / 2) + shift, frames: 20);
+                player.Wait(1);
+            }
+
+            // A drag shorter than a few pixels does not move the map, so the centre comes only near the height aimed at.
+            Assert.InRange(Camera.Main!.WorldToScreen(mission.Position).Y, shown ? line - 40 : line, shown ? line : line + 40);
+            Assert.Equal(shown, edge.Owner.IsActive);
         }
 
-        Assert.InRange(Camera.Main!.WorldToScreen(mission.Position).Y, 0, line);
         Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(name.ScreenBox), "the name is not wholly on screen");
-        Assert.Equal(1, name.Owner.Group().Alpha);
-        Assert.False(edge.Owner.IsActive, "an edge marker repeats a name on screen");
-
-        player.Drag(Display.Size / 2, (Display.Size / 2) - new Vector2(0, 0.3f * Display.Height), frames: 20);
-        player.Wait(1);
-        Assert.True(edge.Owner.IsActive, "the object left the screen without a marker");
     });
 
     /// <summary>The station's panel has no plate of its own, so the map shows between its header and its cards.</summary>

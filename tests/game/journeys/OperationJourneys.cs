@@ -74,17 +74,18 @@ public sealed class OperationJourneys : IDisposable
     }
 
     [Fact]
-    public void APickedHeroLeavesAGapSoThatASecondClickTakesNoOneElse() => Play([Convoy], player =>
+    public void TheFreeHeroesCloseUpInRosterOrderAsOneJoins() => Play([Convoy], player =>
     {
         player.Open("Start");
-        var (rook, brannoch) = (BoxOf(player, "FreeHeroes/Rook"), BoxOf(player, "FreeHeroes/Brannoch"));
-        player.ClickAt(rook.Centre);
-        player.ClickAt(rook.Centre);
-        Assert.Equal((11, EmptySlot), (GetUnit("convoy", 1), GetUnit("convoy", 0)));
-        Assert.Equal(brannoch, BoxOf(player, "FreeHeroes/Brannoch"));
+        Assert.Equal([11, 1], FreeHeroes(player));
+        var first = BoxOf(player, "FreeHeroes/Rook");
+        player.Click("FreeHeroes/Rook");
+        Assert.Equal(11, GetUnit("convoy", 1));
+        Assert.Equal([1], FreeHeroes(player));
+        Assert.Equal(first, BoxOf(player, "FreeHeroes/Brannoch"));
 
         player.Click("Slot2");
-        Assert.Equal(rook, BoxOf(player, "FreeHeroes/Rook"));
+        Assert.Equal([11, 1], FreeHeroes(player));
     });
 
     [Fact]
@@ -201,6 +202,10 @@ public sealed class OperationJourneys : IDisposable
     }
 
     private static Rect BoxOf(Player player, string hero) => player.Find(hero).Rect().ScreenRect;
+
+    /// <summary>The ids of the heroes in the list, in its order; 0 for a place without a hero.</summary>
+    private static List<int> FreeHeroes(Player player) =>
+        [.. player.Find("FreeHeroes").Children.Select(entry => entry.Get<HeroTile>()?.UnitId ?? 0)];
 
     private static List<string> Plates(Player player) => [.. player.Find("OperationsScreen/Content").Children.Select(plate => plate.Name)];
 

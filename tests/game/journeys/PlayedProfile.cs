@@ -5,8 +5,9 @@ public sealed class PlayedProfile : IDisposable
 {
     public PlayedProfile()
     {
-        // A new hero, a container or a story told on arrival holds the offers back until the player has seen it, and no start
-        // here clicks: so the heroes and boxes are left out, and the second start, which tells a story, is followed by two more.
+        // A story told on arrival holds the offers back, and the offers hold a new hero or a container back, until the player has
+        // seen them, and no start here clicks: so the heroes and boxes are left out, and the second start, which tells a story, is
+        // followed by two more.
         Played.Play(player => player.SkipToLobby(() =>
         {
             PreparedSave.Middle.Prepare();

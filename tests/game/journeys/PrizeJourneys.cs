@@ -129,8 +129,9 @@ public sealed class PrizeJourneys : IDisposable
         Assert.True(OfferManager.IsOfferActive("marksman_pack"));
     });
 
+    /// <summary>The shop still sells the row, after its rest, so the offer is announced and keeps its button meanwhile.</summary>
     [Fact]
-    public void ABoughtOfferIsNotAnnouncedAgainUntilTheShopSellsItAgain() => install.Play(player =>
+    public void AnOfferIsAnnouncedWhileItsShopTileRestsAfterAPurchase() => install.Play(player =>
     {
         player.SkipToLobby(
             () =>
@@ -139,13 +140,9 @@ public sealed class PrizeJourneys : IDisposable
                 new ShopCooldowns().SetCurrentTime("recruit_pack");
             },
             withPromotions: true);
-        Assert.False(player.Sees("Recruit Pack") || player.IsShown("Offers/recruit_pack"));
-        Assert.True(OfferManager.IsOfferActive("recruit_pack"));
-
-        player.AdvanceClock(TimeSpan.FromHours(25));
-        player.Click("lobby_battle");
-        player.Click("Back");
         Assert.True(player.Sees("Recruit Pack"));
+        player.Click("OfferWindow/Close");
+        Assert.True(player.CanClick("Offers/recruit_pack"));
     });
 
     private static void Enter(Player player, params ChallengeManager.ChallengeId[] unlocks) =>

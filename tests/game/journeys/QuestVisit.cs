@@ -32,15 +32,12 @@ public static class QuestVisit
     /// <summary>Hands a quest in at the open station, and checks that it pays what its card shows.</summary>
     public static void HandIn(this Player player, string id)
     {
-        var paid = CreditsOf(RunningQuest(id).ParentQuestId);
-        var credits = PlayerData.GetCredits() + paid;
+        var credits = PlayerData.GetCredits() + CreditsOf(RunningQuest(id).ParentQuestId);
         player.CheckLayout();
         player.Click($"{id}/GetReward");
         Assert.Equal(credits, PlayerData.GetCredits());
         Assert.DoesNotContain(Running, quest => quest.QuestId == id);
-        player.WaitFor("RewardPopUp/TapToContinue");
-        Assert.Contains($"x{paid}", player.Read("RewardPopUp"));
-        player.Click("RewardPopUp/TapToContinue");
+        Assert.False(player.IsShown("RewardPopUp"), "the entry showed the reward, so it is paid without a window");
     }
 
     /// <summary>Waits for the next strike at the player, with its draw settled beforehand, and closes the report.</summary>

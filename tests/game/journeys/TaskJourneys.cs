@@ -48,7 +48,9 @@ public class TaskJourneys
         {
             player.SkipToLobby(() => CompleteMissions(2));
             player.Click("lobby_tasks");
+            Assert.True(player.IsShown("TaskRow/Done"));
             player.Click("task_first_steps_header");
+            Assert.False(player.IsShown("TaskRow/Done"), "a click on the row hides its done mark");
             player.Click("Details/btn_claim");
             player.WaitFor("TapToContinue");
             Assert.False(player.CanClick("Details/btn_claim"));
@@ -59,9 +61,8 @@ public class TaskJourneys
             player.SkipToLobby();
             var credits = PlayerData.GetCredits();
             player.Click("lobby_tasks");
-            Assert.True(player.IsShown("TaskRow/Done"));
+            Assert.False(player.IsShown("TaskRow/Done"), "the done mark is news of the run in which the task was done");
             player.Click("task_first_steps_header");
-            Assert.True(player.IsShown("TaskRow/Done"), "a task still waiting for its claim stays marked done");
             Assert.False(player.Sees("task_green_deck_header"));
             player.CheckLayout();
 
@@ -107,24 +108,54 @@ public class TaskJourneys
         });
     }
 
-    [Fact]
-    public void AnOnScreenTaskPlaysItsDialogAndPaysOnce()
+    /// <summary>A screen's first opening tells what it is for and then shows what the visit paid, on every screen alike.</summary>
+    [Theory]
+    [InlineData("visit_tasks", "I keep a list", "lobby_tasks", "")]
+    [InlineData("visit_progress", "service record", "lobby_progress", "")]
+    [InlineData("visit_operations", "", "lobby_battle", "mode_operations")]
+    [InlineData("visit_tournaments", "", "lobby_battle", "mode_tournaments")]
+    public void AnOnScreenTaskPlaysItsDialogThenShowsWhatItPaidOnce(string visit, string words, string button, string mode)
     {
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToLobby(withFirstVisits: true);
-            var credits = PlayerData.GetCredits();
-            player.Click("lobby_tasks");
-            Assert.True(player.Sees("I keep a list"));
+            player.SkipToLobby(() => Array.ForEach([1100, 1200], ChallengeManager.SetChallenge), withFirstVisits: true);
+            var paid = Task(visit).rewards!.Single();
+            var balance = Balance(paid.type);
+            player.Click(button);
+            if (mode != "")
+            {
+                player.Settle();
+                player.Click(mode);
+            }
+
+            player.WaitUntil(TalkDialog.IsVisible, seconds: 5);
+            Assert.True(words == "" || player.Sees(words));
             player.ReadDialog();
+            player.WaitFor("TapToContinue", seconds: 5);
+            var window = World.FindAll<RewardCollectPopUp>().Single(popUp => popUp.Owner.IsActive);
+            Assert.Equal([(paid.type, paid.count)], window.rewards.Select(reward => (reward.type, reward.count)));
             TapRewards(player);
 
             player.Click("Back");
-            player.Click("lobby_tasks");
+            player.Click(button);
+            if (mode != "")
+            {
+                player.Settle();
+                player.Click(mode);
+            }
+
+            player.Wait(1);
             Assert.False(TalkDialog.IsVisible());
-            Assert.Equal(credits + 200, PlayerData.GetCredits());
+            Assert.Equal(balance + paid.count, Balance(paid.type));
         });
+
+        static int Balance(Reward.Type type) => type switch
+        {
+            Reward.Type.credits => PlayerData.GetCredits(),
+            Reward.Type.gold => PlayerData.GetGold(),
+            _ => PlayerData.GetDetails(),
+        };
     }
 
     [Fact]
@@ -141,7 +172,6 @@ public class TaskJourneys
             Assert.False(player.IsShown("TaskRewardPopUp"));
             player.Click("Back");
 
-            Task("story_bex_ending").doneCondition2.SetProgress(10);
             foreach (var (task, count) in TaskController.GetTaskChain("story_bex").Zip([4, 150, 2, 10]))
             {
                 task.doneCondition1.SetProgress(count);
@@ -149,8 +179,6 @@ public class TaskJourneys
 
             player.Click("lobby_story");
             Assert.True(player.IsShown("StoryList"));
-            Assert.True(player.Sees("lathe"));
-            player.ReadDialog();
             ClickBody(player, "StoryTask4");
             Assert.False(player.IsShown("TaskRewardPopUp"));
             Claim(player, "StoryTask4/Claim");
@@ -163,9 +191,12 @@ public class TaskJourneys
             Claim(player, "StoryTask2/Claim");
             Assert.False(player.IsShown("MainReward/Claim"));
             Claim(player, "StoryTask3/Claim");
+            Assert.False(TalkDialog.IsVisible());
             Claim(player, "MainReward/Claim");
             Assert.True(player.Sees("stories_none_header"));
             player.Click("Back");
+            player.WaitForText("lathe", seconds: 5);
+            player.ReadDialog();
             player.ClickWhenReady("container_open");
             TapRewards(player);
         });

@@ -47,6 +47,21 @@ public class TournamentLobbyJourneys
         Assert.True(player.CanClick("lobby_battle"));
     });
 
+    /// <summary>Opponents are named apart from each other, not from the board, so four take four names though the board holds all.
+    /// </summary>
+    [Fact]
+    public void FourOpponentsTakeFourNamesThoughTheBoardHoldsEveryName() => PlayJoined((player, tournament) =>
+    {
+        Assets.Replace(TournamentTables.Params, Assets.Text(TournamentTables.Params)!.Replace("num_bot_names;64", "num_bot_names;4"));
+        TablesManager.Reset();
+        tournament._bots = [.. Enumerable.Range(0, 4).Select(name => new TournamentBot { _nameId = name })];
+
+        OpenOpponents(player);
+        var names = Enumerable.Range(1, TournamentManager.OpponentCount)
+            .Select(number => player.Find($"Opponent{number}").Require<TournamentEnemyInfoView>().EnemyName.Text);
+        Assert.Equal(Enumerable.Range(0, 4).Select(TournamentManager.GetLocalizedBotName).Order(), names.Order());
+    });
+
     [Fact]
     public void AMilestoneAndTheWinRewardPayOnceThoughShownTwice() => PlayJoined((player, tournament) =>
     {
@@ -120,10 +135,6 @@ public class TournamentLobbyJourneys
             player.CheckLayout();
             player.Click("tournament_collect");
             Assert.Equal(credits, Balances.Credits);
-            player.WaitFor("TournamentPrizePopUp/TapToContinue");
-            var told = player.Read("TournamentPrizePopUp");
-            Assert.All(prizes, prize => Assert.Contains($"x{prize.count}", told));
-            player.Click("TournamentPrizePopUp/TapToContinue");
             Assert.False(player.Sees("Drift Open"));
 
             player.Click("Crucible Cup");
@@ -160,7 +171,31 @@ public class TournamentLobbyJourneys
         var credits = Balances.Credits;
         player.Click("tournament_collect");
         Assert.True(Balances.Credits > credits);
-        player.WaitFor("TournamentPrizePopUp/TapToContinue");
+        Assert.False(player.IsShown("TournamentPrizePopUp"), "collecting pays at once, without a window");
+    });
+
+    /// <summary>The list was opened from the game modes; collecting leaves it over the lobby's main screen.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CollectingPutsTheListOverTheLobbyWhateverItPays(bool leaguePays) => PlayJoined((player, tournament) =>
+    {
+        if (!leaguePays)
+        {
+            tournament._leagueRewards.ForEach(rewards => rewards.Clear());
+        }
+
+        var credits = Balances.Credits;
+        TournamentFixture.Pass(tournament._lifetime);
+        TournamentManager.Update();
+        player.Wait(2.5f);
+        player.Click("TournamentCard");
+        player.Click("tournament_collect");
+
+        Assert.Equal(leaguePays, Balances.Credits > credits);
+        Assert.Null(TournamentManager.GetTournament(tournament._id));
+        Assert.True(player.CanClick("TournamentList/Back"));
+        Assert.True(player.IsShown("lobby_battle") && !player.IsShown("SelectModeScreen"));
     });
 
     /// <summary>The notice names no place, so it holds from any star, and it has no control of its own.</summary>

@@ -73,22 +73,23 @@ public class TournamentMapJourneys
         Assert.True(Balances.Credits > credits);
         Assert.Null(TournamentManager.GetTournament(tournament._id));
         Assert.False(player.IsShown("ArenaPlate"));
-        player.ClickWhenReady("TournamentPrizePopUp/TapToContinue");
         Assert.True(player.CanClick("map_galaxy"));
     });
 
+    /// <summary>A map object opens by its plate; a click on the object or on the ship resting in it is one on the map.</summary>
     [Fact]
-    public void AnArenaTheShipRestsOnOpensAgainByAClickOnItOrOnTheShip() => PlayOnMap(player =>
+    public void AnArenaTheShipRestsOnOpensAgainByItsPlateAlone() => PlayOnMap(player =>
     {
         player.FlyTo(Arena);
+        player.Press(Key.Back);
         foreach (var point in new[] { Arena.Owner.Position, ModePlanetSystem.Current.Ship.Owner.Position })
         {
-            Assert.True(player.IsShown("tournament_join"));
-            player.Press(Key.Back);
-            Assert.False(player.IsShown("tournament_join"));
             player.ClickMap(point);
+            player.Wait(0.6f);
+            Assert.False(player.IsShown("tournament_join"));
         }
 
+        player.Click("ArenaPlate");
         Assert.True(player.IsShown("tournament_join"));
     });
 

@@ -18,6 +18,13 @@ public class TutorialJourneys
 
             Assert.InRange(FrameTime.UnscaledNow, 0, 600);
             Assert.Equal(3, StoredSettings.GetInt(TutorialProgress.BattleIndexKey));
+
+            // The list opens over the lobby, so nothing but its own first opening may bring its introduction.
+            player.Click("lobby_tasks");
+            player.WaitForText("I keep a list", seconds: 5);
+            player.ReadDialog();
+            player.ClickWhenReady("TapToContinue", seconds: 5);
+            player.Click("Back");
             AssertFinished(player);
         });
         install.Play(player =>

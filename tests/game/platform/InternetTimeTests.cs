@@ -33,7 +33,8 @@ public class InternetTimeTests
     });
 
     [Fact]
-    public void The_web_time_is_the_date_header_or_else_the_device_clock() => Fresh.Run(() =>
+    public void The_web_time_is_the_date_header_the_device_clock_when_there_is_no_reply_and_an_error_when_it_is_no_date()
+        => Fresh.Run(() =>
     {
         using var server = new LoopbackServer();
         Assert.Equal(WallClock.UtcNow, Result(InternetTime.GetNistTime()));
@@ -43,8 +44,8 @@ public class InternetTimeTests
         Assert.Equal(new DateTime(2027, 1, 5, 10, 20, 30, DateTimeKind.Utc), Result(InternetTime.GetNistTime()));
 
         server.Date = "Someday, 5 Jan";
-        Assert.Equal(WallClock.UtcNow, Result(InternetTime.GetNistTime()));
-        Assert.Contains("The web time's Date header is not a date: \"Someday, 5 Jan\"", Transcript.Warnings);
+        var error = Assert.Throws<FormatException>(() => Result(InternetTime.GetNistTime()));
+        Assert.Equal("The web time's Date header is not a date: \"Someday, 5 Jan\"", error.Message);
     });
 
     private static T Result<T>(Task<T> task) => task.GetAwaiter().GetResult();

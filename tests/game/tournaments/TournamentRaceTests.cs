@@ -83,21 +83,6 @@ public sealed class TournamentRaceTests
     }
 
     [Fact]
-    public void Opponents_take_no_name_of_a_crew_on_the_board() => RunUnlocked(() =>
-    {
-        var tournament = JoinFirst();
-        while (tournament._bots.Count < TournamentTables.Param("num_bot_names") - TournamentManager.OpponentCount)
-        {
-            tournament.Born();
-        }
-
-        var board = tournament._bots.ConvertAll(bot => bot._nameId);
-        var opponents = TournamentManager.GenerateOpponents(tournament._id);
-        Assert.DoesNotContain(opponents, opponent => board.Contains(opponent.nameId));
-        Assert.Equal(4, opponents.DistinctBy(opponent => opponent.nameId).Count());
-    });
-
-    [Fact]
     public void A_battle_hands_over_its_opponent_and_no_ship_reward() => RunUnlocked(() =>
     {
         var id = JoinFirst()._id;

@@ -76,19 +76,13 @@ public partial class PrototypeGameController
 
     private void PayMission(bool win)
     {
-        var kind = !win ? MissionRewardType.Defeat
-            : PlayerData.IsMissionCompleted(missionDataId) ? MissionRewardType.RegularVictory
-            : MissionRewardType.FirstVictory;
-        _missionReward = [.. PlayerData.GetMissionReward(missionDataId, kind)];
         if (win)
         {
-            PlayerData.SetMissionComplete(missionDataId);
-            ScenarioManager.CheckMissionCompletion(missionDataId, playerUnitsInfoStorage);
-            _missionReward.AddRange(ScenarioManager.GetRewardStars2AfterMission(missionDataId) ?? []);
-            _missionReward.AddRange(ScenarioManager.GetRewardStars3AfterMission(missionDataId) ?? []);
-            DailyRewardsManager.OnWinPve();
+            _missionReward = MissionRuns.PayWin(missionDataId, playerUnitsInfoStorage);
+            return;
         }
 
+        _missionReward = [.. PlayerData.GetMissionReward(missionDataId, MissionRewardType.Defeat)];
         RewardsManager.TakeRewards(_missionReward);
     }
 

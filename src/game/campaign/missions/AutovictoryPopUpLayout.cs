@@ -2,7 +2,7 @@ namespace Varnholt;
 
 internal static class AutovictoryPopUpLayout
 {
-    public static AutovictoryPopUpView Build(SceneObject parent)
+    public static AutovictoryPopUpView Build(SceneObject parent, IRewardPopUp rewardPopUp)
     {
         var frame = Kit.PopUp(
             parent, "AutoVictory", "campaign_auto_victory", width: 560,
@@ -13,12 +13,16 @@ internal static class AutovictoryPopUpLayout
                 Kit.Heading().Centered().Width(64).Named("Runs").As(out var runs),
                 Kit.IconButton("Plus", Icons.Plus).As(out var plus),
                 Kit.Button("campaign_max").Height(48).MinSize(96).As(out var max)),
-            Kit.Paragraph("campaign_auto_victory_blocked").Tint(Palette.Muted).Centered(),
             Kit.PriceButton("campaign_begin", Icons.Fuel, out var price, Styles.Raised).Width(260).Named("BeginRuns").As(out var begin));
-        begin.blocked = true;
-        begin.BlockButton();
-
-        var view = frame.Add(new AutovictoryPopUpView { chapterIcon = picture, runsCounter = runs, energyNeeded = price.Label });
+        var view = frame.Add(new AutovictoryPopUpView
+        {
+            chapterIcon = picture,
+            runsCounter = runs,
+            energyNeeded = price.Label,
+            buttonBegin = begin,
+            rewardPopUp = rewardPopUp,
+        });
+        begin.OnClick(view.Begin);
         minus.OnClick(view.Minus);
         plus.OnClick(view.Plus);
         max.OnClick(view.Max);

@@ -1,20 +1,27 @@
 namespace Varnholt;
 
-/// <summary>Works out the fuel for a number of unattended runs. It starts none: its begin button stays blocked.</summary>
+/// <summary>Chooses a number of runs of a mission won before, and wins them at once, without a battle.</summary>
 public sealed class AutovictoryPopUpView : Component
 {
     public required Image chapterIcon;
     public required Label runsCounter;
     public required Label energyNeeded;
+    public required ButtonAnimation buttonBegin;
+    public required IRewardPopUp rewardPopUp;
 
-    private int _fuelCost;
+    /// <summary>Called after the runs were won, before their rewards are shown.</summary>
+    public Action? won;
+
+    private MissionRow _mission;
+    private Color? _fuelColor;
     private int _runs;
     private int _maxRuns;
 
     public void Open(MissionRow mission)
     {
-        _fuelCost = mission.Fuel;
-        _maxRuns = _fuelCost > 0 ? FuelManager.GetFuel() / _fuelCost : 1;
+        _mission = mission;
+        _fuelColor ??= energyNeeded.Color;
+        _maxRuns = MissionRuns.MostAutoVictories(mission);
         chapterIcon.Sprite = CampaignIconsData.Shipped.GetChapterIcon(mission.Chapter);
         Owner.SetActive(true);
         SetRuns(1);
@@ -28,10 +35,32 @@ public sealed class AutovictoryPopUpView : Component
 
     public void Max() => SetRuns(_maxRuns);
 
+    public void Begin()
+    {
+        if (MissionRuns.AutoVictories(_mission, _runs) is not { } paid)
+        {
+            return;
+        }
+
+        Close();
+        won?.Invoke();
+        rewardPopUp.Init(paid, () => { }, background: true);
+    }
+
     private void SetRuns(int runs)
     {
         _runs = runs;
         runsCounter.Text = $"{runs}";
-        energyNeeded.Text = $"{_fuelCost * runs}";
+        energyNeeded.Text = $"{_mission.Fuel * runs}";
+        energyNeeded.Color = _mission.Fuel * runs > FuelManager.GetFuel() ? Palette.Danger : _fuelColor!.Value;
+        buttonBegin.blocked = runs < 1 || runs > _maxRuns;
+        if (buttonBegin.blocked)
+        {
+            buttonBegin.BlockButton();
+        }
+        else
+        {
+            buttonBegin.UnblockButton();
+        }
     }
 }

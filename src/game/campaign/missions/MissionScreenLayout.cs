@@ -32,7 +32,7 @@ internal static class MissionScreenLayout
             missionSelectButtons = rows,
             details = details,
             startArea = start,
-            autovictoryPopUpView = AutovictoryPopUpLayout.Build(parent),
+            autovictoryPopUpView = AutovictoryPopUpLayout.Build(parent, taskRewards),
             infoMessage = info,
             squadSelectScreen = squad,
             taskRewards = taskRewards,
@@ -43,6 +43,7 @@ internal static class MissionScreenLayout
         infoButton.OnClick(screen.OpenInfoMessage);
         start.beginMissionButton.OnClick(screen.OpenStartMissionScreen);
         start.autoVictoryButton.OnClick(screen.OpenAutovictoryPopUp);
+        screen.autovictoryPopUpView.won = screen.ShowAutoVictories;
         foreach (var (index, row) in rows.Index())
         {
             row.missionSelectButton.OnClick(() => screen.SelectMission(index));

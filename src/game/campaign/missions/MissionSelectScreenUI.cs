@@ -205,6 +205,9 @@ public sealed class MissionSelectScreenUI : CampaignScreen
 
     public void OpenAutovictoryPopUp() => autovictoryPopUpView.Open(CurrentMission);
 
+    /// <summary>Shows the attempts and the fuel that the auto-victories spent.</summary>
+    public void ShowAutoVictories() => SetMissionDetails(_currentMissionId, _isCurrentMissionLocked);
+
     public void OpenInfoMessage() => infoMessage.Open(details.condition3.Key);
 
     // The activation alone would move on to the first mission without a star, and the next Begin would start that one.

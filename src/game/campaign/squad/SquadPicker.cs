@@ -15,13 +15,8 @@ public sealed class SquadPicker : Component
     /// <summary>What stands in a filled slot.</summary>
     public required Template<HeroTile> squadButtonPrefab;
 
-    /// <summary>Keeps the place of a hero who has left the list.</summary>
-    public required Template gapPrefab;
-
     public required Label squadPower;
     public required SceneObject noCharactersAvailable;
-
-    private readonly HeroPlaces places = new();
 
     private static AccountUnitsList Roster => PlayerData.GetAccountUnitsList();
 
@@ -31,7 +26,6 @@ public sealed class SquadPicker : Component
         RemoveAllSquadIcons();
         squadPower.Text = "0";
         SetUpLastSquad();
-        places.Forget();
         FillUnitsList();
     }
 
@@ -81,14 +75,8 @@ public sealed class SquadPicker : Component
     {
         unitsContainer.DestroyChildren();
         var available = Roster.GetAllUnlocked().Except(Roster.GetSquad()).Select(unit => unit.unitDataId);
-        foreach (var place in places.Arrange(available.Where(unitId => !OperationsManager.IsUnitInOperation(unitId))))
+        foreach (var unitId in available.Where(unitId => !OperationsManager.IsUnitInOperation(unitId)))
         {
-            if (place is not { } unitId)
-            {
-                gapPrefab.Spawn(unitsContainer);
-                continue;
-            }
-
             var entry = unitButtonPrefab.Spawn(unitsContainer);
             entry.Show(unitId);
             entry.Owner.Require<Button>().Clicked.Add(() => AddUnitToSquad(unitId));

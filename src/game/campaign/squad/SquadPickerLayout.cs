@@ -24,7 +24,6 @@ public static class SquadPickerLayout
             unitsContainer = freeHeroes,
             unitButtonPrefab = new(ListEntry),
             squadButtonPrefab = new(Tile),
-            gapPrefab = new(Gap),
             squadPower = power.Named("SquadPower"),
             noCharactersAvailable = noneFree,
         });
@@ -79,9 +78,6 @@ public static class SquadPickerLayout
             Kit.Strong().Font(TypeSize.Body).Centered().Height(NameHeight).Dock(Anchor.Bottom).As(out var name));
         return tile.Named("Hero").Owner.Add(new HeroTile { slot = slot, heroName = name });
     }
-
-    /// <summary>The room of a <see cref="ListEntry"/>, empty.</summary>
-    public static SceneObject Gap() => Layers().Size(RewardViews.CardWidth, RewardViews.CardHeight + NameHeight).Named("Gap").Owner;
 
     /// <summary>A tile of its own size that is a button.</summary>
     public static HeroTile ListEntry()

@@ -32,7 +32,6 @@ public class MarkerNavigation : Component
     private SceneObject? systemPlanetary;
     private TriggerObjectType triggerObjectType;
     private Camera _camera = null!;
-    private List<MapLabel> _targetLabels = [];
 
     public SceneObject? GetTarget() => target;
 
@@ -56,7 +55,6 @@ public class MarkerNavigation : Component
     private void SetUp(SceneObject item, TriggerObjectType type)
     {
         (target, triggerObjectType, _camera) = (item, type, Camera.Main!);
-        _targetLabels = item.GetAllInChildren<MapLabel>(includeInactive: true).FindAll(label => label.Rank != MapLabelRank.EdgeMarker);
         iconSprite.Sprite = iconCircle[(int)triggerObjectType];
         iconSprite.Color = circleSprite.Color = arrowSprite.Color = colorCircle[(int)triggerObjectType];
 
@@ -93,7 +91,7 @@ public class MarkerNavigation : Component
             return;
         }
 
-        Owner.SetActive(IsOffScreen(_camera.WorldToScreen(target.Position)) && !IsTargetNameInView());
+        Owner.SetActive(IsOffScreen(_camera.WorldToScreen(target.Position)));
         Owner.Position = GetTargetScreenPosition(place.Position) + (Vector3.UnitY * lift);
         Owner.LocalScale = new Vector3(0.4f + ((_camera.Owner.LocalPosition.Y - Owner.Position.Y - lift) * 0.13f / 7));
 
@@ -106,13 +104,6 @@ public class MarkerNavigation : Component
         || point.X - distanceHide >= (1 - (borderSizeRight * 0.5f)) * Display.Width
         || point.Y + distanceHide <= borderSizeBottom * 0.5f * Display.Height
         || point.Y - distanceHide >= (1 - (borderSizeTop * 0.5f)) * Display.Height;
-
-    // A name floats beside its object, so it can still be read whole after the object's centre has passed the show line.
-    private bool IsTargetNameInView()
-    {
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
-        return _targetLabels.Exists(label => label.Owner.IsActive && !label.IsHidden && screen.Contains(label.ScreenBox));
-    }
 
     private Vector3 GetTargetScreenPosition(Vector3 position)
     {

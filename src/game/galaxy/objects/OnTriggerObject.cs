@@ -30,21 +30,6 @@ public class OnTriggerObject : Component, ITriggerListener
     {
     }
 
-    /// <summary>
-    /// While the ship rests in the object, a tap on the object itself or on the ship works as one on its name plate. Elsewhere a
-    /// tap on it is the start of a flight there. True when it was taken.
-    /// </summary>
-    public bool TakeTap()
-    {
-        if (!_isShowing || !_button.Enabled || !_button.Interactable || !_imageButton.Group().TakesPointer)
-        {
-            return false;
-        }
-
-        ClickButton();
-        return true;
-    }
-
     public virtual void SetTypeActivation(TypeActivation typeActivation)
     {
         if (typeActivation is TypeActivation.Click or TypeActivation.Fly or TypeActivation.FlyAndClick)

@@ -160,10 +160,7 @@ public sealed partial class GenerateCollidersMap : Component
         OpenGalaxy(0);
     }
 
-    /// <summary>
-    /// A ship under the tap takes it first, even inside an object's volume; then the nearest object of the map under it; then a
-    /// ship just beside it.
-    /// </summary>
+    /// <summary>A ship under the tap takes it, even inside an object's volume; else a ship just beside it.</summary>
     private void SelectShipUnder(Touch touch)
     {
         if (touch.Stage != TouchStage.Ended || ControlCamera.Instance.EditMode != EditModeCamera.None || mainCamera is null)
@@ -172,15 +169,8 @@ public sealed partial class GenerateCollidersMap : Component
         }
 
         Physics.CastAll(mainCamera.RayThrough(touch.Position), float.PositiveInfinity, Physics.AllLayers, _hits);
-        var under = _hits.ConvertAll(hit => hit.Collider.Owner);
-        if (under.Select(owner => owner.Get<ISelectableShip>()).OfType<ISelectableShip>().FirstOrDefault() is { } ship)
-        {
-            ship.OnShipSelect();
-        }
-        else if (under.Select(owner => owner.Get<OnTriggerObject>()).FirstOrDefault(item => item is not null)?.TakeTap() != true)
-        {
-            ShipNear(mainCamera, touch.Position)?.OnShipSelect();
-        }
+        var hit = _hits.Select(each => each.Collider.Owner.Get<ISelectableShip>()).OfType<ISelectableShip>().FirstOrDefault();
+        (hit ?? ShipNear(mainCamera, touch.Position))?.OnShipSelect();
     }
 
     /// <summary>A ship in flight is hard to tap exactly, so a tap that misses it by a little takes the nearest one.</summary>

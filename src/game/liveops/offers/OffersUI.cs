@@ -80,7 +80,7 @@ public sealed class OffersUI : Component
         }
     }
 
-    // Each offer points the player to the shop row of its own id, so one that the shop does not hold now stays unannounced.
+    // Each offer points the player to the shop row of its own id, so one whose row the shop does not sell stays unannounced.
     private static List<string> Announceable(List<string> offers) => offers.FindAll(ShopOffer.IsSold);
 
     private void ShowNext() => SetState(offersToShow.Count > 0 ? State.ShowOnEnter : State.ShowButtons);

@@ -42,8 +42,7 @@ public class MainLobbyScreen : SwitchableScreen
         TaskController.CheckTasksDoneForScreen(TaskScreenIds.Lobby, lobby?.rewardPopUp, -1);
 
         distributionButtonsRoot.DestroyChildren();
-        bool withNewcomers = isBeingShown;
-        WhenTheStoryEnds(() => OpenWhatIsWaiting(withNewcomers));
+        StartRoutine(OpenWhatIsWaiting(withNewcomers: isBeingShown, withPrizeEvents: !TalkDialog.IsVisible()));
     }
 
     public override void OnDeactivated()
@@ -112,13 +111,6 @@ public class MainLobbyScreen : SwitchableScreen
         }
     }
 
-    // A window opened over the story box would lie on its words, so whatever waits for the player comes once the story is told.
-    private static IEnumerator<Wait> AfterTheStory(Action open)
-    {
-        yield return Wait.Until(() => !TalkDialog.IsVisible());
-        open();
-    }
-
     // An emptied squad would leave the platform bare.
     private static int[] HeroesOnStage()
     {
@@ -145,46 +137,45 @@ public class MainLobbyScreen : SwitchableScreen
         }
     }
 
-    private void WhenTheStoryEnds(Action open)
-    {
-        if (TalkDialog.IsVisible())
-        {
-            StartRoutine(AfterTheStory(open));
-        }
-        else
-        {
-            open();
-        }
-    }
-
     /// <summary>
-    /// One window at a time: a new hero or else a stored container when the screen itself is shown, and otherwise the due offers or
-    /// else the prize events. The first two take the place of this screen, so an offer opened with them would be marked as seen unseen.
-    /// A window that comes up by itself lets the player see it before it takes a click, which was meant for the lobby.
+    /// One window at a time, each once the one before has closed: the due offers or else the prize events, then a new hero or else a
+    /// stored container when the screen itself is shown. None opens over the story box's words; the prize events do nothing at all
+    /// when a story showed as the screen came up. A new hero or a container takes the place of this screen, and a window that comes
+    /// up by itself lets the player see it before it takes a click, which was meant for the lobby.
     /// </summary>
-    private void OpenWhatIsWaiting(bool withNewcomers)
+    private IEnumerator<Wait> OpenWhatIsWaiting(bool withNewcomers, bool withPrizeEvents)
     {
-        if (OpenFirstWaiting(withNewcomers))
+        while (TalkDialog.IsVisible())
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (offersUI.OnLobbyEnter() || (withPrizeEvents && OpenPrizeEvents()))
+        {
+            PointerRouter.HoldPresses();
+            while (IsArrivalWindowOpen())
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+
+        if (withNewcomers && LobbyUI.Instance() is { } lobby && (lobby.CheckShowNewUnit() || lobby.CheckOpenContainer()))
         {
             PointerRouter.HoldPresses();
         }
     }
 
-    private bool OpenFirstWaiting(bool withNewcomers)
+    /// <summary>True when a window of theirs opened.</summary>
+    private bool OpenPrizeEvents()
     {
-        if (withNewcomers && LobbyUI.Instance() is { } lobby && (lobby.CheckShowNewUnit() || lobby.CheckOpenContainer()))
-        {
-            return true;
-        }
-
-        if (offersUI.OnLobbyEnter())
-        {
-            return true;
-        }
-
         CheckRewardsShowOnEnter();
-        return rewardPopUp.Owner.IsActiveSelf || LobbyUI.Instance()?.screenDistributions?.Owner.IsActiveSelf == true;
+        return IsArrivalWindowOpen();
     }
+
+    private bool IsArrivalWindowOpen() =>
+        offersUI.state == OffersUI.State.ShowOnEnter
+        || rewardPopUp.Owner.IsActiveSelf
+        || LobbyUI.Instance()?.screenDistributions?.Owner.IsActiveSelf == true;
 
     private void AddEventButton(int id)
     {

@@ -73,12 +73,11 @@ public sealed class ShopOffer
            select new ShopOffer(id, ResourceWords[word]),
     ];
 
-    /// <summary>Whether the shop holds the row of this id for sale now: on sale, and not resting after a purchase.</summary>
+    /// <summary>Whether the shop holds the row of this id for sale now, resting after a purchase or not.</summary>
     public static bool IsSold(string id) =>
         TablesManager.GetKeys(TABLE_SHOP).Contains(id)
         && ResourceWords.TryGetValue(TablesManager.GetString(TABLE_SHOP, id, RESOURCE_TYPE), out var resource)
-        && new ShopOffer(id, resource) is { IsOnSale: true } offer
-        && new ShopCooldowns().SecondsLeft(offer) == 0;
+        && new ShopOffer(id, resource).IsOnSale;
 
     /// <summary>Pays and grants in one step, so that closing the game cannot come between the two.</summary>
     public void Buy()

@@ -49,7 +49,8 @@ public static class InternetTime
 
     public static async Task<DateTime> NtpTimeDateTime() => Epoch.AddSeconds(await NtpTime().ConfigureAwait(false));
 
-    /// <summary>The time of the web server's Date header; the device's clock when there is no reply or the header is no date.</summary>
+    /// <summary>The time of the web server's Date header; the device's clock when the request fails.</summary>
+    /// <exception cref="FormatException">The server answered with a Date header that is not a date.</exception>
     public static async Task<DateTime> GetNistTime()
     {
         var reply = await Web.Get(PlatformSettings.Current.webTimeAddress).ConfigureAwait(false);
@@ -60,13 +61,9 @@ public static class InternetTime
         }
 
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (DateTime.TryParseExact(reply.Date, "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, AsUtc, out var time))
-        {
-            return time;
-        }
-
-        Log.Warning($"The web time's Date header is not a date: \"{Log.Printable(reply.Date ?? "")}\"");
-        return WallClock.UtcNow;
+        return DateTime.TryParseExact(reply.Date, "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, AsUtc, out var time)
+            ? time
+            : throw new FormatException($"The web time's Date header is not a date: \"{Log.Printable(reply.Date ?? "")}\"");
     }
 
     private static async Task<uint> AskTimeServer()

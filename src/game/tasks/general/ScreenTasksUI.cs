@@ -100,8 +100,7 @@ public sealed class ScreenTasksUI : SwitchableScreen
         row.taskID = task.Id;
         row.isDone = task.taskState == TaskState.Done;
         row.taskName.Show(task.HeaderKey);
-        // Done is a state, not news: it stays until the claim, unlike New, which a look uses up.
-        row.taskDoneObject.SetActive(row.isDone);
+        row.taskDoneObject.SetActive(task.isDoneFirstShow);
         row.taskNewObject.SetActive(task.isNew);
         TaskEmblems.Show(row.emblem, task);
         if (row.isDone)
@@ -129,6 +128,7 @@ public sealed class ScreenTasksUI : SwitchableScreen
         }
 
         row.taskNewObject.SetActive(false);
+        row.taskDoneObject.SetActive(false);
         Select(task);
     }
 

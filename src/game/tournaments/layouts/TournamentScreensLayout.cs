@@ -27,7 +27,7 @@ public static class TournamentScreensLayout
             ScreenTournamentEnemyInspect =
                 InLobby(inspection, new ScreenTournamentEnemyInspect { view = inspection, FuelBuyPopUp = fuelPopUp }),
             ScreenTournamentSquadSelect = InLobby(squad, new ScreenTournamentSquadSelect { view = squad, FuelBuyPopUp = fuelPopUp }),
-            ScreenTournamentsResults = results.Owner.Add(new ScreenTournamentsResults { view = results, prizePopUp = prizePopUp }),
+            ScreenTournamentsResults = results.Owner.Add(new ScreenTournamentsResults { view = results }),
         });
         board.ReadyButton.OnClick(navigator.ScreenTournamentLeaderboards.SelectEnemies);
         opponents.SquadSelect.OnClick(navigator.ScreenTournamentEnemySelect.OpenSquadSelectScreen);
@@ -39,8 +39,6 @@ public static class TournamentScreensLayout
         var root = new SceneObject("Tournaments", parent);
         var board = TournamentBoardLayout.Build(root);
         var opponents = TournamentOpponentsLayout.Build(root);
-        var results = TournamentResultsLayout.Build(root);
-        var prizePopUp = RewardPopUpLayout.Build(root, "TournamentPrizePopUp");
 
         var navigator = root.Add(new TournamentsSpaceUI
         {
@@ -48,7 +46,7 @@ public static class TournamentScreensLayout
             ScreenSpaceTournamentEnemySelect = new() { view = opponents },
             ScreenSpaceTournamentEnemyInspect = new() { view = TournamentBattleLayouts.Inspection(root) },
             ScreenSpaceTournamentSquadSelect = new() { view = TournamentBattleLayouts.Squad(root) },
-            ScreenSpaceTournamentsResults = new() { view = results, prizePopUp = prizePopUp },
+            ScreenSpaceTournamentsResults = new() { view = TournamentResultsLayout.Build(root) },
         });
         OnMap(navigator.ScreenSpaceTournamentLeaderboards);
         OnMap(navigator.ScreenSpaceTournamentEnemySelect);

@@ -3,9 +3,6 @@ namespace Varnholt;
 public sealed class ScreenTournamentsResults : SwitchableScreen
 {
     public required TournamentResultsView view;
-
-    /// <summary>Shows what collecting paid, which is rolled anew and so may differ from what the screen promised.</summary>
-    public required RewardCollectPopUp prizePopUp;
     public int TournamentId;
 
     private TournamentsUI tournamentsUI => Owner.Parent!.Require<TournamentsUI>();
@@ -21,16 +18,11 @@ public sealed class ScreenTournamentsResults : SwitchableScreen
     public void CloseResults()
     {
         view.Close();
-        var paid = TournamentManager.CollectAndRemove(TournamentId);
-        if (paid.Count > 0)
+        if (TournamentManager.CollectAndRemove(TournamentId))
         {
             tournamentsUI.ReturnToLobby();
         }
 
         tournamentsUI.OpenTournamentsList();
-        if (paid.Count > 0)
-        {
-            prizePopUp.Init(paid, null, true);
-        }
     }
 }

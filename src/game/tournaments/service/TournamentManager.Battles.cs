@@ -12,18 +12,14 @@ public static partial class TournamentManager
     private static bool _battleFromLobby;
     private static int _battleTournamentId = -1;
 
-    /// <summary>
-    /// Four fresh squads about the player's strength. They take no name of the tournament's board, where a crew of that name
-    /// would stand with another power.
-    /// </summary>
-    public static List<Opponent> GenerateOpponents(int tournamentId = -1)
+    /// <summary>Replaces the offered opponents with new ones around the strength of the current squad, each named apart.</summary>
+    public static List<Opponent> GenerateOpponents()
     {
         _opponents = [];
         var squadPower = PlayerData.CalcPartyPower(GetSquad());
-        var boardNames = GetTournament(tournamentId)?._bots.ConvertAll(bot => bot._nameId) ?? [];
         while (_opponents.Count < OpponentCount)
         {
-            _opponents.Add(GenerateOpponent(squadPower, [.. boardNames, .. _opponents.ConvertAll(opponent => opponent.nameId)]));
+            _opponents.Add(GenerateOpponent(squadPower, _opponents.ConvertAll(opponent => opponent.nameId)));
         }
 
         PlayerData.BotUnitsData = [];

@@ -46,31 +46,26 @@ public static partial class TournamentManager
 
     public static bool AllPrizesAreTaken(int tournamentId) => GetTournament(tournamentId)?.AllPrizesAreTaken() ?? false;
 
-    /// <summary>Pays what a finished tournament still owes the player and removes it. Gives what was paid, none when it owed
-    /// nothing.</summary>
-    public static List<Reward> CollectAndRemove(int tournamentId)
+    /// <summary>Pays what a finished tournament still owes the player and removes it. False when every prize was taken
+    /// earlier.</summary>
+    public static bool CollectAndRemove(int tournamentId)
     {
-        List<Reward> paid = [];
         if (AllPrizesAreTaken(tournamentId))
         {
             RemoveTournament(tournamentId);
-            return paid;
+            return false;
         }
 
         if (!IsScriptRewardTaken(tournamentId))
         {
-            paid.AddRange(TakeScriptReward(tournamentId) ?? []);
+            TakeScriptReward(tournamentId);
         }
 
-        if (IsWinRewardReady(tournamentId))
-        {
-            paid.AddRange(TakeWinReward(tournamentId) ?? []);
-        }
-
-        GetTournament(tournamentId)?.GetDueMilestones().ForEach(pos => paid.AddRange(TakeScoreReward(tournamentId, pos) ?? []));
+        TakeWinRewardIfReady(tournamentId);
+        GetTournament(tournamentId)?.GetDueMilestones().ForEach(pos => TakeScoreReward(tournamentId, pos));
         RemoveTournament(tournamentId);
         Log.Info("Not taken");
-        return paid;
+        return true;
     }
 
     /// <summary>The price of ending the win reward's cooldown now. The price table is keyed by the minutes left.</summary>

@@ -50,7 +50,7 @@ public sealed class TournamentOpponentsView : TournamentView
 
     public void SetOpponentsInfo()
     {
-        foreach (var (index, (plate, opponent)) in enemyInfoPlates.Zip(TournamentManager.GenerateOpponents(TournamentId)).Index())
+        foreach (var (index, (plate, opponent)) in enemyInfoPlates.Zip(TournamentManager.GenerateOpponents()).Index())
         {
             plate.Show(opponent, TournamentManager.CalcScoreAdd(TournamentId, opponent));
             plate.ButtonInspect.buttonAction.Set(() =>

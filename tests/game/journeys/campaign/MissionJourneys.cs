@@ -291,6 +291,43 @@ public class MissionJourneys
             Assert.True(player.CanClick("campaign_begin"));
         });
 
+    /// <summary>Each run is paid as a won battle of a mission won before, and the window shows the three payouts together once.</summary>
+    [Fact]
+    public void AutoVictoryWinsTheChosenRunsAtOnceAndShowsTheirRewardsOnce() => Play(
+        () =>
+        {
+            EarnStars(3 * Paid);
+            ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+        },
+        player =>
+        {
+            var mission = MissionRow.Of(Paid);
+            var (fuel, attempts, credits) = (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), PlayerData.GetCredits());
+            var reward = PlayerData.GetMissionReward(Paid, MissionRewardType.RegularVictory);
+            var creditsPerWin = reward.Where(each => each.type == Reward.Type.credits).Sum(each => each.count);
+            DataFolder.Delete(LocalEventFile.FileName);
+
+            player.Open("Chapter1", $"Mission{Paid}", "campaign_auto_victory", "Plus", "Plus", "BeginRuns");
+            Assert.False(player.IsShown("AutoVictory"));
+            var window = World.FindAll<RewardCollectPopUp>().Single(popUp => popUp.Owner.IsActive);
+            Assert.Equal(3 * creditsPerWin, window.rewards.Where(each => each.type == Reward.Type.credits).Sum(each => each.count));
+            Assert.Equal(
+                (fuel - (3 * mission.Fuel), attempts - 3, credits + (3 * creditsPerWin)),
+                (FuelManager.GetFuel(), ScenarioManager.GetAttempts(Paid), PlayerData.GetCredits()));
+            Assert.True(player.Sees($"{attempts - 3} / {mission.Attempts}"));
+            var wins = LocalEventFile.ReadLines()
+                .Count(line => line.Contains("\"end_mission\"") && line.Contains("\"victory_mission\":true"));
+            Assert.Equal(3, wins);
+            var fiveWins = DailyRewardsManager.GetActiveTasks()!.Select(DailyRewardsManager.GetTask)
+                .Single(task => task!._condition == DailyTask.Condition.win_pve && task._targetCounter == 5);
+            Assert.Equal(3, fiveWins!._counter);
+
+            player.ClickWhenReady("TapToContinue");
+            player.Settle();
+            Assert.Empty(World.FindAll<RewardCollectPopUp>().Where(popUp => popUp.Owner.IsActive));
+            Assert.Equal(creditsPerWin, reward.Where(each => each.type == Reward.Type.credits).Sum(each => each.count));
+        });
+
     [Fact]
     public void AGoalOfOneFactionShowsItsCrestAsTheHeroesCardsDo() => Play(
         () =>
@@ -318,22 +355,25 @@ public class MissionJourneys
             Assert.False(player.IsShown("ConditionCrest"));
         });
 
+    /// <summary>The free heroes stand in roster order at every change: the list closes up behind a hero who joins the squad, and one
+    /// who leaves it takes its own place again.</summary>
     [Fact]
-    public void APickedHeroLeavesAGapSoThatASecondClickTakesNoOneElse() => Play(
+    public void TheFreeHeroesStandInRosterOrderAsHeroesJoinAndLeave() => Play(
         () => EarnStars(1),
         player =>
         {
             player.FieldSquad(3, 11, 1, 13);
             PlayerData.GetAccountUnitsList().selectedUnits = [11];
             player.Open("Chapter1", "Mission1", "campaign_begin");
-            var (first, second) = (BoxOf(player, "FreeHeroes/Brannoch"), BoxOf(player, "FreeHeroes/Dagna"));
-            player.ClickAt(first.Centre);
-            player.ClickAt(first.Centre);
-            Assert.Equal([11, 1], PlayerData.GetAccountUnitsList().selectedUnits);
-            Assert.Equal(second, BoxOf(player, "FreeHeroes/Dagna"));
-
-            player.Open("SquadSelect/Back", "Mission1", "campaign_begin");
+            Assert.Equal([1, 13], FreeHeroes(player));
+            var first = BoxOf(player, "FreeHeroes/Brannoch");
+            player.Click("FreeHeroes/Brannoch");
+            Assert.Equal([13], FreeHeroes(player));
             Assert.Equal(first, BoxOf(player, "FreeHeroes/Dagna"));
+
+            player.Click("SquadSelect/Slot1");
+            Assert.Equal([1], PlayerData.GetAccountUnitsList().selectedUnits);
+            Assert.Equal([11, 13], FreeHeroes(player));
         });
 
     [Fact]
@@ -354,4 +394,8 @@ public class MissionJourneys
         card.GetAllInChildren<UiRect>().First(part => part.Owner.Name == "Portrait").ScreenRect.Centre;
 
     private static Rect BoxOf(Player player, string hero) => player.Find(hero).Rect().ScreenRect;
+
+    /// <summary>The ids of the heroes in the list, in its order; 0 for a place without a hero.</summary>
+    private static List<int> FreeHeroes(Player player) =>
+        [.. player.Find("FreeHeroes").Children.Select(entry => entry.Get<HeroTile>()?.UnitId ?? 0)];
 }

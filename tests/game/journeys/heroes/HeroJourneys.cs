@@ -82,10 +82,8 @@ public class HeroJourneys
             Assert.Equal((2, 900), (Rook.level, PlayerData.GetCredits()));
 
             player.WaitUntil(() => player.Read("Apply").Contains("160"));
-            player.ClickWhenReady("LevelRewardPopUp/TapToContinue");
             player.Click("Apply");
             player.WaitUntil(() => player.Read("Apply").Contains("220"));
-            player.ClickWhenReady("LevelRewardPopUp/TapToContinue");
             player.CheckLayout();
             player.Press(Key.Back);
             Assert.Equal("Level 3", player.Read("HeroPlate/Level"));
@@ -133,11 +131,7 @@ public class HeroJourneys
             player.Click("Apply");
             player.WaitUntilGone("Apply");
             Assert.Equal(("Level 30 MAX!", 0), (player.Read("Levels"), PlayerData.GetCredits()));
-            player.WaitFor("LevelRewardPopUp/TapToContinue");
-            var told = player.Read("LevelRewardPopUp");
-            Assert.Contains($"x{PlayerData.GetDetails() - details}", told);
-            Assert.Contains($"x{PlayerData.GetGold() - gold}", told);
-            player.Click("LevelRewardPopUp/TapToContinue");
+            Assert.True(PlayerData.GetDetails() > details || PlayerData.GetGold() > gold, "the level's reward is paid at once");
             var popUp = World.Find<CharacterUpgradePopUp>()!;
             Assert.All(popUp.skillStats, row => Assert.False(row.stat_value_additional.Owner.IsActive));
             player.Click("Back");

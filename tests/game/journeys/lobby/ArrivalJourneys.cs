@@ -9,27 +9,51 @@ public sealed class ArrivalJourneys : IDisposable
 
     public void Dispose() => install.Dispose();
 
-    [Theory]
-    [InlineData(false, "OfferWindow")]
-    [InlineData(true, "NewCharacterScreen")]
-    public void WhatWaitsForThePlayerOpensOnceTheStoryIsTold(bool withNewHero, string window) => install.Play(player =>
+    /// <summary>Nothing opens over the story; then the due offers one by one, and only then the new hero.</summary>
+    [Fact]
+    public void WhatWaitsOpensOnceTheStoryIsToldOneWindowAtATimeOffersFirst() => install.Play(player =>
     {
+        player.SkipToLobby(PreparedSave.Middle.Prepare, withPromotions: true, withFirstVisits: true);
+        Assert.True(TalkDialog.IsVisible());
+        Assert.False(player.IsShown("OfferWindow") || player.IsShown("NewCharacterScreen"));
+
+        player.ReadDialog();
+        Assert.True(player.IsShown("OfferWindow"));
+        Assert.False(player.IsShown("NewCharacterScreen"));
+        player.CheckLayout();
+        while (player.CanClick("OfferWindow/Close"))
+        {
+            player.Click("OfferWindow/Close");
+        }
+
+        Assert.True(player.IsShown("NewCharacterScreen"));
+        player.CheckLayout();
+    });
+
+    /// <summary>A story told as the lobby comes up leaves the prize events alone, without a button, until it is shown again.</summary>
+    [Fact]
+    public void APrizeEventWaitsForTheNextShowingOfTheLobbyWhenAStoryWasTold() => install.Play(player =>
+    {
+        Assets.Replace(OfferManager.TABLE_OFFERS, "id;Timer\r\n");
         player.SkipToLobby(
             () =>
             {
                 PreparedSave.Middle.Prepare();
-                if (!withNewHero)
-                {
-                    PreparedSave.ClearArrivals();
-                }
+                ChallengeManager.SetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_SHORT_DAILY_REWARDS);
+                PreparedSave.ClearArrivals();
             },
             withPromotions: true,
             withFirstVisits: true);
         Assert.True(TalkDialog.IsVisible());
-        Assert.False(player.IsShown(window));
         player.ReadDialog();
-        Assert.True(player.IsShown(window));
-        player.CheckLayout();
+        player.Wait(0.6f);
+        Assert.False(player.IsShown("PrizeEvent") || player.Sees("Day 1 of 7"));
+
+        TaskController.allTasksList.RemoveAll(task => task.chain_name == "visits");
+        player.Open("Profile", "Back");
+        Assert.True(player.Sees("Day 1 of 7"));
+        player.Press(Key.Back);
+        Assert.True(player.IsShown("PrizeEvent"));
     });
 
     /// <summary>A click a player began before seeing what came up by itself was meant for what lay there before.</summary>

@@ -8,7 +8,6 @@ internal static class EventLeg
         tour.Play(player => Promotions(tour, player));
         tour.Play(player => EventWithItsHeroOwned(tour, player));
         tour.Play(player => OffersAfterTheStory(tour, player));
-        BoughtOffer(tour);
         tour.PlayFrom(PreparedSave.Late, player => Operations(tour, player));
     }
 
@@ -56,30 +55,6 @@ internal static class EventLeg
         tour.Stop("story-on-arrival");
         player.ReadDialog();
         tour.StopAfter(0.6f, "offer-after-story");
-    }
-
-    /// <summary>An offer bought in the shop is not announced again while its tile rests, not even after a restart.</summary>
-    private static void BoughtOffer(Tour tour)
-    {
-        using var install = new Install();
-        tour.Play(install, player =>
-        {
-            player.SkipToLobby(withPromotions: true, prepare: () =>
-            {
-                PreparedSave.Middle.Prepare();
-                PreparedSave.ClearArrivals();
-            });
-            CloseOffers(player);
-            player.Open("lobby_shop", "shop_tab_general", "recruit_pack/Buy", "shop_confirm", "TapToContinue", "Back");
-        });
-        tour.Play(install, player =>
-        {
-            player.WaitForScene(GameScenes.Lobby);
-            player.Settle();
-            player.Open("container_open", "TapToContinue");
-            CloseOffers(player);
-            tour.Stop("bought-offer-stays-away");
-        });
     }
 
     private static void CloseOffers(Player player)

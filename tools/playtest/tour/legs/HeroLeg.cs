@@ -50,9 +50,7 @@ internal static class HeroLeg
     private static void ReachTop(Tour tour, Player player)
     {
         player.Open($"Hero_{TopHero}", "LevelUp", "Apply");
-        tour.StopAfter(2, "top-level-reward");
-        player.Click("LevelRewardPopUp/TapToContinue");
-        tour.Stop("top-level");
+        tour.StopAfter(2, "top-level");
         player.Press(Key.Back);
         tour.Stop("top-level-hero");
     }
@@ -62,10 +60,8 @@ internal static class HeroLeg
         tour.Visit("level-up", "LevelUp");
         player.Click("Apply");
         tour.StopAfter(0.5f, "levelled-once");
-        player.ClickWhenReady("LevelRewardPopUp/TapToContinue");
         player.Click("Apply");
         tour.StopAfter(2, "levelled-twice");
-        player.Click("LevelRewardPopUp/TapToContinue");
         player.Press(Key.Back);
         tour.Visit("skills", "TabSkills");
         tour.Visit("ability-raised", "AbilityUpgrade");

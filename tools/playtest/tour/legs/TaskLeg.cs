@@ -31,6 +31,29 @@ internal static class TaskLeg
             player.Open("Back");
             player.Click("lobby_tasks");
             tour.StopAfter(3, "first-visit");
+            player.Open("Dialog", "TapToContinue", "Back");
+            FinishSalvageRights(tour, player);
         });
+    }
+
+    /// <summary>The story's last stars, its main reward, and the closing talk that the reward brings in the lobby.</summary>
+    private static void FinishSalvageRights(Tour tour, Player player)
+    {
+        foreach (var (task, count) in TaskController.GetTaskChain("story_bex").Zip([4, 150, 2, 10]))
+        {
+            task.doneCondition1.SetProgress(count);
+        }
+
+        player.Open("lobby_story");
+        foreach (var plate in new[] { "StoryTask1", "StoryTask2", "StoryTask3", "StoryTask4" })
+        {
+            player.Open(plate, "TapToContinue");
+        }
+
+        tour.StopAfter(1, "story-complete");
+        player.Open("MainReward/Claim", "TapToContinue");
+        player.Click("Back");
+        player.WaitForText("A month ago", seconds: 5);
+        tour.StopAfter(1, "story-ending");
     }
 }

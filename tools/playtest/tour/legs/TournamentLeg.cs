@@ -14,9 +14,6 @@ internal static class TournamentLeg
         tour.Stop("arena");
         player.FlyTo(arena);
         tour.StopAfter(0.6f, "invitation");
-        player.Press(Key.Back);
-        player.ClickMap(arena.Owner.Position);
-        tour.StopAfter(0.6f, "invitation-again");
         tour.Visit("bonus-heroes", "Bonus heroes");
         tour.Visit("opponents", "tournament_join");
         tour.Visit("squad", "tournament_change_squad");
@@ -34,7 +31,7 @@ internal static class TournamentLeg
         tour.StopAfter(12, "finished");
         tour.Visit("results", "TournamentCard");
         player.Click("tournament_collect");
-        tour.StopAfter(1, "prizes-paid");
+        tour.StopAfter(1, "collected");
     });
 
     private static void Fight(Tour tour, Player player, string losers, string name, string wayOut)

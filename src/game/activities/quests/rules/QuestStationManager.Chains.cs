@@ -72,7 +72,7 @@ public static partial class QuestStationManager
         }
         else if (chain is [])
         {
-            ShowPaid(TakeRewardQuest(quest.ParentQuestId));
+            TakeRewardQuest(quest.ParentQuestId);
             CloseChain(quest, completed: true);
         }
 
@@ -84,15 +84,6 @@ public static partial class QuestStationManager
             // Otherwise the quest would only drop out of the tracker.
             MessageBox.ShowMessage(false, LocalizationUtils.Format("quest_failed", Translations.Get(quest.QuestId + "_name")),
                 Translations.Get("btn_ok"));
-        }
-    }
-
-    /// <summary>A chain pays on the map, where the balances would change with nothing else to say why.</summary>
-    private static void ShowPaid(List<Reward> paid)
-    {
-        if (paid.Count > 0)
-        {
-            ModePlanetSystem.Current.GetPlanetarySystemUI().rewardPopup.Init(paid, null, true);
         }
     }
 

@@ -43,13 +43,11 @@ public static partial class QuestStationManager
 
     public static List<Reward> GetRewardQuest(string questId) => Find(_rewardsQuest, questId) ?? [];
 
-    private static List<Reward> TakeRewardQuest(string questId)
+    private static void TakeRewardQuest(string questId)
     {
-        var rewards = GetRewardQuest(questId);
-        RewardsManager.TakeRewards(rewards);
+        RewardsManager.TakeRewards(GetRewardQuest(questId));
         _rewardsQuest.Remove(questId);
         SaveRewardsQuest();
-        return rewards;
     }
 
     private static void SetCDQuest(string questId, DateTime endTime, bool completed)

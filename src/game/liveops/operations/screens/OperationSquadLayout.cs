@@ -37,7 +37,6 @@ internal static class OperationSquadLayout
         {
             unitsContainer = freeHeroes,
             squadButtonPrefab = new(SquadPickerLayout.ListEntry),
-            gapPrefab = new(SquadPickerLayout.Gap),
             unitButtonPrefab = new(SquadPickerLayout.Tile),
             squadSlotViews = slots,
             classNames = classNames,

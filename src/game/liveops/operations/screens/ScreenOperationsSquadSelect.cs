@@ -16,10 +16,6 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
 
     /// <summary>What stands in a filled slot.</summary>
     public required Template<HeroTile> unitButtonPrefab;
-
-    /// <summary>Keeps the place of a hero who has left the list.</summary>
-    public required Template gapPrefab;
-
     public required List<SquadSelectUnitSlotView> squadSlotViews;
 
     /// <summary>For each slot, the name of the class that it asks for.</summary>
@@ -40,7 +36,6 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
     public required RewardSetUI operationRewards;
     public ScreenOperations? screenOperations;
 
-    private readonly HeroPlaces places = new();
     private string _operationId = "";
     private int operationUnitsCount;
 
@@ -73,7 +68,6 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
     {
         labels.ForEach(label => label.OnLocalize());
         TaskController.CheckTasksDone();
-        places.Forget();
         FillUnitsList();
         beginMissionButton.Offer(BeginOperation);
         ShowPower(_operationId);
@@ -106,14 +100,8 @@ public sealed class ScreenOperationsSquadSelect : SwitchableScreen
     {
         unitsContainer.DestroyChildren();
         var owned = Roster.GetAllUnlocked().Select(unit => unit.unitDataId);
-        foreach (var place in places.Arrange(owned.Where(id => !IsUnitInCurrentOperation(_operationId, id) && !IsUnitInOperation(id))))
+        foreach (var unitId in owned.Where(id => !IsUnitInCurrentOperation(_operationId, id) && !IsUnitInOperation(id)))
         {
-            if (place is not { } unitId)
-            {
-                gapPrefab.Spawn(unitsContainer);
-                continue;
-            }
-
             var entry = squadButtonPrefab.Spawn(unitsContainer);
             entry.Show(unitId);
             entry.Owner.Require<Button>().Clicked.Add(() => AddUnitToOperation(_operationId, unitId));

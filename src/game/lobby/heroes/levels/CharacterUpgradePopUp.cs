@@ -22,15 +22,11 @@ public class CharacterUpgradePopUp : Component
     public required Image fuelProgressBar;
     public required CharacterLevelUpAnimation characterLevelUpAnimator;
 
-    /// <summary>Tells what a level paid once its numbers have rolled, as the balances change with nothing else to say why.</summary>
-    public required RewardCollectPopUp rewardPopUp;
-
     private int currLevel;
     private int nextLevel;
     private int currUnitId;
     private Action? closeCallback;
     private bool initiated;
-    private List<Reward> paid = [];
 
     private Stat[] Stats =>
     [
@@ -143,7 +139,7 @@ public class CharacterUpgradePopUp : Component
         }
 
         SetBusy(true);
-        paid = HeroLevels.Grant(rewardIds);
+        HeroLevels.Grant(rewardIds);
         SceneSound.Play(Sounds.LevelUp);
         LevelGained.Raise();
         characterLevelUpAnimator.HeaderAnim(
@@ -156,15 +152,7 @@ public class CharacterUpgradePopUp : Component
             () => SetStat(2, next: true));
     }
 
-    private void OnAnimationEnd()
-    {
-        Init(LvlUpPopUpType.CharacterLevelUp, currUnitId, closeCallback);
-        if (paid.Count > 0)
-        {
-            rewardPopUp.Init(paid, null, true);
-            paid = [];
-        }
-    }
+    private void OnAnimationEnd() => Init(LvlUpPopUpType.CharacterLevelUp, currUnitId, closeCallback);
 
     private void SetBusy(bool isBusy)
     {

@@ -53,7 +53,6 @@ internal static class LevelUpPopUpLayout
             labelCredits = wallet.Credits,
             fuelIndicator = wallet.Fuel,
             fuelProgressBar = fuel,
-            rewardPopUp = RewardPopUpLayout.Build(parent, "LevelRewardPopUp"),
             characterLevelUpAnimator = canvas.Owner.Add(new CharacterLevelUpAnimation
             {
                 maxScale = new Vector3(0.08f, 0.08f, 0),
