@@ -47,7 +47,7 @@ internal static class TaskLeg
         player.Open("lobby_story");
         foreach (var plate in new[] { "StoryTask1", "StoryTask2", "StoryTask3", "StoryTask4" })
         {
-            player.Open(plate, "TapToContinue");
+            player.Open($"{plate}/Claim", "TapToContinue");
         }
 
         tour.StopAfter(1, "story-complete");
