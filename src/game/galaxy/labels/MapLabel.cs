@@ -77,12 +77,13 @@ public sealed class MapLabel : Component
         }
 
         var reach = (Mark?.ScreenRect.Height ?? 0) / 2;
-        foreach (var across in (float[])[point.X - (box.Width / 2), point.X - reach, point.X + reach - box.Width])
+        for (var side = 0; side < 3; side++)
         {
+            var across = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - reach, _ => point.X + reach - box.Width };
             var x = Math.Clamp(across, screen.X, screen.Right - box.Width);
-            foreach (var y in (float[])[point.Y - reach - box.Height, point.Y + reach])
+            for (var over = 0; over < 2; over++)
             {
-                var place = box with { X = x, Y = y };
+                var place = box with { X = x, Y = over == 0 ? point.Y - reach - box.Height : point.Y + reach };
                 if (screen.Contains(place) && isFree(place))
                 {
                     return place;

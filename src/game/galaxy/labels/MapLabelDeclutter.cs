@@ -56,9 +56,9 @@ public sealed class MapLabelDeclutter : Component
         }
 
         _marks.Clear();
-        foreach (var label in MapLabel.All)
+        for (var i = 0; i < MapLabel.All.Count; i++)
         {
-            if (label.Mark is { } mark && !label.IsHidden && mark.Owner.IsActive)
+            if (MapLabel.All[i] is { Mark: { } mark } label && !label.IsHidden && mark.Owner.IsActive)
             {
                 var box = mark.ScreenRect;
                 _marks.Add((box.Centre, box.Width / 2));
@@ -122,9 +122,9 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
-        foreach (var body in MapBody.All)
+        for (var i = 0; i < MapBody.All.Count; i++)
         {
-            if (body.Shows && body.ScreenBox(camera) is { } box)
+            if (MapBody.All[i] is { Shows: true } body && body.ScreenBox(camera) is { } box)
             {
                 _bodies.Add((box, body));
             }
