@@ -19,6 +19,13 @@ internal static class CloseSignals
         }
     }
 
+    /// <summary>Gives the signals back their default, which ends the process at once.</summary>
+    public static void Release()
+    {
+        Registrations.ForEach(registration => registration.Dispose());
+        Registrations.Clear();
+    }
+
     private static void Close(PosixSignalContext context)
     {
         context.Cancel = true;

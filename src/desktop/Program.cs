@@ -34,9 +34,13 @@ internal static class Program
     private static void Play(string home, BoundedFile log)
     {
         // Attached first, so that what goes wrong while the folder opens is on record too.
-        Log.Written += (level, text) => Write(log, level, text);
+        void ToFile(LogLevel level, string text) => Write(log, level, text);
+        Log.Written += ToFile;
         if (!DataFolder.Open(home))
         {
+            // The folder and its log are the running copy's. With nothing to save, a signal ends this one at once.
+            Log.Written -= ToFile;
+            CloseSignals.Release();
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 

@@ -96,6 +96,27 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void ASecondCopyOnTheSameFolderSaysSoAndASignalEndsItWithoutAWordInTheFirstsLog()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var first = new RealProgram(install);
+        first.WaitForLog("Showing Missions");
+        foreach (string signal in new[] { "TERM", "INT" })
+        {
+            using var second = new RealProgram(install);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!second.GameErrors.Contains("is already running", StringComparison.Ordinal) && waited.Elapsed.TotalSeconds < 60)
+            {
+                Thread.Sleep(100);
+            }
+
+            second.Signal(signal);
+            second.WaitForExit();
+            Assert.Equal(0, first.Count("Closing on"));
+        }
+    }
+
+    [OnVirtualScreen]
     public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

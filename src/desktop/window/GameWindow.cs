@@ -33,17 +33,21 @@ public sealed unsafe class GameWindow : IDisposable
         var room = fitsDisplay ? UsableArea(SDL_GetPrimaryDisplay()) : null;
         var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
         _window = CreateWindow((int)size.X, (int)size.Y, flags);
-        Require(_window is not null, "it needs a window with OpenGL 3.3");
-        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
-        X11WindowWatch.Start(_window);
-        if (room is not null)
-        {
-            FitFrame(room.Value);
-        }
-
-        RequireWindow();
+        WatchAndFit(room);
         _context = SDL_GL_CreateContext(_window);
         RequireWindow();
+        if (_context is null && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
+        {
+            // Some systems make an EGL window but no EGL context for it; GLX may still have one.
+            LogGlxFallback();
+            SDL_DestroyWindow(_window);
+            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
+            _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
+            WatchAndFit(room);
+            _context = SDL_GL_CreateContext(_window);
+            RequireWindow();
+        }
+
         Require(_context is not null, "it needs OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
@@ -144,7 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
         if (window is null && isX11)
         {
-            Log.Info($"Drawing through GLX, as EGL is not available ({SDL_GetError()})");
+            LogGlxFallback();
             SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
             window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
         }
@@ -152,10 +156,26 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
+    private static void LogGlxFallback() => Log.Info($"Drawing through GLX, as EGL is not available ({SDL_GetError()})");
+
     private static Rect? UsableArea(SDL_DisplayID display)
     {
         SDL_Rect room;
         return display != 0 && SDL_GetDisplayUsableBounds(display, &room) ? new Rect(room.x, room.y, room.w, room.h) : null;
+    }
+
+    /// <summary>Watches the window just made and fits it into the usable area.</summary>
+    private void WatchAndFit(Rect? room)
+    {
+        Require(_window is not null, "it needs a window with OpenGL 3.3");
+        // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
+        X11WindowWatch.Start(_window);
+        if (room is not null)
+        {
+            FitFrame(room.Value);
+        }
+
+        RequireWindow();
     }
 
     /// <summary>Keeps the window and its frame inside the display's usable area, in the middle of it.</summary>

@@ -39,7 +39,7 @@ internal static unsafe class X11WindowWatch
 
     /// <summary>
     /// Watches the process's one window from the moment it exists, as the window may go while the rest of it is still being
-    /// set up. It has to stay in a context that is never unloaded, as X calls into it.
+    /// set up; one made in its place is watched instead. It has to stay in a context that is never unloaded, as X calls into it.
     /// </summary>
     public static void Start(SDL_Window* window)
     {
@@ -49,8 +49,14 @@ internal static unsafe class X11WindowWatch
         }
 
         _window = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _isLost = false;
         SDL_SetX11EventHook(&OnEvent, IntPtr.Zero);
-        _otherErrors = XSetErrorHandler(&OnError);
+
+        // A window made again, through another interface, keeps the handler that was before ours.
+        if (_otherErrors == null)
+        {
+            _otherErrors = XSetErrorHandler(&OnError);
+        }
     }
 
     [DllImport("libX11.so.6")]

@@ -89,6 +89,17 @@ public static class DataFolder
         Store.IsSealed = true;
     }
 
+    /// <summary>
+    /// For a start that stopped half-way: drops every change that it made, and the notices that went with them, and every later
+    /// write of this run. From now on a save reads as missing, and nothing is judged, set aside or brought back.
+    /// </summary>
+    public static void Abandon()
+    {
+        Untold.Clear();
+        Store.Abandon();
+        Log.Info("The start stopped, and nothing that it changed in the saves is kept.");
+    }
+
     /// <summary>Writes what is left and gives the folder up.</summary>
     public static void Close()
     {

@@ -3,7 +3,22 @@ namespace Engine;
 /// <summary>The file operations behind the store, by path inside one folder. Tests derive from it to fail at a chosen moment.</summary>
 internal class Disk(string folder, bool durable)
 {
-    public byte[]? Read(string path) => File.Exists(Full(path)) ? File.ReadAllBytes(Full(path)) : null;
+    /// <summary>Far more than any file that the game writes, so that a file past it can only be damage.</summary>
+    public const long SizeLimit = 16 << 20;
+
+    /// <summary>Null when there is no such file. A pipe or a device reads as empty and is never opened, as it may never end.</summary>
+    /// <exception cref="UnreadableFileException">A link leads nowhere, the file cannot be read, or it is past the size limit.</exception>
+    public byte[]? Read(string path)
+    {
+        var entry = new FileInfo(Full(path));
+        if (!entry.Exists)
+        {
+            return null;
+        }
+
+        return LinkedFile(entry) is { Exists: true } file ? file.Length == 0 ? [] : ReadWithin(file)
+            : throw new UnreadableFileException($"it is a link to {entry.LinkTarget}, where there is no file");
+    }
 
     public bool Exists(string path) => File.Exists(Full(path));
 
@@ -38,6 +53,37 @@ internal class Disk(string folder, bool durable)
         else if (File.Exists(Full(path)))
         {
             File.Delete(Full(path));
+        }
+    }
+
+    private static FileInfo? LinkedFile(FileInfo entry)
+    {
+        try
+        {
+            return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[] ReadWithin(FileInfo file)
+    {
+        if (file.Length > SizeLimit)
+        {
+            throw new UnreadableFileException($"it holds {file.Length} bytes, far more than any save");
+        }
+
+        try
+        {
+            using var stream = file.OpenRead();
+            var bytes = new byte[file.Length];
+            return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableFileException($"it cannot be read: {exception.Message.TrimEnd('.')}");
         }
     }
 

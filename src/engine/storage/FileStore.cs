@@ -8,6 +8,7 @@ internal sealed class FileStore
     private readonly Disk _disk;
     private readonly Journal _journal;
     private readonly Dictionary<string, byte[]?> _known;
+    private readonly Dictionary<string, string> _unreadable = [];
     private Dictionary<string, byte[]?> _unwritten;
     private Dictionary<string, byte[]?> _writing = [];
     private Dictionary<string, byte[]> _held = [];
@@ -34,7 +35,30 @@ internal sealed class FileStore
 
     public bool HasChanges => _unwritten.Count > 0;
 
-    public byte[]? Read(string path) => _known.TryGetValue(path, out byte[]? bytes) ? bytes : _known[path] = _disk.Read(path);
+    /// <summary>See <see cref="Abandon"/>.</summary>
+    public bool IsAbandoned { get; private set; }
+
+    /// <summary>Null when there is no such file, or when it cannot be read as one: <see cref="WhyUnreadable"/> tells which.</summary>
+    public byte[]? Read(string path)
+    {
+        if (_known.TryGetValue(path, out byte[]? bytes))
+        {
+            return bytes;
+        }
+
+        try
+        {
+            return _known[path] = _disk.Read(path);
+        }
+        catch (UnreadableFileException unreadable)
+        {
+            _unreadable[path] = unreadable.Message;
+            return _known[path] = null;
+        }
+    }
+
+    /// <summary>Why the file that <see cref="Read"/> found could not be read, until the game writes it or deletes it.</summary>
+    public string? WhyUnreadable(string path) => _known.GetValueOrDefault(path) is null ? _unreadable.GetValueOrDefault(path) : null;
 
     public void Write(string path, byte[] bytes)
     {
@@ -46,10 +70,22 @@ internal sealed class FileStore
 
     public void Delete(string path)
     {
-        if (Read(path) is not null)
+        if (Read(path) is not null || _unreadable.Remove(path))
         {
             _known[path] = _unwritten[path] = null;
         }
+    }
+
+    /// <summary>Forgets every change that the writer has not taken yet, and drops every later one.</summary>
+    public void Abandon()
+    {
+        foreach (string path in _unwritten.Keys)
+        {
+            _known.Remove(path);
+        }
+
+        _unwritten.Clear();
+        IsSealed = IsAbandoned = true;
     }
 
     /// <summary>Returns the paths that it deleted.</summary>

@@ -14,7 +14,10 @@ public static class SaveFile
     /// <summary>How many good starts back the copies reach.</summary>
     public const int Copies = 3;
 
+    private const string BlamedKey = "Engine.SaveFile";
+
     private static readonly HashSet<string> BackedUp = [];
+    private static readonly HashSet<string> Skipped = [];
 
     /// <summary>Null when there is no such save, so ask for a number as its nullable type.</summary>
     /// <param name="entriesMayBeNull">Whether the entries of the file's own list or dictionary may be null.</param>
@@ -27,13 +30,24 @@ public static class SaveFile
     internal static T? ReadStored<T>(string path, bool entriesMayBeNull = false, Action<T, SaveBounds>? bound = null)
     {
         var store = DataFolder.Store;
+        if (store.IsAbandoned)
+        {
+            return default;
+        }
+
         if (store.Read(path) is not { } bytes)
         {
+            if (store.WhyUnreadable(path) is { } why && Skipped.Add(path))
+            {
+                Log.Error($"The save {path} is damaged and was skipped, because {why}.");
+                DataFolder.Notify(StorageNotice.DamagedSave);
+            }
+
             return Restore(path, entriesMayBeNull, bound);
         }
 
         var bounds = new SaveBounds(path);
-        if (Parse(bytes, entriesMayBeNull, bound, bounds, out string problem) is { } value)
+        if (ParseNamingSave(path, bytes, entriesMayBeNull, bound, bounds, out string problem) is { } value)
         {
             if (!bounds.Mended && BackedUp.Add(path))
             {
@@ -107,9 +121,32 @@ public static class SaveFile
         DataFolder.Notify(StorageNotice.DamagedSave);
     }
 
+    /// <summary>The save that an error arose from while it was read, or null.</summary>
+    public static string? BlamedSave(Exception error) => error.Data[BlamedKey] as string;
+
+    private static T? ParseNamingSave<T>(
+        string path, byte[] bytes, bool entriesMayBeNull, Action<T, SaveBounds>? bound, SaveBounds bounds, out string problem)
+    {
+        try
+        {
+            return Parse(bytes, entriesMayBeNull, bound, bounds, out problem);
+        }
+        catch (Exception error)
+        {
+            error.Data[BlamedKey] ??= path;
+            throw;
+        }
+    }
+
     private static T? Parse<T>(byte[] bytes, bool entriesMayBeNull, Action<T, SaveBounds>? bound, SaveBounds bounds, out string problem)
     {
-        problem = "";
+        // What a pipe or a device reads as, too.
+        problem = bytes.Length == 0 ? "the file is empty" : "";
+        if (problem.Length > 0)
+        {
+            return default;
+        }
+
         try
         {
             string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');

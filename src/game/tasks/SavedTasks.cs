@@ -18,6 +18,13 @@ public class SavedTasks
     public void Restore(VarnholtTask task, int index)
     {
         task.taskState = Entry(states, index, task.taskState);
+
+        // A task that the table no longer unlocks by another would wait for ever: it starts, as it does in a new game.
+        if (task.taskState == TaskState.Waiting && task.key_task == VarnholtTask.NoKeyTask)
+        {
+            task.taskState = TaskState.Active;
+        }
+
         task.reward_taken = Entry(rewardsTaken, index, false);
         task.rewards = rewards == null ? RewardsManager.Create(task.reward_id) : Entry(rewards, index, task.rewards);
         task.doneCondition1.SetProgress(Entry(progress?.ElementAtOrDefault(0), index, 0));

@@ -24,6 +24,11 @@ public static class TutorialProgress
 
     public static bool IsComplete => StoredSettings.GetInt(CompleteKey) != 0;
 
+    /// <summary>Whether the tutorial reached its end, as the challenge that its end grants or the index past its last step
+    /// shows, whatever the flag says.</summary>
+    public static bool WasFinished =>
+        ChallengeManager.HasChallenge(ChallengeManager.ChallengeId.TUTORIAL_COMPLETE) || Index >= TutorialManager.totalTutorialSteps;
+
     /// <summary>The finished steps of both chains.</summary>
     public static int StepsDone => Index + StoredSettings.GetInt(BattleIndexKey);
 

@@ -19,6 +19,14 @@ public sealed class TutorialStepLoader : Component
             return (int)SceneSettingsIndex.LOBBY;
         }
 
+        if (TutorialProgress.WasFinished)
+        {
+            // The stored settings lost the flag, as to a hand edit: rewinding would take the first hero's levels and items.
+            Log.Warning($"The stored settings lack {TutorialProgress.CompleteKey}, but the tutorial was finished, and it stays so.");
+            TutorialProgress.End();
+            return (int)SceneSettingsIndex.LOBBY;
+        }
+
         var won = Enumerable.Range(1, LastMissionId).LastOrDefault(PlayerData.IsMissionCompleted);
         if (won == 0)
         {

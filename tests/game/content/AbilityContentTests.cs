@@ -10,22 +10,44 @@ public class AbilityContentTests
     [Fact]
     public void EveryKindButTheSpawnBelongsToAHeroAndEnemiesCastToo() => ContentCheck.Run(content =>
     {
-        var casters = content.Rows("units").Where(row => row.Int("Ability") > 0)
+        var casters = content.Rows("units").Where(row => row.Int("Ability") > 0).ToList();
+        foreach (var row in casters)
+        {
+            row.Require(AbilitiesManager.GetAbilityById(row.Int("Ability")) is not null,
+                $"ability {row["Ability"]} has no entry in AbilityCatalogue (src/game/abilities/catalogue/AbilityCatalogue.cs)");
+        }
+
+        var cast = casters.Where(row => AbilitiesManager.GetAbilityById(row.Int("Ability")) is not null)
             .ToLookup(row => row.Int("id") < 1000, row => AbilitiesManager.GetAbilityById(row.Int("Ability"))!);
         var kinds = typeof(UnitAbility).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UnitAbility)) && !type.IsAbstract);
+        foreach (var kind in kinds.Except(cast[true].Select(ability => ability.GetType())).Where(kind => kind != typeof(SpawnAbility)))
+        {
+            content.Require(false, $"no hero's ability is a {kind.Name}");
+        }
 
-        Assert.Equal([typeof(SpawnAbility)], kinds.Except(casters[true].Select(ability => ability.GetType())));
-        Assert.NotEmpty(casters[false]);
-        Assert.Equal(Usable.Select(ability => ability.id).Order(),
-            casters.SelectMany(side => side).Select(ability => ability.id).Distinct().Order());
+        content.Require(cast[false].Any(), "no enemy has an ability");
+        foreach (var ability in Usable.ExceptBy(cast.SelectMany(side => side).Select(ability => ability.id), ability => ability.id))
+        {
+            content.Require(false, $"{ability.name} is in no unit's Ability cell of Data/units.csv; a hero has one ability, so a new one "
+                + "takes a hero's place");
+        }
     });
 
     [Fact]
     public void EveryLevelHasItsNumbersAndTexts() => ContentCheck.Run(content =>
     {
+        var statNames = content.Rows("abilities_stat_names").Select(row => row.Key).ToHashSet();
         foreach (var ability in Usable.Select(asset => asset.Clone()))
         {
-            content.Translated([ability.locName, ability.locDescription, .. ability.GetStatNames()]);
+            var names = ability.GetStatNames();
+            bool hasNames = statNames.Contains($"{ability.id}");
+            content.Require(hasNames, $"{ability.name} has no row in Data/abilities_stat_names.csv");
+            foreach (var (column, key) in names.Index())
+            {
+                content.Require(!hasNames || key.Length > 0, $"{ability.name} has no stat_{column + 1} in Data/abilities_stat_names.csv");
+            }
+
+            content.Translated([ability.locName, ability.locDescription, .. names.Where(key => key.Length > 0)]);
             content.Translated(ability.additionalEffects.Select(effect => effect.targetStatus.locDesription));
             content.Require(Assets.Exists($"Sprites/{ability.Icon!.Name}"), $"{ability.name} has no icon");
             for (ability.Level = 1; ability.Level <= TopLevel; ability.Level++)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Varnholt.Tests.PlayedProfile;
 
 namespace Varnholt.Tests;
@@ -42,4 +43,20 @@ public class OddSaveJourneys(PlayedProfile profile) : SaveSweep(profile)
 
         Assert.True(GoodCopies(install, name) > 0, $"{name}, {damage}: no copy of the last good start is left");
     });
+
+    [Fact]
+    public void StoredSettingsThatLostTheTutorialsEndDoNotReplayItOverTheFirstHero()
+    {
+        using var install = Played.Copy();
+        string file = PathOf(install, "settings.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file))!;
+        Assert.True(settings["integers"]!.AsObject().Remove(TutorialProgress.CompleteKey));
+        File.WriteAllText(file, settings.ToJsonString());
+        install.Play(player =>
+        {
+            player.WaitForScene(GameScenes.Lobby);
+            var hero = PlayerData.GetAccountUnitsList().GetUnitById(TutorialProgress.FirstHeroId)!;
+            Assert.Equal((8, true), (hero.level, TutorialProgress.IsComplete));
+        });
+    }
 }

@@ -231,9 +231,7 @@ public class QuestJourneys
 
     private static void Defeat(Player player, NPCShip target)
     {
-        player.BringIntoView(target.Owner.Position);
-        player.Wait(0.3f);
-        player.ClickAt(Camera.Main!.WorldToScreen(target.Owner.Position).AsVector2());
+        player.SelectShip(target);
         player.ClickWhenReady("Attack", 2);
         player.ClickWhenReady("Fight");
         player.WaitForScene(GameScenes.Pvp);

@@ -33,8 +33,7 @@ public class StartUpJourneys
         using var install = new Install();
         install.Play(player =>
         {
-            // Saved by an editor that ends lines in a bare line feed, the table reads as its header alone.
-            Assets.Replace("Data/missions", Assets.Text("Data/missions")!.Replace("\r\n", "\n"));
+            Assets.Replace("Data/missions", Assets.Text("Data/missions")!.Split("\r\n")[0] + "\r\n");
             player.WaitForText("Data/missions.csv has no row that the game can read.");
             Assert.Equal(GameScenes.StartUp, SceneLoader.ActiveIndex);
             Assert.True(player.CanClick("Quit"));

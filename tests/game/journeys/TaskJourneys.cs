@@ -328,5 +328,5 @@ public class TaskJourneys
 
     /// <summary>A click on the words of a story task's plate, away from its Claim.</summary>
     private static void ClickBody(Player player, string plate) =>
-        player.ClickAt(player.Find(plate).Require<StoryTaskMissionDescription>().description.Owner.Rect().ScreenRect.Centre);
+        player.ClickAt(player.Find(plate).Require<StoryTaskMissionDescription>().parts.Description.Owner.Rect().ScreenRect.Centre);
 }

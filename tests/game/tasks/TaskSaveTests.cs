@@ -31,6 +31,15 @@ public class TaskSaveTests
         });
     }
 
+    [Fact]
+    public void AWaitingTaskThatATableNoLongerUnlocksByAnotherStarts()
+    {
+        using var install = new Install();
+        Run(install, Tasks, () => Assert.Equal("Active Waiting Active", States()));
+        Run(install, [Tasks[0], "2;waiting;-1;enabled;kill;7;5;credits;-500;TRUE", Tasks[2]], () =>
+            Assert.Equal("Active Active Active", States()));
+    }
+
     [Theory]
     [InlineData("count")]
     [InlineData("task_id")]

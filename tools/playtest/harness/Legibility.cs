@@ -84,7 +84,7 @@ public static class Legibility
     {
         for (int i = from + 1; i < to; i++)
         {
-            if (IsSolid(shown[i]) && Covers(shown[i].ScreenRect, box))
+            if (Hides(shown[i], box))
             {
                 return true;
             }
@@ -129,6 +129,9 @@ public static class Legibility
         }
     }
 
+    /// <summary>Whether a widget is solid enough to hide what lies under it, and covers the whole box.</summary>
+    internal static bool Hides(UiRect widget, Rect box) => IsSolid(widget) && Covers(widget.ScreenRect, box);
+
     private static bool IsSolid(UiRect widget) => widget.Owner.Get<UiVisual>() switch
     {
         Panel panel => MathF.Min(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A * widget.ShownAlpha >= Solid,
@@ -136,7 +139,7 @@ public static class Legibility
         _ => false,
     };
 
-    private static bool Covers(Rect outer, Rect inner) =>
+    internal static bool Covers(Rect outer, Rect inner) =>
         outer.Grow(1).Contains(inner.Min) && outer.Grow(1).Contains(inner.Max - new Vector2(0.01f));
 
     private static Rect Ink(UiRect text) => LabelOf(text).TextScreenRect;

@@ -3,6 +3,15 @@ namespace Varnholt.Playtest;
 // The activities, ships and station of the system that the ship is in.
 public sealed partial class Player
 {
+    /// <summary>Where to try a tap on a ship: its middle first, then around it, in pixels.</summary>
+    private static readonly Vector2[] TapOffsets =
+    [
+        Vector2.Zero,
+        .. from radius in new[] { 8f, 16, 24 }
+           from eighth in Enumerable.Range(0, 8)
+           select radius * new Vector2(MathF.Cos(eighth * MathF.PI / 4), MathF.Sin(eighth * MathF.PI / 4)),
+    ];
+
     /// <summary>Shows an activity as if the scanner had found it.</summary>
     public static PlanetaryActivity Reveal(PlanetaryActivity activity)
     {
@@ -20,14 +29,21 @@ public sealed partial class Player
         Wait(0.7f);
     }
 
+    /// <summary>Clicks a point of that ship that no other ship or plate lies over, and fails if the click picked another.</summary>
     public void SelectShip(NPCShip ship)
     {
         // To the left of where an open panel stands.
         BringIntoView(ship.Owner.Position + (Vector3.UnitX * 14));
         Wait(0.3f);
-        ClickAt(PixelOf(ship.Owner.Position));
+        Vector2? point = null;
+        WaitUntil(() => (point = PointThatPicks(ship)) is not null, 60, $"a point of {ship.AccountName} that no other ship covers");
+        ClickAt(point!.Value);
         Wait(0.3f);
-        WaitUntil(() => ship.Select, seconds: 0);
+        if (!ship.Select)
+        {
+            string? picked = World.FindAll<NPCShip>().Find(other => other.Select)?.AccountName;
+            throw new PlaytestException($"The click on {ship.AccountName} picked {picked ?? "no ship"}.");
+        }
     }
 
     /// <summary>Opens the station: by its plate when the ship lies there, and otherwise by flying to it.</summary>
@@ -61,5 +77,31 @@ public sealed partial class Player
         WaitUntil(() => Map.GetPlanetarySystemUI().isLockedInput);
         Chance.Rules = dice;
         WaitFor(win ? "StrikeWon/btn_ok" : "StrikeLost/btn_ok", 3);
+    }
+
+    /// <summary>
+    /// A point on or beside the ship where a tap finds it first, as the map looks for it: under no widget but its own plate, and
+    /// with no other ship's volume in front of it.
+    /// </summary>
+    private static Vector2? PointThatPicks(NPCShip ship)
+    {
+        var middle = PixelOf(ship.Owner.Position);
+        var hits = new List<RayHit>();
+        foreach (var offset in TapOffsets)
+        {
+            var point = middle + offset;
+            if (UiSystem.HitTest(point) is { } widget && !widget.IsWithin(ship.Owner))
+            {
+                continue;
+            }
+
+            Physics.CastAll(Camera.Main!.RayThrough(point), float.PositiveInfinity, Physics.AllLayers, hits);
+            if (hits.Select(hit => hit.Collider.Owner.Get<ISelectableShip>()).OfType<ISelectableShip>().FirstOrDefault() == ship)
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 }

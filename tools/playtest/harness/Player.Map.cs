@@ -57,10 +57,8 @@ public sealed partial class Player
 
     public void DoubleClickMap(Vector3 point)
     {
-        // A passing ship would take the click.
         BringIntoView(point);
-        WaitUntil(() => !World.FindAll<NPCShip>().Exists(ship => ship.inited && Vector3.Distance(ship.Owner.Position, point) < ShipBerth),
-            60);
+        WaitUntil(() => !IsShipNear(point), 60);
         ClickMap(point);
         ClickAt(Input.PointerPosition);
     }
@@ -121,6 +119,10 @@ public sealed partial class Player
             WaitForMap();
         }
     }
+
+    /// <summary>Whether a ship but that one is near enough to the point to take a click on it.</summary>
+    private static bool IsShipNear(Vector3 point, NPCShip? except = null) => World.FindAll<NPCShip>()
+        .Exists(ship => ship != except && ship.inited && Vector3.Distance(ship.Owner.Position, point) < ShipBerth);
 
     private static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 }

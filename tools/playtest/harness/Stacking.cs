@@ -15,9 +15,6 @@ public static class Stacking
     /// <summary>A backdrop over the whole screen this dark puts the windows under it aside.</summary>
     private const float Dim = 0.5f;
 
-    /// <summary>A panel this solid hides what lies under it.</summary>
-    private const float Solid = 0.9f;
-
     public static List<string> Faults()
     {
         var shown = UiSystem.ShownWidgets();
@@ -39,7 +36,7 @@ public static class Stacking
                 }
 
                 // A window that dims the whole screen first puts what lies under it aside on purpose.
-                if (Covers(widget.ScreenRect, screen))
+                if (Legibility.Covers(widget.ScreenRect, screen))
                 {
                     if (IsDrawn(widget, Dim))
                     {
@@ -103,7 +100,7 @@ public static class Stacking
     {
         for (int i = from + 1; i < shown.Count; i++)
         {
-            if (WindowOf(shown[i]) != upper && IsSolid(shown[i]) && Covers(shown[i].ScreenRect, box))
+            if (WindowOf(shown[i]) != upper && Legibility.Hides(shown[i], box))
             {
                 return true;
             }
@@ -111,14 +108,4 @@ public static class Stacking
 
         return false;
     }
-
-    private static bool IsSolid(UiRect widget) => widget.Owner.Get<UiVisual>() switch
-    {
-        Panel panel => MathF.Min(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A * widget.ShownAlpha >= Solid,
-        Image { Sprite: not null, Fit: ImageFit.Cover } image => image.Alpha * widget.ShownAlpha >= Solid,
-        _ => false,
-    };
-
-    private static bool Covers(Rect outer, Rect inner) =>
-        outer.Grow(1).Contains(inner.Min) && outer.Grow(1).Contains(inner.Max - new Vector2(0.01f));
 }

@@ -15,6 +15,7 @@ public class ConnectionLogic : Component
     public required Image pic;
     public required SceneObject failureWindow;
     public required Label failureReason;
+    public required Label failureAdvice;
 
     /// <summary>Runs the given routines, then waits two frames so that the picture is on the screen during the load.</summary>
     public IEnumerator<Wait> LoadTables(List<IEnumerator<Wait>?>? tables)
@@ -33,8 +34,7 @@ public class ConnectionLogic : Component
         GameDataManager.CheckDataIsLoaded();
         if (GameDataManager.LoadFailure is { } failure)
         {
-            failureReason.Text = failure.Message;
-            failureWindow.SetActive(true);
+            ShowFailure(failure);
         }
         else if (IsTutotialMissionPass())
         {
@@ -85,6 +85,17 @@ public class ConnectionLogic : Component
 
         SceneSound.PreloadMusic(StoredSettings.GetInt(TutorialProgress.FirstMissionKey) == 0 ? GameScenes.Missions : GameScenes.Lobby);
         StartRoutine(LoadTables([]));
+    }
+
+    /// <summary>Names the file at fault; only the game's own can be mended by installing it again.</summary>
+    private void ShowFailure(Exception failure)
+    {
+        var table = TablePlace.BlamedFile(failure);
+        var file = table ?? SaveFile.BlamedSave(failure);
+        failureReason.Text = file is null || failure.Message.Contains(file, StringComparison.Ordinal)
+            ? failure.Message : $"{file}: {failure.Message}";
+        failureAdvice.Text = "Your progress has not been touched." + (table is null ? "" : " Reinstalling the game usually helps.");
+        failureWindow.SetActive(true);
     }
 
     private static void ReportFirstStart()

@@ -4,6 +4,7 @@ namespace Varnholt;
 public static partial class GameDataManager
 {
     private static bool _dataIsLoaded;
+    private static bool _tablesChecked;
 
     /// <summary>What ended the load half-way, or null. The services after that point are not initialised.</summary>
     public static Exception? LoadFailure { get; private set; }
@@ -11,6 +12,7 @@ public static partial class GameDataManager
     /// <summary>Every scene calls this first. Nothing retries a load that failed.</summary>
     public static void CheckDataIsLoaded()
     {
+        CheckTables();
         if (_dataIsLoaded)
         {
             return;
@@ -29,52 +31,103 @@ public static partial class GameDataManager
         }
         catch (Exception error)
         {
-            LoadFailure = error;
-            Log.Info($"Exception on loading data: {error}");
+            Fail(error);
+        }
+    }
+
+    /// <summary>
+    /// Before anything reads a save, as a table that reads short would cost what the saves hold for what it lost: a damaged
+    /// table fails the load at once, with nothing read or written. The start-up scene calls this first; any other scene through
+    /// <see cref="CheckDataIsLoaded"/>.
+    /// </summary>
+    public static void CheckTables()
+    {
+        if (_tablesChecked)
+        {
+            return;
+        }
+
+        _tablesChecked = true;
+        try
+        {
+            TableCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
+        }
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException)
+        {
+            _dataIsLoaded = true;
+            Fail(error);
         }
     }
 
     /// <summary>Makes the next <see cref="CheckDataIsLoaded"/> load everything again.</summary>
     public static void Reset() => _dataIsLoaded = false;
 
-    public static void LoadDataFromCSV(IDatabase db)
+    public static void LoadDataFromCSV(IDatabase db) => LoadRows(db);
+
+    /// <summary><see cref="LoadDataFromCSV"/>, giving the number of rows with a key of their own.</summary>
+    private static int LoadRows(IDatabase db)
     {
         db.Clear();
         var table = new CSVTable(db.GetCSVPath());
         using var reading = ParsingUtils.Reading(db.GetCSVPath(), table.header.FirstOrDefault(""));
-        db.LoadFromValuesMap(table.GetAll());
+        try
+        {
+            var rows = table.GetAll();
+            db.LoadFromValuesMap(rows);
+            return rows.Count;
+        }
+        catch (Exception error)
+        {
+            TablePlace.Blame(error, db.GetCSVPath());
+            throw;
+        }
     }
 
     /// <summary>The routines that load the large tables over several frames; null stands for one that is loaded already.</summary>
     public static List<IEnumerator<Wait>?> LoadTable() => [TablesManager.LoadAsyncTable(@"Data\rewards.csv")];
 
+    private static void Fail(Exception error)
+    {
+        LoadFailure = error;
+        Log.Info($"Exception on loading data: {error}");
+        DataFolder.Abandon();
+    }
+
+    /// <summary>The tables of <see cref="RequireRows"/>.</summary>
+    private static IDatabase[] NeedingRows =>
+        [UnitsDB.Instance, PlayerUnitsDB.Instance, AbilityLevelsDB.Instance, MissionsDB.Instance, UnitLevelsDB.Instance];
+
     private static void LoadTables()
     {
-        LoadDataFromCSV(UnitsDB.Instance);
-        RequireRows(UnitsDB.Instance, UnitsDB.Count());
+        RequireRows(UnitsDB.Instance, UnitsDB.Count);
         LoadDataFromCSV(new AttackLogicDB());
-        LoadDataFromCSV(PlayerUnitsDB.Instance);
-        RequireRows(PlayerUnitsDB.Instance, PlayerUnitsDB.Count());
-        LoadDataFromCSV(AbilityLevelsDB.Instance);
-        RequireRows(AbilityLevelsDB.Instance, AbilityLevelsDB.Count());
-        LoadDataFromCSV(MissionsDB.Instance);
-        RequireRows(MissionsDB.Instance, MissionsDB.Count());
+        RequireRows(PlayerUnitsDB.Instance, PlayerUnitsDB.Count);
+        RequireRows(AbilityLevelsDB.Instance, AbilityLevelsDB.Count);
+        RequireRows(MissionsDB.Instance, MissionsDB.Count);
         LoadDataFromCSV(PvPsDB.Instance);
         LoadDataFromCSV(new AbilityEnergyDB());
         LoadDataFromCSV(new GameParameters());
-        LoadDataFromCSV(UnitLevelsDB.Instance);
-        RequireRows(UnitLevelsDB.Instance, UnitLevelsDB.Count());
+        RequireRows(UnitLevelsDB.Instance, UnitLevelsDB.Count);
     }
 
     /// <summary>
-    /// The game cannot be played without the heroes, the enemies, their levels and the missions, so a table of them that lost
-    /// its rows, as to a hand edit, ends the load where the game would otherwise play on without it.
+    /// Loads a table that the game cannot be played without: the heroes, the enemies, their levels and the missions. One that
+    /// lost its rows, or whose rows read as fewer records, as a renamed id column makes them, ends the load where the game would
+    /// otherwise play on without them and judge the saves by what is left.
     /// </summary>
-    private static void RequireRows(IDatabase db, int count)
+    private static void RequireRows(IDatabase db, Func<int> records)
     {
-        if (count == 0)
+        int rows = LoadRows(db);
+        var file = TablePlace.FileOf(db.GetCSVPath());
+        if (records() == 0)
         {
-            throw new InvalidDataException($"{TablePlace.FileOf(db.GetCSVPath())} has no row that the game can read.");
+            throw TablePlace.Blame(new InvalidDataException($"{file} has no row that the game can read."), file);
+        }
+
+        if (records() < rows)
+        {
+            var collapsed = new InvalidDataException($"{file} has {rows} rows, but only {records()} read with an id of their own.");
+            throw TablePlace.Blame(collapsed, file);
         }
     }
 

@@ -5,6 +5,7 @@ internal static class StartUpScene
 {
     public static void Build()
     {
+        GameDataManager.CheckTables();
         PlatformLayout.Build();
         StorageNoticePopUpLayout.Build();
 
@@ -16,7 +17,7 @@ internal static class StartUpScene
         var failure = Kit.PopUp(
             null, "LoadFailure", "The game data could not be loaded", width: 760,
             Kit.Well(Kit.Paragraph().Tint(Palette.Enemy).Centered().As(out var reason)).Pad(18),
-            Kit.Paragraph("Your progress has not been touched. Reinstalling the game usually helps.").Centered(),
+            Kit.Paragraph().Centered().As(out var advice),
             Kit.Button("Quit").Width(220).OnClick(Host.Quit));
 
         canvas.Owner.Add(new ConnectionLogic
@@ -26,6 +27,7 @@ internal static class StartUpScene
             pic = picture,
             failureWindow = failure.Owner,
             failureReason = reason,
+            failureAdvice = advice,
         });
     }
 }

@@ -11,6 +11,9 @@ public class CSVTable
 
     private readonly Dictionary<string, string[]> firstRowByKey = [];
 
+    // The resource, which a broken row's error is blamed on; null for a table made from a text.
+    private readonly string? fileName;
+
     public string[] header { get; private set; } = [];
     public string[][] rows { get; private set; } = [];
 
@@ -21,6 +24,7 @@ public class CSVTable
 
     public CSVTable(string fileName)
     {
+        this.fileName = fileName;
         SetLines([.. SplitLines(ReadResource(fileName))]);
     }
 
@@ -90,7 +94,7 @@ public class CSVTable
 
     private static string ReadResource(string fileName) =>
         Assets.Text(fileName.Replace(".csv", "", StringComparison.Ordinal))
-        ?? throw new FileNotFoundException($"There is no table {fileName}");
+        ?? throw TablePlace.Blame(new FileNotFoundException($"{TablePlace.FileOf(fileName)} is missing."), fileName);
 
     private static IEnumerable<string[]> SplitLines(string text) =>
         text.Split(LINE_DELIMITER)
@@ -115,7 +119,8 @@ public class CSVTable
     {
         if (row.Length > header.Length)
         {
-            throw new InvalidDataException($"Row {row[0]} has {row.Length} cells, but the header has {header.Length}");
+            var broken = new InvalidDataException($"Row {row[0]} has {row.Length} cells, but the header has {header.Length}");
+            throw fileName is null ? broken : TablePlace.Blame(broken, fileName);
         }
 
         var cells = new Dictionary<string, string>();

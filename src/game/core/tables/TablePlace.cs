@@ -3,6 +3,19 @@ namespace Varnholt;
 /// <summary>Names the place of a problem in a table, its file and the row's key, in the one form that every report uses.</summary>
 public static class TablePlace
 {
+    private const string BlamedKey = "Varnholt.TableFile";
+
+    /// <summary>Marks the error as one of the game's own files, the table, whose file <see cref="BlamedFile"/> then gives.</summary>
+    public static T Blame<T>(T error, string table)
+        where T : Exception
+    {
+        error.Data[BlamedKey] ??= FileOf(table);
+        return error;
+    }
+
+    /// <summary>The table file that an error was blamed on, or null.</summary>
+    public static string? BlamedFile(Exception error) => error.Data[BlamedKey] as string;
+
     /// <summary>For example "Data/missions.csv (row 3)".</summary>
     public static string Of(string table, string rowKey) => $"{FileOf(table)} (row {rowKey})";
 

@@ -64,7 +64,7 @@ public static class TablesManager
     public static void Reset() => tables.Clear();
 
     private static FormatException BadCell(string tableName, string rowName, string columnName, string text, string kind) =>
-        new($"{TablePlace.Of(tableName, rowName)}: {columnName} \"{text}\" is not {kind}");
+        TablePlace.Blame(new FormatException($"{TablePlace.Of(tableName, rowName)}: {columnName} \"{text}\" is not {kind}"), tableName);
 
     private static string Key(int rowId) => rowId.ToString(CultureInfo.InvariantCulture);
 }

@@ -10,7 +10,7 @@ public static partial class ItemsManager
     {
         if (!TablesManager.HasKey(TABLE_BONUSES, id))
         {
-            throw new InvalidDataException("Bonus id not found: " + id);
+            throw TablePlace.Blame(new InvalidDataException("Bonus id not found: " + id), TABLE_BONUSES);
         }
 
         int Hundredths(string column) => Rounding.ToEven(TablesManager.GetFloat(TABLE_BONUSES, id, column) * 100f);
@@ -26,13 +26,14 @@ public static partial class ItemsManager
     public static Bonus.Type GetBonusType(string id)
     {
         var cell = TablesManager.GetString(TABLE_BONUSES, id, COL_BONUS_TYPE);
-        return ParseCell<Bonus.Type>(cell, $"Unknown bonus type in bonuses table:{cell}, key:{id}");
+        return ParseCell<Bonus.Type>(cell, TABLE_BONUSES, $"Unknown bonus type in bonuses table:{cell}, key:{id}");
     }
 
     public static bool GetBonusIsPercent(string id) => TablesManager.GetInt(TABLE_BONUSES, id, COL_IS_PERCENT) == 1;
 
     public static string SelectMainBonusId(string templateKey) =>
-        PickOrFail(TemplateCells(templateKey, COL_MAIN_BONUS, MainBonusColumns), "No main bonuses for item template:" + templateKey);
+        PickOrFail(
+            TemplateCells(templateKey, COL_MAIN_BONUS, MainBonusColumns), TABLE_ITEMS, "No main bonuses for item template:" + templateKey);
 
     public static List<string> GetAddBonusesIdsFromTemplate(string templateKey) =>
         TemplateCells(templateKey, COL_ADD_BONUS, AddBonusColumns);

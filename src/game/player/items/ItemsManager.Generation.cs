@@ -57,21 +57,21 @@ public static partial class ItemsManager
     {
         if (!HasIdInLootTable(id))
         {
-            throw new InvalidDataException("Item.Create: id not found: " + id);
+            throw TablePlace.Blame(new InvalidDataException("Item.Create: id not found: " + id), TABLE_ITEMS_LOOT);
         }
 
         var typeCell = TablesManager.GetString(TABLE_ITEMS_LOOT, id, COL_TYPE);
         type = typeCell == AnyLoot
-            ? PickOrFail(Enum.GetValues<Item.Type>(), "Item.Create: no suitable type for id in loot table: " + id)
-            : ParseCell<Item.Type>(typeCell, "Item.Create: unknown type in loot table: " + typeCell);
+            ? PickOrFail(Enum.GetValues<Item.Type>(), TABLE_ITEMS_LOOT, "Item.Create: no suitable type for id in loot table: " + id)
+            : ParseCell<Item.Type>(typeCell, TABLE_ITEMS_LOOT, "Item.Create: unknown type in loot table: " + typeCell);
 
         var setCell = TablesManager.GetString(TABLE_ITEMS_LOOT, id, COL_SET);
         setId = setCell == AnyLoot
-            ? PickOrFail(GetSetIdsList(), "Item.Create: no suitable set for id in loot table: " + id)
+            ? PickOrFail(GetSetIdsList(), TABLE_ITEMS_LOOT, "Item.Create: no suitable set for id in loot table: " + id)
             : GetSetId(setCell);
         if (setId == -1)
         {
-            throw new InvalidDataException("Item.Create: unknown set in loot table: " + setCell);
+            throw TablePlace.Blame(new InvalidDataException("Item.Create: unknown set in loot table: " + setCell), TABLE_ITEMS_LOOT);
         }
     }
 
@@ -86,12 +86,12 @@ public static partial class ItemsManager
     /// <summary>Each slot uses the first template of its kind.</summary>
     public static string GetItemTemplateKey(Item.Type type) =>
         TablesManager.GetKeys(TABLE_ITEMS).FirstOrDefault(key => ReadType(key) == type)
-        ?? throw new InvalidDataException($"Item.Create: absent line in template table for type:{type}");
+        ?? throw TablePlace.Blame(new InvalidDataException($"Item.Create: absent line in template table for type:{type}"), TABLE_ITEMS);
 
     public static Item.Type ReadType(string templateKey)
     {
         var cell = TablesManager.GetString(TABLE_ITEMS, templateKey, COL_TYPE);
-        return ParseCell<Item.Type>(cell, "Item.Create: unknown type in item template table: " + cell);
+        return ParseCell<Item.Type>(cell, TABLE_ITEMS, "Item.Create: unknown type in item template table: " + cell);
     }
 
     private static List<int> RarityWeights(string rule) => RuleWeights<Item.Rarity>(TABLE_RARITY_RULES, rule, "Rarity rule not found: ");
@@ -105,14 +105,14 @@ public static partial class ItemsManager
         var key = rule.Length == 0 ? TablesManager.GetKeys(table).FirstOrDefault("") : rule;
         return TablesManager.HasKey(table, key)
             ? [.. Enum.GetNames<T>().Select(column => TablesManager.GetInt(table, key, column))]
-            : throw new InvalidDataException(failure + rule);
+            : throw TablePlace.Blame(new InvalidDataException(failure + rule), table);
     }
 
     private static List<T> Possible<T>(List<int> weights)
         where T : struct, Enum => [.. Enum.GetValues<T>().Where((_, index) => weights[index] > 0)];
 
-    private static T PickOrFail<T>(IReadOnlyList<T> choices, string failure) =>
-        choices.Count > 0 ? Chance.Rules.Pick(choices) : throw new InvalidDataException(failure);
+    private static T PickOrFail<T>(IReadOnlyList<T> choices, string table, string failure) =>
+        choices.Count > 0 ? Chance.Rules.Pick(choices) : throw TablePlace.Blame(new InvalidDataException(failure), table);
 
     /// <summary>What each step of rarity or of rank costs out of an item's power budget.</summary>
     private readonly record struct PowerLadder(float Min, float PerStep, int TopStep)

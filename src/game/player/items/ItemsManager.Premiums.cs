@@ -67,7 +67,8 @@ public static partial class ItemsManager
     {
         var name = TablesManager.GetString(TABLE_SET_BONUSES, key, COL_SET);
         var setId = GetSetId(name);
-        return setId != -1 ? setId : throw new InvalidDataException("Unknown set in set_bonuses table: " + name);
+        return setId != -1 ? setId
+            : throw TablePlace.Blame(new InvalidDataException("Unknown set in set_bonuses table: " + name), TABLE_SET_BONUSES);
     }
 
     private static Bonus ReadSetBonus(string key)
@@ -76,7 +77,7 @@ public static partial class ItemsManager
         var value = TablesManager.GetInt(TABLE_SET_BONUSES, key, COL_VAL);
         return new Bonus
         {
-            type = ParseCell<Bonus.Type>(type, "Unknown bonus type in set_bonuses table: " + type),
+            type = ParseCell<Bonus.Type>(type, TABLE_SET_BONUSES, "Unknown bonus type in set_bonuses table: " + type),
             isPercent = TablesManager.GetInt(TABLE_SET_BONUSES, key, COL_IS_PERCENT) == 1,
             baseValue = value,
             value = value,

@@ -73,7 +73,7 @@ public static partial class ItemsManager
 
     public static int GetTierZone(int upgrade) => ParseKey(
         TablesManager.GetKeys(TABLE_TIERS).FirstOrDefault(key => TablesManager.GetInt(TABLE_TIERS, key, COL_UPGRADE) >= upgrade)
-        ?? throw new InvalidDataException($"No record in tiers table for upgrade:{upgrade}"));
+        ?? throw TablePlace.Blame(new InvalidDataException($"No record in tiers table for upgrade:{upgrade}"), TABLE_TIERS));
 
     public static List<int> GetSetIdsList() => [.. TablesManager.GetKeys(TABLE_SETS).Select(ParseKey)];
 
@@ -101,8 +101,8 @@ public static partial class ItemsManager
 
     private static int ParseKey(string key) => int.Parse(key, CultureInfo.InvariantCulture);
 
-    private static T ParseCell<T>(string cell, string failure)
+    private static T ParseCell<T>(string cell, string table, string failure)
         where T : struct, Enum => Enum.TryParse<T>(cell, ignoreCase: true, out var member)
             ? member
-            : throw new InvalidDataException(failure);
+            : throw TablePlace.Blame(new InvalidDataException(failure), table);
 }

@@ -77,17 +77,9 @@ internal static class ProgressTasksLayout
 
         return plate.Owner.Add(new ProgressTaskMissionDescription
         {
-            button = plate.Clickable(),
-            emblem = emblem,
-            rewardSet = rewards,
+            parts = new(plate.Clickable(), emblem, rewards, progress.Owner, claim.Owner, complete.Owner, name.Localized(),
+                description.Localized(), counter, bar.Fill),
             locked = locked.Owner,
-            progressMilestones = progress.Owner,
-            claimLabel = claim.Owner,
-            completeLabel = complete.Owner,
-            missionName = name.Localized(),
-            description = description.Localized(),
-            progressCounter = counter,
-            progressFill = bar.Fill,
         });
     }
 }

@@ -81,16 +81,8 @@ internal static class StoryTasksLayout
 
         return plate.Owner.Add(new StoryTaskMissionDescription
         {
-            button = claimButton.Clickable(),
-            emblem = emblem,
-            rewardSet = rewards,
-            progressMilestones = progress.Owner,
-            claimLabel = claim.Owner,
-            completeLabel = complete.Owner,
-            missionName = name.Localized(),
-            description = description.Localized(),
-            progressCounter = counter,
-            progressFill = bar.Fill,
+            parts = new(claimButton.Clickable(), emblem, rewards, progress.Owner, claim.Owner, complete.Owner, name.Localized(),
+                description.Localized(), counter, bar.Fill),
             starPrefab = new(() => Kit.Icon(Icons.Star, 22).Tint(Palette.Gold).Owner),
             starRoot = stars.Owner,
         });

@@ -3,32 +3,21 @@ namespace Varnholt;
 /// <summary>What the plates of story and progress tasks share. A plate shows only the first condition.</summary>
 public abstract class TaskPlate : Component
 {
-    public required Button button;
-    public required Image emblem;
-    public required RewardSetUI rewardSet;
-
-    /// <summary>The counter and its bar.</summary>
-    public required SceneObject progressMilestones;
-    public required SceneObject claimLabel;
-    public required SceneObject completeLabel;
-    public required UILocalize missionName;
-    public required UILocalize description;
-    public required Label progressCounter;
-    public required Image progressFill;
+    public required TaskPlateParts parts;
 
     /// <summary>A click calls <paramref name="claim"/> only while the reward waits.</summary>
     public virtual void Show(VarnholtTask task, Action claim)
     {
-        TaskEmblems.Show(emblem, task);
-        missionName.Show(task.HeaderKey);
-        description.Show(task.DescriptionKey);
-        rewardSet.InitSlotData(task.rewards ?? []);
-        progressCounter.Text = task.doneCondition1.GetProgress();
-        progressFill.FillAmount = task.doneCondition1.GetProgressFill();
-        progressMilestones.SetActive(!task.reward_taken);
-        claimLabel.SetActive(task.IsClaimable);
-        completeLabel.SetActive(task.reward_taken);
-        button.Clicked.Set(() =>
+        TaskEmblems.Show(parts.Emblem, task);
+        parts.Name.Show(task.HeaderKey);
+        parts.Description.Show(task.DescriptionKey);
+        parts.Rewards.InitSlotData(task.rewards ?? []);
+        parts.Counter.Text = task.doneCondition1.GetProgress();
+        parts.Fill.FillAmount = task.doneCondition1.GetProgressFill();
+        parts.Progress.SetActive(!task.reward_taken);
+        parts.ClaimLabel.SetActive(task.IsClaimable);
+        parts.CompleteLabel.SetActive(task.reward_taken);
+        parts.Button.Clicked.Set(() =>
         {
             if (task.IsClaimable)
             {
@@ -37,3 +26,17 @@ public abstract class TaskPlate : Component
         });
     }
 }
+
+/// <summary>The widgets of a task plate that its layout builds.</summary>
+/// <param name="Progress">The counter and its bar.</param>
+public sealed record TaskPlateParts(
+    Button Button,
+    Image Emblem,
+    RewardSetUI Rewards,
+    SceneObject Progress,
+    SceneObject ClaimLabel,
+    SceneObject CompleteLabel,
+    UILocalize Name,
+    UILocalize Description,
+    Label Counter,
+    Image Fill);

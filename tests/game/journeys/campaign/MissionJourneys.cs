@@ -324,7 +324,7 @@ public class MissionJourneys
 
             player.ClickWhenReady("TapToContinue");
             player.Settle();
-            Assert.Empty(World.FindAll<RewardCollectPopUp>().Where(popUp => popUp.Owner.IsActive));
+            Assert.DoesNotContain(World.FindAll<RewardCollectPopUp>(), popUp => popUp.Owner.IsActive);
             Assert.Equal(creditsPerWin, reward.Where(each => each.type == Reward.Type.credits).Sum(each => each.count));
         });
 

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Loader;
+
+namespace Varnholt.Tests;
+
+/// <summary>
+/// Gives each test process a virtual screen of its own where Xvfb is installed, before its first test, so that no test finds or
+/// closes another process's window by its title and no window opens on the desktop.
+/// </summary>
+internal static class OwnScreen
+{
+    /// <summary>Held open for as long as the process lives; the screen ends once its last client is gone.</summary>
+    private static IntPtr _connection;
+
+    [ModuleInitializer]
+    internal static void Start()
+    {
+        // Every start of the game runs on fresh copies of these tests too, which share the process's screen.
+        bool isCopy = AssemblyLoadContext.GetLoadContext(typeof(OwnScreen).Assembly) != AssemblyLoadContext.Default;
+        if (isCopy || !OperatingSystem.IsLinux() || !RealProgram.CanRun)
+        {
+            return;
+        }
+
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-terminate", "-nolisten", "tcp", "-screen", "0", "2560x1440x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var screen = Process.Start(start)!;
+        screen.ErrorDataReceived += (_, _) => { };
+        screen.BeginErrorReadLine();
+        string display = ":" + screen.StandardOutput.ReadLine();
+        _connection = OpenDisplay(display);
+
+        // The window library reads the native environment, and the programs that tests start read the process's own.
+        _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern IntPtr OpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+}
