@@ -12,6 +12,12 @@ public class QuestJourneys
     {
         player.FieldSquad(5, 11, 1);
         player.AcceptAtStation("quest_toll_takers");
+        player.WaitUntil(() => Attackers("ship_toll_cutter").Count == 2, 3);
+        var ships = World.FindAll<NPCShip>().FindAll(ship => ship.ItemLabel is not null);
+        Assert.All(ships, ship => Assert.Equal(
+            ship.npcShipGenerator is null || ship.shipType == NPCShipType.Pve ? Palette.Enemy : Palette.Epic, LabelColour(ship)));
+        Assert.Contains(ships, ship => ship.npcShipGenerator is not null && ship.shipType == NPCShipType.Pvp);
+
         foreach (var count in new[] { "1/2", "2/2" })
         {
             player.WaitUntil(() => Attackers("ship_toll_cutter").Count == 2, 3);
@@ -219,6 +225,9 @@ public class QuestJourneys
 
     private static List<NPCShip> Attackers(string name) => World.FindAll<NPCShip>()
         .FindAll(ship => ship.inited && ship.AccountName == name);
+
+    private static Color LabelColour(NPCShip ship) =>
+        ship.ItemLabel!.GetAllInChildren<Image>().Single(image => image.Sprite?.Name == Icons.Ship).Color;
 
     private static void Defeat(Player player, NPCShip target)
     {

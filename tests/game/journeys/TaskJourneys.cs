@@ -168,7 +168,7 @@ public class TaskJourneys
             player.WaitForText("I have counted the armoury");
             player.ReadDialog();
             player.Click("lobby_story");
-            player.Click("StoryTask1");
+            ClickBody(player, "StoryTask1");
             Assert.False(player.IsShown("TaskRewardPopUp"));
             player.Click("Back");
 
@@ -179,16 +179,18 @@ public class TaskJourneys
 
             player.Click("lobby_story");
             Assert.True(player.IsShown("StoryList"));
-            Claim(player, "StoryTask4");
+            ClickBody(player, "StoryTask4");
+            Assert.False(player.IsShown("TaskRewardPopUp"));
+            Claim(player, "StoryTask4/Claim");
             Assert.Equal("2 / 5", player.Read("StoryStars"));
             Assert.Equal([true, true, false, false], player.Find("StarMarks").Children.Select(mark => mark.Children[0].IsActive));
             player.CheckLayout();
 
-            player.Click("StoryTask4");
-            Claim(player, "StoryTask1");
-            Claim(player, "StoryTask2");
+            ClickBody(player, "StoryTask4");
+            Claim(player, "StoryTask1/Claim");
+            Claim(player, "StoryTask2/Claim");
             Assert.False(player.IsShown("MainReward/Claim"));
-            Claim(player, "StoryTask3");
+            Claim(player, "StoryTask3/Claim");
             Assert.False(TalkDialog.IsVisible());
             Claim(player, "MainReward/Claim");
             Assert.True(player.Sees("stories_none_header"));
@@ -323,4 +325,8 @@ public class TaskJourneys
         Assert.Equal(Translations.Get(chain + "_header"), player.Read("ChainName"));
         Claim(player, $"Milestone{milestone}/Claim");
     }
+
+    /// <summary>A click on the words of a story task's plate, away from its Claim.</summary>
+    private static void ClickBody(Player player, string plate) =>
+        player.ClickAt(player.Find(plate).Require<StoryTaskMissionDescription>().parts.Description.Owner.Rect().ScreenRect.Centre);
 }

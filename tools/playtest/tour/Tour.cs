@@ -52,6 +52,14 @@ internal sealed class Tour(string folder, (int Width, int Height) window)
         Stop(name);
     }
 
+    /// <summary>Saves the picture and holds against it the faults that a check of the leg's own found there.</summary>
+    public void Fault(string name, string[] faults)
+    {
+        string file = Path.Combine(folder, $"{++Stops:00}-{name}.png");
+        Player.Screenshot(file);
+        Faults = [.. Faults, .. faults.Select(fault => $"{file}: {fault}")];
+    }
+
     /// <summary>Saves the picture and inspects the screen.</summary>
     public void Stop(string name)
     {

@@ -19,6 +19,7 @@ internal static class TourCommand
         ["places"] = PlaceLeg.Walk,
         ["battle"] = BattleLeg.Walk,
         ["map"] = MapLeg.Walk,
+        ["names"] = NameLeg.Walk,
         ["activities"] = ActivityLeg.Walk,
         ["heroes"] = HeroLeg.Walk,
         ["tournaments"] = TournamentLeg.Walk,

@@ -13,6 +13,9 @@ public sealed partial class NPCShip : Component, ISelectableShip, IGeneratedCrew
     public required Material[] ShipsMaterial;
     public Template? prefabLabel;
 
+    /// <summary>The label of a foe, for a quest attacker: it flies a rival's kind of crew, but it is the player's enemy.</summary>
+    public Template? prefabHostileLabel;
+
     // The generator fills these.
     public SceneObject routeObject = null!;
     public NPCShipSystemData npcShipSystem = null!;
@@ -83,12 +86,12 @@ public sealed partial class NPCShip : Component, ISelectableShip, IGeneratedCrew
     public void CreateLabel()
     {
         accountsLocal ??= AccountsLocalManager.GetAccountByID(accountID, shipType);
-        if (prefabLabel is null)
+        if (((IsQuestAttacker ? prefabHostileLabel : null) ?? prefabLabel) is not { } label)
         {
             return;
         }
 
-        ItemLabel = prefabLabel.Spawn(Owner);
+        ItemLabel = label.Spawn(Owner);
         ItemLabel.LocalScale = Vector3.One / Owner.LocalScale;
         ItemLabel.Children[(int)Child.Name].Children[NameText].Require<Label>().Key = AccountName;
         itemSelector = ItemLabel.Children[(int)Child.Selector];

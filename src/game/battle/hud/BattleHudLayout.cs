@@ -105,12 +105,19 @@ internal static class BattleHudLayout
             Kit.Strong(rival).Tint(Palette.Enemy).Flex()).Gap(16));
     }
 
+    /// <summary>Off, a dim outline with grey words; on, a lit cyan plate whose arrows turn, so the two tell apart at a glance.</summary>
     private static AbilitiesAutouseBtn AutouseSwitch()
     {
-        var card = Kit.Card(Row(Kit.Glyph(Icons.Refresh, 20), Kit.Title("battle_auto").Font(TypeSize.Body)).Gap(8).Centered())
-            .Size(120, Kit.ButtonHeight).At(Anchor.BottomRight, Inset, Inset).Named("Autouse");
-        var autouse = card.Owner.Add(new AbilitiesAutouseBtn { highlight = card.Mark });
-        card.Clickable().OnClick(autouse.OnButtonClick);
+        var arrows = Kit.Icon(Icons.Refresh, 20).Tint(Palette.Space);
+        arrows.Owner.Add(new RotateSimple { axis = Vector3.UnitZ, speed = -120 });
+        var on = Kit.Plate(Styles.SwitchedOn).Cover().Named("On").Hidden()
+            .With(Row(arrows, Kit.Title("battle_auto").Font(TypeSize.Body).Tint(Palette.Space)).Gap(8).Centered());
+        var off = Row(Kit.Icon(Icons.Refresh, 20).Tint(Palette.Muted), Kit.Title("battle_auto").Font(TypeSize.Body).Tint(Palette.Muted))
+            .Gap(8).Centered();
+        var plate = Kit.Plate(Styles.SwitchedOff).Size(120, Kit.ButtonHeight).At(Anchor.BottomRight, Inset, Inset).Named("Autouse")
+            .With(off, on);
+        var autouse = plate.Owner.Add(new AbilitiesAutouseBtn { highlight = on.Owner });
+        plate.Clickable().OnClick(autouse.OnButtonClick);
         return autouse;
     }
 

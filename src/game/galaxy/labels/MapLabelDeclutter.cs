@@ -1,14 +1,18 @@
 namespace Varnholt;
 
 /// <summary>
-/// Fades out a map name that runs under the HUD, past the screen's edge or into a more important name, and back in once it is clear,
-/// so that every name shown can be read whole. The galaxy's names slide along the screen's edge instead of leaving it, and a map
-/// object's name goes under the object where the place above it is taken.
+/// Fades out a map name that runs under the HUD, near the screen's edge, into a more important name, over a star's mark or over a
+/// ship or a planet not its own, and back in once it is clear, so that every name shown can be read whole and hides nothing. The
+/// galaxy's names slide along the screen's edge instead of leaving it, and a map object's name goes under the object where the
+/// place above it is taken.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
     private const float FadeSpeed = 6;
     private const float Spacing = 4;
+
+    /// <summary>What a name keeps from the screen's edge besides its spacing, so that it does not seem to touch it.</summary>
+    private const float EdgeMargin = 8;
 
     /// <summary>The HUD's widgets that names keep away from, while they show.</summary>
     public required List<UiRect> Obstacles;
@@ -17,9 +21,12 @@ public sealed class MapLabelDeclutter : Component
     public List<UiRect> Hints = [];
 
     private readonly List<Rect> _taken = [];
+    private readonly List<(Rect Box, MapBody Body)> _bodies = [];
+    private readonly List<(Vector2 Centre, float Radius)> _marks = [];
     private readonly Predicate<Rect> _isFree;
     private readonly Predicate<Rect> _isFreeOnScreen;
     private Rect _screen;
+    private MapLabel? _placing;
 
     public MapLabelDeclutter()
     {
@@ -48,7 +55,18 @@ public sealed class MapLabelDeclutter : Component
             }
         }
 
-        _screen = new Rect(0, 0, Display.Width, Display.Height);
+        _marks.Clear();
+        for (var i = 0; i < MapLabel.All.Count; i++)
+        {
+            if (MapLabel.All[i] is { Mark: { } mark } label && !label.IsHidden && mark.Owner.IsActive)
+            {
+                var box = mark.ScreenRect;
+                _marks.Add((box.Centre, box.Width / 2));
+            }
+        }
+
+        FindBodies();
+        _screen = new Rect(0, 0, Display.Width, Display.Height).Grow(-EdgeMargin);
         for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
         {
             foreach (var label in MapLabel.All)
@@ -60,6 +78,7 @@ public sealed class MapLabelDeclutter : Component
             }
         }
 
+        _placing = null;
         foreach (var hint in Hints)
         {
             if (hint.Owner.IsActive)
@@ -76,8 +95,9 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
+        _placing = label.Rank == MapLabelRank.EdgeMarker ? null : label;
         var box = label.SlidesInside ? label.SlideInside(_screen, Spacing, _isFree)
-            : label.GoesUnder ? label.GoUnderWhenTaken(Spacing, _isFreeOnScreen)
+            : label.GoesUnder ? label.GoUnderWhenTaken(_screen, Spacing, _isFreeOnScreen)
             : label.ScreenBox.Grow(Spacing);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || _screen.Contains(box)) && !IsTaken(box);
         if (isClear)
@@ -94,11 +114,57 @@ public sealed class MapLabelDeclutter : Component
         group.TakesPointer = group.Alpha == 1;
     }
 
+    private void FindBodies()
+    {
+        _bodies.Clear();
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        for (var i = 0; i < MapBody.All.Count; i++)
+        {
+            if (MapBody.All[i] is { Shows: true } body && body.ScreenBox(camera) is { } box)
+            {
+                _bodies.Add((box, body));
+            }
+        }
+    }
+
+    /// <summary>Whether the box meets what is already placed or, for a name, a star's mark or a body that is not the name's own.
+    /// </summary>
     private bool IsTaken(Rect box)
     {
+
         foreach (var taken in _taken)
         {
             if (Overlap(box, taken))
+            {
+                return true;
+            }
+        }
+
+        return _placing is { } name && (CoversMark(box) || CoversBody(box, name));
+    }
+
+    private bool CoversMark(Rect box)
+    {
+        foreach (var (centre, radius) in _marks)
+        {
+            if (Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre) < radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool CoversBody(Rect box, MapLabel name)
+    {
+        foreach (var (taken, body) in _bodies)
+        {
+            if (Overlap(box, taken) && !name.Owner.IsWithin(body.Owner))
             {
                 return true;
             }

@@ -34,7 +34,8 @@ internal static class GalaxyLabelLayouts
         var here =
             Layers(Kit.Glow(Palette.Accent.WithAlpha(0.5f)), Kit.Icon(Icons.Ship, 26).At(Anchor.Center)).Size(54).At(Anchor.Center, 0, 52);
 
-        var face = Layers(scaled, next, here).Size(80).Named($"{system.Name}Label");
+        var mark = Layers().Size(76).At(Anchor.Center).Named("Mark");
+        var face = Layers(scaled, next, here, mark).Size(80).Named($"{system.Name}Label");
         var canvas = Kit.InWorld(system, "Label", Vector3.UnitY * -2, face);
         var label = canvas.Owner.Add(new PlanetarySystemMarker
         {
@@ -58,8 +59,15 @@ internal static class GalaxyLabelLayouts
             _nextMissionLabel = nextNumber,
         });
 
-        face.Owner.Add(
-            new MapLabel { Rank = MapLabelRank.System, Face = background.Rect(), Visibility = canvas.Group(), SlidesInside = true });
+        face.Owner.Add(new MapLabel
+        {
+            Rank = MapLabelRank.System,
+            Face = background.Rect(),
+            Riders = [next.Rect()],
+            Mark = mark,
+            Visibility = canvas.Group(),
+            SlidesInside = true,
+        });
         background.Clickable().OnClick(label.ClickButton);
         face.Owner.Add(new Button()).OnClick(label.ClickButton);
         return label;

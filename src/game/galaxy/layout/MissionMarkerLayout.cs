@@ -25,6 +25,7 @@ internal static class MissionMarkerLayout
     private static MissionMarker Build(SceneObject parent, PlanetPlan planet)
     {
         var owner = new SceneObject($"Mission{planet.MissionId}", parent) { LocalPosition = planet.Position };
+        owner.Add(new MapBody { Radius = SceneryLayout.BodyRadius(planet) });
         var radius = planet.Radius + RingGap;
         var number = Kit.Number().Tint(Palette.Accent);
         var name = Kit.Text().Font(TypeSize.Detail, FontWeight.Bold);

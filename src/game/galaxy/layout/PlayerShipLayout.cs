@@ -8,6 +8,7 @@ internal static class PlayerShipLayout
     {
         var owner = new SceneObject("PlayerShip") { Rotation = Rotations.Euler(0, 50, 0) };
         owner.Add(Collider.Sphere(0.5f));
+        owner.Add(new MapBody { Radius = MapBody.ShipRadius });
         ShipModel.Build(owner, ShipLook.Player);
 
         var ring = new SceneObject("FuelRing", owner).Add(new RotateHelper()).Owner;

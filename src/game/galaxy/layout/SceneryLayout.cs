@@ -7,6 +7,11 @@ internal static class SceneryLayout
 
     private const float DustDepth = -7;
 
+    /// <summary>The rings' outer edge, in the planet's radii.</summary>
+    private const float RingsRim = 2;
+    private const float MoonRadius = 0.45f;
+    private const float MoonOrbit = 1.9f;
+
     // The light hangs over the star, so that the camera above sees more of a planet's day than of its night.
     private static readonly Vector3 LightLift = new(0, 7, 0);
     private static readonly Material Dust = Material.Light(Color.White, glow: 0);
@@ -32,6 +37,7 @@ internal static class SceneryLayout
             var place = BuildPlanet(planets, planet, (plan.Id * 7) + index, sun);
             if (planet.MissionId == 0)
             {
+                place.Add(new MapBody { Radius = BodyRadius(planet) });
                 var name = Kit.Caption($"{GlobalMapManager.GetNodeName(plan.Id)} {Numerals[index]}").Outlined();
                 Kit.InWorld(place, "PlanetName", -Vector3.UnitZ * ((planet.Radius * (planet.HasRings ? 1.3f : 1)) + 1.2f), name)
                     .Owner.Add(new MapLabel { Rank = MapLabelRank.Planet });
@@ -49,6 +55,11 @@ internal static class SceneryLayout
         dust.Add(new MeshView(SpaceShapes.DustDisc(plan.Star, plan.Nebula.Shade(2.2f), plan.Id), Dust));
         new SceneObject("Motes", inside).Add(new MeshView(SpaceShapes.Motes(plan.Star, plan.Id), Material.SoftLight));
     }
+
+    /// <summary>Out to its rings' rim or its moon's orbit. A mission's planet is held as a body by its marker, which stands in the
+    /// same place and names it.</summary>
+    public static float BodyRadius(PlanetPlan planet) =>
+        MathF.Max(planet.HasRings ? RingsRim * planet.Radius : planet.Radius, planet.HasMoon ? planet.Radius + MoonOrbit + MoonRadius : 0);
 
     /// <summary>The orbit is brightest just behind its planet, like a wake.</summary>
     private static void AddOrbit(SceneObject parent, PlanetPlan planet, Color color)
@@ -75,8 +86,8 @@ internal static class SceneryLayout
 
         if (plan.HasMoon)
         {
-            var moon = PlanetModel.Build(Spinning(place, "Moon", 14), PlanetLook.Barren, 0.45f, detail: 1, sun: sun);
-            moon.LocalPosition = Polar.At(plan.Radius + 1.9f, seed * 50);
+            var moon = PlanetModel.Build(Spinning(place, "Moon", 14), PlanetLook.Barren, MoonRadius, detail: 1, sun: sun);
+            moon.LocalPosition = Polar.At(plan.Radius + MoonOrbit, seed * 50);
         }
 
         return place;

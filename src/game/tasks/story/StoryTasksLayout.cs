@@ -75,13 +75,13 @@ internal static class StoryTasksLayout
             Layers(
                 Column(Kit.Strong().Centered().As(out var counter), bar).Gap(4).Centered().As(out var progress),
                 TaskWidgets.Status(Icons.Check, "tasks_claimed", Palette.Good).As(out var complete)).Width(StatusWidth)).Gap(16));
-        plate.Pad(14, 0, 18, 0).Flex().Named($"StoryTask{number}").With(
-            TaskWidgets.ReadyFrame().With(TaskWidgets.ClaimFace().Size(StatusWidth + 4, Kit.ButtonHeight).At(Anchor.Right, 16))
-                .As(out var claim));
+        // Only the Claim takes the click, so that a tap meant for a closing dialogue that lands on the plate claims nothing.
+        var claimButton = TaskWidgets.ClaimFace().Size(StatusWidth + 4, Kit.ButtonHeight).At(Anchor.Right, 16);
+        plate.Pad(14, 0, 18, 0).Flex().Named($"StoryTask{number}").With(TaskWidgets.ReadyFrame().With(claimButton).As(out var claim));
 
         return plate.Owner.Add(new StoryTaskMissionDescription
         {
-            parts = new(plate.Clickable(), emblem, rewards, progress.Owner, claim.Owner, complete.Owner, name.Localized(),
+            parts = new(claimButton.Clickable(), emblem, rewards, progress.Owner, claim.Owner, complete.Owner, name.Localized(),
                 description.Localized(), counter, bar.Fill),
             starPrefab = new(() => Kit.Icon(Icons.Star, 22).Tint(Palette.Gold).Owner),
             starRoot = stars.Owner,

@@ -62,7 +62,7 @@ internal static class TaskWidgets
     public static Panel ReadyFrame() =>
         Kit.Plate(Styles.Outline with { EdgeWidth = 3, Glow = Color.White.WithAlpha(0.6f) }).Tint(Palette.Gold).Cover().Hidden();
 
-    /// <summary>Looks like a button, on a plate that is one as a whole.</summary>
+    /// <summary>Looks like a button: the button itself, or on a plate that is one as a whole.</summary>
     public static Panel ClaimFace() =>
         Kit.Plate(Styles.Primary).With(Kit.Strong("btn_claim").Font(TypeSize.Strong, FontWeight.Black).Tint(Palette.Ink).Centered());
 

@@ -36,6 +36,13 @@ public static class Styles
     public static readonly PanelStyle Good = Bright(Color.Hex(0xa4f58c), Color.Hex(0x45b848));
     public static readonly PanelStyle Danger = Bright(Color.Hex(0xe0483c), Color.Hex(0x9c2320));
 
+    /// <summary>A switch that is on: lit from within in the colour of the player's side.</summary>
+    public static readonly PanelStyle SwitchedOn =
+        Bright(Color.Hex(0x9af0ff), Color.Hex(0x1ba8dc)) with { Glow = Palette.Accent.WithAlpha(0.7f) };
+
+    /// <summary>A switch that is off: a dark, see-through plate with a dim edge.</summary>
+    public static readonly PanelStyle SwitchedOff = Well with { Edge = Palette.Muted.WithAlpha(0.45f), EdgeWidth = 2 };
+
     /// <summary>Behind an enemy's portrait.</summary>
     public static readonly PanelStyle Hostile = new(Color.Hex(0x4c1c2a), Color.Hex(0x22101c)) { Edge = Color.Hex(0x9c3a3c), Cut = Cut };
 

@@ -21,6 +21,10 @@ internal static class BattleLeg
         Burst(battle);
         player.Step(6);
         tour.Stop("burst");
+        player.Click("Autouse");
+        tour.Stop("auto-on");
+        player.Click("Autouse");
+        tour.Stop("auto-off");
         tour.Visit("pause", "Pause");
         player.Click("btn_continue");
         player.SlayUntil(TalkDialog.IsVisible);

@@ -26,6 +26,8 @@ internal static class TaskLeg
             player.Settle();
             player.Open("Profile", "Back");
             tour.Visit("story", "lobby_story");
+            TaskController.GetTaskChain("story_bex")[0].doneCondition1.SetProgress(4);
+            tour.Visit("story-claim", "Back", "lobby_story");
             player.Open("Back");
             player.Click("lobby_tasks");
             tour.StopAfter(3, "first-visit");
@@ -45,7 +47,7 @@ internal static class TaskLeg
         player.Open("lobby_story");
         foreach (var plate in new[] { "StoryTask1", "StoryTask2", "StoryTask3", "StoryTask4" })
         {
-            player.Open(plate, "TapToContinue");
+            player.Open($"{plate}/Claim", "TapToContinue");
         }
 
         tour.StopAfter(1, "story-complete");

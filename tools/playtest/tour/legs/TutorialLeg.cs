@@ -12,10 +12,20 @@ internal static class TutorialLeg
                 tour.StopAfter(0.6f, name.Replace('_', '-').ToLowerInvariant());
             }
 
+            if (IsSurvivorInSight() && seen.Add("survivor"))
+            {
+                tour.Stop("survivor");
+            }
+
             return false;
         });
         tour.StopAfter(1, "finished");
     });
+
+    /// <summary>The hero who waits beyond the first mission's last door, while the fight there goes on.</summary>
+    private static bool IsSurvivorInSight() =>
+        World.Find<SpawnerTakeUnit>() is { unitModel: { } survivor } && PrototypeGameController.Current is { Won: null }
+        && new Rect(0, 0, Display.Width, Display.Height).Grow(-100).Contains(Camera.Main!.WorldToScreen(survivor.Position).AsVector2());
 
     private static string? Lesson(Player player) =>
         World.Find<HintView>() is { } hint && Sight.ReachablePoint(hint.Button.Owner) is not null ? hint.Owner.Name

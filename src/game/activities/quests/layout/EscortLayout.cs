@@ -18,6 +18,7 @@ internal static class EscortLayout
         mark.LocalScale = Vector3.Zero;
 
         var inSystem = new SceneObject("InSystem", owner);
+        inSystem.Add(new MapBody { Radius = MapBody.ShipRadius * 1.25f });
         var ring = new SceneObject("ProtectionRadius", inSystem);
         ring.Add(new MeshView(Ring, Material.Light(Palette.Good, glow: 0.2f)));
 

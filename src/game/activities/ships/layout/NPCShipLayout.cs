@@ -5,6 +5,8 @@ internal static class NPCShipLayout
     // Tall, so that a tap finds the ship also inside the trigger of a map object that it is passing.
     private static readonly Vector3 TapVolume = new(3.6f, 7, 3.6f);
 
+    private static readonly Template HostileLabel = new(() => NameLabel(Palette.Enemy));
+
     private static readonly Template<NPCShip> Rival = new(() => Ship(NPCShipModels.Rivals, Palette.Epic));
     private static readonly Template<NPCShip> Hostile = new(() => Ship(NPCShipModels.Hostiles, Palette.Enemy));
 
@@ -22,12 +24,14 @@ internal static class NPCShipLayout
         owner.Add(Collider.Box(TapVolume, trigger: true));
         var body = new SceneObject("Ship", owner);
         body.SetActive(false);
+        owner.Add(new MapBody { Radius = MapBody.ShipRadius, Shape = body });
         return owner.Add(new NPCShip
         {
             ship = body,
             ShipsPrefab = models,
             ShipsMaterial = NPCShipModels.Finishes,
             prefabLabel = new Template(() => NameLabel(color)),
+            prefabHostileLabel = HostileLabel,
             easing = Ease.InOutSine,
             speed_rotation = 0.7f,
         });

@@ -53,7 +53,7 @@ internal sealed record Site(Place Place, Scenery Entrance, Scenery Exit, Scenery
         var room = Furnish(Exit);
         if (rescued > 0)
         {
-            room.Point(2, 1.2f, heading: -120).Add(new SpawnerTakeUnit { currentUnitId = rescued });
+            room.Point(3.4f, -2.2f, heading: -60).Add(new SpawnerTakeUnit { currentUnitId = rescued });
         }
 
         return room.AsEndCap();

@@ -1,0 +1,94 @@
+namespace Varnholt.Playtest;
+
+/// <summary>
+/// The map's names, seen from spots spread over all that a player can reach: in the galaxy and in every system, from the camera's
+/// lowest height to its highest and over the ground that a drag can bring under it. It keeps a picture where a fault first shows.
+/// </summary>
+internal static class NameLeg
+{
+    private const int Heights = 3;
+    private const int Across = 5;
+
+    /// <summary>Frames enough for a name to fade in or out wholly once the camera has come to rest.</summary>
+    private const int Settling = 7;
+
+    /// <summary>Every system of a late profile, and the galaxy as it is then and early on, when most of it is locked.</summary>
+    public static void Walk(Tour tour)
+    {
+        HashSet<string> seen = [];
+        tour.PlayFrom(PreparedSave.Late, player =>
+        {
+            player.Click("lobby_galaxy");
+            player.WaitForMap();
+            foreach (var system in GalaxyPlan.Systems.Select(system => system.Id))
+            {
+                player.TravelTo(system);
+                player.Settle();
+                Sweep(tour, player, $"system-{system}", seen);
+            }
+
+            SweepGalaxy(tour, player, "galaxy", seen);
+        });
+
+        tour.PlayFrom(PreparedSave.Early, player =>
+        {
+            player.Click("lobby_galaxy");
+            player.WaitForMap();
+            SweepGalaxy(tour, player, "early-galaxy", seen);
+            player.TravelTo(ModePlanetSystem.Current.ActivePlanetSystem.idStar);
+            player.Settle();
+            Sweep(tour, player, "early-system", seen);
+        });
+    }
+
+    private static void SweepGalaxy(Tour tour, Player player, string view, HashSet<string> seen)
+    {
+        if (ModePlanetSystem.Current.Mode == GalaxyMode.PlanetSystem)
+        {
+            player.ClickWhenReady("map_galaxy");
+            player.WaitForMap();
+        }
+
+        Sweep(tour, player, view, seen);
+    }
+
+    private static void Sweep(Tour tour, Player player, string view, HashSet<string> seen)
+    {
+        var camera = ControlCamera.Instance;
+        var (min, max) = (new Vector3(camera._minX, camera._minY, camera._minZ) - camera._addScope,
+            new Vector3(camera._maxX, camera._maxY, camera._maxZ) + camera._addScope);
+        var back = camera.Owner.Position;
+        foreach (var spot in Spots(min with { Y = camera._minY }, max with { Y = camera._maxY }))
+        {
+            camera.ToMove(spot, 0);
+            player.Step(Settling);
+            var faults = MapNames.Faults().Select(fault => $"{view}: {fault}").Where(seen.Add).ToList();
+            if (faults.Count > 0)
+            {
+                tour.Fault($"names-{view}", [.. faults.Select(fault => $"{fault} (camera at {spot.X:0} {spot.Y:0} {spot.Z:0})")]);
+            }
+        }
+
+        camera.ToMove(back, 0);
+        player.Step(Settling);
+    }
+
+    /// <summary>A grid over the box at each height, every other row shifted by half a step so that the heights look between each
+    /// other's spots.</summary>
+    private static IEnumerable<Vector3> Spots(Vector3 min, Vector3 max)
+    {
+        for (int level = 0; level < Heights; level++)
+        {
+            var height = float.Lerp(min.Y, max.Y, level / (Heights - 1f));
+            var shift = level % 2 * 0.5f / (Across - 1);
+            for (int row = 0; row < Across; row++)
+            {
+                for (int column = 0; column < Across; column++)
+                {
+                    var (x, z) = (Math.Min(1, (column / (Across - 1f)) + shift), Math.Min(1, (row / (Across - 1f)) + shift));
+                    yield return new Vector3(float.Lerp(min.X, max.X, x), height, float.Lerp(min.Z, max.Z, z));
+                }
+            }
+        }
+    }
+}
