@@ -32,6 +32,22 @@ public class SavedTasks
         task.prevScreenTaskTime = Entry(firingTimes, index, DateTime.MinValue);
     }
 
+    /// <summary>The saved entries of the tasks that a table lacks, in their saved order, to be written again after its own.</summary>
+    public List<KeptTask> Unknown(List<VarnholtTask> tasks)
+    {
+        var known = tasks.Select(task => task.tech_name).ToHashSet();
+        return (Names ?? []).Select((name, index) => (name, index))
+            .Where(entry => !known.Contains(entry.name))
+            .Select(entry => new KeptTask(
+                entry.name,
+                Entry(states, entry.index, TaskState.None),
+                Entry(rewardsTaken, entry.index, false),
+                Entry(rewards, entry.index, null),
+                [Entry(progress?.ElementAtOrDefault(0), entry.index, 0), Entry(progress?.ElementAtOrDefault(1), entry.index, 0)],
+                Entry(firingTimes, entry.index, DateTime.MinValue)))
+            .ToList();
+    }
+
     private static T Entry<T>(List<T>? save, int index, T fallback) => save != null && index < save.Count ? save[index] : fallback;
 
     private static List<T>? Read<T>(string saveName, Action<List<T>, SaveBounds>? bound = null) =>
@@ -61,3 +77,6 @@ public class SavedTasks
 
     private static void BoundRewards(List<List<Reward>?> saved, SaveBounds bounds) => RewardBounds.KeepEach(saved, bounds);
 }
+
+/// <summary>What the saves hold for a task that today's table lacks: a table of another version, or one with a row lost.</summary>
+public sealed record KeptTask(string Name, TaskState State, bool RewardTaken, List<Reward>? Rewards, int[] Progress, DateTime FiringTime);

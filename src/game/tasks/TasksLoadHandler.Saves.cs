@@ -9,6 +9,10 @@ public static partial class TasksLoadHandler
     public const string TASK_TIME_PATH = "task_time";
     public const string TASK_ID_PATH = "task_id";
 
+    /// <summary>The saved tasks that today's table lacks. They are written again with every save, so that a table that has them again
+    /// finds them as they were.</summary>
+    private static List<KeptTask> _kept = [];
+
     public static bool CheckIfTasksUpdated(int allTasksCount) => allTasksCount != PlayerData.GetTaskCount();
 
     public static void SaveTasksStatus(List<VarnholtTask> taskList)
@@ -25,12 +29,21 @@ public static partial class TasksLoadHandler
             taskList.ConvertAll(task => task.doneCondition1.GetProgressToSave()),
             taskList.ConvertAll(task => task.doneCondition2.GetProgressToSave()),
         ];
+        progress[0].AddRange(_kept.Select(task => task.Progress[0]));
+        progress[1].AddRange(_kept.Select(task => task.Progress[1]));
         PlayerData.SaveToJson(progress, TASK_PROGRESS_PATH);
-        PlayerData.SaveToJson(taskList.ConvertAll(task => task.reward_taken), TASK_REWARD_STATUS_FILE_PATH);
-        PlayerData.SaveToJson(taskList.ConvertAll(task => task.taskState), TASK_STATUS_FILE_PATH);
-        PlayerData.SaveToJson(taskList.ConvertAll(task => task.rewards), TASK_REWARD_PATH);
-        PlayerData.SaveToJson(taskList.ConvertAll(task => task.prevScreenTaskTime), TASK_TIME_PATH);
-        PlayerData.SaveToJson(taskList.ConvertAll(task => task.tech_name), TASK_ID_PATH);
+        PlayerData.SaveToJson(Each(taskList, task => task.reward_taken, task => task.RewardTaken), TASK_REWARD_STATUS_FILE_PATH);
+        PlayerData.SaveToJson(Each(taskList, task => task.taskState, task => task.State), TASK_STATUS_FILE_PATH);
+        PlayerData.SaveToJson(Each(taskList, task => task.rewards, task => task.Rewards), TASK_REWARD_PATH);
+        PlayerData.SaveToJson(Each(taskList, task => task.prevScreenTaskTime, task => task.FiringTime), TASK_TIME_PATH);
+        PlayerData.SaveToJson(Each(taskList, task => task.tech_name, task => task.Name), TASK_ID_PATH);
+    }
+
+    private static List<T> Each<T>(List<VarnholtTask> taskList, Func<VarnholtTask, T> ofTask, Func<KeptTask, T> ofKept)
+    {
+        var values = taskList.ConvertAll(task => ofTask(task));
+        values.AddRange(_kept.Select(ofKept));
+        return values;
     }
 
     /// <summary>Restores by position: for the first start and for saves older than the stored task count.</summary>
@@ -58,6 +71,7 @@ public static partial class TasksLoadHandler
 
         // Should the names be lost, today's row order is the best guess at the saved one.
         var names = saved.Names ?? taskList.ConvertAll(task => task.tech_name);
+        _kept = saved.Unknown(taskList);
         foreach (var task in taskList)
         {
             var index = names.LastIndexOf(task.tech_name);

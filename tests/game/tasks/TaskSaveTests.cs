@@ -32,6 +32,19 @@ public class TaskSaveTests
     }
 
     [Fact]
+    public void WhatATableLacksForAStartComesBackWithTheTable()
+    {
+        using var install = new Install();
+        Run(install, Tasks, PlayHalfWay);
+        Run(install, [Tasks[2], Tasks[0]], () => PlayerData.SetCredits(PlayerData.GetCredits() - 100));
+        Run(install, Tasks, () =>
+        {
+            AssertHalfWay();
+            Assert.Equal(TaskState.Waiting, Task("waiting").taskState);
+        });
+    }
+
+    [Fact]
     public void AWaitingTaskThatATableNoLongerUnlocksByAnotherStarts()
     {
         using var install = new Install();
