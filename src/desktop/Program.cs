@@ -45,6 +45,7 @@ internal static class Program
         }
 
         var mark = new RunMark(home);
+        X11WindowWatch.EndsRun = () => EndInTheFrame(log, mark);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         try
@@ -60,6 +61,23 @@ internal static class Program
         }
 
         mark.Clear();
+    }
+
+    /// <summary>The window went in the middle of a frame, which cannot be finished: the game saves as a close does and ends here.</summary>
+    private static void EndInTheFrame(BoundedFile log, RunMark mark)
+    {
+        try
+        {
+            Log.Info("The window was closed in the middle of a frame.");
+            Host.SetFocus(false);
+            DataFolder.Close();
+            mark.Clear();
+            Environment.Exit(0);
+        }
+        catch (Exception failure)
+        {
+            Environment.Exit(Crash(log, failure));
+        }
     }
 
     private static void Write(BoundedFile log, LogLevel level, object text) =>

@@ -32,22 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var room = fitsDisplay ? UsableArea(SDL_GetPrimaryDisplay()) : null;
         var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
-        _window = CreateWindow((int)size.X, (int)size.Y, flags);
+        _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
         WatchAndFit(room);
         _context = SDL_GL_CreateContext(_window);
         RequireWindow();
-        if (_context is null && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
-        {
-            // Some systems make an EGL window but no EGL context for it; GLX may still have one.
-            LogGlxFallback();
-            SDL_DestroyWindow(_window);
-            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
-            _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
-            WatchAndFit(room);
-            _context = SDL_GL_CreateContext(_window);
-            RequireWindow();
-        }
-
         Require(_context is not null, "it needs OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
@@ -136,27 +124,6 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
     }
-
-    /// <summary>
-    /// On X11 the context comes through EGL where the system has it. Through GLX, the software renderer crashed in the middle of a
-    /// frame when another program destroyed the window (about one close in twelve early in the start), and through EGL it does not.
-    /// </summary>
-    private static SDL_Window* CreateWindow(int width, int height, SDL_WindowFlags flags)
-    {
-        var isX11 = SDL_GetCurrentVideoDriver() == "x11";
-        SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, isX11 ? "1" : "0");
-        var window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
-        if (window is null && isX11)
-        {
-            LogGlxFallback();
-            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
-            window = SDL_CreateWindow(VarnholtGame.Title, width, height, flags);
-        }
-
-        return window;
-    }
-
-    private static void LogGlxFallback() => Log.Info($"Drawing through GLX, as EGL is not available ({SDL_GetError()})");
 
     private static Rect? UsableArea(SDL_DisplayID display)
     {

@@ -12,10 +12,18 @@ namespace Varnholt.Desktop;
 internal static unsafe class X11WindowWatch
 {
     private const int DestroyNotify = 17;
+    private const byte GetGeometryRequest = 14;
 
     private static nuint _window;
     private static delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> _otherErrors;
     private static volatile bool _isLost;
+
+    /// <summary>
+    /// Ends the process as a close does, and never returns. Called from within a request for the window's size that failed as the
+    /// window had gone: the software renderer asks it at every frame and would take what the failed request left unset as the
+    /// size to draw at, which crashes its threads; no check before a frame can rule that out, as the window may go at any moment.
+    /// </summary>
+    public static Action? EndsRun { get; set; }
 
     /// <summary>Whether the window has gone; from then on it must not be drawn to.</summary>
     public static bool IsLost => _isLost;
@@ -83,6 +91,11 @@ internal static unsafe class X11WindowWatch
         if (_isLost || error->ResourceId == _window)
         {
             _isLost = true;
+            if (error->RequestCode == GetGeometryRequest && error->ResourceId == _window)
+            {
+                EndsRun?.Invoke();
+            }
+
             return 0;
         }
 

@@ -10,8 +10,18 @@ public sealed class Shot
     private static readonly Comparison<ShotItem> ByOrderThenFarFirst = (a, b) =>
         a.Material.Order != b.Material.Order ? a.Material.Order.CompareTo(b.Material.Order) : b.Distance.CompareTo(a.Distance);
 
+    /// <summary>Kept beyond those that the last frame used, so that an effect that comes and goes finds its batch again.</summary>
+    private const int SpareBatches = 16;
+
     private readonly Dictionary<Material, Mesh> _batches = [];
-    private readonly List<Mesh> _batchPool = [];
+
+    /// <summary>
+    /// Each material keeps its own batch from frame to frame, so that the batch's lists keep the room that its geometry needs
+    /// rather than growing again whenever another material's geometry comes first in the frame.
+    /// </summary>
+    private readonly Dictionary<Material, Mesh> _batchPool = [];
+
+    private readonly List<Material> _unusedBatches = [];
 
     public Lens Lens { get; private set; }
 
@@ -79,6 +89,7 @@ public sealed class Shot
         Solids.Clear();
         SeeThrough.Clear();
         Lights.Clear();
+        DropUnusedBatches();
         _batches.Clear();
     }
 
@@ -101,14 +112,36 @@ public sealed class Shot
             return batch;
         }
 
-        if (_batchPool.Count == _batches.Count)
+        if (!_batchPool.TryGetValue(material, out batch))
         {
-            _batchPool.Add(new Mesh());
+            _batchPool[material] = batch = new Mesh();
         }
 
-        batch = _batchPool[_batches.Count];
         batch.Clear();
         return _batches[material] = batch;
+    }
+
+    /// <summary>Lets go of the batches of materials that the last frame did not use, once there are many of them.</summary>
+    private void DropUnusedBatches()
+    {
+        if (_batchPool.Count <= _batches.Count + SpareBatches)
+        {
+            return;
+        }
+
+        _unusedBatches.Clear();
+        foreach (var material in _batchPool.Keys)
+        {
+            if (!_batches.ContainsKey(material))
+            {
+                _unusedBatches.Add(material);
+            }
+        }
+
+        foreach (var material in _unusedBatches)
+        {
+            _batchPool.Remove(material);
+        }
     }
 
     private float Weight(ShotLight light) =>
