@@ -39,22 +39,36 @@ public class QuestContentTests
         install.Play(player =>
         {
             player.SkipToMap(new PreparedSave(missionsWon, 1).Prepare);
+            ContentCheck.Within(EveryStationStandsInASystem);
             foreach (var system in Map.PlanetSystems.Where(system => GlobalMapManager.GetChapter(system.idStar) == chapter))
             {
                 Map.SetActivePlanetSystems(system.idStar);
                 if (QuestStation.In(system) is { } station)
                 {
-                    Assert.All(QuestStationManager.GetQuests(station.StationId)!, CheckChain);
+                    Assert.All(QuestStationManager.GetQuests(station.StationId)!, quest => CheckChain(station.StationId, quest));
                 }
             }
         });
     }
 
-    private static void CheckChain(Quest? quest)
+    /// <summary>A station that no system holds would offer its quests nowhere.</summary>
+    private static void EveryStationStandsInASystem(ContentCheck content)
     {
-        Assert.True(quest?.ActiveQuest());
+        var placed = Map.PlanetSystems.Select(QuestStation.In).OfType<QuestStation>().Select(station => station.StationId).ToHashSet();
+        foreach (var offer in content.Rows("table_quest_station").Where(offer => !placed.Contains(offer["Station_id"]))
+            .DistinctBy(offer => offer["Station_id"]))
+        {
+            offer.Require(false, $"offers its quest at the station \"{offer["Station_id"]}\", which stands in no system: give it "
+                + "an entry in QuestStationLayout (src/game/activities/quests/layout/QuestStationLayout.cs)");
+        }
+    }
+
+    private static void CheckChain(string station, Quest? quest)
+    {
+        Assert.True(quest?.ActiveQuest() == true, $"{quest?.QuestId ?? "a quest"} of the station {station} cannot be accepted");
         Assert.All(quest!.QuestSystem, id => Assert.NotNull(Map.GetPlanetSystem(id)));
-        Assert.All(QuestStationManager.GetQuestData(quest.QuestId)!.QuestNext.Except([""]), id => CheckChain(quest.InitNextQuest(id)));
+        Assert.All(QuestStationManager.GetQuestData(quest.QuestId)!.QuestNext.Except([""]),
+            id => CheckChain(station, quest.InitNextQuest(id)));
     }
 
     private static void CheckQuest(ContentRow row)

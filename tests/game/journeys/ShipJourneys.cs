@@ -205,17 +205,27 @@ public class ShipJourneys
         // Held still, so that the tap lands where it was aimed: between the edge of the ship's hull and the reach of a tap.
         ship.state = NPCShip.ShipState.Pause;
 
-        // Down the screen, away from the name plate over the ship, which takes a click of its own.
+        // The taps go to a side where no other ship or name plate is near, as the others fly on wherever content puts them.
         Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
-        Vector2 Beside(float pixels) => PixelOf(ship.Owner.Position)
-            + (Vector2.Normalize(PixelOf(ship.Owner.Position - Vector3.UnitZ) - PixelOf(ship.Owner.Position)) * pixels * UiSystem.Scale);
+        var reach = 56 * UiSystem.Scale;
+        var others = Generator.Ships.Where(other => other != ship && other.ship.IsActive && !other.DestroyShip).ToList();
+        bool Clear(Vector2 point, float room) => UiSystem.HitTest(point) is null
+            && Physics.Cast(Camera.Main!.RayThrough(point))?.Collider.Owner.Get<NPCShip>() is null
+            && others.TrueForAll(other => Vector2.Distance(PixelOf(other.Owner.Position), point) > room);
+        Vector2? Beside(float pixels, float room) => Enumerable.Range(0, 8)
+            .Select(eighth => PixelOf(ship.Owner.Position) + (pixels * UiSystem.Scale
+                * new Vector2(MathF.Sin(eighth * MathF.PI / 4), MathF.Cos(eighth * MathF.PI / 4))))
+            .Cast<Vector2?>().FirstOrDefault(point => Clear(point!.Value, room));
 
-        player.ClickAt(Beside(150));
+        Vector2? far = null, near = null;
+        player.WaitUntil(() => (far = Beside(150, 2 * reach)) is not null && (near = Beside(50, 150 * UiSystem.Scale)) is not null, 30,
+            $"sides of {ship.AccountName} with no other ship near");
+        player.ClickAt(far!.Value);
         player.Wait(0.3f);
         Assert.False(ship.Select);
+        Assert.DoesNotContain(Generator.Ships, other => other.Select);
 
-        Assert.Null(Physics.Cast(Camera.Main!.RayThrough(Beside(50)))?.Collider.Owner.Get<NPCShip>());
-        player.ClickAt(Beside(50));
+        player.ClickAt(near!.Value);
         player.Wait(0.3f);
         Assert.True(ship.Select);
     });
