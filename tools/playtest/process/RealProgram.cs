@@ -24,13 +24,13 @@ public sealed class RealProgram : IDisposable
     public RealProgram(Install install, string? soundFile = null, (int Width, int Height)? screen = null)
     {
         var (width, height) = screen ?? (Width, Height);
-        _screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24"]);
+        _screen = StartScreen(width, height, out string display);
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
         Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
         _environment = new()
         {
-            ["DISPLAY"] = ":" + _screen.StandardOutput.ReadLine(),
+            ["DISPLAY"] = display,
             ["XDG_DATA_HOME"] = _dataHome,
             ["SDL_VIDEO_DRIVER"] = "x11",
             ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk",
@@ -125,11 +125,7 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Sends the program a signal by name, such as "TERM", as a logout or a terminal does.</summary>
-    public void Signal(string name)
-    {
-        using var tool = Start("kill", [], ["-s", name, $"{_game.Id}"]);
-        tool.WaitForExit();
-    }
+    public void Signal(string name) => Signal(_game, name);
 
     /// <summary>Returns the program's exit code.</summary>
     public int WaitForExit()
@@ -151,11 +147,56 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        _screen.Kill();
-        _screen.WaitForExit();
+        EndScreen(_screen);
         _game.Dispose();
         _screen.Dispose();
         Directory.Delete(_dataHome, recursive: true);
+    }
+
+    /// <summary>
+    /// A virtual screen, and the display that it names once it listens. Screens that start at the same moment race for the free
+    /// displays, and one that loses ends without naming one; another is started in its place.
+    /// </summary>
+    private static Process StartScreen(int width, int height, out string display)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24"]);
+            if (screen.StandardOutput.ReadLine() is { Length: > 0 } number)
+            {
+                display = ":" + number;
+                return screen;
+            }
+
+            EndScreen(screen);
+            screen.Dispose();
+            if (attempt == 3)
+            {
+                throw new PlaytestException("The virtual screen would not start.");
+            }
+        }
+    }
+
+    /// <summary>Ends a screen as it asks to be ended, so that it takes its lock and socket with it: a screen killed outright
+    /// leaves them behind, for the next screen to race another for.</summary>
+    private static void EndScreen(Process screen)
+    {
+        if (!screen.HasExited)
+        {
+            Signal(screen, "TERM");
+        }
+
+        if (!screen.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            screen.Kill();
+            screen.WaitForExit();
+        }
+    }
+
+    private static void Signal(Process process, string name)
+    {
+        using var tool = Start("kill", [], ["-s", name, $"{process.Id}"]);
+        tool.WaitForExit();
     }
 
     private static bool IsInstalled(string program) =>
