@@ -6,7 +6,9 @@ internal sealed class AbilityArena
     public const int Health = 5000;
 
     private const int Dummy = 1021;
-    private static readonly int[] Companions = [11, 1, 13, 6];
+
+    /// <summary>The ability of the first companion: grenades, whose use lasts while they fly.</summary>
+    private const int LongUse = 4;
 
     private readonly Vector3 _centre;
 
@@ -47,14 +49,31 @@ internal sealed class AbilityArena
     /// <summary>What each enemy has lost.</summary>
     public int[] Wounds => [.. Enemies.Select(unit => Health - (int)unit.currentHealth)];
 
+    /// <param name="ability">The caster is the first hero that holds it.</param>
     /// <param name="enemies">Where the enemies stand, relative to the caster.</param>
-    public static void Play(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0)
+    public static void Play(int ability, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
+        Play(() => HolderOf(ability, []), enemies, test, allies);
+
+    /// <summary>With that hero as the caster, for what does not hang on its ability.</summary>
+    public static void PlayHero(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
+        Play(() => hero, enemies, test, allies);
+
+    private static void Play(Func<int> caster, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies)
     {
         using var install = new Install();
         install.Play(player =>
         {
             player.SkipToLobby();
-            player.FieldSquad(level: 1, [hero, .. Companions.Except([hero]).Take(allies)]);
+            List<int> squad = [caster()];
+            if (allies > 0)
+            {
+                squad.Add(HolderOf(LongUse, squad));
+            }
+
+            squad.AddRange(HeroIds().Except(squad).Take(allies - 1));
+
+            var hero = squad[0];
+            player.FieldSquad(level: 1, [.. squad]);
             var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => Dummy)]);
             player.WaitUntil(() => battle.GetUnitsByTag(BattleTags.Enemy)?[0].Owner.Require<FSMController>().IsStarted == true);
 
@@ -72,6 +91,13 @@ internal sealed class AbilityArena
             test(arena);
         });
     }
+
+    /// <summary>The first hero of the table that holds the ability, of those not yet taken; a hero's ability may change.</summary>
+    private static int HolderOf(int ability, List<int> taken) =>
+        HeroIds().Except(taken).Cast<int?>().FirstOrDefault(id => UnitDataUtils.GetUnitData(id!.Value).Ability == ability)
+        ?? throw new InvalidOperationException($"No hero but those of {string.Join(", ", taken)} holds ability {ability}");
+
+    private static IEnumerable<int> HeroIds() => PlayerData.GetAccountUnitsList().GetAll().Select(unit => unit.unitDataId);
 
     public static UnitAbilityController ControllerOf(vHealthController unit) => unit.Owner.Require<UnitAbilityController>();
 
