@@ -7,7 +7,7 @@ internal sealed class AbilityArena
 
     private const int Dummy = 1021;
 
-    /// <summary>The ability of the first companion: grenades, whose use lasts while they fly.</summary>
+    /// <summary>The companions who hold it join first: grenades, whose use lasts while they fly.</summary>
     private const int LongUse = 4;
 
     private readonly Vector3 _centre;
@@ -52,7 +52,7 @@ internal sealed class AbilityArena
     /// <param name="ability">The caster is the first hero that holds it.</param>
     /// <param name="enemies">Where the enemies stand, relative to the caster.</param>
     public static void Play(int ability, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
-        Play(() => HolderOf(ability, []), enemies, test, allies);
+        Play(() => HolderOf(ability), enemies, test, allies);
 
     /// <summary>With that hero as the caster, for what does not hang on its ability.</summary>
     public static void PlayHero(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
@@ -64,16 +64,9 @@ internal sealed class AbilityArena
         install.Play(player =>
         {
             player.SkipToLobby();
-            List<int> squad = [caster()];
-            if (allies > 0)
-            {
-                squad.Add(HolderOf(LongUse, squad));
-            }
-
-            squad.AddRange(HeroIds().Except(squad).Take(allies - 1));
-
-            var hero = squad[0];
-            player.FieldSquad(level: 1, [.. squad]);
+            var hero = caster();
+            var companions = HeroIds().Except([hero]).OrderBy(id => UnitDataUtils.GetUnitData(id).Ability != LongUse);
+            player.FieldSquad(level: 1, [hero, .. companions.Take(allies)]);
             var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => Dummy)]);
             player.WaitUntil(() => battle.GetUnitsByTag(BattleTags.Enemy)?[0].Owner.Require<FSMController>().IsStarted == true);
 
@@ -91,13 +84,6 @@ internal sealed class AbilityArena
             test(arena);
         });
     }
-
-    /// <summary>The first hero of the table that holds the ability, of those not yet taken; a hero's ability may change.</summary>
-    private static int HolderOf(int ability, List<int> taken) =>
-        HeroIds().Except(taken).Cast<int?>().FirstOrDefault(id => UnitDataUtils.GetUnitData(id!.Value).Ability == ability)
-        ?? throw new InvalidOperationException($"No hero but those of {string.Join(", ", taken)} holds ability {ability}");
-
-    private static IEnumerable<int> HeroIds() => PlayerData.GetAccountUnitsList().GetAll().Select(unit => unit.unitDataId);
 
     public static UnitAbilityController ControllerOf(vHealthController unit) => unit.Owner.Require<UnitAbilityController>();
 
@@ -137,4 +123,11 @@ internal sealed class AbilityArena
         unit.ResetHealth();
         Array.ForEach(Enum.GetValues<vDamage.DamageType>(), type => unit.SetResistanceByType(type, 0));
     }
+
+    /// <summary>The first hero of the table that holds the ability, which a hero may trade for a new one.</summary>
+    private static int HolderOf(int ability) =>
+        HeroIds().Cast<int?>().FirstOrDefault(id => UnitDataUtils.GetUnitData(id!.Value).Ability == ability)
+        ?? throw new InvalidOperationException($"No hero holds ability {ability}");
+
+    private static IEnumerable<int> HeroIds() => PlayerData.GetAccountUnitsList().GetAll().Select(unit => unit.unitDataId);
 }
