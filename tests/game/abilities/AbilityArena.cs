@@ -6,7 +6,9 @@ internal sealed class AbilityArena
     public const int Health = 5000;
 
     private const int Dummy = 1021;
-    private static readonly int[] Companions = [11, 1, 13, 6];
+
+    /// <summary>The companions who hold it join first: grenades, whose use lasts while they fly.</summary>
+    private const int LongUse = 4;
 
     private readonly Vector3 _centre;
 
@@ -47,14 +49,24 @@ internal sealed class AbilityArena
     /// <summary>What each enemy has lost.</summary>
     public int[] Wounds => [.. Enemies.Select(unit => Health - (int)unit.currentHealth)];
 
+    /// <param name="ability">The caster is the first hero that holds it.</param>
     /// <param name="enemies">Where the enemies stand, relative to the caster.</param>
-    public static void Play(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0)
+    public static void Play(int ability, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
+        Play(() => HolderOf(ability), enemies, test, allies);
+
+    /// <summary>With that hero as the caster, for what does not hang on its ability.</summary>
+    public static void PlayHero(int hero, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies = 0) =>
+        Play(() => hero, enemies, test, allies);
+
+    private static void Play(Func<int> caster, (float X, float Z)[] enemies, Action<AbilityArena> test, int allies)
     {
         using var install = new Install();
         install.Play(player =>
         {
             player.SkipToLobby();
-            player.FieldSquad(level: 1, [hero, .. Companions.Except([hero]).Take(allies)]);
+            var hero = caster();
+            var companions = HeroIds().Except([hero]).OrderBy(id => UnitDataUtils.GetUnitData(id).Ability != LongUse);
+            player.FieldSquad(level: 1, [hero, .. companions.Take(allies)]);
             var battle = player.StartPvp(arenaGroup: 1, level: 1, [.. enemies.Select(_ => Dummy)]);
             player.WaitUntil(() => battle.GetUnitsByTag(BattleTags.Enemy)?[0].Owner.Require<FSMController>().IsStarted == true);
 
@@ -111,4 +123,11 @@ internal sealed class AbilityArena
         unit.ResetHealth();
         Array.ForEach(Enum.GetValues<vDamage.DamageType>(), type => unit.SetResistanceByType(type, 0));
     }
+
+    /// <summary>The first hero of the table that holds the ability, which a hero may trade for a new one.</summary>
+    private static int HolderOf(int ability) =>
+        HeroIds().Cast<int?>().FirstOrDefault(id => UnitDataUtils.GetUnitData(id!.Value).Ability == ability)
+        ?? throw new InvalidOperationException($"No hero holds ability {ability}");
+
+    private static IEnumerable<int> HeroIds() => PlayerData.GetAccountUnitsList().GetAll().Select(unit => unit.unitDataId);
 }

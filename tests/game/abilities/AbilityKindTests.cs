@@ -4,11 +4,11 @@ namespace Varnholt.Tests;
 
 public class AbilityKindTests
 {
-    private const int Taunter = 1, Dasher = 2, Blaster = 3, Sniper = 4, Medic = 5, Spinner = 7, Trapper = 8, Mender = 9, Grenadier = 11;
-    private const int Alchemist = 12, Stormer = 13;
+    private const int Dash = 1, Taunt = 2, Storm = 3, Grenades = 4, HealAll = 5, HealWeakest = 6, Hurricane = 7, RailGun = 8;
+    private const int Tar = 9, Acid = 10, Whirlwind = 11;
 
     [Fact]
-    public void TheDashCutsTheWeakestAndWorksAgainEvenWithoutAWindUp() => Play(Dasher, [(3, 0), (3, 2), (5, 0), (5, -2)], arena =>
+    public void TheDashCutsTheWeakestAndWorksAgainEvenWithoutAWindUp() => Play(Dash, [(3, 0), (3, 2), (5, 0), (5, -2)], arena =>
     {
         var dash = (FasterThanLightAbility)arena.Ability;
         (dash.maxTargetsCount, dash.damagePerTarget) = (2, 100);
@@ -23,7 +23,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheTauntHoldsTheHealthiestAndGuardsItsOwnerForAWhile() => Play(Taunter, [(3, 0), (3, 2)], allies: 1, test: arena =>
+    public void TheTauntHoldsTheHealthiestAndGuardsItsOwnerForAWhile() => Play(Taunt, [(3, 0), (3, 2)], allies: 1, test: arena =>
     {
         arena.Ability.maxTargetsCount = 1;
         arena.Enemies[0].currentHealth = Health - 1;
@@ -41,7 +41,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheStormPulsesAtOnceAndThenEachPeriodOnItsLaneOnly() => Play(Stormer, [(4, 0), (2, 3), (-3, 0)], arena =>
+    public void TheStormPulsesAtOnceAndThenEachPeriodOnItsLaneOnly() => Play(Storm, [(4, 0), (2, 3), (-3, 0)], arena =>
     {
         var storm = (ForceStormAbility)arena.Ability;
         (storm.duration, storm.damagePeriod, storm.damageValue) = (3, 1, 10);
@@ -54,7 +54,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void EveryGrenadeLandsBeforeTheBattleResumesAndSparesTheSquad() => Play(Grenadier, [(2, 0)], allies: 1, test: arena =>
+    public void EveryGrenadeLandsBeforeTheBattleResumesAndSparesTheSquad() => Play(Grenades, [(2, 0)], allies: 1, test: arena =>
     {
         var volley = (GrenadeAbility)arena.Ability;
         (volley.maxTargetsCount, volley.damage, volley.explosionRadius) = (5, 10, 6);
@@ -65,7 +65,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheSquadHealNeedsAWoundAndTakesTheWeakestFirst() => Play(Medic, [(5, 0)], allies: 3, test: arena =>
+    public void TheSquadHealNeedsAWoundAndTakesTheWeakestFirst() => Play(HealAll, [(5, 0)], allies: 3, test: arena =>
     {
         var heal = (HealThemAllAbility)arena.Ability;
         (heal.maxTargetsCount, heal.valueMin, heal.valueMax) = (2, 10, 10);
@@ -78,7 +78,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheSingleHealHastensItsTargetButRevivesNobody() => Play(Mender, [(5, 0)], allies: 1, test: arena =>
+    public void TheSingleHealHastensItsTargetButRevivesNobody() => Play(HealWeakest, [(5, 0)], allies: 1, test: arena =>
     {
         var patient = arena.Allies[0];
         var period = patient.attackPeriod;
@@ -97,7 +97,7 @@ public class AbilityKindTests
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void TheHurricanePushesByItsRangeHoweverLongItLasts(float seconds) => Play(Blaster, [(2, 0), (6, 0)], arena =>
+    public void TheHurricanePushesByItsRangeHoweverLongItLasts(float seconds) => Play(Hurricane, [(2, 0), (6, 0)], arena =>
     {
         var hurricane = (HurricaneAbility)arena.Ability;
         (hurricane.radius, hurricane.pushRange, hurricane.abilityAnimationTime) = (4, 2, seconds);
@@ -111,7 +111,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheHurricaneMovesNoFixture() => Play(Blaster, [(3, 0)], arena =>
+    public void TheHurricaneMovesNoFixture() => Play(Hurricane, [(3, 0)], arena =>
     {
         var door = arena.Enemies[0];
         var place = door.Owner.Position;
@@ -122,7 +122,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheRailGunNeedsALineAndPiercesAllOnIt() => Play(Sniper, [(3, 2), (-3, 0), (6, -2)], arena =>
+    public void TheRailGunNeedsALineAndPiercesAllOnIt() => Play(RailGun, [(3, 2), (-3, 0), (6, -2)], arena =>
     {
         Assert.False(arena.Begin());
 
@@ -133,7 +133,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TarSlowsWithoutHurting() => Play(Trapper, [(3, 0)], arena =>
+    public void TarSlowsWithoutHurting() => Play(Tar, [(3, 0)], arena =>
     {
         var period = arena.Enemies[0].attackPeriod;
         arena.Cast();
@@ -142,7 +142,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void AcidStacksAndGrowsWithTheLevel() => Play(Alchemist, [(3, 0)], arena =>
+    public void AcidStacksAndGrowsWithTheLevel() => Play(Acid, [(3, 0)], arena =>
     {
         var strength = (int)arena.Ability.additionalEffects[0].value;
         arena.Cast();
@@ -152,7 +152,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheWhirlwindCutsWhoeverIsNearAtEachPulse() => Play(Spinner, [(2, 0), (6, 0)], arena =>
+    public void TheWhirlwindCutsWhoeverIsNearAtEachPulse() => Play(Whirlwind, [(2, 0), (6, 0)], arena =>
     {
         var whirlwind = (WhirlwindAbility)arena.Ability;
         (whirlwind.duration, whirlwind.damagePeriod, whirlwind.valueMin, whirlwind.valueMax) = (3, 1, 10, 10);
@@ -166,7 +166,7 @@ public class AbilityKindTests
     });
 
     [Fact]
-    public void TheSpawnPicksWalkableGroundAndSummonsNothing() => Play(Taunter, [(5, 0)], arena =>
+    public void TheSpawnPicksWalkableGroundAndSummonsNothing() => Play(Taunt, [(5, 0)], arena =>
     {
         var spawn = (SpawnAbility)AbilitiesManager.GetAbilityById(12)!.Clone();
         spawn.Init(arena.Caster.Owner);

@@ -4,10 +4,10 @@ namespace Varnholt.Tests;
 
 public class AbilityUseTests
 {
-    private const int Dasher = 2, Blaster = 3, Grenadier = 11;
+    private const int Dash = 1, Grenades = 4, Hurricane = 7;
 
     [Fact]
-    public void HitsChargeBothSidesButAbilitiesChargeNobody() => Play(Blaster, [(3, 0)], allies: 1, test: arena =>
+    public void HitsChargeBothSidesButAbilitiesChargeNobody() => Play(Hurricane, [(3, 0)], allies: 1, test: arena =>
     {
         AbilityEnergyDB.baseEnergyMin = AbilityEnergyDB.baseEnergyMax = 10;
         float GainFrom(vHealthController sender, vHealthController receiver, vDamage.DamageMethodType method)
@@ -24,7 +24,7 @@ public class AbilityUseTests
     });
 
     [Fact]
-    public void OverlappingUsesKeepTheBattleDarkAndStillUntilTheLastEnds() => Play(Blaster, [(3, 0)], allies: 1, test: arena =>
+    public void OverlappingUsesKeepTheBattleDarkAndStillUntilTheLastEnds() => Play(Hurricane, [(3, 0)], allies: 1, test: arena =>
     {
         var second = ControllerOf(arena.Allies[0]);
         var body = arena.Enemies[0].Owner.GetInChildren<MeshView>()!.Owner;
@@ -44,9 +44,9 @@ public class AbilityUseTests
     });
 
     [Theory]
-    [InlineData(Dasher)]
-    [InlineData(Grenadier)]
-    public void ACasterThatDiesInALongUseStillReleasesTheBattle(int hero) => Play(hero, [(5, 0)], allies: 1, test: arena =>
+    [InlineData(Dash)]
+    [InlineData(Grenades)]
+    public void ACasterThatDiesInALongUseStillReleasesTheBattle(int ability) => Play(ability, [(5, 0)], allies: 1, test: arena =>
     {
         arena.Ability.startAbilityTime = 6;
         Assert.True(arena.Begin());
@@ -55,7 +55,7 @@ public class AbilityUseTests
     });
 
     [Fact]
-    public void AnAutomaticUseWaitsWhileBlockedAndIsRetriedAtOnceAfterARefusal() => Play(Blaster, [(5, 0)], arena =>
+    public void AnAutomaticUseWaitsWhileBlockedAndIsRetriedAtOnceAfterARefusal() => Play(Hurricane, [(5, 0)], arena =>
     {
         PrototypeGameController.Current!.SetAbilitiesAutouse(true);
         Charge(arena.Controller);
@@ -73,7 +73,7 @@ public class AbilityUseTests
     });
 
     [Fact]
-    public void TheFirstOfTwoStunsFreesTheUnitAndDeathUndoesTheRest() => Play(Blaster, [(3, 0), (5, 0)], arena =>
+    public void TheFirstOfTwoStunsFreesTheUnitAndDeathUndoesTheRest() => Play(Hurricane, [(3, 0), (5, 0)], arena =>
     {
         var unit = arena.Enemies[0];
         var machine = unit.Owner.Require<FSMController>();

@@ -80,7 +80,7 @@ public class CombatRulesTests
     });
 
     [Fact]
-    public void An_area_weapon_hits_each_enemy_in_or_on_its_sector_once() => AbilityArena.Play(
+    public void An_area_weapon_hits_each_enemy_in_or_on_its_sector_once() => AbilityArena.PlayHero(
         hero: 3,
         enemies: [(3.5f, 0), (3, 1.7f), (1, -2.5f), (-4, 0), (7, 0)],
         arena =>

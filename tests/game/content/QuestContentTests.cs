@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Varnholt.Tests.MapVisit;
 
 namespace Varnholt.Tests;
@@ -29,16 +30,21 @@ public class QuestContentTests
         Assert.All(content.Rows("table_quest"), CheckQuest);
     });
 
+    /// <summary>The chapters of the shipped table.</summary>
+    public static TheoryData<int> Chapters =>
+        [.. File.ReadLines(Path.Combine(Assets.Folder, "Data", "mission_chapters.csv")).Skip(1)
+            .Where(line => line.Length > 0 && !line.StartsWith(CSVTable.COMMENT, StringComparison.Ordinal))
+            .Select(line => int.Parse(line.Split(CSVTable.DELIMITER)[0], CultureInfo.InvariantCulture))];
+
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 7)]
-    [InlineData(3, 14)]
-    public void EveryQuestCanBeAcceptedAsSoonAsItsChapterOpens(int chapter, int missionsWon)
+    [MemberData(nameof(Chapters))]
+    public void EveryQuestCanBeAcceptedAsSoonAsItsChapterOpens(int chapter)
     {
         using var install = new Install();
         install.Play(player =>
         {
-            player.SkipToMap(new PreparedSave(missionsWon, 1).Prepare);
+            player.SkipToMap(() => new PreparedSave(NormalMissionsBefore(chapter), 1).Prepare());
+            Assert.True(ChapterRow.Of(chapter).IsOpen, $"chapter {chapter} is still locked once the Normal missions before it are won");
             ContentCheck.Within(EveryStationStandsInASystem);
             foreach (var system in Map.PlanetSystems.Where(system => GlobalMapManager.GetChapter(system.idStar) == chapter))
             {
@@ -50,6 +56,12 @@ public class QuestContentTests
             }
         });
     }
+
+    /// <summary>In play order, as <see cref="PreparedSave"/> wins them.</summary>
+    private static int NormalMissionsBefore(int chapter) => MissionRow.All()
+        .Where(row => row.Difficulty == (int)Difficulty.Normal)
+        .TakeWhile(row => row.Chapter != chapter)
+        .Count();
 
     /// <summary>A station that no system holds would offer its quests nowhere.</summary>
     private static void EveryStationStandsInASystem(ContentCheck content)

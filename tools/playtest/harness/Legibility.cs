@@ -18,7 +18,7 @@ public static class Legibility
     public static List<string> Faults()
     {
         var shown = UiSystem.ShownWidgets();
-        var texts = Enumerable.Range(0, shown.Count).Where(i => IsText(shown[i])).ToList();
+        var texts = Enumerable.Range(0, shown.Count).Where(i => Drawn.IsText(shown[i])).ToList();
         List<string> faults = [];
         foreach (var text in texts.Select(i => shown[i]))
         {
@@ -65,7 +65,7 @@ public static class Legibility
         for (int i = under + 1; i < shown.Count; i++)
         {
             var over = CanvasOf(shown[i]);
-            if (over == canvas || over.InWorld || !IsText(shown[i]))
+            if (over == canvas || over.InWorld || !Drawn.IsText(shown[i]))
             {
                 continue;
             }
@@ -130,14 +130,7 @@ public static class Legibility
     }
 
     /// <summary>Whether a widget is solid enough to hide what lies under it, and covers the whole box.</summary>
-    internal static bool Hides(UiRect widget, Rect box) => IsSolid(widget) && Covers(widget.ScreenRect, box);
-
-    private static bool IsSolid(UiRect widget) => widget.Owner.Get<UiVisual>() switch
-    {
-        Panel panel => MathF.Min(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A * widget.ShownAlpha >= Solid,
-        Image { Sprite: not null, Fit: ImageFit.Cover } image => image.Alpha * widget.ShownAlpha >= Solid,
-        _ => false,
-    };
+    internal static bool Hides(UiRect widget, Rect box) => Drawn.Solidity(widget) >= Solid && Covers(widget.ScreenRect, box);
 
     internal static bool Covers(Rect outer, Rect inner) =>
         outer.Grow(1).Contains(inner.Min) && outer.Grow(1).Contains(inner.Max - new Vector2(0.01f));
@@ -147,8 +140,4 @@ public static class Legibility
     private static Label LabelOf(UiRect text) => text.Owner.Get<Label>()!;
 
     private static Canvas CanvasOf(UiRect widget) => widget.Owner.GetInParents<Canvas>()!;
-
-    private static bool IsText(UiRect widget) =>
-        widget.Owner.Get<Label>() is { Enabled: true, Alpha: > 0, Text: [_, ..] } label && label.PlainText.Trim().Length > 0
-        && widget.ShownAlpha * label.Alpha > 0.05f;
 }

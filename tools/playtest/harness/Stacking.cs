@@ -30,7 +30,7 @@ public static class Stacking
             for (int over = under + 1; over < shown.Count; over++)
             {
                 var widget = shown[over];
-                if (WindowOf(widget) is not { } upper || upper == lower || !IsDrawn(widget, Faint))
+                if (WindowOf(widget) is not { } upper || upper == lower || Drawn.Opacity(widget) < Faint)
                 {
                     continue;
                 }
@@ -38,7 +38,7 @@ public static class Stacking
                 // A window that dims the whole screen first puts what lies under it aside on purpose.
                 if (Legibility.Covers(widget.ScreenRect, screen))
                 {
-                    if (IsDrawn(widget, Dim))
+                    if (Drawn.Opacity(widget) >= Dim)
                     {
                         break;
                     }
@@ -82,18 +82,7 @@ public static class Stacking
     private static bool IsWindow(Canvas canvas) =>
         canvas is { InWorld: false, SortOrder: >= UiLayers.PopUp and < UiLayers.Loading and not UiLayers.Tutorial };
 
-    private static Rect? TextInk(UiRect widget) =>
-        widget.Owner.Get<Label>() is { Enabled: true, Text: [_, ..] } label && label.PlainText.Trim().Length > 0
-        && widget.ShownAlpha * label.Alpha > 0.05f
-            ? label.TextScreenRect
-            : null;
-
-    private static bool IsDrawn(UiRect widget, float opacity) => widget.Owner.Get<UiVisual>() switch
-    {
-        Panel panel => MathF.Max(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A * widget.ShownAlpha >= opacity,
-        Image { Sprite: not null } image => image.Alpha * widget.ShownAlpha >= opacity,
-        _ => false,
-    };
+    private static Rect? TextInk(UiRect widget) => Drawn.IsText(widget) ? widget.Owner.Get<Label>()!.TextScreenRect : null;
 
     /// <summary>Whether something solid of another window, or the loading cover, lies over the place where the two meet.</summary>
     private static bool IsHidden(Rect box, List<UiRect> shown, int from, Canvas upper)

@@ -4,6 +4,9 @@ namespace Varnholt;
 
 internal static class MainLobbyLayout
 {
+    /// <summary>The column of the entries that open the lobby's screens.</summary>
+    public const string Menu = "LobbyMenu";
+
     private const float SideMargin = 16;
     private const float MenuTop = Kit.TopBarHeight + 24;
 
@@ -26,7 +29,7 @@ internal static class MainLobbyLayout
         var canvas = Kit.Layer(
             parent, "MainLobbyScreen", UiLayers.Hud,
             TopBar(lobby, out var wallet),
-            menu.At(Anchor.TopLeft, SideMargin, MenuTop),
+            menu.At(Anchor.TopLeft, SideMargin, MenuTop).Named(Menu),
             Column().Width(260).At(Anchor.TopRight, SideMargin, MenuTop).Named("PrizeEvents").As(out var events),
             Column(galaxy, battle).Width(260).At(Anchor.BottomRight, SideMargin, SideMargin),
             OffersLayout.Build().Margin(0, 0, 260 + 2 * SideMargin, SideMargin).As(out var offers),

@@ -92,7 +92,8 @@ public class HeroJourneys
             player.Click("AbilityUpgrade");
             Assert.Contains("Level 1 Level 2", player.Read("AbilityResult"));
             player.Click("TapToContinue");
-            Assert.Equal(("2", "615"), (player.Read("AbilityLevel"), player.Read("Credits")));
+            var credits = 1000 - 100 - 160 - UnitAbilityTableHander.GetCostSoft(Heroes.AbilityOf(RookId).id, 1);
+            Assert.Equal(("2", $"{credits}"), (player.Read("AbilityLevel"), player.Read("Credits")));
             Assert.Equal("1 / 1", TaskPlay.Counter("task_new_tricks"));
             Assert.Equal((2, 1),
                 (DailyRewardsManager.GetTaskCounter(LevelUpDailyTask), DailyRewardsManager.GetTaskCounter(AbilityDailyTask)));
@@ -146,28 +147,40 @@ public class HeroJourneys
         });
 
     [Theory]
-    [InlineData(2, 2, "Requires hero level 3")]
-    [InlineData(30, 20, "char_max_grade")]
-    public void AnAbilityThatCannotRiseSaysWhy(int level, int abilityLevel, string reason) => Play(
-        () => (Rook.level, Rook.abilityLevel) = (level, abilityLevel),
-        player =>
-        {
-            player.Click("TabSkills");
-            Assert.True(player.Sees(reason));
-            Assert.False(player.IsShown("AbilityUpgrade"));
-        });
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbilityThatCannotRiseSaysWhy(bool atTheTop)
+    {
+        var reason = "char_max_grade";
+        Play(
+            () =>
+            {
+                if (atTheTop)
+                {
+                    (Rook.level, Rook.abilityLevel) = (30, Heroes.TopAbilityLevel);
+                    return;
+                }
+
+                var ability = Heroes.AbilityOf(RookId).id;
+                var level = Enumerable.Range(1, Heroes.TopAbilityLevel - 1)
+                    .FirstOrDefault(level => UnitAbilityTableHander.GetRequiredLvl(ability, level) > 1);
+                Assert.True(level > 0, $"no level of ability {ability}, Rook's, asks for a hero level above 1");
+                var required = UnitAbilityTableHander.GetRequiredLvl(ability, level);
+                (Rook.level, Rook.abilityLevel, reason) = (required - 1, level, LocalizationUtils.Format("char_lvl_required", required));
+            },
+            player =>
+            {
+                player.Click("TabSkills");
+                Assert.True(player.Sees(reason));
+                Assert.False(player.IsShown("AbilityUpgrade"));
+            });
+    }
 
     [Fact]
     public void AnAbilityLevelNeedsItsPriceAndShowsOnlyItsOwnReward() => Play(
         () =>
         {
-            var table = """
-                ID;stat_1;stat_2;stat_3;stat_4;stat_5;stat_6;cost_soft;reward
-                401;1;1;1;1;1;1;50;
-                402;1;1;1;1;1;1;70;3600
-                403;1;1;1;1;1;1;1;
-                """.ReplaceLineEndings("\r\n");
-            Assets.Replace("Data/abilities_progression", table);
+            PriceRookAbility((50, ""), (70, "3600"), (1, ""));
             PlayerData.SetCredits(120);
         },
         player =>
@@ -204,4 +217,32 @@ public class HeroJourneys
             Assert.Equal((3, 219), (Rook.level, PlayerData.GetCredits()));
             Assert.True(PlayerData.GetTotalExp() > exp);
         });
+
+    /// <summary>
+    /// Gives the first levels of Rook's ability, whichever it is, these prices and rewards and no requirement, and keeps the
+    /// rest of the progression table.
+    /// </summary>
+    private static void PriceRookAbility(params (int Price, string Reward)[] levels)
+    {
+        var ability = Heroes.AbilityOf(RookId).id;
+        var text = Assets.Text("Data/abilities_progression")!;
+        var header = CSVTable.FromText(text).header;
+        int Column(string name) => Array.IndexOf(header, name);
+        var rows = levels.Index().ToDictionary(level => $"{ability}{level.Index + 1:D2}", level => level.Item);
+        var lines = text.Split("\r\n").Select(line =>
+        {
+            var cells = line.Split(';');
+            if (!rows.TryGetValue(cells[0], out var level))
+            {
+                return line;
+            }
+
+            cells[Column(UnitAbilityTableHander.ABILITY_GRADE_COST_SOFT)] = $"{level.Price}";
+            cells[Column(UnitAbilityTableHander.ABILITY_REWARD)] = level.Reward;
+            cells[Column(UnitAbilityTableHander.ABILITY_GRADE_REQUIRED_LVL)] = "";
+            cells[Column(UnitAbilityTableHander.ABILITY_GRADE_REQUIRED_RANK)] = "";
+            return string.Join(';', cells);
+        });
+        Assets.Replace("Data/abilities_progression", string.Join("\r\n", lines));
+    }
 }

@@ -8,12 +8,11 @@ public class LobbyJourneys
     [InlineData(1680, 720)]
     public void ScreensOpenFitAndCloseByButtonAndByKey(int width, int height)
     {
-        (string Buttons, string Close)[] screens =
+        // Besides the menu's entries, each of which its back button closes.
+        (string Buttons, string Close)[] others =
         [
-            ("lobby_heroes", "Back"), ("lobby_shop", "Back"), ("lobby_story", "Back"), ("lobby_progress", "Back"), ("lobby_tasks", "Back"),
-            ("lobby_daily_tasks", "Back"), ("lobby_prizes", "Back"), ("Profile", "Back"), ("Settings", "Close"), ("Fuel", "Cancel"),
-            ("lobby_battle", "Back"), ("lobby_battle mode_campaign", "Back"), ("lobby_battle mode_operations", "Back"),
-            ("lobby_battle mode_tournaments", "Back"),
+            ("Profile", "Back"), ("Settings", "Close"), ("Fuel", "Cancel"), ("lobby_battle", "Back"),
+            ("lobby_battle mode_campaign", "Back"), ("lobby_battle mode_operations", "Back"), ("lobby_battle mode_tournaments", "Back"),
         ];
         using var install = new Install();
         install.Play(player =>
@@ -24,7 +23,7 @@ public class LobbyJourneys
                 LongDailyRewardsManager.TakePrize(LongDailyRewardsManager.GetDisplayablePrize());
             });
             Display.Resize(width, height);
-            foreach (var (buttons, close) in screens)
+            foreach (var (buttons, close) in player.LobbyEntries().Select(entry => (entry, "Back")).Concat(others))
             {
                 foreach (var leave in new Action[] { () => player.Click(close), () => player.Press(Key.Back) })
                 {

@@ -5,6 +5,12 @@ internal static class LobbyLeg
     public static void Walk(Tour tour) => tour.PlayFrom(PreparedSave.Middle, prepare: () => PlayerData.SetGold(1000), script: player =>
     {
         tour.Stop("home");
+        foreach (var entry in player.LobbyEntries())
+        {
+            tour.Visit(entry, entry);
+            player.Open("Back");
+        }
+
         tour.Visit("settings", "Settings");
         tour.Visit("fuel", "Close", "Fuel");
         tour.Visit("profile", "Cancel", "Profile");

@@ -16,6 +16,7 @@ internal static class NameLeg
     public static void Walk(Tour tour)
     {
         HashSet<string> seen = [];
+        int spots = 0;
         tour.PlayFrom(PreparedSave.Late, player =>
         {
             player.Click("lobby_galaxy");
@@ -24,24 +25,26 @@ internal static class NameLeg
             {
                 player.TravelTo(system);
                 player.Settle();
-                Sweep(tour, player, $"system-{system}", seen);
+                spots += Sweep(tour, player, $"system-{system}", seen);
             }
 
-            SweepGalaxy(tour, player, "galaxy", seen);
+            spots += SweepGalaxy(tour, player, "galaxy", seen);
         });
 
         tour.PlayFrom(PreparedSave.Early, player =>
         {
             player.Click("lobby_galaxy");
             player.WaitForMap();
-            SweepGalaxy(tour, player, "early-galaxy", seen);
+            spots += SweepGalaxy(tour, player, "early-galaxy", seen);
             player.TravelTo(ModePlanetSystem.Current.ActivePlanetSystem.idStar);
             player.Settle();
-            Sweep(tour, player, "early-system", seen);
+            spots += Sweep(tour, player, "early-system", seen);
         });
+
+        Console.WriteLine($"names: {spots} camera spots checked");
     }
 
-    private static void SweepGalaxy(Tour tour, Player player, string view, HashSet<string> seen)
+    private static int SweepGalaxy(Tour tour, Player player, string view, HashSet<string> seen)
     {
         if (ModePlanetSystem.Current.Mode == GalaxyMode.PlanetSystem)
         {
@@ -49,19 +52,22 @@ internal static class NameLeg
             player.WaitForMap();
         }
 
-        Sweep(tour, player, view, seen);
+        return Sweep(tour, player, view, seen);
     }
 
-    private static void Sweep(Tour tour, Player player, string view, HashSet<string> seen)
+    /// <summary>Returns how many camera spots it checked.</summary>
+    private static int Sweep(Tour tour, Player player, string view, HashSet<string> seen)
     {
         var camera = ControlCamera.Instance;
         var (min, max) = (new Vector3(camera._minX, camera._minY, camera._minZ) - camera._addScope,
             new Vector3(camera._maxX, camera._maxY, camera._maxZ) + camera._addScope);
         var back = camera.Owner.Position;
+        int spots = 0;
         foreach (var spot in Spots(min with { Y = camera._minY }, max with { Y = camera._maxY }))
         {
             camera.ToMove(spot, 0);
             player.Step(Settling);
+            spots++;
             var faults = MapNames.Faults().Select(fault => $"{view}: {fault}").Where(seen.Add).ToList();
             if (faults.Count > 0)
             {
@@ -71,6 +77,7 @@ internal static class NameLeg
 
         camera.ToMove(back, 0);
         player.Step(Settling);
+        return spots;
     }
 
     /// <summary>A grid over the box at each height, every other row shifted by half a step so that the heights look between each

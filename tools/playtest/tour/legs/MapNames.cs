@@ -5,7 +5,7 @@ namespace Varnholt.Playtest;
 /// the other names, and the ships and planets that are not its own, and in the galaxy view every star with its ring. A planet, or
 /// a star of the galaxy, that is well in view shows its name.
 /// </summary>
-public static class MapNames
+internal static class MapNames
 {
     /// <summary>Less than this of two shapes touching is their spacing, not one over the other.</summary>
     private const float Touch = 2;
@@ -102,7 +102,7 @@ public static class MapNames
         }
 
         var own = widgets.FindAll(widget => widget.Owner.IsWithin(label.Owner) && widget.ShownAlpha >= Faint);
-        var texts = own.Where(IsText).ToList();
+        var texts = own.Where(Drawn.IsText).ToList();
         if (texts.Count == 0)
         {
             return null;
@@ -288,14 +288,7 @@ public static class MapNames
             return false;
         }
 
-        return widget.Owner.Get<UiVisual>() switch
-        {
-            Panel panel => MathF.Max(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A >= Faint
-                || (panel.Style.EdgeWidth > 0 && panel.Style.Edge.A * panel.Color.A >= Faint),
-            Image { Sprite: not null } image => image.Alpha >= Faint,
-            Label => IsText(widget),
-            _ => false,
-        };
+        return widget.Owner.Get<UiVisual>() is Label ? Drawn.IsText(widget) : Drawn.Opacity(widget) >= Faint;
     }
 
     /// <summary>The part of a widget that its clipping parents let be drawn.</summary>
@@ -327,11 +320,7 @@ public static class MapNames
         return node.Name;
     }
 
-    private static bool IsText(UiRect widget) =>
-        widget.Owner.Get<Label>() is { Enabled: true, Alpha: > 0, Text: [_, ..] } label && label.PlainText.Trim().Length > 0;
-
-    private static bool IsPlate(UiRect widget) =>
-        widget.Owner.Get<UiVisual>() is Panel panel && MathF.Max(panel.Style.Top.A, panel.Style.Bottom.A) * panel.Color.A >= Faint;
+    private static bool IsPlate(UiRect widget) => widget.Owner.Get<UiVisual>() is Panel && Drawn.Opacity(widget) >= Faint;
 
     private static string Words(UiRect text) => text.Owner.Get<Label>()!.PlainText.Trim();
 
