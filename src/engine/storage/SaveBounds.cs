@@ -12,6 +12,12 @@ public sealed class SaveBounds(string path)
 
     internal bool Mended { get; private set; }
 
+    /// <summary>
+    /// Whether a time had to move. Its owner writes the save again at once, or every start would read it as its own now, and what
+    /// it times would never end.
+    /// </summary>
+    public bool MovedATime { get; private set; }
+
     internal string? Refusal { get; private set; }
 
     /// <summary>Logs an entry or value that the reader leaves out.</summary>
@@ -35,6 +41,20 @@ public sealed class SaveBounds(string path)
         return held;
     }
 
+    /// <summary>The time as <see cref="StoredTime.Held{T}(T, T, T)"/> holds it, logged when it had to move.</summary>
+    public T Time<T>(T stored, T now, T length, string what)
+        where T : INumber<T> => Moved(stored, StoredTime.Held(stored, now, length), what);
+
+    /// <inheritdoc cref="Time{T}(T, T, T, string)"/>
+    public DateTime Time(DateTime stored, DateTime now, TimeSpan length, string what) =>
+        Moved(stored, StoredTime.Held(stored, now, length), what);
+
+    /// <summary>
+    /// A time in ticks, as <see cref="Time(DateTime, DateTime, TimeSpan, string)"/> holds it; one before all dates reads as the first.
+    /// </summary>
+    public long Ticks(long stored, DateTime now, TimeSpan length, string what) =>
+        Time(new DateTime(Clamp(stored, 0, DateTime.MaxValue.Ticks, what)), now, length, what).Ticks;
+
     /// <summary>Removes the entries in which <paramref name="problem"/> finds something wrong, and logs each.</summary>
     /// <param name="problem">What is wrong with an entry, or null.</param>
     public void Keep<T>(List<T> entries, Func<T, string?> problem) =>
@@ -51,6 +71,18 @@ public sealed class SaveBounds(string path)
                 entries.Remove(key);
             }
         }
+    }
+
+    private T Moved<T>(T stored, T held, string what)
+        where T : IEquatable<T>
+    {
+        if (!held.Equals(stored))
+        {
+            Tell($"The save {path} holds {stored} as {Log.Printable(what)}, later than the clock allows; it reads as {held}.");
+            Mended = MovedATime = true;
+        }
+
+        return held;
     }
 
     private bool Dropped(string what)
