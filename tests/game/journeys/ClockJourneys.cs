@@ -4,9 +4,31 @@ namespace Varnholt.Tests;
 /// A clock once set years ahead writes its times into the saves. Back at the right date, each timer that it started ends within
 /// its own length, as if started at the return, not years on.
 /// </summary>
-public class ClockJourneys
+public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
 {
     private static readonly TimeSpan Ahead = TimeSpan.FromDays(20 * 365.25);
+
+    /// <summary>Dates as the saves write them, with their time of day and offset.</summary>
+    private static readonly System.Text.RegularExpressions.Regex Date = new(@"""\d{4}-\d\d-\d\dT[^""]*""");
+
+    [Fact]
+    public void SavesWhoseEveryDateIsTheLastDayOfAllDatesStartAndKeepTheOffers()
+    {
+        using var install = profile.Played.Copy();
+        foreach (string file in Directory.GetFiles(Path.Combine(install.Folder, "saves"), "*.json"))
+        {
+            File.WriteAllText(file, Date.Replace(File.ReadAllText(file), "\"9999-12-31T00:00:00\""));
+        }
+
+        install.Play(player =>
+        {
+            player.WaitForScene(GameScenes.Lobby);
+            player.Wait(3);
+            var offers = OfferManager.GetActiveOffers();
+            Assert.NotEmpty(offers);
+            Assert.All(offers, offer => Assert.InRange(OfferManager.GetTimeLeft(offer), TimeSpan.FromSeconds(1), TimeSpan.FromDays(366)));
+        });
+    }
 
     [Theory]
     [InlineData("fuel")]
