@@ -3,8 +3,9 @@ namespace Engine;
 /// <summary>
 /// Holds a save that parsed to what the game can use: a value outside what the game writes is logged and brought into
 /// range, an entry it does not know is logged and left out, and a save with nothing usable left is refused as damaged.
-/// A save that needed any of this is not kept as a good copy. What a save holds reaches the log with its control characters
-/// escaped, so that a name in it cannot pose as a line of the log. A save read again in the same run says the same once.
+/// A save that needed any of this is not kept as a good copy; one whose times moved is written again as it reads. What a
+/// save holds reaches the log with its control characters escaped, so that a name in it cannot pose as a line of the log.
+/// A save read again in the same run says the same once.
 /// </summary>
 public sealed class SaveBounds(string path)
 {
@@ -12,11 +13,8 @@ public sealed class SaveBounds(string path)
 
     internal bool Mended { get; private set; }
 
-    /// <summary>
-    /// Whether a time had to move. Its owner writes the save again at once, or every start would read it as its own now, and what
-    /// it times would never end.
-    /// </summary>
-    public bool MovedATime { get; private set; }
+    /// <summary>Whether a time had to move, so that the save is written again as it now reads.</summary>
+    internal bool MovedATime { get; private set; }
 
     internal string? Refusal { get; private set; }
 

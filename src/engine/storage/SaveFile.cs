@@ -53,6 +53,12 @@ public static class SaveFile
                 KeepCopy(path, bytes);
             }
 
+            // Or every start would read a time to come as its own now, and what it times would never end.
+            if (bounds.MovedATime)
+            {
+                store.Write(path, Encoding.UTF8.GetBytes(Json.Write(value)));
+            }
+
             return value;
         }
 
@@ -141,7 +147,7 @@ public static class SaveFile
         {
             string full = Path.Combine(DataFolder.Home, path);
             var stop = new IOException(
-                $"The save {full} cannot be read, because {unreadable.Message}, and it could not be set aside as {kept} either " +
+                $"The save {full} is damaged, because {unreadable.Message}, and it could not be set aside as {kept} either " +
                 $"({error.Message.TrimEnd('.')}). The game stopped so as not to write over it.", error);
             stop.Data[BlamedKey] = path;
             throw stop;

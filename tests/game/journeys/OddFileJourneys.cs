@@ -53,7 +53,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
         {
             Disk.ReadFault = path => path == "saves/items.json" ? new UnauthorizedAccessException(Denied) : null;
             Disk.MoveFault = path => path == "saves/items.json" ? new IOException("Read-only file system") : null;
-            player.WaitForText($"The save {file} cannot be read, because it cannot be read: {Denied}, and it could not be set aside");
+            player.WaitForText($"The save {file} is damaged, because it cannot be read: {Denied}, and it could not be set aside");
             Assert.True(player.Sees("Read-only file system") && player.Sees("Your progress has not been touched"));
             player.Click("Quit");
             player.Wait(1);

@@ -19,12 +19,11 @@ public static partial class OfferManager
     private static Data savedData = new();
     private static List<OfferRow> rows = [];
     private static bool firstLobbyEnter = true;
-    private static bool timesMoved;
 
     public static void Init()
     {
         var hadSave = LoadFromJson();
-        if (SyncWithTable() || !hadSave || timesMoved)
+        if (SyncWithTable() || !hadSave)
         {
             SaveToJson();
         }
@@ -150,7 +149,6 @@ public static partial class OfferManager
             offer.showDelayStartTime = Started(offer.showDelayStartTime, $"the last opening of the offer {offer.id}");
         }
 
-        timesMoved = bounds.MovedATime;
     }
 
     public static void SaveToJson() => PlayerData.SaveToJson(savedData, SAVE_FILE_NAME);

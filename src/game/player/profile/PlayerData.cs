@@ -94,21 +94,9 @@ public static partial class PlayerData
     /// When each shop row was last bought, in seconds; rows that the table lacks are left out. A time is taken as it is, as a
     /// clock set back or forward can write any.
     /// </summary>
-    public static Dictionary<string, double> LoadTimePassedAfterPurchaseDictionary()
-    {
-        bool moved = false;
-        var saved = LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave, bound: (times, bounds) =>
-        {
-            BoundPurchaseTimes(times, bounds);
-            moved = bounds.MovedATime;
-        });
-        if (saved is not null && moved)
-        {
-            SaveTimePassedAfterPurchaseDictionary(saved);
-        }
-
-        return saved ?? TablesManager.GetKeys(ShopTable).Distinct().ToDictionary(key => key, _ => 0.0);
-    }
+    public static Dictionary<string, double> LoadTimePassedAfterPurchaseDictionary() =>
+        LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave, bound: BoundPurchaseTimes)
+        ?? TablesManager.GetKeys(ShopTable).Distinct().ToDictionary(key => key, _ => 0.0);
 
     /// <summary>Each time is written as the clock stood, in local seconds since 1970.</summary>
     private static void BoundPurchaseTimes(Dictionary<string, double> saved, SaveBounds bounds)
