@@ -28,6 +28,24 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
             Assert.NotEmpty(offers);
             Assert.All(offers, offer => Assert.InRange(OfferManager.GetTimeLeft(offer), TimeSpan.FromSeconds(1), TimeSpan.FromDays(366)));
         });
+
+        // Each of these times is written again as it now reads, but for the dates that the save copies from the tables.
+        var copied = new Dictionary<string, string[]>
+        {
+            ["offers.json"] = [],
+            ["operations.json"] = [],
+            ["daily_rewards.json"] = [],
+            ["long_daily_rewards.json"] = [],
+            ["tournaments.json"] = ["_startDate", "_endDate"],
+            ["short_daily_rewards.json"] = ["startTime", "endTime"],
+        };
+        foreach (var (name, ofTables) in copied)
+        {
+            var held = File.ReadLines(Path.Combine(install.Folder, "saves", name))
+                .Where(line => line.Contains("9999-12-31T00:00:00", StringComparison.Ordinal))
+                .Where(line => !ofTables.Any(key => line.Contains($"\"{key}\"", StringComparison.Ordinal)));
+            Assert.Empty(held);
+        }
     }
 
     [Theory]
