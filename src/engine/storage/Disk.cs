@@ -6,18 +6,39 @@ internal class Disk(string folder, bool durable)
     /// <summary>Far more than any file that the game writes, so that a file past it can only be damage.</summary>
     public const long SizeLimit = 16 << 20;
 
-    /// <summary>Null when there is no such file. A pipe or a device reads as empty and is never opened, as it may never end.</summary>
-    /// <exception cref="UnreadableFileException">A link leads nowhere, the file cannot be read, or it is past the size limit.</exception>
+    /// <summary>
+    /// For tests, which may run as root, who reads and moves what a player could not: the fault that reading the file at a
+    /// path meets, or null.
+    /// </summary>
+    internal static Func<string, Exception?>? ReadFault { get; set; }
+
+    /// <summary>For tests: the fault that moving the file at a path meets, or null; see <see cref="ReadFault"/>.</summary>
+    internal static Func<string, Exception?>? MoveFault { get; set; }
+
+    /// <summary>Null when there is no such file. A pipe or a device is never opened, as it may never end.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// A folder, a link that leads nowhere, no plain file, a file that cannot be read, or one past the size limit.
+    /// </exception>
     public byte[]? Read(string path)
     {
         var entry = new FileInfo(Full(path));
+        if (Directory.Exists(entry.FullName))
+        {
+            throw new UnreadableFileException("it is a folder, not a file");
+        }
+
         if (!entry.Exists)
         {
             return null;
         }
 
-        return LinkedFile(entry) is { Exists: true } file ? file.Length == 0 ? [] : ReadWithin(file)
-            : throw new UnreadableFileException($"it is a link to {entry.LinkTarget}, where there is no file");
+        if (LinkedFile(entry) is not { Exists: true } file)
+        {
+            throw new UnreadableFileException($"it is a link to {entry.LinkTarget}, where there is no file", leadsNowhere: true);
+        }
+
+        return FileKind.IsPlain(file.FullName) ? ReadWithin(file, ReadFault?.Invoke(path))
+            : throw new UnreadableFileException("it is not a plain file but a pipe or a device");
     }
 
     public bool Exists(string path) => File.Exists(Full(path));
@@ -37,10 +58,24 @@ internal class Disk(string folder, bool durable)
         stream.Flush(flushToDisk: durable);
     }
 
+    /// <summary>Moves a file, a folder or a link, over whatever file is at the other path.</summary>
     public virtual void Move(string from, string to)
     {
+        if (MoveFault?.Invoke(from) is { } fault)
+        {
+            throw fault;
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(Full(to))!);
-        File.Move(Full(from), Full(to), overwrite: true);
+        var entry = new FileInfo(Full(from));
+        if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
+        {
+            Directory.Move(entry.FullName, Full(to));
+        }
+        else
+        {
+            File.Move(entry.FullName, Full(to), overwrite: true);
+        }
     }
 
     /// <summary>Deletes a file, a folder or a link. A link is never followed.</summary>
@@ -68,7 +103,7 @@ internal class Disk(string folder, bool durable)
         }
     }
 
-    private static byte[] ReadWithin(FileInfo file)
+    private static byte[] ReadWithin(FileInfo file, Exception? fault)
     {
         if (file.Length > SizeLimit)
         {
@@ -77,7 +112,7 @@ internal class Disk(string folder, bool durable)
 
         try
         {
-            using var stream = file.OpenRead();
+            using var stream = fault is null ? file.OpenRead() : throw fault;
             var bytes = new byte[file.Length];
             return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
         }

@@ -8,7 +8,8 @@ internal sealed class FileStore
     private readonly Disk _disk;
     private readonly Journal _journal;
     private readonly Dictionary<string, byte[]?> _known;
-    private readonly Dictionary<string, string> _unreadable = [];
+    private readonly Dictionary<string, UnreadableFileException> _unreadable = [];
+    private readonly List<(string From, string To)> _setAside = [];
     private Dictionary<string, byte[]?> _unwritten;
     private Dictionary<string, byte[]?> _writing = [];
     private Dictionary<string, byte[]> _held = [];
@@ -38,7 +39,7 @@ internal sealed class FileStore
     /// <summary>See <see cref="Abandon"/>.</summary>
     public bool IsAbandoned { get; private set; }
 
-    /// <summary>Null when there is no such file, or when it cannot be read as one: <see cref="WhyUnreadable"/> tells which.</summary>
+    /// <summary>Null when there is no such file, or when it cannot be read as one: <see cref="Unreadable"/> tells which.</summary>
     public byte[]? Read(string path)
     {
         if (_known.TryGetValue(path, out byte[]? bytes))
@@ -52,13 +53,32 @@ internal sealed class FileStore
         }
         catch (UnreadableFileException unreadable)
         {
-            _unreadable[path] = unreadable.Message;
+            _unreadable[path] = unreadable;
             return _known[path] = null;
         }
     }
 
-    /// <summary>Why the file that <see cref="Read"/> found could not be read, until the game writes it or deletes it.</summary>
-    public string? WhyUnreadable(string path) => _known.GetValueOrDefault(path) is null ? _unreadable.GetValueOrDefault(path) : null;
+    /// <summary>Why the file that <see cref="Read"/> found could not be read, until the game writes, deletes or sets it aside.</summary>
+    public UnreadableFileException? Unreadable(string path) =>
+        _known.GetValueOrDefault(path) is null ? _unreadable.GetValueOrDefault(path) : null;
+
+    /// <summary>Whether a file is there, or is to be, readable or not.</summary>
+    public bool Holds(string path) => Read(path) is not null || Unreadable(path) is not null;
+
+    /// <summary>
+    /// Renames a file that cannot be read at once, as a rename needs no right to read it and keeps whatever it holds; a start
+    /// that stops half-way puts it back. The path then reads as missing.
+    /// </summary>
+    /// <exception cref="IOException">It could not be renamed.</exception>
+    /// <exception cref="UnauthorizedAccessException">It could not be renamed.</exception>
+    public void SetAside(string path, string kept)
+    {
+        _disk.Move(path, kept);
+        _setAside.Add((path, kept));
+        _unreadable.Remove(path);
+        _known[path] = null;
+        _known.Remove(kept);
+    }
 
     public void Write(string path, byte[] bytes)
     {
@@ -76,7 +96,7 @@ internal sealed class FileStore
         }
     }
 
-    /// <summary>Forgets every change that the writer has not taken yet, and drops every later one.</summary>
+    /// <summary>Forgets every change that the writer has not taken yet, puts back what was set aside, and drops every later one.</summary>
     public void Abandon()
     {
         foreach (string path in _unwritten.Keys)
@@ -86,6 +106,17 @@ internal sealed class FileStore
 
         _unwritten.Clear();
         IsSealed = IsAbandoned = true;
+        foreach (var (from, to) in Enumerable.Reverse(_setAside))
+        {
+            try
+            {
+                _disk.Move(to, from);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"{from} stays set aside as {to}, as it could not be put back: {exception.Message}");
+            }
+        }
     }
 
     /// <summary>Returns the paths that it deleted.</summary>

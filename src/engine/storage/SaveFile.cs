@@ -37,10 +37,9 @@ public static class SaveFile
 
         if (store.Read(path) is not { } bytes)
         {
-            if (store.WhyUnreadable(path) is { } why && Skipped.Add(path))
+            if (store.Unreadable(path) is { } unreadable)
             {
-                Log.Error($"The save {path} is damaged and was skipped, because {why}.");
-                DataFolder.Notify(StorageNotice.DamagedSave);
+                SetAsideUnread(path, unreadable);
             }
 
             return Restore(path, entriesMayBeNull, bound);
@@ -52,6 +51,12 @@ public static class SaveFile
             if (!bounds.Mended && BackedUp.Add(path))
             {
                 KeepCopy(path, bytes);
+            }
+
+            // Or every start would read a time to come as its own now, and what it times would never end.
+            if (bounds.MovedATime)
+            {
+                store.Write(path, Encoding.UTF8.GetBytes(Json.Write(value)));
             }
 
             return value;
@@ -96,7 +101,7 @@ public static class SaveFile
         {
             if (store.Read(copy) is { } bytes && Parse(bytes, entriesMayBeNull, bound, new SaveBounds(copy), out _) is { } restored)
             {
-                Log.Warning($"The save {path} was brought back from the copy {copy}.");
+                Log.Warning($"The save {path} is read from the copy {copy}, which is written in its place.");
                 BackedUp.Add(path);
                 store.Write(path, bytes);
                 return restored;
@@ -109,16 +114,59 @@ public static class SaveFile
     private static void SetAside(string path, byte[] bytes, string problem)
     {
         var store = DataFolder.Store;
-        string kept = path + ".damaged";
-        for (int number = 2; store.Read(kept) is not null; number++)
-        {
-            kept = $"{path}.damaged{number}";
-        }
-
+        string kept = DamagedName(path);
         store.Write(kept, bytes);
         store.Delete(path);
         Log.Error($"The save {path} is damaged and was kept as {kept}: {problem}");
         DataFolder.Notify(StorageNotice.DamagedSave);
+    }
+
+    /// <summary>
+    /// A save that cannot be read is renamed, unread, so that nothing is written over it; one that cannot even be renamed
+    /// stops the start. A link to nothing holds nothing to keep.
+    /// </summary>
+    private static void SetAsideUnread(string path, UnreadableFileException unreadable)
+    {
+        if (unreadable.LeadsNowhere)
+        {
+            if (Skipped.Add(path))
+            {
+                Log.Error($"The save {path} is damaged and was skipped, because {unreadable.Message}, so there was nothing to keep.");
+                DataFolder.Notify(StorageNotice.MissingSave);
+            }
+
+            return;
+        }
+
+        string kept = DamagedName(path);
+        try
+        {
+            DataFolder.Store.SetAside(path, kept);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            string full = Path.Combine(DataFolder.Home, path);
+            var stop = new IOException(
+                $"The save {full} is damaged, because {unreadable.Message}, and it could not be set aside as {kept} either " +
+                $"({error.Message.TrimEnd('.')}). The game stopped so as not to write over it.", error);
+            stop.Data[BlamedKey] = path;
+            throw stop;
+        }
+
+        Log.Error($"The save {path} is damaged and was kept as {kept}, unread, because {unreadable.Message}.");
+        DataFolder.Notify(StorageNotice.DamagedSave);
+    }
+
+    /// <summary>The first name for a damaged copy of the save that no file has, readable or not.</summary>
+    private static string DamagedName(string path)
+    {
+        string kept = path + ".damaged";
+        for (int number = 2; DataFolder.Store.Holds(kept); number++)
+        {
+            kept = $"{path}.damaged{number}";
+        }
+
+        return kept;
     }
 
     /// <summary>The save that an error arose from while it was read, or null.</summary>
@@ -140,7 +188,6 @@ public static class SaveFile
 
     private static T? Parse<T>(byte[] bytes, bool entriesMayBeNull, Action<T, SaveBounds>? bound, SaveBounds bounds, out string problem)
     {
-        // What a pipe or a device reads as, too.
         problem = bytes.Length == 0 ? "the file is empty" : "";
         if (problem.Length > 0)
         {

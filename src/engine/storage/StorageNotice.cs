@@ -4,5 +4,8 @@ namespace Engine;
 public enum StorageNotice
 {
     DamagedSave,
+
+    /// <summary>A save was a link to no file, so there was nothing to keep.</summary>
+    MissingSave,
     WriteFailed,
 }

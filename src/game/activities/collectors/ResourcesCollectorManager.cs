@@ -119,7 +119,8 @@ public static class ResourcesCollectorManager
             });
             foreach (var field in fields)
             {
-                field.dateSpawn = bounds.Clamp(field.dateSpawn, 0, DateTime.MaxValue.Ticks, $"the spawn time of a field of collector {id}");
+                string what = $"the spawn time of a field of collector {id}";
+                field.dateSpawn = bounds.Ticks(field.dateSpawn, WallClock.Now, TimeSpan.Zero, what);
             }
         }
     }

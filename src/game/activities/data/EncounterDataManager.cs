@@ -30,7 +30,7 @@ public static partial class EncounterDataManager
         }
 
         dataEncounters = IdTable.Read(TABLE_DATA, "node", ReadRow);
-        Load(ref timeEncountersSaves, pathSavesTime);
+        Load(ref timeEncountersSaves, pathSavesTime, BoundStamps);
         Load(ref dataSystemActivitiesSaves, pathSavesActivities, BoundActivities);
         Load(ref rewardMayday, pathSavesRewardMayday, (saved, bounds) => RewardBounds.KeepEach(saved.Values, bounds));
         SweepStamps();
@@ -47,8 +47,18 @@ public static partial class EncounterDataManager
         return saved is not null;
     }
 
-    /// <summary>Activities of a kind that can be placed, showing a row of the table or none yet.</summary>
-    private static void BoundActivities(List<SystemActivitiesSaves> saved, SaveBounds bounds) =>
+    /// <summary>Each stamp is the local time at which its activity was placed or revealed.</summary>
+    private static void BoundStamps(Dictionary<int, long> saved, SaveBounds bounds)
+    {
+        foreach (var (techId, stamp) in saved.ToList())
+        {
+            saved[techId] = bounds.Ticks(stamp, WallClock.Now, TimeSpan.Zero, $"the placing of the activity {techId}");
+        }
+    }
+
+    /// <summary>Activities of a kind that can be placed, showing a row of the table or none yet, placed at the clock's time.</summary>
+    private static void BoundActivities(List<SystemActivitiesSaves> saved, SaveBounds bounds)
+    {
         bounds.Keep(saved, record => record switch
         {
             { activity: < ActivityType.Encounter or >= ActivityType.Random }
@@ -57,6 +67,11 @@ public static partial class EncounterDataManager
                 => $"the activity {record.techId} showing row {record.id_activity}, which the table lacks",
             _ => null,
         });
+        foreach (var record in saved)
+        {
+            record.dateTime = bounds.Ticks(record.dateTime, WallClock.UtcNow, TimeSpan.Zero, $"the start of the activity {record.techId}");
+        }
+    }
 
     public static void Save(object data, string path) => SaveFile.Write(path, data);
 

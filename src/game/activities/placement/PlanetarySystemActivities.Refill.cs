@@ -14,12 +14,25 @@ public sealed partial class PlanetarySystemActivities
 
     private bool IsFull => listActivities.Count >= MaxCount;
 
+    /// <summary>A stamp later than the clock, as a clock once set ahead leaves, would hold the refill back: it moves to now.</summary>
     private DateTime RefillStamp
     {
-        get => long.TryParse(StoredSettings.GetString($"{RefillKey}{_idStar}"), NumberStyles.None, CultureInfo.InvariantCulture,
-            out var ticks)
-            ? new DateTime(ticks)
-            : DateTime.MinValue;
+        get
+        {
+            var stored = long.TryParse(StoredSettings.GetString($"{RefillKey}{_idStar}"), NumberStyles.None, CultureInfo.InvariantCulture,
+                out var ticks) && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks)
+                : DateTime.MinValue;
+            var held = StoredTime.Held(stored, WallClock.UtcNow, TimeSpan.Zero);
+            if (held != stored)
+            {
+                Log.Warning($"The refill of system {_idStar} was stamped {stored}, later than the clock, and is stamped now.");
+                RefillStamp = held;
+            }
+
+            return held;
+        }
+
         set => StoredSettings.SetString($"{RefillKey}{_idStar}", $"{value.Ticks}");
     }
 

@@ -45,8 +45,18 @@ public static partial class ScenarioManager
         }
     }
 
-    public static void LoadLastAttemptChangeTime() =>
-        lastAttemptChangeTime = SaveFile.Read<double?>(SaveUtils.GetJsonSavePath(TIME_FILE)) ?? LocalSeconds;
+    /// <summary>A refill time to come, as a clock once set ahead leaves, would hold the refill back as long: it reads as now.</summary>
+    public static void LoadLastAttemptChangeTime()
+    {
+        double now = LocalSeconds;
+        double stored = SaveFile.Read<double?>(SaveUtils.GetJsonSavePath(TIME_FILE)) ?? now;
+        lastAttemptChangeTime = StoredTime.Held(stored, now, 0);
+        if (lastAttemptChangeTime != stored)
+        {
+            Log.Warning($"The last refill of the mission attempts, {stored}, is later than the clock, {now}, and reads as now.");
+            PlayerData.SaveToJson(lastAttemptChangeTime, TIME_FILE);
+        }
+    }
 
     public static void RefreshAttempts()
     {

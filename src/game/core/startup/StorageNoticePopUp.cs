@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Tells the player about a damaged save or a failed write, in whichever scene it comes to light.</summary>
+/// <summary>Tells the player about a damaged or missing save or a failed write, in whichever scene it comes to light.</summary>
 public class StorageNoticePopUp : Component
 {
     public required SceneObject window;
@@ -16,7 +16,12 @@ public class StorageNoticePopUp : Component
             return;
         }
 
-        var key = notice == StorageNotice.DamagedSave ? "storage_damaged" : "storage_write_failed";
+        var key = notice switch
+        {
+            StorageNotice.DamagedSave => "storage_damaged",
+            StorageNotice.MissingSave => "storage_missing",
+            _ => "storage_write_failed",
+        };
         title.Key = $"{key}_title";
         text.Key = $"{key}_text";
         window.SetActive(true);

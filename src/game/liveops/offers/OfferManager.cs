@@ -131,13 +131,25 @@ public static partial class OfferManager
     public static bool LoadFromJson() => ServiceSave.Load(SAVE_FILE_NAME, ref savedData, Bound);
 
     /// <summary>Offers of the table and of a kind of the list; the table's rows decide the rest when it is read.</summary>
-    private static void Bound(Data saved, SaveBounds bounds) =>
+    /// <remarks>Every time is written as the clock stood then.</remarks>
+    private static void Bound(Data saved, SaveBounds bounds)
+    {
         bounds.Keep(saved.offers, offer => offer switch
         {
             _ when !TablesManager.HasKey(TABLE_OFFERS, offer.id) => $"the offer {offer.id}, which the table lacks",
             _ when !Enum.IsDefined(offer.type) => $"the offer {offer.id} of kind {(int)offer.type}",
             _ => null,
         });
+        DateTime Started(DateTime time, string what) => bounds.Time(time, WallClock.Now, TimeSpan.Zero, what);
+        saved.prevFirstEnterTime = Started(saved.prevFirstEnterTime, "the start of the last offer day");
+        foreach (var offer in saved.offers)
+        {
+            offer.startTime = Started(offer.startTime, $"the start of the offer {offer.id}");
+            offer.cooldownStartTime = Started(offer.cooldownStartTime, $"the rest of the offer {offer.id}");
+            offer.showDelayStartTime = Started(offer.showDelayStartTime, $"the last opening of the offer {offer.id}");
+        }
+
+    }
 
     public static void SaveToJson() => PlayerData.SaveToJson(savedData, SAVE_FILE_NAME);
 

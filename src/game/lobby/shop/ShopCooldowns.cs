@@ -5,7 +5,8 @@ public sealed class ShopCooldowns
 {
     private readonly Dictionary<string, double> _timeWhenPurchasedById = PlayerData.LoadTimePassedAfterPurchaseDictionary();
 
-    private static double Now => (WallClock.Now - DateTime.UnixEpoch).TotalSeconds;
+    /// <summary>Local seconds since 1970.</summary>
+    public static double Now => (WallClock.Now - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Whole seconds until the offer can be bought again. Setting the clock back makes it longer.</summary>
     public int SecondsLeft(ShopOffer offer)

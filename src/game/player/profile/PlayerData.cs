@@ -95,9 +95,18 @@ public static partial class PlayerData
     /// clock set back or forward can write any.
     /// </summary>
     public static Dictionary<string, double> LoadTimePassedAfterPurchaseDictionary() =>
-        LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave, bound: (saved, bounds) =>
-            bounds.Keep(saved, (row, _) => TablesManager.HasKey(ShopTable, row) ? null : $"the shop row {row}, which the table lacks"))
+        LoadFromJson<Dictionary<string, double>>(PurchaseTimesSave, bound: BoundPurchaseTimes)
         ?? TablesManager.GetKeys(ShopTable).Distinct().ToDictionary(key => key, _ => 0.0);
+
+    /// <summary>Each time is written as the clock stood, in local seconds since 1970.</summary>
+    private static void BoundPurchaseTimes(Dictionary<string, double> saved, SaveBounds bounds)
+    {
+        bounds.Keep(saved, (row, _) => TablesManager.HasKey(ShopTable, row) ? null : $"the shop row {row}, which the table lacks");
+        foreach (var (row, time) in saved.ToList())
+        {
+            saved[row] = bounds.Time(time, ShopCooldowns.Now, 0, $"the last purchase of the shop row {row}");
+        }
+    }
 
     public static void SaveTimePassedAfterPurchaseDictionary(Dictionary<string, double> times) => SaveToJson(times, PurchaseTimesSave);
 

@@ -30,6 +30,14 @@ public static class FuelManager
             Log.Error($"FuelManager: unreadable refill time: {stored}");
             prevFillTime = NeverFilled;
         }
+
+        // A clock once set ahead leaves a refill time to come, which would hold the refill back as long: the refill restarts now.
+        if (StoredTime.Held(prevFillTime, GameUtils.CurrentTime(), 0L) is var held && held != prevFillTime)
+        {
+            Log.Warning($"FuelManager: the refill time {prevFillTime} is later than the clock, {held}, and restarts then.");
+            prevFillTime = held;
+            Save();
+        }
     }
 
     public static int GetCap() => TablesManager.GetInt(TABLE_FUEL_CAPS, "1", COL_CAP);

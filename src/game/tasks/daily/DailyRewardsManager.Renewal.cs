@@ -149,6 +149,7 @@ public static partial class DailyRewardsManager
         }
 
         saved.score = bounds.Clamp(saved.score, 0, int.MaxValue, "the daily score");
+        saved.prevRenew = bounds.Time(saved.prevRenew, WallClock.Now, TimeSpan.Zero, "the last renewal of the daily tasks");
     }
 
     private static void SaveToJson() => _service.Save();

@@ -77,7 +77,26 @@ public static partial class TournamentManager
             bounds.Keep(tournament._scoreRewards, prize => RewardBounds.Problem(prize.reward) is { } problem
                 ? $"the score prize {prize.score} in {of}: {problem}"
                 : null);
+            tournament._startTime = Started(tournament._startTime, $"the start of {of}");
+            tournament._prevBornTime = Started(tournament._prevBornTime, $"the last new rival in {of}");
+            if (tournament._lootboxCooldownStart != DateTime.MaxValue)
+            {
+                tournament._lootboxCooldownStart = Started(tournament._lootboxCooldownStart, $"the rest of the win prize in {of}");
+            }
+
+            foreach (var bot in tournament._bots)
+            {
+                bot._creationTime = Started(bot._creationTime, $"the entry of bot {bot._id} in {of}");
+                bot._prevIncreaseTime = Started(bot._prevIncreaseTime, $"the last score of bot {bot._id} in {of}");
+            }
         }
+
+        saved.templates.ForEach(template =>
+            template._cooldownStart = Started(template._cooldownStart, $"the rest of template {template._id}"));
+        saved.holders.ForEach(holder => holder._cooldownStart = Started(holder._cooldownStart, $"the rest of holder {holder._id}"));
+
+        // Every time but the win prize's sign of no rest is written as the clock stood then.
+        DateTime Started(DateTime time, string what) => bounds.Time(time, WallClock.Now, TimeSpan.Zero, what);
     }
 
     public static Tournament? GetTournament(int id) => _service.Data.tournaments.Find(tournament => tournament._id == id);

@@ -111,5 +111,14 @@ public static class NPCShipManager
                 => $"the ship {record.indexShip} of account {record.IDAccount}, which the table lacks",
             _ => null,
         });
+
+        // A ship sets off within one recharge of the clock, and flies for one.
+        var now = WallClock.UtcNow;
+        foreach (var record in saved.OfType<NPCShipsPlanetarySystemSave>())
+        {
+            var recharge = TimeSpan.FromMinutes(GetNpcShips(record.ID_PlanetarySystem, shipType)!.NpcPvpRecharge);
+            record.DateTimeStart = bounds.Ticks(record.DateTimeStart, now, recharge, $"the start of the ship {record.indexShip}");
+            record.DateTimeEnd = bounds.Ticks(record.DateTimeEnd, now, 2 * recharge, $"the end of the ship {record.indexShip}");
+        }
     }
 }

@@ -96,7 +96,7 @@ public static partial class OperationsManager
 
     /// <summary>
     /// Operations of a category of the list, with rewards that the tables can roll. One in a state of no kind goes back to the
-    /// pool, and a slot that holds a unit of no known type is empty.
+    /// pool, and a slot that holds a unit of no known type is empty. Every time is written as the clock stood then.
     /// </summary>
     private static void Bound(Data saved, SaveBounds bounds)
     {
@@ -112,6 +112,8 @@ public static partial class OperationsManager
             }
 
             RewardBounds.Keep(op._rewards, bounds);
+            op._start = bounds.Time(op._start, WallClock.Now, TimeSpan.Zero, $"the start of operation {op._id}");
+            op._cooldownStart = bounds.Time(op._cooldownStart, WallClock.Now, TimeSpan.Zero, $"the rest of operation {op._id}");
             for (int slot = 0; slot < op._units.Count; slot++)
             {
                 if (op._units[slot] != EmptySlot && !UnitsDB.Contains(op._units[slot]))
@@ -121,6 +123,8 @@ public static partial class OperationsManager
                 }
             }
         }
+
+        saved.prevRenew = bounds.Time(saved.prevRenew, WallClock.Now, TimeSpan.Zero, "the last renewal of the operations");
     }
 
     public static void SaveToJson() => _service.Save();

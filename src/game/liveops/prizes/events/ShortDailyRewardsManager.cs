@@ -117,6 +117,15 @@ public static partial class ShortDailyRewardsManager
             _ when !Enum.IsDefined(prizeEvent.state) => $"the prize event {prizeEvent.id} in state {(int)prizeEvent.state}",
             _ => null,
         });
+
+        // Days as the clock showed them.
+        var now = WallClock.Now;
+        saved.prevDate = bounds.Time(saved.prevDate, now, TimeSpan.Zero, "the last day of the prize events");
+        foreach (var prizeEvent in saved.distribs)
+        {
+            string what = $"the last prize of event {prizeEvent.id}";
+            prizeEvent.lastTakenDate = bounds.Time(prizeEvent.lastTakenDate, now, TimeSpan.Zero, what);
+        }
     }
 
     public static void SaveToJson() => PlayerData.SaveToJson(_savedData, _saveFileName);

@@ -85,7 +85,7 @@ public static class LongDailyRewardsManager
 
     public static bool LoadFromJson() => _service.Load();
 
-    /// <summary>A last prize that the table lacks counts as the table's last prize before it.</summary>
+    /// <summary>A last prize that the table lacks counts as the table's last prize before it; it was taken by the clock's day.</summary>
     private static void Bound(Data saved, SaveBounds bounds)
     {
         var ids = TablesManager.GetKeys(TABLE_LONG_DAILY_REWARDS).Select(key => int.Parse(key, CultureInfo.InvariantCulture));
@@ -94,6 +94,8 @@ public static class LongDailyRewardsManager
             bounds.LeftOut($"the prize {saved.lastTakenId} as the last one taken, which the table lacks");
             saved.lastTakenId = ids.Where(id => id < saved.lastTakenId).DefaultIfEmpty(-1).Max();
         }
+
+        saved.lastTakenDate = bounds.Time(saved.lastTakenDate, WallClock.Now, TimeSpan.Zero, "the day of the last daily prize");
     }
 
     public static void SaveToJson() => _service.Save();
