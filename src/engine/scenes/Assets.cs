@@ -31,7 +31,7 @@ public static class Assets
         return Files.Value.TryGetValue(Key(path), out string? file) ? File.ReadAllBytes(file) : null;
     }
 
-    /// <summary>The bytes of the file of exactly that path in the folder, whatever a test put in its place; null when there is none.</summary>
+    /// <summary>The bytes of the file of exactly that path in the folder, whatever a test put in its place; null for none.</summary>
     /// <exception cref="IOException">The file is there, but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file is there, but may not be read.</exception>
     public static byte[]? Installed(string path)

@@ -12,7 +12,7 @@ public static class TableCheck
 {
     /// <param name="needingRows">The tables without which the game cannot be played, by path: a test's stand-in must have a row.</param>
     /// <exception cref="ChangedTableException">An installed table is missing, unreadable or not the build's.</exception>
-    /// <exception cref="InvalidDataException">A test's stand-in would read short or shifted; the message names its file and line.</exception>
+    /// <exception cref="InvalidDataException">A test's stand-in would read short or shifted; the message names file and line.</exception>
     /// <exception cref="FileNotFoundException">A test hid a table.</exception>
     public static void All(IReadOnlyCollection<string> needingRows)
     {
