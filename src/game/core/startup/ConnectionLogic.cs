@@ -96,8 +96,8 @@ public class ConnectionLogic : Component
             ? failure.Message : $"{file}: {failure.Message}";
         failureAdvice.Text = "Your progress has not been touched." + failure switch
         {
-            ChangedTableException => " Reinstalling the game brings the table back; if you changed it to change the game, building the"
-                + " game again after the edit makes it the game's.",
+            ChangedTableException => " Reinstalling the game brings the table back; if you edited it to change the game, build the"
+                + " game again after the edit.",
             _ when table is not null => " Reinstalling the game usually helps.",
             _ => "",
         };
