@@ -106,9 +106,4 @@ public class InstalledTableJourneys(PlayedProfile profile) : SaveSweep(profile)
             Directory.Delete(resources, recursive: true);
         }
     }
-
-    /// <summary>Every file of the folder, the copies of good starts included, with its bytes as text.</summary>
-    private static Dictionary<string, string> Files(Install install) =>
-        Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(install.Folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 }
