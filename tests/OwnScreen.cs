@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
@@ -24,15 +23,7 @@ internal static class OwnScreen
             return;
         }
 
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-terminate", "-nolisten", "tcp", "-screen", "0", "2560x1440x24"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var screen = Process.Start(start)!;
-        screen.ErrorDataReceived += (_, _) => { };
-        screen.BeginErrorReadLine();
-        string display = ":" + screen.StandardOutput.ReadLine();
+        string display = VirtualScreen.Start(2560, 1440, "-terminate", "-nolisten", "tcp").Display;
         _connection = OpenDisplay(display);
 
         // The window library reads the native environment, and the programs that tests start read the process's own.

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Diagnostics;
 using System.Text;
+using static Varnholt.Playtest.ChildProcess;
 
 namespace Varnholt.Playtest;
 
@@ -13,7 +14,7 @@ public sealed class RealProgram : IDisposable
 
     private readonly string _log;
     private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
-    private readonly Process _screen;
+    private readonly VirtualScreen _screen;
     private readonly Dictionary<string, string?> _environment;
     private readonly StringBuilder _gameErrors = new();
     private readonly Process _game;
@@ -24,13 +25,13 @@ public sealed class RealProgram : IDisposable
     public RealProgram(Install install, string? soundFile = null, (int Width, int Height)? screen = null)
     {
         var (width, height) = screen ?? (Width, Height);
-        _screen = StartScreen(width, height, out string display);
+        _screen = VirtualScreen.Start(width, height);
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
         Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
         _environment = new()
         {
-            ["DISPLAY"] = display,
+            ["DISPLAY"] = _screen.Display,
             ["XDG_DATA_HOME"] = _dataHome,
             ["SDL_VIDEO_DRIVER"] = "x11",
             ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk",
@@ -125,7 +126,7 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Sends the program a signal by name, such as "TERM", as a logout or a terminal does.</summary>
-    public void Signal(string name) => Signal(_game, name);
+    public void Signal(string name) => ChildProcess.Signal(_game, name);
 
     /// <summary>Returns the program's exit code.</summary>
     public int WaitForExit()
@@ -147,89 +148,13 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        EndScreen(_screen);
-        _game.Dispose();
         _screen.Dispose();
+        _game.Dispose();
         Directory.Delete(_dataHome, recursive: true);
-    }
-
-    /// <summary>
-    /// A virtual screen, and the display that it names once it listens. Screens that start at the same moment race for the free
-    /// displays, and one that loses ends without naming one; another is started in its place.
-    /// </summary>
-    private static Process StartScreen(int width, int height, out string display)
-    {
-        for (int attempt = 1; ; attempt++)
-        {
-            var screen = Start("Xvfb", [], ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24"]);
-            if (screen.StandardOutput.ReadLine() is { Length: > 0 } number)
-            {
-                display = ":" + number;
-                return screen;
-            }
-
-            EndScreen(screen);
-            screen.Dispose();
-            if (attempt == 3)
-            {
-                throw new PlaytestException("The virtual screen would not start.");
-            }
-        }
-    }
-
-    /// <summary>Ends a screen as it asks to be ended, so that it takes its lock and socket with it: a screen killed outright
-    /// leaves them behind, for the next screen to race another for.</summary>
-    private static void EndScreen(Process screen)
-    {
-        if (!screen.HasExited)
-        {
-            Signal(screen, "TERM");
-        }
-
-        if (!screen.WaitForExit(TimeSpan.FromSeconds(10)))
-        {
-            screen.Kill();
-            screen.WaitForExit();
-        }
-    }
-
-    private static void Signal(Process process, string name)
-    {
-        using var tool = Start("kill", [], ["-s", name, $"{process.Id}"]);
-        tool.WaitForExit();
     }
 
     private static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    /// <summary>What the process writes on standard error goes into <paramref name="errors"/>, or nowhere: not into the test's
-    /// own.</summary>
-    private static Process Start(string program, Dictionary<string, string?> environment, string[] arguments, StringBuilder? errors = null)
-    {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = Path.GetTempPath(),
-        };
-        foreach (var (name, value) in environment)
-        {
-            start.Environment[name] = value;
-        }
-
-        var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (errors is not null && line.Data is { } text)
-            {
-                lock (errors)
-                {
-                    errors.AppendLine(text);
-                }
-            }
-        };
-        process.BeginErrorReadLine();
-        return process;
-    }
 }

@@ -6,6 +6,9 @@ public sealed class AutovictoryPopUpView : Component
     public required Image chapterIcon;
     public required Label runsCounter;
     public required Label energyNeeded;
+
+    /// <summary>The attempts left, which turn to the warning colour when the runs chosen are more.</summary>
+    public required Label attemptsLeft;
     public required ButtonAnimation buttonBegin;
     public required IRewardPopUp rewardPopUp;
 
@@ -14,6 +17,7 @@ public sealed class AutovictoryPopUpView : Component
 
     private MissionRow _mission;
     private Color? _fuelColor;
+    private Color? _attemptsColor;
     private int _runs;
     private int _maxRuns;
 
@@ -21,7 +25,8 @@ public sealed class AutovictoryPopUpView : Component
     {
         _mission = mission;
         _fuelColor ??= energyNeeded.Color;
-        _maxRuns = MissionRuns.MostAutoVictories(mission);
+        _attemptsColor ??= attemptsLeft.Color;
+        _maxRuns = MissionRuns.RunsFuelPaysFor(mission);
         chapterIcon.Sprite = CampaignIconsData.Shipped.GetChapterIcon(mission.Chapter);
         Owner.SetActive(true);
         SetRuns(1);
@@ -53,7 +58,10 @@ public sealed class AutovictoryPopUpView : Component
         runsCounter.Text = $"{runs}";
         energyNeeded.Text = $"{_mission.Fuel * runs}";
         energyNeeded.Color = _mission.Fuel * runs > FuelManager.GetFuel() ? Palette.Danger : _fuelColor!.Value;
-        buttonBegin.blocked = runs < 1 || runs > _maxRuns;
+        var attempts = MissionRuns.AttemptsLeft(_mission);
+        attemptsLeft.Text = $"{attempts} / {_mission.Attempts}";
+        attemptsLeft.Color = runs > attempts ? Palette.Danger : _attemptsColor!.Value;
+        buttonBegin.blocked = runs < 1 || runs > MissionRuns.MostAutoVictories(_mission);
         if (buttonBegin.blocked)
         {
             buttonBegin.BlockButton();

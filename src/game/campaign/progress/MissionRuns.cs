@@ -29,12 +29,15 @@ public static class MissionRuns
         return paid;
     }
 
-    /// <summary>The runs that the fuel and the attempts left allow. A mission that costs no fuel is bounded by its attempts.</summary>
-    public static int MostAutoVictories(MissionRow mission)
-    {
-        var attempts = Math.Max(0, ScenarioManager.GetAttempts(mission.Id));
-        return mission.Fuel > 0 ? Math.Min(attempts, FuelManager.GetFuel() / mission.Fuel) : attempts;
-    }
+    /// <summary>The runs that the fuel pays for, which the runs counter goes up to. A mission that costs no fuel is bounded by its
+    /// attempts.</summary>
+    public static int RunsFuelPaysFor(MissionRow mission) =>
+        mission.Fuel > 0 ? FuelManager.GetFuel() / mission.Fuel : AttemptsLeft(mission);
+
+    public static int AttemptsLeft(MissionRow mission) => Math.Max(0, ScenarioManager.GetAttempts(mission.Id));
+
+    /// <summary>The runs that can be won at once: as many as both the fuel and the attempts left allow.</summary>
+    public static int MostAutoVictories(MissionRow mission) => Math.Min(AttemptsLeft(mission), RunsFuelPaysFor(mission));
 
     /// <summary>
     /// Wins a mission that has been won before that many times, each as its start and its won battle would, and returns all that
