@@ -8,8 +8,9 @@ public static class Assets
     private static readonly Lazy<Dictionary<string, string>> Files = new(IndexFiles);
     private static readonly Dictionary<string, Lazy<object>> Built = [];
     private static readonly Dictionary<string, byte[]?> Replaced = [];
+    private static readonly Dictionary<string, byte[]> Kept = [];
 
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "resources");
+    public static string Folder { get; private set; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
     /// <summary>The file's text as it stands, a byte-order mark included; null when there is no such file.</summary>
     public static string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
@@ -22,7 +23,47 @@ public static class Assets
             return bytes;
         }
 
+        if (Kept.TryGetValue(Stem(path), out bytes))
+        {
+            return bytes;
+        }
+
         return Files.Value.TryGetValue(Key(path), out string? file) ? File.ReadAllBytes(file) : null;
+    }
+
+    /// <summary>The bytes of the file of exactly that path in the folder, whatever a test put in its place; null for none.</summary>
+    /// <exception cref="IOException">The file is there, but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file is there, but may not be read.</exception>
+    public static byte[]? Installed(string path)
+    {
+        try
+        {
+            return Files.Value.TryGetValue(Key(path), out string? file) ? File.ReadAllBytes(file) : null;
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether a test put a text in place of the file, or hid it: see <see cref="Replace"/>.</summary>
+    public static bool IsReplaced(string path) => Replaced.ContainsKey(Key(path)) || Replaced.ContainsKey(Stem(path));
+
+    /// <summary>
+    /// Holds the bytes read of a file, for every later read of it, by either spelling, to be given: so what was checked is what is
+    /// read, however the file changes meanwhile. A text that a test puts in place still comes first.
+    /// </summary>
+    public static void Keep(string path, byte[] bytes) => Kept[Stem(path)] = bytes;
+
+    /// <summary>Reads the packed files from another folder, such as a copy that a test damages. Only before the first read.</summary>
+    public static void ReadFrom(string folder)
+    {
+        if (Files.IsValueCreated)
+        {
+            throw new InvalidOperationException("The packed files were read already.");
+        }
+
+        Folder = Path.GetFullPath(folder);
     }
 
     public static bool Exists(string path) => Built.ContainsKey(Key(path)) || Files.Value.ContainsKey(Key(path));

@@ -4,6 +4,8 @@ namespace Varnholt.Tests;
 
 public sealed class TableTests : IDisposable
 {
+    private const string Joins = "ends a line without a carriage return and a line feed, so that it reads as one with the next.";
+
     private readonly Install _install = new() { Culture = CultureInfo.GetCultureInfo("de-DE") };
 
     public void Dispose() => _install.Dispose();
@@ -27,6 +29,28 @@ public sealed class TableTests : IDisposable
         Assert.Empty(CSVTable.FromText("id;a\n1;2\n").GetKeys());
         Assert.Equal("?", CSVTable.FromText("").GetValue("1", "a", "?"));
         Assert.Throws<InvalidDataException>(() => CSVTable.FromText("id\r\n1;2").GetAll());
+    }
+
+    /// <summary>A line is blamed only where the reader would read it otherwise than it looks, and on the line an editor shows.</summary>
+    [Theory]
+    [InlineData("id;a\r\n1;2\r\n\n", null)]
+    [InlineData("id;a\r\n1;2\n", null)]
+    [InlineData("id;a\r\n1;2", null)]
+    [InlineData("id;a\r\n1;2\n3;4\r\n", ":2 " + Joins)]
+    [InlineData("// note\nid;a\r\n1;2\r\n", ":1 " + Joins)]
+    [InlineData("id;a\n\r\n// note\r\n1;2;3\r\n", ":4 has 3 cells, but the header has 2.")]
+    [InlineData("id;a\r\n1;2\r3\r\n", ":2 has a carriage return without a line feed, which the table reads as part of the line.")]
+    [InlineData("", " is empty.")]
+    [InlineData("// note\r\n;;\r\n", " has no header and no row.")]
+    [InlineData("\uFEFFid;a\r\n1;2\r\n", " begins with a byte-order mark, which would become part of its first column's name.")]
+    [InlineData("id;a\r\n// note\r\n", " has no row that the game can read.")]
+    public void ALineIsBlamedOnlyWhereItReadsOtherwiseThanItLooks(string text, string? problem)
+    {
+        Assert.Equal(problem, TableCheck.Problem(text, needsRows: true));
+        if (problem is null)
+        {
+            Assert.Equal(["2"], CSVTable.FromText(text).rows.Select(row => row[1]));
+        }
     }
 
     [Fact]

@@ -61,11 +61,6 @@ public class DamagedTableJourneys(PlayedProfile profile) : SaveSweep(profile)
         PlayedProfile.AssertSame(before, PlayedProfile.Saves(install), $"{table} without {text}");
     }
 
-    /// <summary>Every file of the folder, the copies of good starts included, with its bytes as text.</summary>
-    private static Dictionary<string, string> Files(Install install) =>
-        Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(install.Folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
-
     private static string? Damaged(string text, string damage)
     {
         var lines = text.Split("\r\n");

@@ -19,6 +19,9 @@ public sealed class Install(int seed = 1) : IDisposable
     /// <summary>The machine's culture.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>Where the game's packed files are read from, such as a copy whose tables a test damages; null for the build's.</summary>
+    public string? Resources { get; set; }
+
     /// <summary>Runs code against a fresh engine with the game's assets registered, but no scene or data loaded.</summary>
     public void Run(Action body) => Start(() =>
     {
@@ -38,7 +41,7 @@ public sealed class Install(int seed = 1) : IDisposable
     /// <summary>Another install with the same files and time, and with the same seed unless another is given.</summary>
     public Install Copy(int? otherSeed = null)
     {
-        var copy = new Install(otherSeed ?? seed) { Clock = new(Clock.GetLocalNow().DateTime), Culture = Culture };
+        var copy = new Install(otherSeed ?? seed) { Clock = new(Clock.GetLocalNow().DateTime), Culture = Culture, Resources = Resources };
         foreach (string file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
         {
             var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(Folder, file)));
@@ -58,6 +61,11 @@ public sealed class Install(int seed = 1) : IDisposable
         Log.Written += Transcript.Record;
         WallClock.Source = Clock;
         Chance.Seed(seed + 1000 * _starts++);
+        if (Resources is not null)
+        {
+            Assets.ReadFrom(Resources);
+        }
+
         if (!DataFolder.Open(Folder, durable: false))
         {
             throw new PlaytestException("Another start still holds the folder.");

@@ -94,7 +94,13 @@ public class ConnectionLogic : Component
         var file = table ?? SaveFile.BlamedSave(failure);
         failureReason.Text = file is null || failure.Message.Contains(file, StringComparison.Ordinal)
             ? failure.Message : $"{file}: {failure.Message}";
-        failureAdvice.Text = "Your progress has not been touched." + (table is null ? "" : " Reinstalling the game usually helps.");
+        failureAdvice.Text = "Your progress has not been touched." + failure switch
+        {
+            ChangedTableException => " Reinstalling the game brings the table back; if you edited it to change the game, build the"
+                + " game again after the edit.",
+            _ when table is not null => " Reinstalling the game usually helps.",
+            _ => "",
+        };
         failureWindow.SetActive(true);
     }
 

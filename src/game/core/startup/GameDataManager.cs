@@ -36,9 +36,9 @@ public static partial class GameDataManager
     }
 
     /// <summary>
-    /// Before anything reads a save, as a table that reads short would cost what the saves hold for what it lost: a damaged
-    /// table fails the load at once, with nothing read or written. The start-up scene calls this first; any other scene through
-    /// <see cref="CheckDataIsLoaded"/>.
+    /// Before anything reads a save, as a table that reads short would cost what the saves hold for what it lost: an installed
+    /// table that is not the build's fails the load at once, with nothing read or written (<see cref="TableCheck"/>). The start-up
+    /// scene calls this first; any other scene through <see cref="CheckDataIsLoaded"/>.
     /// </summary>
     public static void CheckTables()
     {
@@ -52,7 +52,7 @@ public static partial class GameDataManager
         {
             TableCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
         }
-        catch (Exception error) when (error is InvalidDataException or FileNotFoundException)
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or ChangedTableException)
         {
             _dataIsLoaded = true;
             Fail(error);
