@@ -47,7 +47,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     public void AnUnreadableSaveThatCannotBeRenamedEitherStopsTheStartAndIsNamed()
     {
         using var install = Played.Copy();
-        var before = Files(install);
+        var before = FilesButLogs(install);
         string file = PathOf(install, "items.json");
         install.Play(player =>
         {
@@ -59,7 +59,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             player.Wait(1);
         });
 
-        var after = Files(install);
+        var after = FilesButLogs(install);
         Assert.DoesNotContain(before.Keys.Union(after.Keys), path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path));
         install.Play(player =>
         {
@@ -109,7 +109,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     /// Every file of the folder, backups included, with what it holds, but for the event log and the plan of notifications, which
     /// the start has written before it reads the saves.
     /// </summary>
-    private static Dictionary<string, string> Files(Install install) =>
+    private static Dictionary<string, string> FilesButLogs(Install install) =>
         Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
             .Where(path => !Path.GetFileName(path).StartsWith("events.jsonl", StringComparison.Ordinal))
             .Where(path => !Path.GetFileName(path).StartsWith("messages.json", StringComparison.Ordinal))
