@@ -192,6 +192,13 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
             Assert.True(QuestStationManager.CheckQuestCD(Chain, out _, out bool completed) && completed);
         }
         ),
+        ["a quest chain that ended years past the clock"] = ("quests_time_cd.json", json =>
+            json[Chain]!["EndTime"] = "2047-03-02T08:00:00Z", () =>
+            {
+                Assert.True(QuestStationManager.CheckQuestCD(Chain, out var ended, out _));
+                Assert.InRange(ended, WallClock.UtcNow.AddMinutes(-1), WallClock.UtcNow);
+            }
+        ),
         ["a running quest that no table row describes"] = ("quests_active.json", _ => { }, () =>
             Assert.Empty(QuestStationManager.ListActiveQuests())),
         ["attempts at no mission, and more than a refill gives"] = ("attempts_left_for_today.json", _ => { }, () =>

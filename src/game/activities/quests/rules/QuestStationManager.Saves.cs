@@ -59,7 +59,7 @@ public static partial class QuestStationManager
     /// <summary>The tables come first: a chain that no station offers, or a quest that no table row describes, is left out.</summary>
     private static void LoadSaves()
     {
-        Load(_timeQuestsCD, _pathSavesTimeQuestsCD);
+        Load(_timeQuestsCD, _pathSavesTimeQuestsCD, BoundEnded);
         Load(_activeQuests, _pathSavesActiveQuests, BoundRunning);
         Load(_rewardsQuest, _pathSavesRewardsQuest, RewardBounds.Keep);
     }
@@ -81,6 +81,10 @@ public static partial class QuestStationManager
     }
 
     private static bool IsChain(string chainId) => _questStationAll.Values.Any(offers => offers.Exists(offer => offer.QuestId == chainId));
+
+    /// <summary>A chain ends at the clock's time or at its deadline, which has passed, so never later than now.</summary>
+    private static void BoundEnded(QuestCD ended, SaveBounds bounds) =>
+        ended.EndTime = bounds.Time(ended.EndTime, WallClock.UtcNow, TimeSpan.Zero, "the end of a quest chain");
 
     private static void BoundRunning(List<Quest> running, SaveBounds bounds) =>
         bounds.Keep(running, quest =>
