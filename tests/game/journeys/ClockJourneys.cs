@@ -52,6 +52,9 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     [InlineData("fuel")]
     [InlineData("a shop cooldown")]
     [InlineData("mission attempts")]
+    [InlineData("the operations' renewal")]
+    [InlineData("the daily prize")]
+    [InlineData("the daily tasks' renewal")]
     public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string timer)
     {
         using var install = new Install();
@@ -75,6 +78,12 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
             case "fuel": FuelManager.SubFuel(10); break;
             case "a shop cooldown": new ShopCooldowns().SetCurrentTime(RestingOffer().Id); break;
             case "mission attempts": ScenarioManager.RefreshAttempts(); ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts); break;
+            case "the operations' renewal": OperationsManager.Activate(); break;
+            case "the daily prize": LongDailyRewardsManager.Activate(); LongDailyRewardsManager.TakePrize(NextPrize); break;
+            case "the daily tasks' renewal":
+                DailyRewardsManager.OnGetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+                DailyRewardsManager.OnWinPve();
+                break;
         }
     }
 
@@ -82,7 +91,9 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     {
         "fuel" => TimeSpan.FromSeconds(FuelManager.GetFuelRestoreTime()),
         "a shop cooldown" => TimeSpan.FromSeconds(RestingOffer().Cooldown),
-        _ => TimeSpan.FromMinutes(AttemptsCooldown),
+        "mission attempts" => TimeSpan.FromMinutes(AttemptsCooldown),
+        "the operations' renewal" => TimeSpan.FromHours(12),
+        _ => TimeSpan.FromDays(1),
     };
 
     private static bool HasEnded(string timer)
@@ -91,12 +102,20 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
         {
             case "fuel": return FuelManager.GetFuel() > FuelManager.GetCap() - 10;
             case "a shop cooldown": return new ShopCooldowns().SecondsLeft(RestingOffer()) == 0;
+            case "the operations' renewal": return OperationsManager.CheckRenew();
+            case "the daily prize": return LongDailyRewardsManager.IsPrizeReady(NextPrize);
+            case "the daily tasks' renewal": DailyRewardsManager.Update(); return DailyRewardsManager.GetTaskCounter(WinTask) == 0;
             default:
                 ScenarioManager.LoadLastAttemptChangeTime();
                 ScenarioManager.GetTimeBeforeCooldownOnStart(AttemptsCooldown);
                 return ScenarioManager.CheckIfGotAttempts(1);
         }
     }
+
+    /// <summary>A daily task that one win moves on but does not finish.</summary>
+    private const int WinTask = 1;
+
+    private static int NextPrize => LongDailyRewardsManager.GetDisplayablePrize();
 
     private static int AttemptsCooldown => TablesManager.GetInt(@"Data\game_parameters.csv", "attempts_cooldown", "value");
 
