@@ -52,68 +52,141 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     [InlineData("fuel")]
     [InlineData("a shop cooldown")]
     [InlineData("mission attempts")]
+    [InlineData("an operation")]
     [InlineData("the operations' renewal")]
+    [InlineData("a tournament")]
+    [InlineData("an offer")]
     [InlineData("the daily prize")]
     [InlineData("the daily tasks' renewal")]
-    public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string timer)
+    [InlineData("a prize event's day")]
+    public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string name)
     {
+        var timer = Timers[name];
         using var install = new Install();
-        LobbyVisit.Play(install, player => player.Wait(1));
+        void Visit(Action<Player> script) => LobbyVisit.Play(install, script, withPromotions: timer.WithPromotions);
+        Visit(player => player.Wait(1));
         install.Clock.Advance(Ahead);
-        LobbyVisit.Play(install, player => Start(timer));
+        Visit(player => timer.Start());
         install.Clock.Advance(-Ahead);
-        LobbyVisit.Play(install, player =>
+        Visit(player =>
         {
-            Assert.False(HasEnded(timer), $"{timer} ended at once");
-            install.Clock.Advance(Length(timer) + TimeSpan.FromSeconds(1));
+            Assert.False(timer.HasEnded(), $"{name} ended at once");
+            install.Clock.Advance(timer.Length() + TimeSpan.FromSeconds(1));
             player.Wait(0.5f);
-            Assert.True(HasEnded(timer), $"{timer} did not end within its length");
+            Assert.True(timer.HasEnded(), $"{name} did not end within its length");
         });
     }
 
-    private static void Start(string timer)
-    {
-        switch (timer)
-        {
-            case "fuel": FuelManager.SubFuel(10); break;
-            case "a shop cooldown": new ShopCooldowns().SetCurrentTime(RestingOffer().Id); break;
-            case "mission attempts": ScenarioManager.RefreshAttempts(); ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts); break;
-            case "the operations' renewal": OperationsManager.Activate(); break;
-            case "the daily prize": LongDailyRewardsManager.Activate(); LongDailyRewardsManager.TakePrize(NextPrize); break;
-            case "the daily tasks' renewal":
-                DailyRewardsManager.OnGetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
-                DailyRewardsManager.OnWinPve();
-                break;
-        }
-    }
-
-    private static TimeSpan Length(string timer) => timer switch
-    {
-        "fuel" => TimeSpan.FromSeconds(FuelManager.GetFuelRestoreTime()),
-        "a shop cooldown" => TimeSpan.FromSeconds(RestingOffer().Cooldown),
-        "mission attempts" => TimeSpan.FromMinutes(AttemptsCooldown),
-        "the operations' renewal" => TimeSpan.FromHours(12),
-        _ => TimeSpan.FromDays(1),
-    };
-
-    private static bool HasEnded(string timer)
-    {
-        switch (timer)
-        {
-            case "fuel": return FuelManager.GetFuel() > FuelManager.GetCap() - 10;
-            case "a shop cooldown": return new ShopCooldowns().SecondsLeft(RestingOffer()) == 0;
-            case "the operations' renewal": return OperationsManager.CheckRenew();
-            case "the daily prize": return LongDailyRewardsManager.IsPrizeReady(NextPrize);
-            case "the daily tasks' renewal": DailyRewardsManager.Update(); return DailyRewardsManager.GetTaskCounter(WinTask) == 0;
-            default:
-                ScenarioManager.LoadLastAttemptChangeTime();
-                ScenarioManager.GetTimeBeforeCooldownOnStart(AttemptsCooldown);
-                return ScenarioManager.CheckIfGotAttempts(1);
-        }
-    }
+    /// <summary>How a timer is started with the game's own calls, how long it runs, and whether it has ended.</summary>
+    /// <param name="WithPromotions">Whether the offers and prize events of the tables are played, which the visits leave out.</param>
+    private sealed record Timer(Action Start, Func<TimeSpan> Length, Func<bool> HasEnded, bool WithPromotions = false);
 
     /// <summary>A daily task that one win moves on but does not finish.</summary>
     private const int WinTask = 1;
+
+    /// <summary>The first tournament that the service places.</summary>
+    private const int FirstTournament = 0;
+
+    /// <summary>An offer that a challenge starts.</summary>
+    private const string TriggeredOffer = "recruit_pack";
+
+    /// <summary>A prize event that needs no date and no other event.</summary>
+    private const int FirstPrizeEvent = 1;
+
+    private static readonly Dictionary<string, Timer> Timers = new()
+    {
+        ["fuel"] = new(
+            () => FuelManager.SubFuel(10),
+            () => TimeSpan.FromSeconds(FuelManager.GetFuelRestoreTime()),
+            () => FuelManager.GetFuel() > FuelManager.GetCap() - 10),
+        ["a shop cooldown"] = new(
+            () => new ShopCooldowns().SetCurrentTime(RestingOffer().Id),
+            () => TimeSpan.FromSeconds(RestingOffer().Cooldown),
+            () => new ShopCooldowns().SecondsLeft(RestingOffer()) == 0),
+        ["mission attempts"] = new(
+            () =>
+            {
+                ScenarioManager.RefreshAttempts();
+                ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts);
+            },
+            () => TimeSpan.FromMinutes(AttemptsCooldown),
+            () =>
+            {
+                ScenarioManager.LoadLastAttemptChangeTime();
+                ScenarioManager.GetTimeBeforeCooldownOnStart(AttemptsCooldown);
+                return ScenarioManager.CheckIfGotAttempts(1);
+            }),
+        ["an operation"] = new(
+            () =>
+            {
+                OperationsManager.Activate();
+                OperationsManager.Start(OperationsManager.GetWaitingOperations()[0]);
+            },
+            () => OperationsManager.GetTimer(OperationsManager.GetActiveOperations()[0]),
+            () =>
+            {
+                OperationsManager.Update();
+                return OperationsManager.GetActiveOperations().Count == 0;
+            }),
+        ["the operations' renewal"] = new(
+            OperationsManager.Activate,
+            () => TimeSpan.FromHours(12),
+            OperationsManager.CheckRenew),
+        ["a tournament"] = new(
+            TournamentManager.Activate,
+            () => TimeSpan.FromMinutes(TournamentManager.GetTournament(FirstTournament)!._lifetime),
+            () =>
+            {
+                TournamentManager.Update();
+                return !TournamentManager.IsTournamentActive(FirstTournament);
+            }),
+        ["an offer"] = new(
+            () =>
+            {
+                ChallengeManager.SetChallenge(ChallengeManager.ChallengeId.ACTIVATE_OPERATIONS);
+                OfferManager.OnLobbyEnter();
+            },
+            () => TimeSpan.FromMinutes(TablesManager.GetInt(OfferManager.TABLE_OFFERS, TriggeredOffer, OfferManager.COL_TIMER)),
+            () =>
+            {
+                OfferManager.CheckTimers();
+                return !OfferManager.IsOfferActive(TriggeredOffer);
+            },
+            WithPromotions: true),
+        ["the daily prize"] = new(
+            () =>
+            {
+                LongDailyRewardsManager.Activate();
+                LongDailyRewardsManager.TakePrize(NextPrize);
+            },
+            () => TimeSpan.FromDays(1),
+            () => LongDailyRewardsManager.IsPrizeReady(NextPrize)),
+        ["the daily tasks' renewal"] = new(
+            () =>
+            {
+                DailyRewardsManager.OnGetChallenge((int)ChallengeManager.ChallengeId.ACTIVATE_DAILY_REWARDS);
+                DailyRewardsManager.OnWinPve();
+            },
+            () => TimeSpan.FromDays(1),
+            () =>
+            {
+                DailyRewardsManager.Update();
+                return DailyRewardsManager.GetTaskCounter(WinTask) == 0;
+            }),
+        ["a prize event's day"] = new(
+            () =>
+            {
+                ShortDailyRewardsManager.Activate();
+                ShortDailyRewardsManager.Update();
+            },
+            () => TimeSpan.FromDays(1),
+            () =>
+            {
+                ShortDailyRewardsManager.Update();
+                return ShortDailyRewardsManager.IsSlotReached(FirstPrizeEvent, 1);
+            },
+            WithPromotions: true),
+    };
 
     private static int NextPrize => LongDailyRewardsManager.GetDisplayablePrize();
 
