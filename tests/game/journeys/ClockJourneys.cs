@@ -59,11 +59,27 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     [InlineData("the daily prize")]
     [InlineData("the daily tasks' renewal")]
     [InlineData("a prize event's day")]
+    [InlineData("a ship")]
     public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string name)
     {
         var timer = ClockTimers.All[name];
         using var install = new Install();
-        void Visit(Action<Player> script) => LobbyVisit.Play(install, script, withPromotions: timer.WithPromotions);
+        void Visit(Action<Player> script)
+        {
+            if (timer.OnTheMap)
+            {
+                install.Play(player =>
+                {
+                    player.SkipToMap(() => MapVisit.Win(1));
+                    script(player);
+                });
+            }
+            else
+            {
+                LobbyVisit.Play(install, script, withPromotions: timer.WithPromotions);
+            }
+        }
+
         Visit(player => player.Wait(1));
         install.Clock.Advance(Ahead);
         Visit(player => timer.Start());

@@ -5,7 +5,9 @@ internal static class ClockTimers
 {
     /// <summary>How a timer is started with the game's own calls, how long it runs, and whether it has ended.</summary>
     /// <param name="WithPromotions">Whether the offers and prize events of the tables are played, which the visits leave out.</param>
-    public sealed record Timer(Action Start, Func<TimeSpan> Length, Func<bool> HasEnded, bool WithPromotions = false);
+    /// <param name="OnTheMap">Whether each visit is to the map, not the lobby.</param>
+    public sealed record Timer(
+        Action Start, Func<TimeSpan> Length, Func<bool> HasEnded, bool WithPromotions = false, bool OnTheMap = false);
 
     /// <summary>A daily task that one win moves on but does not finish.</summary>
     private const int WinTask = 1;
@@ -112,7 +114,20 @@ internal static class ClockTimers
                 return ShortDailyRewardsManager.IsSlotReached(FirstPrizeEvent, 1);
             },
             WithPromotions: true),
+        ["a ship"] = AShip(),
     };
+
+    /// <summary>The map places ships on entry; they end once every ship that the return brought back has left.</summary>
+    private static Timer AShip()
+    {
+        List<NPCShip>? atReturn = null;
+        var generator = () => World.Find<NPCShipGenerator>()!;
+        return new(
+            () => { },
+            () => TimeSpan.FromMinutes(2 * generator().Ships.Max(ship => ship.npcShipSystem.NpcPvpRecharge)),
+            () => (atReturn ??= [.. generator().Ships]).TrueForAll(ship => ship.IsDestroyed),
+            OnTheMap: true);
+    }
 
     private static int NextPrize => LongDailyRewardsManager.GetDisplayablePrize();
 
