@@ -52,55 +52,44 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     [InlineData("fuel")]
     [InlineData("a shop cooldown")]
     [InlineData("mission attempts")]
-    public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string timer)
+    [InlineData("an operation")]
+    [InlineData("the operations' renewal")]
+    [InlineData("a tournament")]
+    [InlineData("an offer")]
+    [InlineData("the daily prize")]
+    [InlineData("the daily tasks' renewal")]
+    [InlineData("a prize event's day")]
+    [InlineData("a ship")]
+    public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string name)
     {
+        var timer = ClockTimers.All[name];
         using var install = new Install();
-        LobbyVisit.Play(install, player => player.Wait(1));
-        install.Clock.Advance(Ahead);
-        LobbyVisit.Play(install, player => Start(timer));
-        install.Clock.Advance(-Ahead);
-        LobbyVisit.Play(install, player =>
+        void Visit(Action<Player> script)
         {
-            Assert.False(HasEnded(timer), $"{timer} ended at once");
-            install.Clock.Advance(Length(timer) + TimeSpan.FromSeconds(1));
+            if (timer.OnTheMap)
+            {
+                install.Play(player =>
+                {
+                    player.SkipToMap(() => MapVisit.Win(1));
+                    script(player);
+                });
+            }
+            else
+            {
+                LobbyVisit.Play(install, script, withPromotions: timer.WithPromotions);
+            }
+        }
+
+        Visit(player => player.Wait(1));
+        install.Clock.Advance(Ahead);
+        Visit(player => timer.Start());
+        install.Clock.Advance(-Ahead);
+        Visit(player =>
+        {
+            Assert.False(timer.HasEnded(), $"{name} ended at once");
+            install.Clock.Advance(timer.Length() + TimeSpan.FromSeconds(1));
             player.Wait(0.5f);
-            Assert.True(HasEnded(timer), $"{timer} did not end within its length");
+            Assert.True(timer.HasEnded(), $"{name} did not end within its length");
         });
     }
-
-    private static void Start(string timer)
-    {
-        switch (timer)
-        {
-            case "fuel": FuelManager.SubFuel(10); break;
-            case "a shop cooldown": new ShopCooldowns().SetCurrentTime(RestingOffer().Id); break;
-            case "mission attempts": ScenarioManager.RefreshAttempts(); ScenarioManager.RemoveAttempts(1, MissionRow.Of(1).Attempts); break;
-        }
-    }
-
-    private static TimeSpan Length(string timer) => timer switch
-    {
-        "fuel" => TimeSpan.FromSeconds(FuelManager.GetFuelRestoreTime()),
-        "a shop cooldown" => TimeSpan.FromSeconds(RestingOffer().Cooldown),
-        _ => TimeSpan.FromMinutes(AttemptsCooldown),
-    };
-
-    private static bool HasEnded(string timer)
-    {
-        switch (timer)
-        {
-            case "fuel": return FuelManager.GetFuel() > FuelManager.GetCap() - 10;
-            case "a shop cooldown": return new ShopCooldowns().SecondsLeft(RestingOffer()) == 0;
-            default:
-                ScenarioManager.LoadLastAttemptChangeTime();
-                ScenarioManager.GetTimeBeforeCooldownOnStart(AttemptsCooldown);
-                return ScenarioManager.CheckIfGotAttempts(1);
-        }
-    }
-
-    private static int AttemptsCooldown => TablesManager.GetInt(@"Data\game_parameters.csv", "attempts_cooldown", "value");
-
-    private static ShopOffer RestingOffer() =>
-        TablesManager.GetKeys(ShopOffer.TABLE_SHOP).Select(id => TablesManager.GetString(ShopOffer.TABLE_SHOP, id, ShopOffer.CATEGORY))
-            .Distinct().SelectMany(ShopOffer.OfCategory).First(offer => offer.Cooldown > 0);
 }

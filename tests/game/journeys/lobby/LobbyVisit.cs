@@ -10,17 +10,25 @@ public static class LobbyVisit
     }
 
     /// <summary><paramref name="prepare"/> changes the loaded profile before the lobby opens.</summary>
-    public static void Play(Install install, Action<Player> script, Action? prepare = null) => install.Run(() =>
+    /// <param name="withPromotions">Unless set, see <see cref="Player.LeaveOutPromotions"/>.</param>
+    public static void Play(Install install, Action<Player> script, Action? prepare = null, bool withPromotions = false)
     {
-        Player.LeaveOutPromotions();
-        Player.SkipTutorial();
-        prepare?.Invoke();
+        install.Run(() =>
+        {
+            if (!withPromotions)
+            {
+                Player.LeaveOutPromotions();
+            }
 
-        var player = new Player();
-        player.EnterLobby();
-        script(player);
-        FrameLoop.Shutdown();
-    });
+            Player.SkipTutorial();
+            prepare?.Invoke();
+
+            var player = new Player();
+            player.EnterLobby();
+            script(player);
+            FrameLoop.Shutdown();
+        });
+    }
 
     public static void EnterLobby(this Player player)
     {
