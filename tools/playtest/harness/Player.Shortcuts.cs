@@ -37,11 +37,11 @@ public sealed partial class Player
         WaitForScene(GameScenes.Lobby);
     }
 
-    /// <summary>Clicks the buttons in turn, letting what each opens settle.</summary>
     /// <summary>The names of the lobby menu's entries, each the key of its caption, in the menu's order.</summary>
     public string[] LobbyEntries() =>
         [.. (World.FindNamed(MainLobbyLayout.Menu) ?? throw Failure("the lobby's menu is not built")).Children.Select(entry => entry.Name)];
 
+    /// <summary>Clicks the buttons in turn, letting what each opens settle.</summary>
     public void Open(params string[] buttons)
     {
         foreach (var button in buttons)
