@@ -60,7 +60,6 @@ public static partial class TasksLoadHandler
         "equipment_count" => new EquipmentCountCondition(Integer(param1), Integer(param2)),
         "equiped_set" => new EquipmentSetCondition(Integer(param1), Integer(param2)),
         "skill_levelup" => new SkillsLevelUpCondition(Integer(param1), Integer(param2)),
-        "story_finished" => new StoryFinishedCondition(param1),
         _ => new NullCondition(),
     };
 

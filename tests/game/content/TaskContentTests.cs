@@ -109,15 +109,16 @@ public class TaskContentTests
         row.Require(opening.key_task != VarnholtTask.NoKeyTask, "would start again after its main reward");
         row.Require(tasks.TrueForAll(task => task.key_task == opening.Id && task.storyStars > 0), "has a starless or miskeyed task");
         row.Require(tasks.Count <= StoryPlates, "has more tasks than the screen has plates");
-        row.Require(RewardsManager.Create(row["reward"]).Count == 1, "must pay one main reward, as its slot shows no more");
 
         // A closing talk that any other progress can start plays while the story is still unfinished.
+        var granted = content.Rows("rewards").Where(reward => reward["reward"] == row["reward"] && reward["type"] == "challenge")
+            .Select(reward => reward.Int("value_base")).ToList();
         var endings = TaskController.allTasksList.Where(task => task.key_task == opening.Id && task.chain_name != storyline).ToList();
         row.Require(endings.Count > 0, "has no closing talk");
         row.Require(
             endings.TrueForAll(ending => ending.chat_end != "" && ending.IsScreen()
                 && new[] { ending.doneCondition1, ending.doneCondition2 }.Any(condition =>
-                    condition is StoryFinishedCondition finished && finished.storyline == storyline)),
+                    condition is ChallengeCondition { challengeId: var id } && granted.Contains(id))),
             "has a closing talk that its main reward does not start");
     }
 
@@ -145,7 +146,6 @@ public class TaskContentTests
             "skill_levelup" => row.Int(second) == -1 || IsHero(second),
             "equiped_set" => content.Rows("sets").Any(set => set.Key == row[second]),
             "player_experience" => content.Rows("rewards").Any(reward => reward["type"] == "glory_points"),
-            "story_finished" => TaskChains.Stories().Exists(story => story.Storyline == row[first]),
             _ => false,
         };
         row.Require(canBeMet, $"{prefix} \"{type}\" is unknown or cannot be met");

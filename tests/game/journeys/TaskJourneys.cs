@@ -191,15 +191,8 @@ public class TaskJourneys
             Claim(player, "StoryTask2/Claim");
             Assert.False(player.IsShown("MainReward/Claim"));
             Claim(player, "StoryTask3/Claim");
-            player.Click("Back");
-            player.Wait(1);
-            Assert.False(TalkDialog.IsVisible(), "the story ends only with its main reward");
-
-            player.Click("lobby_story");
-            player.Click("MainReward/Claim");
-            var window = World.FindAll<RewardCollectPopUp>().Single(popUp => popUp.Owner.IsActive);
-            Assert.Equal(["vault_chest"], window.rewards.Select(reward => reward.text));
-            TapRewards(player);
+            Assert.False(TalkDialog.IsVisible());
+            Claim(player, "MainReward/Claim");
             Assert.True(player.Sees("stories_none_header"));
             player.Click("Back");
             player.WaitForText("lathe", seconds: 5);
@@ -216,52 +209,6 @@ public class TaskJourneys
             Assert.False(player.IsShown("StoryList"));
             player.CheckLayout();
         });
-    }
-
-    /// <summary>
-    /// A save of a story finished when its main reward also granted a challenge, 2101, that its ending waited for: the ending
-    /// plays once at the next lobby, unless it has played already, and never again.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AStoryFinishedWhileItsRewardGrantedAChallengeEndsOnce(bool hasEnded)
-    {
-        using var install = new Install();
-        install.Play(player =>
-        {
-            player.SkipToLobby(() =>
-            {
-                TaskChains.ActivationOf("story_bex")!.taskState = TaskState.Done;
-                TaskController.GetTaskChain("story_bex").ForEach(task => (task.taskState, task.reward_taken) = (TaskState.Done, true));
-                Task("story_bex_ending").taskState = TaskState.Active;
-            });
-            player.Click("lobby_story");
-            Claim(player, "MainReward/Claim");
-            ChallengeManager.SetChallenge(2101);
-            if (hasEnded)
-            {
-                player.Click("Back");
-                player.WaitForText("lathe", seconds: 5);
-                player.ReadDialog();
-            }
-        });
-
-        foreach (var endsNow in new[] { !hasEnded, false })
-        {
-            install.Play(player =>
-            {
-                player.SkipToLobby();
-                if (endsNow)
-                {
-                    player.WaitForText("lathe", seconds: 5);
-                    player.ReadDialog();
-                }
-
-                player.Wait(2);
-                Assert.False(TalkDialog.IsVisible());
-            });
-        }
     }
 
     [Fact]

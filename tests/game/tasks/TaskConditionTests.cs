@@ -41,8 +41,6 @@ public class TaskConditionTests
         ("char_equip_type;999;1", false, "0 / 1"),
         ("equiped_set;2;2", false, "1 / 2"),
         ("challenge;9;", false, "0 / 1"),
-        ("story_finished;story_bex;", true, "1 / 1"),
-        ("story_finished;story_varn;", false, "0 / 1"),
         ("no_such_word;x;y", true, ""),
     ];
 
@@ -95,7 +93,6 @@ public class TaskConditionTests
 
     private static void PlayAWhile()
     {
-        PlayerData.SaveToJson(new Dictionary<string, bool> { ["story_bex"] = true }, StoryTasksScreen.MAIN_REWARD_STATUS_PATH);
         GloryManager.AddGloryPoints(60);
         TaskDamageHandler.SetDamageInTasks(All, UnitClass.Shooter, 11, 100);
         TaskDamageHandler.SetDamageInTasks(All, UnitClass.Heavy, 13, 30);

@@ -131,9 +131,10 @@ public sealed class StoryTasksScreen : TaskChainScreen
     {
         rewards.ForEach(reward => Log.Info($"{reward.type}"));
         chainReward.ResetSlotObjects();
-        if (rewards is [var first, ..])
+        // The challenge that a main reward grants only lets the story's closing talk play, and has nothing to show.
+        if (rewards.Find(reward => reward.type != Reward.Type.challenge) is { } shown)
         {
-            chainReward.InitRewardData(first);
+            chainReward.InitRewardData(shown);
         }
 
         chainRewardReady.SetActive(isReady);
