@@ -13,14 +13,12 @@ internal static class AutovictoryPopUpLayout
                 Kit.Heading().Centered().Width(64).Named("Runs").As(out var runs),
                 Kit.IconButton("Plus", Icons.Plus).As(out var plus),
                 Kit.Button("campaign_max").Height(48).MinSize(96).As(out var max)),
-            Row(Kit.Caption("campaign_attempts").Flex(), Kit.Strong().Named("RunAttempts").As(out var attempts)),
             Kit.PriceButton("campaign_begin", Icons.Fuel, out var price, Styles.Raised).Width(260).Named("BeginRuns").As(out var begin));
         var view = frame.Add(new AutovictoryPopUpView
         {
             chapterIcon = picture,
             runsCounter = runs,
             energyNeeded = price.Label,
-            attemptsLeft = attempts,
             buttonBegin = begin,
             rewardPopUp = rewardPopUp,
         });

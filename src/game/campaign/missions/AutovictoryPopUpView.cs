@@ -6,9 +6,6 @@ public sealed class AutovictoryPopUpView : Component
     public required Image chapterIcon;
     public required Label runsCounter;
     public required Label energyNeeded;
-
-    /// <summary>The attempts left, which turn to the warning colour when the runs chosen are more.</summary>
-    public required Label attemptsLeft;
     public required ButtonAnimation buttonBegin;
     public required IRewardPopUp rewardPopUp;
 
@@ -17,7 +14,6 @@ public sealed class AutovictoryPopUpView : Component
 
     private MissionRow _mission;
     private Color? _fuelColor;
-    private Color? _attemptsColor;
     private int _runs;
     private int _maxRuns;
 
@@ -25,7 +21,6 @@ public sealed class AutovictoryPopUpView : Component
     {
         _mission = mission;
         _fuelColor ??= energyNeeded.Color;
-        _attemptsColor ??= attemptsLeft.Color;
         _maxRuns = MissionRuns.RunsFuelPaysFor(mission);
         chapterIcon.Sprite = CampaignIconsData.Shipped.GetChapterIcon(mission.Chapter);
         Owner.SetActive(true);
@@ -58,9 +53,6 @@ public sealed class AutovictoryPopUpView : Component
         runsCounter.Text = $"{runs}";
         energyNeeded.Text = $"{_mission.Fuel * runs}";
         energyNeeded.Color = _mission.Fuel * runs > FuelManager.GetFuel() ? Palette.Danger : _fuelColor!.Value;
-        var attempts = MissionRuns.AttemptsLeft(_mission);
-        attemptsLeft.Text = $"{attempts} / {_mission.Attempts}";
-        attemptsLeft.Color = runs > attempts ? Palette.Danger : _attemptsColor!.Value;
         buttonBegin.blocked = runs < 1 || runs > MissionRuns.MostAutoVictories(_mission);
         if (buttonBegin.blocked)
         {

@@ -34,7 +34,7 @@ public static class MissionRuns
     public static int RunsFuelPaysFor(MissionRow mission) =>
         mission.Fuel > 0 ? FuelManager.GetFuel() / mission.Fuel : AttemptsLeft(mission);
 
-    public static int AttemptsLeft(MissionRow mission) => Math.Max(0, ScenarioManager.GetAttempts(mission.Id));
+    private static int AttemptsLeft(MissionRow mission) => Math.Max(0, ScenarioManager.GetAttempts(mission.Id));
 
     /// <summary>The runs that can be won at once: as many as both the fuel and the attempts left allow.</summary>
     public static int MostAutoVictories(MissionRow mission) => Math.Min(AttemptsLeft(mission), RunsFuelPaysFor(mission));

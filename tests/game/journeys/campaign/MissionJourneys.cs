@@ -278,8 +278,7 @@ public class MissionJourneys
         static TimeSpan Countdown(Player player) => TimeSpan.Parse(player.Read("NewAttempts").Replace("NEW ATTEMPTS IN ", ""));
     }
 
-    /// <summary>The runs go up to what the fuel pays for, whatever the attempts; runs beyond the attempts left are not begun, and
-    /// the attempts show in the warning colour while they are chosen.</summary>
+    /// <summary>The runs go up to what the fuel pays for, whatever the attempts; runs beyond the attempts left are not begun.</summary>
     [Theory]
     [InlineData(3, 10)]
     [InlineData(10, 3)]
@@ -291,13 +290,11 @@ public class MissionJourneys
             FuelManager.SubFuel(FuelManager.GetFuel() - (fuelRuns * cost));
             ScenarioManager.RemoveAttempts(Paid, ScenarioManager.GetAttempts(Paid) - attemptsLeft);
             player.Open("Chapter1", $"Mission{Paid}", "campaign_auto_victory", "campaign_max", "Plus");
-            Assert.Equal($"{attemptsLeft} / {MissionRow.Of(Paid).Attempts}", player.Read("RunAttempts"));
             for (var runs = fuelRuns; runs >= 1; runs--)
             {
                 Assert.Equal($"Begin {runs * cost}", player.Read("BeginRuns"));
                 var isTooMany = runs > attemptsLeft;
                 Assert.Equal(isTooMany, player.Find("BeginRuns").Require<ButtonAnimation>().blocked);
-                Assert.Equal(isTooMany, player.Find("RunAttempts").Require<Label>().Color == Palette.Danger);
                 player.Click("Minus");
             }
 
