@@ -110,10 +110,10 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     /// the start has written before it reads the saves.
     /// </summary>
     private static Dictionary<string, string> FilesButLogs(Install install) =>
-        Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
-            .Where(path => !Path.GetFileName(path).StartsWith("events.jsonl", StringComparison.Ordinal))
-            .Where(path => !Path.GetFileName(path).StartsWith("messages.json", StringComparison.Ordinal))
-            .ToDictionary(path => Path.GetRelativePath(install.Folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+        Files(install)
+            .Where(file => !Path.GetFileName(file.Key).StartsWith("events.jsonl", StringComparison.Ordinal))
+            .Where(file => !Path.GetFileName(file.Key).StartsWith("messages.json", StringComparison.Ordinal))
+            .ToDictionary();
 
     /// <summary>Three gigabytes with no room taken on the disk, past what one array can hold.</summary>
     private static void MakeLarge(string file)
