@@ -110,9 +110,12 @@ public class TaskContentTests
         row.Require(tasks.TrueForAll(task => task.key_task == opening.Id && task.storyStars > 0), "has a starless or miskeyed task");
         row.Require(tasks.Count <= StoryPlates, "has more tasks than the screen has plates");
 
-        // A closing talk that any other progress can start plays while the story is still unfinished.
-        var granted = content.Rows("rewards").Where(reward => reward["reward"] == row["reward"] && reward["type"] == "challenge")
-            .Select(reward => reward.Int("value_base")).ToList();
+        row.Require(RewardsManager.Create(row["reward"]) is [{ type: not Reward.Type.challenge }, ..],
+            "shows a challenge, which has no picture, in the slot of its main reward");
+
+        // A closing talk that any other progress can start plays while the story is still unfinished. Its challenge is the
+        // main reward's own, or is in the chest that the main reward gives and the lobby opens.
+        var granted = ChallengesIn(content, row["reward"]);
         var endings = TaskController.allTasksList.Where(task => task.key_task == opening.Id && task.chain_name != storyline).ToList();
         row.Require(endings.Count > 0, "has no closing talk");
         row.Require(
@@ -149,6 +152,27 @@ public class TaskContentTests
             _ => false,
         };
         row.Require(canBeMet, $"{prefix} \"{type}\" is unknown or cannot be met");
+    }
+
+    private static List<int> ChallengesIn(ContentCheck content, string group)
+    {
+        var seen = new HashSet<string>();
+        var found = new List<int>();
+        Walk(group);
+        return found;
+
+        void Walk(string id)
+        {
+            foreach (var reward in content.Rows("rewards").Where(reward => reward["reward"] == id && seen.Add(reward.Key)))
+            {
+                switch (reward["type"])
+                {
+                    case "challenge": found.Add(reward.Int("value_base")); break;
+                    case "reward": Walk(reward["value_base"]); break;
+                    case "container": Walk(reward["value_add"]); break;
+                }
+            }
+        }
     }
 
     /// <summary>The end of the tutorial grants 1600 from code.</summary>

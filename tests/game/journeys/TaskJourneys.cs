@@ -195,15 +195,19 @@ public class TaskJourneys
             Claim(player, "MainReward/Claim");
             Assert.True(player.Sees("stories_none_header"));
             player.Click("Back");
+
+            // The story ends in the lobby once the chest of its main reward is opened.
+            player.ClickWhenReady("container_open");
+            Assert.False(TalkDialog.IsVisible());
+            TapRewards(player);
             player.WaitForText("lathe", seconds: 5);
             player.ReadDialog();
-            player.ClickWhenReady("container_open");
-            TapRewards(player);
         });
 
         install.Play(player =>
         {
             player.SkipToLobby();
+            Assert.False(TalkDialog.IsVisible());
             player.Click("lobby_story");
             Assert.True(player.Sees("stories_none_header"));
             Assert.False(player.IsShown("StoryList"));

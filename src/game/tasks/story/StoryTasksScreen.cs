@@ -131,10 +131,9 @@ public sealed class StoryTasksScreen : TaskChainScreen
     {
         rewards.ForEach(reward => Log.Info($"{reward.type}"));
         chainReward.ResetSlotObjects();
-        // The challenge that a main reward grants only lets the story's closing talk play, and has nothing to show.
-        if (rewards.Find(reward => reward.type != Reward.Type.challenge) is { } shown)
+        if (rewards is [var first, ..])
         {
-            chainReward.InitRewardData(shown);
+            chainReward.InitRewardData(first);
         }
 
         chainRewardReady.SetActive(isReady);
