@@ -161,6 +161,9 @@ public class TaskContentTests
         Walk(group);
         return found;
 
+        bool IsOpenedInTheLobby(string container) =>
+            content.Rows("container").Any(row => row.Key == container && row.Int("is_storable") == 0);
+
         void Walk(string id)
         {
             foreach (var reward in content.Rows("rewards").Where(reward => reward["reward"] == id && seen.Add(reward.Key)))
@@ -169,7 +172,7 @@ public class TaskContentTests
                 {
                     case "challenge": found.Add(reward.Int("value_base")); break;
                     case "reward": Walk(reward["value_base"]); break;
-                    case "container": Walk(reward["value_add"]); break;
+                    case "container" when IsOpenedInTheLobby(reward["value_base"]): Walk(reward["value_add"]); break;
                 }
             }
         }

@@ -36,7 +36,7 @@ internal static class TaskLeg
         });
     }
 
-    /// <summary>The story's last stars, its main reward, and the closing talk that the reward brings in the lobby.</summary>
+    /// <summary>The story's last stars, its main reward, and the closing talk that the reward's chest brings in the lobby.</summary>
     private static void FinishSalvageRights(Tour tour, Player player)
     {
         foreach (var (task, count) in TaskController.GetTaskChain("story_bex").Zip([4, 150, 2, 10]))
@@ -53,6 +53,8 @@ internal static class TaskLeg
         tour.StopAfter(1, "story-complete");
         player.Open("MainReward/Claim", "TapToContinue");
         player.Click("Back");
+        player.ClickWhenReady("container_open");
+        player.ClickWhenReady("TapToContinue", seconds: 5);
         player.WaitForText("A month ago", seconds: 5);
         tour.StopAfter(1, "story-ending");
     }
