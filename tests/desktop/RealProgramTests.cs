@@ -68,6 +68,24 @@ public class RealProgramTests
         }
     }
 
+    /// <summary>Both are sent while SDL is still making the window, which then has requests on it that fail.</summary>
+    [OnVirtualScreen]
+    public void AWindowDestroyedWhileSdlIsStillMakingItClosesTheGameAsUsual()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        foreach (string moment in new[] { "SDL_EVENT_WINDOW_EXPOSED", "SDL_EVENT_WINDOW_FOCUS_GAINED" })
+        {
+            using (var program = new RealProgram(install, windowGoesOn: moment))
+            {
+                int code = program.WaitForExit();
+                Assert.True(code == 0, $"Destroyed on {moment}, exit code {code}:\n{program.Log}{program.GameErrors}");
+                Assert.Contains("The window was closed while the game was setting it up", program.Log);
+            }
+
+            Assert.False(File.Exists(Path.Combine(install.Folder, "running")), $"Destroyed on {moment}, the running mark is left");
+        }
+    }
+
     [OnVirtualScreen]
     public void ASignalToEndClosesTheGameAsAClosedWindowDoes()
     {

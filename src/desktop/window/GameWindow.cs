@@ -32,6 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var room = fitsDisplay ? UsableArea(SDL_GetPrimaryDisplay()) : null;
         var size = room is { } usable ? WindowFit.Within(usable.Size, new Vector2(width, height)) : new Vector2(width, height);
+        X11WindowWatch.DestroysWindowOnEventIfAsked();
+        X11WindowWatch.Expect();
         _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
         WatchAndFit(room);
         _context = SDL_GL_CreateContext(_window);
@@ -134,9 +136,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Watches the window just made and fits it into the usable area.</summary>
     private void WatchAndFit(Rect? room)
     {
-        Require(_window is not null, "it needs a window with OpenGL 3.3");
         // Watched from the moment it exists and checked at each step, as the display library crashes on a window destroyed halfway.
         X11WindowWatch.Start(_window);
+        Require(_window is not null, "it needs a window with OpenGL 3.3");
         if (room is not null)
         {
             FitFrame(room.Value);

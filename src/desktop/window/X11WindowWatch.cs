@@ -14,9 +14,13 @@ internal static unsafe class X11WindowWatch
     private const int DestroyNotify = 17;
     private const byte GetGeometryRequest = 14;
 
+    private static readonly List<(IntPtr Display, XErrorEvent Error)> HeldErrors = [];
+    private static readonly List<nuint> DestroyedMeanwhile = [];
     private static nuint _window;
     private static delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> _otherErrors;
     private static volatile bool _isLost;
+    private static bool _isBeingMade;
+    private static SDL_EventType _destroysWindowOn;
 
     /// <summary>
     /// Ends the process as a close does, and never returns. Called from within a request for the window's size that failed as the
@@ -46,18 +50,21 @@ internal static unsafe class X11WindowWatch
     }
 
     /// <summary>
-    /// Watches the process's one window from the moment it exists, as the window may go while the rest of it is still being
-    /// set up; one made in its place is watched instead. It has to stay in a context that is never unloaded, as X calls into it.
+    /// Called before the window is made, as SDL already makes requests on it while it makes it, and one on a window that another
+    /// program destroyed meanwhile would otherwise reach the X library's default error handler, which ends the process. What the
+    /// display reports until <see cref="Start"/> is held, as the window's id is not known before. It has to stay in a context
+    /// that is never unloaded, as X calls into it.
     /// </summary>
-    public static void Start(SDL_Window* window)
+    public static void Expect()
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
         {
             return;
         }
 
-        _window = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _window = 0;
         _isLost = false;
+        _isBeingMade = true;
         SDL_SetX11EventHook(&OnEvent, IntPtr.Zero);
 
         // A window made again, through another interface, keeps the handler that was before ours.
@@ -67,6 +74,73 @@ internal static unsafe class X11WindowWatch
         }
     }
 
+    /// <summary>
+    /// Watches the process's one window, just made, if it could be made; one made in its place is watched instead. The errors
+    /// held since <see cref="Expect"/> that are not about it go on to the handler that was before ours.
+    /// </summary>
+    public static void Start(SDL_Window* window)
+    {
+        if (!_isBeingMade)
+        {
+            return;
+        }
+
+        _isBeingMade = false;
+        _window = window is null
+            ? 0
+            : (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _isLost = _window != 0 && DestroyedMeanwhile.Contains(_window);
+        DestroyedMeanwhile.Clear();
+        var held = HeldErrors.ToArray();
+        HeldErrors.Clear();
+        foreach (var (display, error) in held)
+        {
+            var each = error;
+            Judge(display, &each);
+        }
+    }
+
+    /// <summary>
+    /// With VARNHOLT_DESTROY_WINDOW_ON set to the name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, another connection
+    /// destroys the window as SDL sends the first such event. SDL sends some while it is still making the window, a moment of
+    /// the start-up too short to reach from outside.
+    /// </summary>
+    public static void DestroysWindowOnEventIfAsked()
+    {
+        if (Enum.TryParse(Environment.GetEnvironmentVariable("VARNHOLT_DESTROY_WINDOW_ON"), out SDL_EventType type))
+        {
+            _destroysWindowOn = type;
+            SDL_AddEventWatch(&DestroyWindowOn, IntPtr.Zero);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool DestroyWindowOn(IntPtr userData, SDL_Event* e)
+    {
+        if (e->Type == _destroysWindowOn)
+        {
+            SDL_RemoveEventWatch(&DestroyWindowOn, IntPtr.Zero);
+            var properties = SDL_GetWindowProperties(SDL_GetWindowFromID(e->window.windowID));
+            var other = XOpenDisplay(IntPtr.Zero);
+            if (other != IntPtr.Zero)
+            {
+                XDestroyWindow(other, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+                XCloseDisplay(other);
+            }
+        }
+
+        return true;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(IntPtr display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
     [DllImport("libX11.so.6")]
     private static extern delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> XSetErrorHandler(
         delegate* unmanaged[Cdecl]<IntPtr, XErrorEvent*, int> handler);
@@ -75,7 +149,11 @@ internal static unsafe class X11WindowWatch
     private static SDLBool OnEvent(IntPtr userData, IntPtr xEvent)
     {
         var destroyed = (XDestroyWindowEvent*)xEvent;
-        if (destroyed->Type == DestroyNotify && destroyed->Window == _window)
+        if (destroyed->Type == DestroyNotify && _isBeingMade)
+        {
+            DestroyedMeanwhile.Add(destroyed->Window);
+        }
+        else if (destroyed->Type == DestroyNotify && destroyed->Window == _window)
         {
             _isLost = true;
         }
@@ -83,12 +161,23 @@ internal static unsafe class X11WindowWatch
         return true;
     }
 
-    /// <summary>Requests on our own window fail once it is gone, and are ignored; any other error goes to the handler before
-    /// ours.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(IntPtr display, XErrorEvent* error)
     {
-        if (_isLost || error->ResourceId == _window)
+        if (_isBeingMade)
+        {
+            HeldErrors.Add((display, *error));
+            return 0;
+        }
+
+        return Judge(display, error);
+    }
+
+    /// <summary>Requests on our own window fail once it is gone, and are ignored; any other error goes to the handler before
+    /// ours.</summary>
+    private static int Judge(IntPtr display, XErrorEvent* error)
+    {
+        if (_window != 0 && (_isLost || error->ResourceId == _window))
         {
             _isLost = true;
             if (error->RequestCode == GetGeometryRequest && error->ResourceId == _window)

@@ -22,7 +22,10 @@ public sealed class RealProgram : IDisposable
 
     /// <param name="soundFile">Where SDL's disk driver records the sound; without one the program plays to no device.</param>
     /// <param name="screen">The size of the virtual screen; clicks are right only on one of 1280x720.</param>
-    public RealProgram(Install install, string? soundFile = null, (int Width, int Height)? screen = null)
+    /// <param name="windowGoesOn">The name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, on the first of which the
+    /// program's window is destroyed, as another program may, even while SDL is still making it.</param>
+    public RealProgram(
+        Install install, string? soundFile = null, (int Width, int Height)? screen = null, string? windowGoesOn = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
@@ -38,6 +41,7 @@ public sealed class RealProgram : IDisposable
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             ["DOTNET_JITMinOpts"] = null,
             ["DOTNET_TieredCompilation"] = null,
+            ["VARNHOLT_DESTROY_WINDOW_ON"] = windowGoesOn,
         };
         _age = Stopwatch.StartNew();
         // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
