@@ -60,6 +60,7 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
     [InlineData("the daily tasks' renewal")]
     [InlineData("a prize event's day")]
     [InlineData("a ship")]
+    [InlineData("a map activity")]
     public void ATimerStartedYearsAheadEndsWithinItsLengthOnceTheClockIsRight(string name)
     {
         var timer = ClockTimers.All[name];
@@ -70,7 +71,9 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
             {
                 install.Play(player =>
                 {
+                    // The map places its activities a few frames apart once it is open.
                     player.SkipToMap(() => MapVisit.Win(1));
+                    player.Wait(1);
                     script(player);
                 });
             }
@@ -89,7 +92,14 @@ public class ClockJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
             Assert.False(timer.HasEnded(), $"{name} ended at once");
             install.Clock.Advance(timer.Length() + TimeSpan.FromSeconds(1));
             player.Wait(0.5f);
-            Assert.True(timer.HasEnded(), $"{name} did not end within its length");
+            if (!timer.EndsOnLoad)
+            {
+                Assert.True(timer.HasEnded(), $"{name} did not end within its length");
+            }
         });
+        if (timer.EndsOnLoad)
+        {
+            Visit(player => Assert.True(timer.HasEnded(), $"{name} did not end within its length"));
+        }
     }
 }

@@ -6,8 +6,14 @@ internal static class ClockTimers
     /// <summary>How a timer is started with the game's own calls, how long it runs, and whether it has ended.</summary>
     /// <param name="WithPromotions">Whether the offers and prize events of the tables are played, which the visits leave out.</param>
     /// <param name="OnTheMap">Whether each visit is to the map, not the lobby.</param>
+    /// <param name="EndsOnLoad">Whether its end shows only when the saves are next read, at the next visit, not while it runs.</param>
     public sealed record Timer(
-        Action Start, Func<TimeSpan> Length, Func<bool> HasEnded, bool WithPromotions = false, bool OnTheMap = false);
+        Action Start,
+        Func<TimeSpan> Length,
+        Func<bool> HasEnded,
+        bool WithPromotions = false,
+        bool OnTheMap = false,
+        bool EndsOnLoad = false);
 
     /// <summary>A daily task that one win moves on but does not finish.</summary>
     private const int WinTask = 1;
@@ -115,6 +121,7 @@ internal static class ClockTimers
             },
             WithPromotions: true),
         ["a ship"] = AShip(),
+        ["a map activity"] = AMapActivity(),
     };
 
     /// <summary>The map places ships on entry; they end once every ship that the return brought back has left.</summary>
@@ -127,6 +134,25 @@ internal static class ClockTimers
             () => TimeSpan.FromMinutes(2 * generator().Ships.Max(ship => ship.npcShipSystem.NpcPvpRecharge)),
             () => (atReturn ??= [.. generator().Ships]).TrueForAll(ship => ship.IsDestroyed),
             OnTheMap: true);
+    }
+
+    /// <summary>
+    /// The map places activities on entry, each living a day from its placing, and drops those whose day has passed only as it
+    /// loads a system; while the map stays open, none is seen to end. So back at the right date, the activities placed while the
+    /// clock was ahead still stand there, open to the ship, and once their day has passed, the next visit finds others in their
+    /// places. One that stood there but would not open until its start years on would be as good as ended.
+    /// </summary>
+    private static Timer AMapActivity()
+    {
+        HashSet<int> placedAhead = [];
+        var activities = () => ActivityVisit.Activities;
+        return new(
+            () => placedAhead = [.. activities().Select(activity => activity.techId)],
+            () => TimeSpan.FromDays(1),
+            () => activities() is { Count: > 0 } now
+                && !now.Exists(activity => placedAhead.Contains(activity.techId) && activity.dateStart <= WallClock.UtcNow),
+            OnTheMap: true,
+            EndsOnLoad: true);
     }
 
     private static int NextPrize => LongDailyRewardsManager.GetDisplayablePrize();
