@@ -105,6 +105,39 @@ public class TutorialJourneys
         });
     }
 
+    /// <summary>A ship parks over the first planet's name while the card lies under it, as it does when the name is high on the
+    /// screen.</summary>
+    [Fact]
+    public void AHintsOwnCardNeverFadesTheNameThatItFrames()
+    {
+        using var install = new Install();
+        install.Run(() => Win(1));
+        install.Play(player =>
+        {
+            player.FollowTutorial(until: () => World.Find<HintView>() is { Owner.Name: "tutorial_marker", Target: not null });
+            var hint = World.Find<HintView>()!;
+            var plate = hint.Target!.Rect();
+            var name = plate.Owner.GetInParents<MapLabel>()!;
+            World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
+            hint.CardBelow = true;
+            player.Wait(1);
+            var foot = Camera.Main!.WorldToScreen(name.Canvas.Owner.Position);
+            Assert.True(plate.ScreenRect.Y >= foot.Y - 1 && hint.Card!.ScreenRect.Top < foot.Y, "the card is not under the name");
+
+            var above = new Vector2(foot.X, foot.Y + (plate.ScreenRect.Height / 2));
+            new SceneObject("ParkedShip", name.Owner.Parent) { Position = Camera.Main.ScreenToGround(above)!.Value }
+                .Add(new MapBody { Radius = MapBody.ShipRadius });
+            player.Wait(1);
+            var (box, card) = (plate.ScreenRect, hint.Card.ScreenRect);
+            Assert.True(box.Top < foot.Y, "the name did not go under its planet");
+            Assert.Equal((1f, true), (name.Owner.Group().Alpha, name.Owner.Group().TakesPointer));
+            Assert.True(hint.Button.Rect().ScreenRect.Contains(box), "the frame is not on the name");
+            Assert.True(box.Intersect(card).IsEmpty, "the card lies on the name");
+            player.ClickAt(box.Centre);
+            player.WaitFor("tutorial_fly");
+        });
+    }
+
     /// <summary>The profile of someone who left the tutorial after that many victories.</summary>
     private static void Win(int missions)
     {

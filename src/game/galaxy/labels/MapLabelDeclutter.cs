@@ -4,7 +4,7 @@ namespace Varnholt;
 /// Fades out a map name that runs under the HUD, near the screen's edge, into a more important name, over a star's mark or over a
 /// ship or a planet not its own, and back in once it is clear, so that every name shown can be read whole and hides nothing. The
 /// galaxy's names slide along the screen's edge instead of leaving it, and a map object's name goes under the object where the
-/// place above it is taken.
+/// place above it is taken. A tutorial card counts against every name but the one that its hint frames, which the card follows.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
@@ -21,6 +21,7 @@ public sealed class MapLabelDeclutter : Component
     public List<UiRect> Hints = [];
 
     private readonly List<Rect> _taken = [];
+    private readonly List<(Rect Box, SceneObject? Target)> _cards = [];
     private readonly List<(Rect Box, MapBody Body)> _bodies = [];
     private readonly List<(Vector2 Centre, float Radius)> _marks = [];
     private readonly Predicate<Rect> _isFree;
@@ -47,11 +48,12 @@ public sealed class MapLabelDeclutter : Component
         }
 
         // A tutorial card is placed clear of the names that show, but a ship's name can fly under it later.
+        _cards.Clear();
         foreach (var hint in HintView.All)
         {
             if (hint.Card is { Owner.IsActive: true } card)
             {
-                _taken.Add(card.ScreenRect);
+                _cards.Add((card.ScreenRect, hint.Target));
             }
         }
 
@@ -95,7 +97,7 @@ public sealed class MapLabelDeclutter : Component
             return;
         }
 
-        _placing = label.Rank == MapLabelRank.EdgeMarker ? null : label;
+        _placing = label;
         var box = label.SlidesInside ? label.SlideInside(_screen, Spacing, _isFree)
             : label.GoesUnder ? label.GoUnderWhenTaken(_screen, Spacing, _isFreeOnScreen)
             : label.ScreenBox.Grow(Spacing);
@@ -131,11 +133,10 @@ public sealed class MapLabelDeclutter : Component
         }
     }
 
-    /// <summary>Whether the box meets what is already placed or, for a name, a star's mark or a body that is not the name's own.
-    /// </summary>
+    /// <summary>Whether the box meets what is already placed, a tutorial card that does not frame the label or, for a name, a star's
+    /// mark or a body that is not the name's own.</summary>
     private bool IsTaken(Rect box)
     {
-
         foreach (var taken in _taken)
         {
             if (Overlap(box, taken))
@@ -144,8 +145,21 @@ public sealed class MapLabelDeclutter : Component
             }
         }
 
-        return _placing is { } name && (CoversMark(box) || CoversBody(box, name));
+        foreach (var (card, target) in _cards)
+        {
+            if (Overlap(box, card) && !Frames(target, _placing))
+            {
+                return true;
+            }
+        }
+
+        return _placing is { Rank: not MapLabelRank.EdgeMarker } name && (CoversMark(box) || CoversBody(box, name));
     }
+
+    /// <summary>Whether a hint's spot lies on the label, a part of it or what holds it. The card is put beside the spot, so were
+    /// it to count, it would drive the name off its place, or fade it, and the spot would frame nothing.</summary>
+    private static bool Frames(SceneObject? target, MapLabel? label) =>
+        target is not null && label is not null && (target.IsWithin(label.Owner) || label.Owner.IsWithin(target));
 
     private bool CoversMark(Rect box)
     {
