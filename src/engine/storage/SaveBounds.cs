@@ -39,11 +39,11 @@ public sealed class SaveBounds(string path)
         return held;
     }
 
-    /// <summary>The time as <see cref="StoredTime.Held{T}(T, T, T)"/> holds it, logged when it had to move.</summary>
-    public T Time<T>(T stored, T now, T length, string what)
-        where T : INumber<T> => Moved(stored, StoredTime.Held(stored, now, length), what);
+    /// <summary>The time as <see cref="StoredTime.Held{T}(T, T, T, T)"/> holds it, logged when it had to move.</summary>
+    public T Time<T>(T stored, T now, T length, T leeway, string what)
+        where T : INumber<T> => Moved(stored, StoredTime.Held(stored, now, length, leeway), what);
 
-    /// <inheritdoc cref="Time{T}(T, T, T, string)"/>
+    /// <summary>The time as <see cref="StoredTime.Held(DateTime, DateTime, TimeSpan)"/> holds it, logged when it had to move.</summary>
     public DateTime Time(DateTime stored, DateTime now, TimeSpan length, string what) =>
         Moved(stored, StoredTime.Held(stored, now, length), what);
 

@@ -7,6 +7,9 @@ namespace Varnholt.Tests;
 public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedProfile>
 {
     private const string Chain = "quest_toll_takers";
+
+    /// <summary>A chain whose quest has ten minutes to run.</summary>
+    private const string TimedChain = "quest_cold_medicine";
     private const string PrizeEvents = "short_daily_rewards.json";
     private const string Offers = "offers.json";
     private const string PurchaseTimes = "current_time_when_item_purchased_tmp.json";
@@ -197,6 +200,26 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
             {
                 Assert.True(QuestStationManager.CheckQuestCD(Chain, out var ended, out _));
                 Assert.InRange(ended, WallClock.UtcNow.AddMinutes(-1), WallClock.UtcNow);
+            }
+        ),
+        ["a timed quest accepted and ending years past the clock"] = ("quests_active.json", json =>
+            json[TimedChain] = new JsonArray(new JsonObject
+            {
+                ["QuestId"] = TimedChain,
+                ["ParentQuestId"] = TimedChain,
+                ["ParentStationId"] = "lantern_dock",
+                ["AvailableTime"] = "2047-03-02T08:00:00Z",
+                ["StagesQuest"] = (int)StagesQuest.GetReward,
+                ["TypeQuest"] = (int)TypeQuest.Deliver,
+                ["QuestPurpose"] = new JsonArray("medicine"),
+                ["QuestPurposeCount"] = new JsonArray(4),
+                ["Progress"] = new JsonArray(4),
+                ["EndTime"] = "2047-03-02T08:10:00Z",
+            }), () =>
+            {
+                var quest = Assert.Single(QuestStationManager.ListActiveQuests());
+                Assert.InRange(quest.EndTime, WallClock.UtcNow.AddMinutes(9), WallClock.UtcNow.AddMinutes(10));
+                Assert.InRange(quest.AvailableTime, WallClock.UtcNow.AddMinutes(-1), WallClock.UtcNow);
             }
         ),
         ["a running quest that no table row describes"] = ("quests_active.json", _ => { }, () =>

@@ -108,6 +108,81 @@ public sealed class MessagingTests
         Assert.Equal(0, Planner.notificationSetting.CountSwipe);
     });
 
+    [Fact]
+    public void Reminders_and_a_pause_begun_while_the_clock_was_years_ahead_run_their_length_once_it_is_right()
+    {
+        using var install = new Install();
+        var start = install.Clock.GetUtcNow();
+        install.Clock.Advance(TimeSpan.FromDays(20 * 365.25));
+        install.Run(() =>
+        {
+            Launch();
+            Planner.notificationSetting.CountSwipe = 9;
+            Wish("full_fuel", 1);
+            Planner.SendNotification();
+            Advance(7);
+            Planner.ResetNotification();
+            Wish("full_fuel", 80);
+            Wish("end_operation", 90);
+            Planner.SendNotification();
+        });
+        install.Clock.Advance(start - install.Clock.GetUtcNow());
+        install.Run(() =>
+        {
+            Launch();
+            var now = WallClock.Now;
+            Assert.Equal(now.AddDays(3), Planner.notificationSetting.PauseNotification);
+            Assert.Equal([now.AddHours(80), now.AddHours(90)], Planner.Queue.Select(wish => wish.ActualTime));
+
+            Planner.SendNotification();
+
+            Assert.Equal(["Fri 17:00", "Sat 09:00"], FireTimes);
+        });
+    }
+
+    /// <summary>Planning saturates at the last of all dates, whether the clock or the saved times stand there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Planning_at_the_end_of_all_dates_fails_nothing(bool byTheClock)
+    {
+        using var install = new Install();
+        if (byTheClock)
+        {
+            install.Clock.Advance(new DateTime(9999, 12, 31, 20, 0, 0, DateTimeKind.Local) - install.Clock.GetLocalNow().DateTime);
+        }
+        else
+        {
+            var last = "\"9999-12-31T00:00:00\"";
+            var status = $$"""{ "Id": "end_operation", "ActualTime": {{last}}, "ActualLimitTime": {{last}}, "ScheduledTime": {{last}} }""";
+            var statuses = string.Join(",", Enumerable.Repeat(status, 6));
+            Directory.CreateDirectory(Path.Combine(install.Folder, "saves"));
+            File.WriteAllText(Path.Combine(install.Folder, "saves", "messages.json"),
+                $$"""{ "PauseNotification": {{last}}, "CountSwipe": 9, "notificationStatus": [{{statuses}}] }""");
+        }
+
+        install.Run(() =>
+        {
+            Launch();
+            ChallengeManager.SetChallenge(1000);
+            ChallengeManager.SetChallenge(1100);
+            Wish("full_fuel", 1);
+            Wish("end_operation", 2);
+            for (var focus = 0; focus < 2; focus++)
+            {
+                Planner.SendNotification();
+                Planner.ResetNotification();
+            }
+
+            if (!byTheClock)
+            {
+                var now = WallClock.Now;
+                Assert.Equal(now.AddDays(3), Planner.notificationSetting.PauseNotification);
+                Assert.All(Planner.Queue, wish => Assert.InRange(wish.ActualTime, now, now.AddTicks(MessagingManager.YearInTicks)));
+            }
+        });
+    }
+
     private static void RunLaunched(Action body)
     {
         using var install = new Install();

@@ -50,7 +50,7 @@ public static partial class ScenarioManager
     {
         double now = LocalSeconds;
         double stored = SaveFile.Read<double?>(SaveUtils.GetJsonSavePath(TIME_FILE)) ?? now;
-        lastAttemptChangeTime = StoredTime.Held(stored, now, 0);
+        lastAttemptChangeTime = StoredTime.Held(stored, now, 0, StoredTime.OffsetChange.TotalSeconds);
         if (lastAttemptChangeTime != stored)
         {
             Log.Warning($"The last refill of the mission attempts, {stored}, is later than the clock, {now}, and reads as now.");

@@ -46,7 +46,7 @@ public partial class MessagingManager
                 var time = TimeFilter(wish.ActualTime);
                 if (wish.Priority != GameNotification.UrgentPriority)
                 {
-                    var spaced = lastTime.AddHours(_interval);
+                    var spaced = Later(lastTime, TimeSpan.FromHours(_interval));
                     lastTime = TimeFilter(spaced < wish.ActualTime ? wish.ActualTime : spaced);
                     time = lastTime;
                 }

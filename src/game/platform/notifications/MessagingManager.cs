@@ -57,7 +57,7 @@ public partial class MessagingManager : SingletonCrossScene<MessagingManager>
         }
 
         _lastNotificationIntentAndroid = PlatformServices.Notifications.OpeningNotificationId;
-        notificationSetting = SaveFile.Read<NotificationSetting>(SavePath) ?? notificationSetting;
+        notificationSetting = SaveFile.Read<NotificationSetting>(SavePath, bound: Bound) ?? notificationSetting;
         ResetNotification();
     }
 
@@ -90,8 +90,8 @@ public partial class MessagingManager : SingletonCrossScene<MessagingManager>
         }
 
         var now = WallClock.Now;
-        wish.ActualTime = now + minDeltaTime;
-        wish.ActualLimitTime = now.AddTicks(maxDeltaTime);
+        wish.ActualTime = Later(now, minDeltaTime);
+        wish.ActualLimitTime = Later(now, TimeSpan.FromTicks(maxDeltaTime));
         return wish;
     }
 
@@ -162,12 +162,16 @@ public partial class MessagingManager : SingletonCrossScene<MessagingManager>
     private void AddSwipe(DateTime date)
     {
         notificationSetting.CountSwipe++;
-        var pauseEnd = date.AddMinutes(_timePauseMinute);
+        var pauseEnd = Later(date, TimeSpan.FromMinutes(_timePauseMinute));
         if (notificationSetting.CountSwipe >= _maxSwipe && pauseEnd > notificationSetting.PauseNotification)
         {
             notificationSetting.PauseNotification = pauseEnd;
         }
     }
+
+    /// <summary>The time <paramref name="span"/> later, or the last of all dates.</summary>
+    private static DateTime Later(DateTime time, TimeSpan span) =>
+        span > DateTime.MaxValue - time ? DateTime.SpecifyKind(DateTime.MaxValue, time.Kind) : time + span;
 
     private GameNotification? FindTemplate(string id) => _notificationsSource.Find(template => template.Id == id);
 

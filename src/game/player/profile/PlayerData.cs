@@ -104,7 +104,8 @@ public static partial class PlayerData
         bounds.Keep(saved, (row, _) => TablesManager.HasKey(ShopTable, row) ? null : $"the shop row {row}, which the table lacks");
         foreach (var (row, time) in saved.ToList())
         {
-            saved[row] = bounds.Time(time, ShopCooldowns.Now, 0, $"the last purchase of the shop row {row}");
+            string what = $"the last purchase of the shop row {row}";
+            saved[row] = bounds.Time(time, ShopCooldowns.Now, 0, StoredTime.OffsetChange.TotalSeconds, what);
         }
     }
 

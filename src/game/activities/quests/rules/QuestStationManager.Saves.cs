@@ -86,7 +86,22 @@ public static partial class QuestStationManager
     private static void BoundEnded(QuestCD ended, SaveBounds bounds) =>
         ended.EndTime = bounds.Time(ended.EndTime, WallClock.UtcNow, TimeSpan.Zero, "the end of a quest chain");
 
-    private static void BoundRunning(List<Quest> running, SaveBounds bounds) =>
+    /// <summary>
+    /// A running quest was accepted once its offer was open, and a timed one ends its timer after that; one without a timer
+    /// ends at the last of all dates.
+    /// </summary>
+    private static void BoundRunning(List<Quest> running, SaveBounds bounds)
+    {
         bounds.Keep(running, quest =>
             _questAll.ContainsKey(quest.QuestId) ? null : $"the quest {quest.QuestId}, which no table row describes");
+        var now = WallClock.UtcNow;
+        foreach (var quest in running)
+        {
+            quest.AvailableTime = bounds.Time(quest.AvailableTime, now, TimeSpan.Zero, $"the opening of the quest {quest.QuestId}");
+            if (_questAll[quest.QuestId].QuestTimer is > 0 and var minutes && quest.EndTime != DateTime.MaxValue)
+            {
+                quest.EndTime = bounds.Time(quest.EndTime, now, TimeSpan.FromMinutes(minutes), $"the end of the quest {quest.QuestId}");
+            }
+        }
+    }
 }
