@@ -82,6 +82,15 @@ public static class DataFolder
         return Store.DeleteContents(Saves).ConvertAll(path => Path.Combine(Home, path));
     }
 
+    /// <summary>
+    /// For a start that may yet stop: until <see cref="ReleaseWrites"/>, nothing reaches the disk, not even when the game closes,
+    /// so that a start that stops leaves the folder as it found it. What is set aside in the meantime <see cref="Abandon"/> puts back.
+    /// </summary>
+    public static void HoldWrites() => Store.IsHeldBack = true;
+
+    /// <summary>The start is good: what it changed goes to the disk with the next frame.</summary>
+    public static void ReleaseWrites() => Store.IsHeldBack = false;
+
     /// <summary>Keeps all changes made so far, the stored settings' included, and drops every later write of this run.</summary>
     public static void Seal()
     {

@@ -34,6 +34,9 @@ internal sealed class FileStore
     /// <summary>While set, writes are dropped.</summary>
     public bool IsSealed { get; set; }
 
+    /// <summary>While set, changes gather in memory and nothing is written, not even by <see cref="Flush"/>.</summary>
+    public bool IsHeldBack { get; set; }
+
     public bool HasChanges => _unwritten.Count > 0;
 
     /// <summary>See <see cref="Abandon"/>.</summary>
@@ -140,7 +143,7 @@ internal sealed class FileStore
             AwaitWriter();
         }
 
-        if (_writer is null && HasChanges && Environment.TickCount64 >= _retryAt)
+        if (_writer is null && HasChanges && !IsHeldBack && Environment.TickCount64 >= _retryAt)
         {
             (_writing, _unwritten) = (_unwritten, []);
             _held = _known.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!);
