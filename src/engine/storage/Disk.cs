@@ -24,7 +24,8 @@ internal class Disk(string folder, bool durable)
         var entry = new FileInfo(Full(path));
         if (Directory.Exists(entry.FullName))
         {
-            throw new UnreadableFileException("it is a folder, not a file");
+            string what = entry.LinkTarget is { } folder ? $"a link to {folder}, a folder" : "a folder";
+            throw new UnreadableFileException($"it is {what}, not a file");
         }
 
         if (!entry.Exists)
@@ -68,7 +69,11 @@ internal class Disk(string folder, bool durable)
 
         Directory.CreateDirectory(Path.GetDirectoryName(Full(to))!);
         var entry = new FileInfo(Full(from));
-        if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
+        if (!OperatingSystem.IsWindows())
+        {
+            SystemCalls.Rename(entry.FullName, Full(to));
+        }
+        else if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
         {
             Directory.Move(entry.FullName, Full(to));
         }

@@ -20,6 +20,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     [InlineData("items.json", "unreadable")]
     [InlineData("settings.json", "unreadable")]
     [InlineData("levels_to_gain.json", "a folder")]
+    [InlineData("offers.json", "a link to a folder")]
     public void ASaveThatIsNoPlainFileIsToldOfAndComesBackFromItsCopy(string name, string oddity)
     {
         using var install = Played.Copy();
@@ -84,6 +85,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             case "a pipe": System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(); break;
             case "far larger than any save": MakeLarge(file); break;
             case "a folder": Directory.CreateDirectory(Path.Combine(file, "inside")); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(file, Path.GetTempPath()); break;
         }
     }
 
