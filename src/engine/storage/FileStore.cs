@@ -7,7 +7,7 @@ internal sealed class FileStore
 
     private readonly Disk _disk;
     private readonly Journal _journal;
-    private readonly Dictionary<string, byte[]?> _known;
+    private readonly Dictionary<string, byte[]?> _known = [];
     private readonly Dictionary<string, UnreadableFileException> _unreadable = [];
     private readonly List<(string From, string To)> _setAside = [];
     private Dictionary<string, byte[]?> _unwritten;
@@ -22,8 +22,11 @@ internal sealed class FileStore
     {
         _disk = disk;
         _journal = new Journal(disk);
-        _unwritten = _journal.ReadUnfinished();
-        _known = new Dictionary<string, byte[]?>(_unwritten);
+        _unwritten = _journal.ReadUnfinished() ?? SetAsideJournal();
+        foreach (var (path, bytes) in _unwritten)
+        {
+            _known[path] = bytes;
+        }
     }
 
     public event Action? WriteFailed;
@@ -158,6 +161,20 @@ internal sealed class FileStore
         _retryAt = 0;
         Commit();
         AwaitWriter();
+    }
+
+    private Dictionary<string, byte[]?> SetAsideJournal()
+    {
+        try
+        {
+            SetAside(Journal.JournalFile, _journal.DamagedName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The unreadable save journal could not be set aside: {exception.Message}");
+        }
+
+        return [];
     }
 
     private Exception? TryWrite()
