@@ -78,13 +78,16 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away() => Fresh.Run(() =>
+    public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away_whatever_becomes_of_the_folders_files() => Fresh.Run(() =>
     {
         foreach (string path in new[] { "../x", "..", "/etc/passwd", DataFolder.Root + "/../settings.json", "a\\..\\..\\b" })
         {
             Assert.Throws<ArgumentException>(() => DataFolder.WriteText(path, "x"));
         }
 
+        Assert.False(DataFolder.Open(DataFolder.Home));
+        Directory.Delete(DataFolder.Home, recursive: true);
+        Directory.CreateDirectory(DataFolder.Home);
         Assert.False(DataFolder.Open(DataFolder.Home));
     });
 
