@@ -16,7 +16,12 @@ internal sealed class RunMark
             Log.Warning("The last run ended abnormally: it was killed or crashed before it could close.");
         }
 
-        Try(() => File.WriteAllText(_path, ""));
+        // Made anew, so that nothing standing at the name is written through or waited on.
+        Try(() =>
+        {
+            File.Delete(_path);
+            new FileStream(_path, FileMode.CreateNew, FileAccess.Write).Dispose();
+        });
     }
 
     public void Clear() => Try(() => File.Delete(_path));

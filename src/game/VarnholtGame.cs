@@ -12,6 +12,9 @@ public static class VarnholtGame
     public static void Start()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        // Until the saves are all read: a start that stops writes nothing.
+        DataFolder.HoldWrites();
         Register();
         SceneLoader.LoadAsync(GameScenes.StartUp);
     }

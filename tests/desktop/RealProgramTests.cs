@@ -114,11 +114,24 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
-    public void ASecondCopyOnTheSameFolderSaysSoAndASignalEndsItWithoutAWordInTheFirstsLog()
+    public void ASecondCopyOnTheSameFolderSaysSoWhateverBecameOfItsFilesAndASignalEndsItWithoutAWordInTheFirstsLog()
     {
         using var install = new Install { Clock = new(DateTime.Now) };
         using var first = new RealProgram(install);
         first.WaitForLog("Showing Missions");
+        var entries = Directory.GetFileSystemEntries(install.Folder);
+        foreach (string entry in entries.Where(path => !path.EndsWith(".log", StringComparison.Ordinal)))
+        {
+            if (Directory.Exists(entry))
+            {
+                Directory.Delete(entry, recursive: true);
+            }
+            else
+            {
+                File.Delete(entry);
+            }
+        }
+
         foreach (string signal in new[] { "TERM", "INT" })
         {
             using var second = new RealProgram(install);
@@ -128,6 +141,7 @@ public class RealProgramTests
                 Thread.Sleep(100);
             }
 
+            Assert.Contains("is already running", second.GameErrors, StringComparison.Ordinal);
             second.Signal(signal);
             second.WaitForExit();
             Assert.Equal(0, first.Count("Closing on"));

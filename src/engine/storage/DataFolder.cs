@@ -14,7 +14,7 @@ public static class DataFolder
     private static readonly HashSet<StorageNotice> Raised = [];
     private static readonly Queue<StorageNotice> Untold = new();
     private static FileStore? _store;
-    private static FileStream? _lock;
+    private static FolderLock? _lock;
 
     /// <summary>The game's own folder, which holds <see cref="Root"/>, the settings and the log.</summary>
     public static string Home { get; private set; } = "";
@@ -36,12 +36,13 @@ public static class DataFolder
     /// <param name="durable">Whether a write waits for the hardware, and so survives a power cut too.</param>
     public static bool Open(string home, bool durable = true)
     {
-        Home = Path.GetFullPath(home);
-        if (!TryLock())
+        string full = Path.GetFullPath(home);
+        if (FolderLock.Take(full) is not { } taken)
         {
             return false;
         }
 
+        (Home, _lock) = (full, taken);
         _store = new FileStore(new Disk(Home, durable));
         _store.WriteFailed += () => Notify(StorageNotice.WriteFailed);
         _store.RewroteAll += Recover;
@@ -81,6 +82,15 @@ public static class DataFolder
         Store.DeleteContents(Backups);
         return Store.DeleteContents(Saves).ConvertAll(path => Path.Combine(Home, path));
     }
+
+    /// <summary>
+    /// For a start that may yet stop: until <see cref="ReleaseWrites"/>, nothing reaches the disk, not even when the game closes,
+    /// so that a start that stops leaves the folder as it found it. What is set aside in the meantime <see cref="Abandon"/> puts back.
+    /// </summary>
+    public static void HoldWrites() => Store.IsHeldBack = true;
+
+    /// <summary>The start is good: what it changed goes to the disk with the next frame.</summary>
+    public static void ReleaseWrites() => Store.IsHeldBack = false;
 
     /// <summary>Keeps all changes made so far, the stored settings' included, and drops every later write of this run.</summary>
     public static void Seal()
@@ -139,31 +149,6 @@ public static class DataFolder
     private static void Recover()
     {
         Log.Warning("Saved files vanished while the game ran, and every file it holds was written again.");
-        if (!File.Exists(Path.Combine(Home, "lock")))
-        {
-            _lock?.Dispose();
-            TryLock();
-        }
-    }
-
-    private static bool TryLock()
-    {
-        string path = Path.Combine(Home, "lock");
-        try
-        {
-            Directory.CreateDirectory(Home);
-            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            return false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The game still plays from a folder it cannot write; the first save tells the player.
-            Log.Warning($"The data folder could not be locked: {exception.Message}");
-        }
-
-        return true;
+        _lock = _lock?.Renewed(Home);
     }
 }

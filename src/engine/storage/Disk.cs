@@ -24,7 +24,8 @@ internal class Disk(string folder, bool durable)
         var entry = new FileInfo(Full(path));
         if (Directory.Exists(entry.FullName))
         {
-            throw new UnreadableFileException("it is a folder, not a file");
+            string what = entry.LinkTarget is { } folder ? $"a link to {folder}, a folder" : "a folder";
+            throw new UnreadableFileException($"it is {what}, not a file");
         }
 
         if (!entry.Exists)
@@ -50,15 +51,35 @@ internal class Disk(string folder, bool durable)
             ? Directory.GetFileSystemEntries(Full(directory)).Select(entry => $"{directory}/{Path.GetFileName(entry)}")
             : [];
 
+    /// <summary>Whether something stands at the path, be it a file, a folder, a pipe or a link that leads nowhere.</summary>
+    public bool Holds(string path) => Path.Exists(Full(path));
+
+    /// <summary>Where the link at the path leads, or null when no link stands there.</summary>
+    public string? LinkTarget(string path) => new FileInfo(Full(path)).LinkTarget;
+
+    /// <summary>
+    /// Makes the file anew, as the only one who writes it: whatever stands at the path is never opened, so that nothing is
+    /// written through a link or waits on a pipe. A file, a link or a pipe there goes; a folder, which may hold what is not
+    /// the game's, is renamed out of the way as NAME.damaged.
+    /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Full(path))!);
-        using var stream = new FileStream(Full(path), FileMode.Create, FileAccess.Write);
+        if (Directory.Exists(Full(path)) && LinkTarget(path) is null)
+        {
+            Move(path, DamagedName(path));
+        }
+        else if (Holds(path))
+        {
+            File.Delete(Full(path));
+        }
+
+        using var stream = new FileStream(Full(path), FileMode.CreateNew, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: durable);
     }
 
-    /// <summary>Moves a file, a folder or a link, over whatever file is at the other path.</summary>
+    /// <summary>Renames a file, a folder, a link or a pipe, over whatever file is at the other path; neither is followed.</summary>
     public virtual void Move(string from, string to)
     {
         if (MoveFault?.Invoke(from) is { } fault)
@@ -68,7 +89,11 @@ internal class Disk(string folder, bool durable)
 
         Directory.CreateDirectory(Path.GetDirectoryName(Full(to))!);
         var entry = new FileInfo(Full(from));
-        if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
+        if (!OperatingSystem.IsWindows())
+        {
+            SystemCalls.Rename(entry.FullName, Full(to));
+        }
+        else if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
         {
             Directory.Move(entry.FullName, Full(to));
         }
@@ -76,6 +101,18 @@ internal class Disk(string folder, bool durable)
         {
             File.Move(entry.FullName, Full(to), overwrite: true);
         }
+    }
+
+    /// <summary>The first of NAME.damaged, NAME.damaged2 and on at which nothing stands.</summary>
+    public string DamagedName(string path)
+    {
+        string kept = path + ".damaged";
+        for (int number = 2; Holds(kept); number++)
+        {
+            kept = $"{path}.damaged{number}";
+        }
+
+        return kept;
     }
 
     /// <summary>Deletes a file, a folder or a link. A link is never followed.</summary>

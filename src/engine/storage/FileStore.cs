@@ -7,7 +7,7 @@ internal sealed class FileStore
 
     private readonly Disk _disk;
     private readonly Journal _journal;
-    private readonly Dictionary<string, byte[]?> _known;
+    private readonly Dictionary<string, byte[]?> _known = [];
     private readonly Dictionary<string, UnreadableFileException> _unreadable = [];
     private readonly List<(string From, string To)> _setAside = [];
     private Dictionary<string, byte[]?> _unwritten;
@@ -22,8 +22,11 @@ internal sealed class FileStore
     {
         _disk = disk;
         _journal = new Journal(disk);
-        _unwritten = _journal.ReadUnfinished();
-        _known = new Dictionary<string, byte[]?>(_unwritten);
+        _unwritten = _journal.ReadUnfinished() ?? SetAsideJournal();
+        foreach (var (path, bytes) in _unwritten)
+        {
+            _known[path] = bytes;
+        }
     }
 
     public event Action? WriteFailed;
@@ -33,6 +36,9 @@ internal sealed class FileStore
 
     /// <summary>While set, writes are dropped.</summary>
     public bool IsSealed { get; set; }
+
+    /// <summary>While set, changes gather in memory and nothing is written, not even by <see cref="Flush"/>.</summary>
+    public bool IsHeldBack { get; set; }
 
     public bool HasChanges => _unwritten.Count > 0;
 
@@ -140,7 +146,7 @@ internal sealed class FileStore
             AwaitWriter();
         }
 
-        if (_writer is null && HasChanges && Environment.TickCount64 >= _retryAt)
+        if (_writer is null && HasChanges && !IsHeldBack && Environment.TickCount64 >= _retryAt)
         {
             (_writing, _unwritten) = (_unwritten, []);
             _held = _known.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!);
@@ -155,6 +161,20 @@ internal sealed class FileStore
         _retryAt = 0;
         Commit();
         AwaitWriter();
+    }
+
+    private Dictionary<string, byte[]?> SetAsideJournal()
+    {
+        try
+        {
+            SetAside(Journal.JournalFile, _journal.DamagedName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The unreadable save journal could not be set aside: {exception.Message}");
+        }
+
+        return [];
     }
 
     private Exception? TryWrite()

@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 internal sealed class Journal(Disk disk)
 {
-    private const string JournalFile = "journal";
+    public const string JournalFile = "journal";
     private const string ScratchFile = "writing";
 
     public void Commit(Dictionary<string, byte[]?> batch)
@@ -30,21 +30,22 @@ internal sealed class Journal(Disk disk)
     }
 
     /// <summary>
-    /// The batch that the last run committed but may not have applied. An unreadable journal is set aside, and an entry
-    /// that could never be applied is dropped, so that neither fails every later save.
+    /// The batch that the last run committed but may not have applied, or null when the journal is unreadable, which is
+    /// logged: the caller sets it aside as <see cref="DamagedName"/>. A link is not the game's: it only ever renames a file of
+    /// its own to the journal's name. An entry that could never be applied is dropped, so that neither fails every later save.
     /// </summary>
-    public Dictionary<string, byte[]?> ReadUnfinished()
+    public Dictionary<string, byte[]?>? ReadUnfinished()
     {
         Dictionary<string, byte[]?>? batch;
         try
         {
-            batch = disk.Read(JournalFile) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes) : null;
+            batch = disk.LinkTarget(JournalFile) is { } target ? throw new UnreadableFileException($"it is a link to {target}")
+                : disk.Read(JournalFile) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes) : null;
         }
         catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The save journal is unreadable and was set aside: {exception.Message}");
-            SetAside();
-            return [];
+            Log.Error($"The save journal is unreadable and is set aside: {exception.Message}");
+            return null;
         }
 
         var applicable = batch?.Where(entry => CanApply(entry.Key)).ToDictionary() ?? [];
@@ -56,6 +57,8 @@ internal sealed class Journal(Disk disk)
         return applicable;
     }
 
+    public string DamagedName => disk.DamagedName(JournalFile);
+
     /// <summary>A file of the folder's own: the settings, or a plain name among the saves or their copies.</summary>
     private bool CanApply(string path)
     {
@@ -63,18 +66,6 @@ internal sealed class Journal(Disk disk)
         bool plain = steps[^1].Trim('.', ' ').Length > 0 && steps[^1].IndexOfAny(['\\', ':', '\0']) < 0;
         bool placed = steps.Length == 1 || (steps.Length == 2 && steps[0] is DataFolder.Saves or DataFolder.Backups);
         return plain && placed && !disk.IsFolder(path);
-    }
-
-    private void SetAside()
-    {
-        try
-        {
-            disk.Move(JournalFile, JournalFile + ".damaged");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The unreadable save journal could not be set aside: {exception.Message}");
-        }
     }
 
     private void WriteWhole(string path, byte[] bytes)

@@ -73,12 +73,20 @@ public static class SaveFile
         return Enumerable.Range(1, Copies).Select(age => age == 1 ? name : $"{name}.{age}");
     }
 
-    /// <summary>A start that reads the save as it was at the last one keeps the older copies where they are.</summary>
+    /// <summary>
+    /// A start that reads the save as it was at the last one keeps the older copies where they are. A copy that cannot be read
+    /// is set aside unread before any is written over; where that fails, no copy is kept at this start.
+    /// </summary>
     private static void KeepCopy(string path, byte[] bytes)
     {
         var store = DataFolder.Store;
         var copies = CopiesOf(path).ToArray();
         if (store.Read(copies[0]) is { } newest && newest.AsSpan().SequenceEqual(bytes))
+        {
+            return;
+        }
+
+        if (!copies.All(SetAsideIfUnreadable))
         {
             return;
         }
@@ -92,6 +100,29 @@ public static class SaveFile
         }
 
         store.Write(copies[0], bytes);
+    }
+
+    private static bool SetAsideIfUnreadable(string copy)
+    {
+        var store = DataFolder.Store;
+        if (store.Read(copy) is not null || store.Unreadable(copy) is not { LeadsNowhere: false } unreadable)
+        {
+            return true;
+        }
+
+        string kept = DamagedName(copy);
+        try
+        {
+            store.SetAside(copy, kept);
+            Log.Error($"The copy {copy} was kept as {kept}, unread, because {unreadable.Message}.");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"No copy is kept at this start where {copy} is, because {unreadable.Message}, and it could not be set aside "
+                + $"as {kept} either ({error.Message.TrimEnd('.')}).");
+            return false;
+        }
     }
 
     private static T? Restore<T>(string path, bool entriesMayBeNull, Action<T, SaveBounds>? bound)

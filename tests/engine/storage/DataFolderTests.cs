@@ -78,7 +78,7 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away() => Fresh.Run(() =>
+    public void Names_cannot_leave_the_folder_and_a_second_copy_is_turned_away_whatever_becomes_of_the_folders_files() => Fresh.Run(() =>
     {
         foreach (string path in new[] { "../x", "..", "/etc/passwd", DataFolder.Root + "/../settings.json", "a\\..\\..\\b" })
         {
@@ -86,7 +86,61 @@ public class DataFolderTests
         }
 
         Assert.False(DataFolder.Open(DataFolder.Home));
+        Directory.Delete(DataFolder.Home, recursive: true);
+        Directory.CreateDirectory(DataFolder.Home);
+        Assert.False(DataFolder.Open(DataFolder.Home));
     });
+
+    [Theory]
+    [InlineData("list.json", "unreadable")]
+    [InlineData("list.json.2", "a folder")]
+    [InlineData("list.json.3", "a pipe")]
+    [InlineData("list.json.3", "unreadable and fixed in place")]
+    public void A_copy_that_cannot_be_read_is_set_aside_unread_and_never_written_over(string copy, string oddity)
+    {
+        using var install = new Install();
+        foreach (int start in new[] { 1, 2, 3 })
+        {
+            install.Run(() => SaveFile.Write("list.json", new[] { start }));
+            install.Run(() => SaveFile.Read<int[]>("list.json"));
+        }
+
+        string odd = Path.Combine(install.Folder, "backups", copy);
+        byte[] held = File.ReadAllBytes(odd);
+        if (oddity == "a folder")
+        {
+            File.Delete(odd);
+            Directory.CreateDirectory(Path.Combine(odd, "inside"));
+        }
+        else if (oddity == "a pipe")
+        {
+            File.Delete(odd);
+            System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit();
+        }
+
+        bool fixedInPlace = oddity.EndsWith("fixed in place", StringComparison.Ordinal);
+        install.Run(() => SaveFile.Write("list.json", new[] { 4 }));
+        install.Run(() =>
+        {
+            bool unreadable = oddity.StartsWith("unreadable", StringComparison.Ordinal);
+            Disk.ReadFault = path => unreadable && path == $"backups/{copy}" ? new UnauthorizedAccessException("Denied") : null;
+            Disk.MoveFault = path => fixedInPlace && path == $"backups/{copy}" ? new IOException("Read-only file system") : null;
+            Assert.Equal([4], SaveFile.Read<int[]>("list.json")!);
+            string told = fixedInPlace ? $"where backups/{copy} is" : $"The copy backups/{copy} was kept as";
+            Assert.Contains(Transcript.Errors, line => line.Contains(told, StringComparison.Ordinal));
+            (Disk.ReadFault, Disk.MoveFault) = (null, null);
+        });
+
+        string kept = fixedInPlace ? odd : odd + ".damaged";
+        string newest = File.ReadAllText(Path.Combine(install.Folder, "backups", "list.json")).ReplaceLineEndings("").Replace(" ", "");
+        Assert.Equal(fixedInPlace ? "[3]" : "[4]", newest);
+        Assert.True(oddity switch
+        {
+            "a folder" => Directory.Exists(Path.Combine(kept, "inside")),
+            "a pipe" => File.Exists(kept) && !FileKind.IsPlain(kept),
+            _ => File.ReadAllBytes(kept).SequenceEqual(held),
+        }, $"{copy} as {oddity}: nothing kept at {kept}");
+    }
 
     [Fact]
     public void Emptying_the_folder_does_not_follow_links()

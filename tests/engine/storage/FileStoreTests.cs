@@ -92,6 +92,41 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(("new,kept,kept", 1), (StateAtNextStart(), rewrites));
     }
 
+    [Theory]
+    [InlineData("writing", "a pipe")]
+    [InlineData("writing", "a link to a save")]
+    [InlineData("writing", "a link out of the folder")]
+    [InlineData("writing", "a folder")]
+    [InlineData("journal", "a link out of the folder")]
+    public void Nothing_that_stands_at_a_working_name_is_followed_or_waited_on(string name, string oddity)
+    {
+        Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
+        string odd = Path.Combine(_folder, name);
+        string outside = Path.Combine(_folder, "..", $"{Path.GetFileName(_folder)}-outside");
+        File.WriteAllText(outside, "{\"saves/c\": \"b3V0c2lkZQ==\"}");
+        switch (oddity)
+        {
+            case "a pipe": System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit(); break;
+            case "a link to a save": File.CreateSymbolicLink(odd, Path.Combine(_folder, Names[2])); break;
+            case "a link out of the folder": File.CreateSymbolicLink(odd, outside); break;
+            case "a folder": Directory.CreateDirectory(Path.Combine(odd, "inside")); break;
+        }
+
+        try
+        {
+            Assert.Equal("old,old,old", StateAtNextStart());
+            var saving = Task.Run(() => Save(new FileStore(new Disk(_folder, false)), "new", "new", "old"));
+            Assert.True(saving.Wait(TimeSpan.FromSeconds(20)), $"{name} as {oddity}: the save never ends");
+            Assert.Equal("new,new,old", StateAtNextStart());
+            Assert.StartsWith("{\"saves/c\"", File.ReadAllText(outside), StringComparison.Ordinal);
+            Assert.True(oddity != "a folder" || Directory.Exists(Path.Combine(odd + ".damaged", "inside")), "the folder is lost");
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     private static void Save(FileStore store, params string?[] texts)
     {
         foreach (var (name, text) in Names.Zip(texts))

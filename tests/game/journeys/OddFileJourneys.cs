@@ -20,6 +20,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     [InlineData("items.json", "unreadable")]
     [InlineData("settings.json", "unreadable")]
     [InlineData("levels_to_gain.json", "a folder")]
+    [InlineData("offers.json", "a link to a folder")]
     public void ASaveThatIsNoPlainFileIsToldOfAndComesBackFromItsCopy(string name, string oddity)
     {
         using var install = Played.Copy();
@@ -47,7 +48,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     public void AnUnreadableSaveThatCannotBeRenamedEitherStopsTheStartAndIsNamed()
     {
         using var install = Played.Copy();
-        var before = FilesButLogs(install);
+        var before = Files(install);
         string file = PathOf(install, "items.json");
         install.Play(player =>
         {
@@ -59,7 +60,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             player.Wait(1);
         });
 
-        var after = FilesButLogs(install);
+        var after = Files(install);
         Assert.DoesNotContain(before.Keys.Union(after.Keys), path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path));
         install.Play(player =>
         {
@@ -84,6 +85,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             case "a pipe": System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(); break;
             case "far larger than any save": MakeLarge(file); break;
             case "a folder": Directory.CreateDirectory(Path.Combine(file, "inside")); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(file, Path.GetTempPath()); break;
         }
     }
 
@@ -104,16 +106,6 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             new System.Diagnostics.ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true })!;
         return stat.StandardOutput.ReadToEnd().Trim();
     }
-
-    /// <summary>
-    /// Every file of the folder, backups included, with what it holds, but for the event log and the plan of notifications, which
-    /// the start has written before it reads the saves.
-    /// </summary>
-    private static Dictionary<string, string> FilesButLogs(Install install) =>
-        Files(install)
-            .Where(file => !Path.GetFileName(file.Key).StartsWith("events.jsonl", StringComparison.Ordinal))
-            .Where(file => !Path.GetFileName(file.Key).StartsWith("messages.json", StringComparison.Ordinal))
-            .ToDictionary();
 
     /// <summary>Three gigabytes with no room taken on the disk, past what one array can hold.</summary>
     private static void MakeLarge(string file)

@@ -9,7 +9,10 @@ public static partial class GameDataManager
     /// <summary>What ended the load half-way, or null. The services after that point are not initialised.</summary>
     public static Exception? LoadFailure { get; private set; }
 
-    /// <summary>Every scene calls this first. Nothing retries a load that failed.</summary>
+    /// <summary>
+    /// Every scene calls this first. Nothing retries a load that failed. What the start has changed reaches the disk only once
+    /// the load has read every save.
+    /// </summary>
     public static void CheckDataIsLoaded()
     {
         CheckTables();
@@ -28,6 +31,7 @@ public static partial class GameDataManager
             LoadTranslations();
             LoadTables();
             InitServices();
+            DataFolder.ReleaseWrites();
         }
         catch (Exception error)
         {
