@@ -108,7 +108,7 @@ public class CampaignContentTests
             var (last, top) = (milestones.LastOrDefault(), ScenarioManager.GetMaxStarsForDifficulty(difficulty));
             content.Require(
                 last == top,
-                $"Data/scenario_milestones.csv: the milestones of difficulty {difficulty} end at {last} stars, before its last star, {top}");
+                $"Data/scenario_milestones.csv: the milestones of difficulty {difficulty} end at {last} stars, before the last, {top}");
         }
     });
 
