@@ -90,7 +90,7 @@ public class CampaignContentTests
     });
 
     [Fact]
-    public void EachDifficultyHasTwelveRisingMilestonesWithinReach() => ContentCheck.Run(content =>
+    public void EachDifficultyHasTwelveRisingMilestonesUpToItsLastStar() => ContentCheck.Run(content =>
     {
         foreach (var row in content.Rows("scenario_milestones"))
         {
@@ -98,10 +98,17 @@ public class CampaignContentTests
             row.Require(row.Int("milestone") <= ScenarioManager.GetMaxStarsForDifficulty(row.Int("difficulty")), "is out of reach");
         }
 
-        foreach (var milestones in Enumerable.Range(1, 3).Select(ScenarioManager.GetMilestones))
+        foreach (var difficulty in Enumerable.Range(1, 3))
         {
+            var milestones = ScenarioManager.GetMilestones(difficulty);
             Assert.Equal(12, milestones.Count);
             Assert.Equal(milestones.Distinct().Order(), milestones);
+
+            // Stars past the last milestone would pay nothing.
+            var (last, top) = (milestones.LastOrDefault(), ScenarioManager.GetMaxStarsForDifficulty(difficulty));
+            content.Require(
+                last == top,
+                $"Data/scenario_milestones.csv: the milestones of difficulty {difficulty} end at {last} stars, before the last, {top}");
         }
     });
 

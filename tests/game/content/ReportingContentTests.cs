@@ -20,11 +20,18 @@ public class ReportingContentTests
     });
 
     [Fact]
-    public void EveryFeatureUnlockAndTutorialStepHasAnEventName() => ContentCheck.Run(content =>
+    public void EveryFeatureOrChapterUnlockAndTutorialStepHasAnEventName() => ContentCheck.Run(content =>
     {
         foreach (var feature in (int[])[1000, 1100, 1200, 1300, 1400])
         {
             content.Require(ChallengeAnalytics.GetKeyChallenge(feature) != "", $"Data/challenge_analytics.csv: no key for {feature}");
+        }
+
+        foreach (var chapter in content.Rows("mission_chapters").Where(row => row.Int("challenge") != 0))
+        {
+            chapter.Require(
+                ChallengeAnalytics.GetKeyChallenge(chapter.Int("challenge")) != "",
+                $"its challenge {chapter["challenge"]} has no key in Data/challenge_analytics.csv, so its opening is not reported");
         }
 
         foreach (var step in Enumerable.Range(1, 31).Concat([-1, -2]))
