@@ -3,6 +3,9 @@ namespace Varnholt.Playtest;
 // The activities, ships and station of the system that the ship is in.
 public sealed partial class Player
 {
+    /// <summary>Well longer than a map name takes to fade in.</summary>
+    private const float PlateFadeIn = 2;
+
     /// <summary>Where to try a tap on a ship: its middle first, then around it, in pixels.</summary>
     private static readonly Vector2[] TapOffsets =
     [
@@ -20,11 +23,17 @@ public sealed partial class Player
         return activity;
     }
 
-    /// <summary>Puts the ship beside an activity, outside its trigger, and clicks its plate.</summary>
+    /// <summary>Puts the ship beside an activity, outside its trigger, and clicks its plate once it has faded in; it fails if the
+    /// plate does not come within two seconds.</summary>
     public void Open(PlanetaryActivity activity, float distance = 5)
     {
         Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * distance));
         BringIntoView(activity.Owner.Position);
+        for (var waited = 0f; waited < PlateFadeIn && Sight.ReachablePoint(activity._button.Owner) is null; waited += FrameSeconds)
+        {
+            Step();
+        }
+
         Click(activity._button);
         Wait(0.7f);
     }
