@@ -74,6 +74,52 @@ public class ActivityJourneys
         Assert.False(First(ActivityType.Encounter).IsVisible());
     });
 
+    /// <summary>A chain offered at a station of chapter 3 rolls its reward when the map is built, before the first system fills.
+    /// </summary>
+    [Fact]
+    public void AQuestAddedInAnotherChapterMovesNoActivityOrShipOfASystemAndEveryPlateTakesAClick()
+    {
+        var (plain, withQuest) = (FirstVisit(addQuest: false), FirstVisit(addQuest: true));
+        Assert.Contains("Mayday", plain, StringComparison.Ordinal);
+        Assert.Equal(plain, withQuest);
+    }
+
+    /// <summary>What the first system shows on a first visit: its activities and the ships that fly it, with their names.</summary>
+    private static string FirstVisit(bool addQuest)
+    {
+        var seen = "";
+        using var install = new Install();
+        install.Play(player =>
+        {
+            if (addQuest)
+            {
+                Append(QuestStationManager.TABLE_QUEST, "quest_ice_wardens;Kill;ship_glass_reaver;2;0;same;;same;");
+                Append(QuestStationManager.TABLE_QUEST_KILL, "quest_ice_wardens;1;40");
+                Append(QuestStationManager.TABLE_HUB_STATION, "25;rime_observatory;quest_ice_wardens;5521;true;30");
+            }
+
+            player.SkipToMap();
+            player.Wait(1);
+            Assert.Equal(addQuest, QuestStationManager.GetQuests("rime_observatory")!.Exists(quest => quest.QuestId == "quest_ice_wardens"));
+            var ships = World.Find<NPCShipGenerator>()!.Ships.Select(ship => $"{ship.AccountName} at {ship.Owner.Position:0.0}");
+            List<string> shown = [.. ships];
+            foreach (var activity in Activities.ToList())
+            {
+                Player.Reveal(activity);
+                shown.Add($"{activity.ActivityType} {activity.encounter?.id} at {activity.Owner.LocalPosition:0.0}");
+                player.Open(activity);
+                Assert.True(Hud.isLockedInput, $"the {activity.ActivityType} at {activity.Owner.LocalPosition} opens nothing");
+                player.Press(Key.Back);
+                player.WaitUntil(() => !Hud.isLockedInput, 2);
+            }
+
+            seen = string.Join('\n', shown);
+        });
+        return seen;
+    }
+
+    private static void Append(string table, string row) => Assets.Replace(table, $"{Assets.Text(table)}{row}\r\n");
+
     [Fact]
     public void AMaydayKeepsItsOfferAcrossReopeningAndARestart()
     {
