@@ -171,14 +171,15 @@ public sealed class MapLabel : Component
     protected override void OnDisabled() => Shown.Remove(this);
 }
 
-/// <summary>In order of importance.</summary>
+/// <summary>In order of importance. A plate that can be clicked where it stands goes before an edge marker, which only points at
+/// what lies beyond the screen.</summary>
 public enum MapLabelRank
 {
     Mission,
     System,
     Region,
-    EdgeMarker,
     MapObject,
+    EdgeMarker,
     Planet,
     Ship,
 }
