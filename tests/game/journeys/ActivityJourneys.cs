@@ -74,6 +74,76 @@ public class ActivityJourneys
         Assert.False(First(ActivityType.Encounter).IsVisible());
     });
 
+    /// <summary>A chain offered at a station of chapter 3 rolls its reward when the map is built, before the first system fills.
+    /// </summary>
+    [Fact]
+    public void AQuestAddedInAnotherChapterMovesNoActivityOrShipOfASystemAndEveryPlateTakesAClick()
+    {
+        var (plain, withQuest) = (FirstVisit(addQuest: false), FirstVisit(addQuest: true));
+        Assert.Contains("Mayday", plain, StringComparison.Ordinal);
+        Assert.Equal(plain, withQuest);
+    }
+
+    /// <summary>An edge marker points at what lies beyond the screen, here a station; a plate that stands where the marker is drawn,
+    /// with the player's ship under it, stays shown and takes the click. The ships are sent away, as one could pass under the plate.
+    /// </summary>
+    [Fact]
+    public void AnActivitysPlateUnderAnEdgeMarkerStillTakesAClick() => Play(1, player =>
+    {
+        var activity = Player.Reveal(First(ActivityType.Encounter));
+        World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
+        var (camera, station) = (Camera.Main!, QuestStation.In(Map.ActivePlanetSystem)!.Owner);
+        station.Position = camera.ScreenToGround(new Vector2(Display.Width / 2, Display.Height + 60))!.Value;
+        player.Wait(1);
+        var edge = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == station).Rect().ScreenRect;
+        var plate = activity.Owner.Descendant("Label")!.Get<MapLabel>()!;
+        activity.Owner.Position += camera.ScreenToGround(edge.Centre)!.Value - camera.ScreenToGround(plate.ScreenBox.Centre)!.Value;
+        Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * 5));
+        player.Wait(1);
+        Assert.False(plate.ScreenBox.Intersect(edge).IsEmpty, $"the plate at {plate.ScreenBox} is clear of the edge marker at {edge}");
+
+        player.Click(activity._button);
+        player.Wait(0.7f);
+        Assert.True(Hud.isLockedInput && player.Sees($"{activity.encounter!.name}_text"));
+    });
+
+    /// <summary>What the first system shows on a first visit: its activities and the ships that fly it, with their names.</summary>
+    private static string FirstVisit(bool addQuest)
+    {
+        var seen = "";
+        using var install = new Install();
+        install.Play(player =>
+        {
+            if (addQuest)
+            {
+                Append(QuestStationManager.TABLE_QUEST, "quest_ice_wardens;Kill;ship_glass_reaver;2;0;same;;same;");
+                Append(QuestStationManager.TABLE_QUEST_KILL, "quest_ice_wardens;1;40");
+                Append(QuestStationManager.TABLE_HUB_STATION, "25;rime_observatory;quest_ice_wardens;5521;true;30");
+            }
+
+            player.SkipToMap();
+            player.Wait(1);
+            var offers = QuestStationManager.GetQuests("rime_observatory")!;
+            Assert.Equal(addQuest, offers.Exists(quest => quest.QuestId == "quest_ice_wardens"));
+            var ships = World.Find<NPCShipGenerator>()!.Ships.Select(ship => $"{ship.AccountName} at {ship.Owner.Position:0.0}");
+            List<string> shown = [.. ships];
+            foreach (var activity in Activities.ToList())
+            {
+                Player.Reveal(activity);
+                shown.Add($"{activity.ActivityType} {activity.encounter?.id} at {activity.Owner.LocalPosition:0.0}");
+                player.Open(activity);
+                Assert.True(Hud.isLockedInput, $"the {activity.ActivityType} at {activity.Owner.LocalPosition} opens nothing");
+                player.Press(Key.Back);
+                player.WaitUntil(() => !Hud.isLockedInput, 2);
+            }
+
+            seen = string.Join('\n', shown);
+        });
+        return seen;
+    }
+
+    private static void Append(string table, string row) => Assets.Replace(table, $"{Assets.Text(table)}{row}\r\n");
+
     [Fact]
     public void AMaydayKeepsItsOfferAcrossReopeningAndARestart()
     {

@@ -281,6 +281,30 @@ public class MapJourneys
         Assert.True(name.ScreenBox.Y > Camera.Main.WorldToScreen(mission.Position).Y, "the name did not go back above its planet");
     });
 
+    /// <summary>A planet wholly on the screen but near its side, whose name is wider than the planet, keeps the name on the screen.
+    /// </summary>
+    [Fact]
+    public void APlanetNearTheScreensSideKeepsItsName() => Play(1, player =>
+    {
+        // The one that lies farthest west, as the camera keeps within the system.
+        var name = Map.ActivePlanetSystem.Owner.GetAllInChildren<MapLabel>().Where(label => label.Rank == MapLabelRank.Planet)
+            .MinBy(label => label.Canvas.Owner.Position.X)!;
+        var planet = name.Canvas.Owner.Parent!;
+        const float X = 30;
+        for (var drags = 0; drags < 4; drags++)
+        {
+            var centre = Camera.Main!.WorldToScreen(planet.Position);
+            player.Drag(Display.Size / 2, (Display.Size / 2) + new Vector2(X - centre.X, (Display.Height / 2) - centre.Y), frames: 20);
+            player.Wait(1);
+        }
+
+        var (point, box) = (Camera.Main!.WorldToScreen(planet.Position), name.ScreenBox);
+        Assert.InRange(point.X, X - 12, X + 12);
+        Assert.Equal(1, name.Owner.Group().Alpha);
+        Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(box), "the name is not wholly on screen");
+        Assert.True(box.X <= point.X && point.X <= box.Right && box.Top < point.Y && box.Top > point.Y - 120, $"{box} is not by the planet");
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

@@ -3,6 +3,9 @@ namespace Varnholt.Playtest;
 // The activities, ships and station of the system that the ship is in.
 public sealed partial class Player
 {
+    /// <summary>Well longer than a map name takes to fade in, or a ship to pass from under it.</summary>
+    private const float PlateComesWithin = 10;
+
     /// <summary>Where to try a tap on a ship: its middle first, then around it, in pixels.</summary>
     private static readonly Vector2[] TapOffsets =
     [
@@ -20,29 +23,47 @@ public sealed partial class Player
         return activity;
     }
 
-    /// <summary>Puts the ship beside an activity, outside its trigger, and clicks its plate.</summary>
+    /// <summary>Puts the ship beside an activity, outside its trigger, and clicks its plate once it shows, as a ship that passes
+    /// under a plate holds it back for a moment; it fails if the plate does not come within ten seconds.</summary>
     public void Open(PlanetaryActivity activity, float distance = 5)
     {
         Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * distance));
         BringIntoView(activity.Owner.Position);
+        for (var waited = 0f; waited < PlateComesWithin && Sight.ReachablePoint(activity._button.Owner) is null; waited += FrameSeconds)
+        {
+            Step();
+        }
+
         Click(activity._button);
         Wait(0.7f);
     }
 
-    /// <summary>Clicks a point of that ship that no other ship or plate lies over, and fails if the click picked another.</summary>
+    /// <summary>Clicks a point of that ship that no other ship or plate lies over, and fails if the click picked another. A ship
+    /// that moved in front while the click was under way is let go, and the click tried again, up to three times.</summary>
     public void SelectShip(NPCShip ship)
     {
         // To the left of where an open panel stands.
         BringIntoView(ship.Owner.Position + (Vector3.UnitX * 14));
         Wait(0.3f);
-        Vector2? point = null;
-        WaitUntil(() => (point = PointThatPicks(ship)) is not null, 60, $"a point of {ship.AccountName} that no other ship covers");
-        ClickAt(point!.Value);
-        Wait(0.3f);
-        if (!ship.Select)
+        for (var attempt = 1; ; attempt++)
         {
+            Vector2? point = null;
+            WaitUntil(() => (point = PointThatPicks(ship)) is not null, 60, $"a point of {ship.AccountName} that no other ship covers");
+            ClickAt(point!.Value);
+            Wait(0.3f);
+            if (ship.Select)
+            {
+                return;
+            }
+
             string? picked = World.FindAll<NPCShip>().Find(other => other.Select)?.AccountName;
-            throw new PlaytestException($"The click on {ship.AccountName} picked {picked ?? "no ship"}.");
+            if (picked is null || attempt == 3)
+            {
+                throw new PlaytestException($"The click on {ship.AccountName} picked {picked ?? "no ship"}.");
+            }
+
+            Press(Key.Back);
+            Wait(0.5f);
         }
     }
 

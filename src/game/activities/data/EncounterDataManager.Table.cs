@@ -12,7 +12,7 @@ public static partial class EncounterDataManager
     public static Encounter GetSystemActivitiesByID(int id) => dataEncounters[id];
 
     public static Encounter? GetRandomEncounter(int idSystem, ActivityType typeRequired) =>
-        GetEncountersAvailable(idSystem, typeRequired) is { Count: > 0 } rows ? Chance.Rules.Pick(rows) : null;
+        GetEncountersAvailable(idSystem, typeRequired) is { Count: > 0 } rows ? SystemChance.Activities(idSystem).Pick(rows) : null;
 
     /// <summary>The rows that no living activity shows, in any system; when there are none, all that suit the request.</summary>
     public static List<Encounter> GetEncountersAvailable(int idSystem, ActivityType typeRequired)

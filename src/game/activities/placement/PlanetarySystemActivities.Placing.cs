@@ -5,12 +5,14 @@ public sealed partial class PlanetarySystemActivities
     private const int PointDraws = 5;
     private const int FramesBetweenActivities = 2;
 
-    private static int NewTechId()
+    private Dice Dice => SystemChance.Activities(_idStar);
+
+    private int NewTechId()
     {
         int id;
         do
         {
-            id = Chance.Rules.Range(int.MinValue, 0);
+            id = Dice.Range(int.MinValue, 0);
         }
         while (EncounterDataManager.GetEncounterCooldownByID(id) != 0);
 
@@ -70,7 +72,7 @@ public sealed partial class PlanetarySystemActivities
     {
         for (var draw = 0; draw < PointDraws && PointSpawn.Count > 0; draw++)
         {
-            var index = Chance.Rules.Range(0, PointSpawn.Count);
+            var index = Dice.Range(0, PointSpawn.Count);
             if (!_activitiesSaves.Exists(record => record.cellIndex == index))
             {
                 return index;
@@ -117,10 +119,10 @@ public sealed partial class PlanetarySystemActivities
         AddMinCountType(ActivityType.Mayday, _systemSettings.mayday);
         while (allowed.Count > 0 && listActivities.Count + slots.Count < MaxCount)
         {
-            slots.Add(Chance.Rules.Pick(allowed));
+            slots.Add(Dice.Pick(allowed));
         }
 
-        return slots.Count > 0 ? Chance.Rules.Pick(slots) : ActivityType.Encounter;
+        return slots.Count > 0 ? Dice.Pick(slots) : ActivityType.Encounter;
 
         void AddMinCountType(ActivityType kind, int minimum)
         {

@@ -81,7 +81,9 @@ public sealed partial class NPCShip
         .Select(gate => gate.Children[0])
         .MinBy(farPoint => Vector3.DistanceSquared(farPoint.Position, Owner.Position));
 
-    private void FlyOnFrom(PointRouteSystem point) => StartRoutine(Move(point.GetNextPoint()));
+    private Dice Dice => SystemChance.Ships(generateCollidersMap.idStar);
+
+    private void FlyOnFrom(PointRouteSystem point) => StartRoutine(Move(point.GetNextPoint(Dice)));
 
     private void LeaveRoute(Vector3 target, float speed, Action arrived)
     {

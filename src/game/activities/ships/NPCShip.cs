@@ -124,7 +124,7 @@ public sealed partial class NPCShip : Component, ISelectableShip, IGeneratedCrew
     {
         if (inited && listPoints.Count > 0)
         {
-            FlyOnFrom(Chance.Rules.Pick(listPoints));
+            FlyOnFrom(Dice.Pick(listPoints));
         }
     }
 

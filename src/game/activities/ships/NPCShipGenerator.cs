@@ -87,7 +87,7 @@ public sealed class NPCShipGenerator : Component
         }
 
         var free = Routes.FindAll(route => !_shipNPCArray.Exists(ship => ship.routeObject == route));
-        return Chance.Rules.Pick(free.Count > 0 ? free : Routes);
+        return SystemChance.Ships(_generateCollidersMap.idStar).Pick(free.Count > 0 ? free : Routes);
     }
 
     /// <summary>Tries a few times for one that is not flying here already.</summary>
@@ -95,7 +95,7 @@ public sealed class NPCShipGenerator : Component
     {
         for (var draw = 1; ; draw++)
         {
-            var id = AccountsLocalManager.GetRandomAccount(shipType).id;
+            var id = AccountsLocalManager.GetRandomAccount(shipType, SystemChance.Ships(_generateCollidersMap.idStar)).id;
             if (draw == AccountDraws || !_shipNPCArray.Exists(ship => ship.accountID == id))
             {
                 return id;

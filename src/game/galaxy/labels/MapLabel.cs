@@ -26,7 +26,8 @@ public sealed class MapLabel : Component
     /// <summary>Whether the name slides along the screen's edge to stay whole, rather than fade when it would run past it.</summary>
     public bool SlidesInside;
 
-    /// <summary>Whether the name goes under its object, rather than fade, when the place above the object is not free.</summary>
+    /// <summary>Whether the name goes to the other side of its object, rather than fade, when its own place there is not free, and
+    /// moves in from the screen's edge as far as it still stands over the object: under a map object, or over a planet.</summary>
     public bool GoesUnder;
 
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
@@ -94,8 +95,8 @@ public sealed class MapLabel : Component
         return null;
     }
 
-    /// <summary>Puts the name back above its object and returns its box grown by <paramref name="spacing"/>; when that box is
-    /// not free and the same box mirrored under the object is, the name goes there, so that an object near the top bar keeps its name.
+    /// <summary>Puts the name back in its place by its object and returns its box grown by <paramref name="spacing"/>; when that box
+    /// is not free and the same box mirrored about the object is, the name goes there, so that an object near the top bar keeps its name.
     /// A name that runs past a side of <paramref name="screen"/> first moves in along it as far as it still stands over its object,
     /// so that an object near the edge keeps its name too.
     /// </summary>
@@ -170,14 +171,15 @@ public sealed class MapLabel : Component
     protected override void OnDisabled() => Shown.Remove(this);
 }
 
-/// <summary>In order of importance.</summary>
+/// <summary>In order of importance. A plate that can be clicked where it stands goes before an edge marker, which only points at
+/// what lies beyond the screen.</summary>
 public enum MapLabelRank
 {
     Mission,
     System,
     Region,
-    EdgeMarker,
     MapObject,
+    EdgeMarker,
     Planet,
     Ship,
 }

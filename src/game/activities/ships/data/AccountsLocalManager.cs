@@ -25,7 +25,7 @@ public static class AccountsLocalManager
     public static Dictionary<int, AccountsLocal> GetAccountsLocal(NPCShipType shipType) =>
         shipType == NPCShipType.Pvp ? dataLocalAccounts : dataLocalAccountsPVE;
 
-    public static AccountsLocal GetRandomAccount(NPCShipType shipType) => Chance.Rules.Pick([.. GetAccountsLocal(shipType).Values]);
+    public static AccountsLocal GetRandomAccount(NPCShipType shipType, Dice dice) => dice.Pick([.. GetAccountsLocal(shipType).Values]);
 
     public static AccountsLocal? GetAccountByID(int id, NPCShipType shipType) => GetAccountsLocal(shipType).GetValueOrDefault(id);
 

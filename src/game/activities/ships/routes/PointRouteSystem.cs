@@ -11,5 +11,5 @@ public sealed class PointRouteSystem : Component
     /// <summary>In the route's space.</summary>
     public Vector3 positionPoint => Owner.LocalPosition with { Y = FlightHeight };
 
-    public DirectionPoints? GetNextPoint() => LinkChoice.GetRandomValueWithWeight(pointsLinks, link => link.Weight);
+    public DirectionPoints? GetNextPoint(Dice dice) => LinkChoice.GetRandomValueWithWeight(pointsLinks, link => link.Weight, dice);
 }

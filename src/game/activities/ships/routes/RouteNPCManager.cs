@@ -29,7 +29,7 @@ public static class RouteNPCManager
 
     /// <summary>Point ids are unique across the routes, so no route needs naming.</summary>
     public static RoutePointLinks? GetNextPoint(int id_point) =>
-        LinkChoice.GetRandomValueWithWeight(GetRounteLinks(id_point), link => link.weight);
+        LinkChoice.GetRandomValueWithWeight(GetRounteLinks(id_point), link => link.weight, Chance.Rules);
 
     private static Dictionary<int, List<RoutePoint>> LoadFromTable() => Gather(PointsTable, RouteColumn, (id, cell) =>
         new RoutePoint(id, cell(RouteColumn), cell("x"), cell("y"), cell("Sleep")));
