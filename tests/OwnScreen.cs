@@ -10,8 +10,9 @@ namespace Varnholt.Tests;
 /// </summary>
 internal static class OwnScreen
 {
-    /// <summary>Held open for as long as the process lives; the screen ends once its last client is gone.</summary>
-    private static IntPtr _connection;
+    /// <summary>Held for as long as the process lives, with its connection to the screen: the screen ends once its last client is
+    /// gone, the process's own the last of all.</summary>
+    private static VirtualScreen? _screen;
 
     [ModuleInitializer]
     internal static void Start()
@@ -23,18 +24,14 @@ internal static class OwnScreen
             return;
         }
 
-        string display = VirtualScreen.Start(2560, 1440, "-terminate", "-nolisten", "tcp").Display;
-        _connection = OpenDisplay(display);
+        _screen = VirtualScreen.Start(2560, 1440, "-terminate", "-nolisten", "tcp");
 
         // The window library reads the native environment, and the programs that tests start read the process's own.
-        _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
-        Environment.SetEnvironmentVariable("DISPLAY", display);
+        _ = SetNativeVariable("DISPLAY", _screen.Display, overwrite: 1);
+        Environment.SetEnvironmentVariable("DISPLAY", _screen.Display);
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(
         [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
-
-    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
-    private static extern IntPtr OpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 }

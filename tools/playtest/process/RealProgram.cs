@@ -78,7 +78,7 @@ public sealed class RealProgram : IDisposable
         {
             if (_game.HasExited || waited.Elapsed > Patience)
             {
-                throw new PlaytestException($"The program never logged \"{text}\":\n{Log}{GameErrors}");
+                throw new PlaytestException($"The program never logged \"{text}\":\n{Log}{GameErrors}{_screen.Errors}");
             }
 
             meanwhile?.Invoke();
@@ -124,7 +124,7 @@ public sealed class RealProgram : IDisposable
         {
             if (_game.HasExited || waited.Elapsed > Patience)
             {
-                throw new PlaytestException($"The program never showed its window:\n{Log}{GameErrors}");
+                throw new PlaytestException($"The program never showed its window:\n{Log}{GameErrors}{_screen.Errors}");
             }
         }
     }
