@@ -34,6 +34,9 @@ public sealed class TextSpacing : Component
     /// </summary>
     public void FindRoom()
     {
+        // The others were last placed after the frame before, and the camera or the window may have moved since: weighed there, they
+        // would seem to stand apart from the new text while they come down on it in the next frame.
+        Showing.ForEach(other => other.anchor.Place());
         float least = float.MaxValue;
         for (int i = 0; i < Shifts.Length && least > 0; i++)
         {

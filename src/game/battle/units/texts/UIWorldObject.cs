@@ -19,7 +19,8 @@ public sealed class UIWorldObject : BaseTimelineBehaviour
 
     protected override void OnAfterUpdate() => Place();
 
-    private void Place()
+    /// <summary>Puts the widget over its point as the camera sees it now, which it does by itself after every frame.</summary>
+    public void Place()
     {
         if (Camera.Main?.WorldToScreen(_worldPosition) is { } point)
         {
