@@ -110,6 +110,9 @@ public static class DataFolder
         Log.Info("The start stopped, and nothing that it changed in the saves is kept.");
     }
 
+    /// <summary>Whether the start stopped half-way (see <see cref="Abandon"/>): the run leaves the folder as it found it.</summary>
+    public static bool IsAbandoned => _store?.IsAbandoned ?? false;
+
     /// <summary>Writes what is left and gives the folder up.</summary>
     public static void Close()
     {

@@ -2,31 +2,82 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
+/// <summary>What stands at a path itself, a link at its end not followed.</summary>
+internal enum Standing
+{
+    Nothing,
+    PlainFile,
+    Link,
+    Folder,
+    Pipe,
+    Device,
+    Socket,
+}
+
 /// <summary>Tells a plain file from a pipe or a device, which the runtime's file details do not, and which may never end.</summary>
 internal static class FileKind
 {
     private const int WorkingFolder = -100;
+    private const int LinkNotFollowed = 0x100;
     private const uint TypeField = 1;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int Plain = 0x8000;
 
     /// <summary>Whether the path, its links followed, is a plain file. Where the system cannot tell, it is taken as one.</summary>
-    public static bool IsPlain(string path)
+    public static bool IsPlain(string path) => Mode(path, 0) is not { } mode || (mode & TypeBits) == Plain;
+
+    /// <summary>What stands at the path, never following a link there. Where the system cannot tell, it is taken as nothing.</summary>
+    public static Standing At(string path)
     {
         if (!OperatingSystem.IsLinux())
         {
-            return true;
+            var entry = new FileInfo(path);
+            return entry.LinkTarget is not null ? Standing.Link
+                : Directory.Exists(path) ? Standing.Folder
+                : entry.Exists ? Standing.PlainFile : Standing.Nothing;
+        }
+
+        return (Mode(path, LinkNotFollowed) & TypeBits) switch
+        {
+            null => Standing.Nothing,
+            Plain => Standing.PlainFile,
+            0xA000 => Standing.Link,
+            0x4000 => Standing.Folder,
+            0x1000 => Standing.Pipe,
+            0xC000 => Standing.Socket,
+            _ => Standing.Device,
+        };
+    }
+
+    /// <summary>What stands at the path as the log tells it: "a pipe", "a link to /tmp/notes" and so on.</summary>
+    public static string Describe(string path) => At(path) switch
+    {
+        Standing.Nothing => "nothing",
+        Standing.PlainFile => "a plain file",
+        Standing.Link => $"a link to {new FileInfo(path).LinkTarget}",
+        Standing.Folder => "a folder",
+        Standing.Pipe => "a pipe",
+        Standing.Socket => "a socket",
+        _ => "a device",
+    };
+
+    /// <summary>The type and permission bits of what is at the path, or null where the system cannot tell or nothing is there.</summary>
+    private static int? Mode(string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
         }
 
         var status = new byte[256];
         try
         {
-            return StatX(WorkingFolder, path, 0, TypeField, status) != 0 || (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == Plain;
+            return StatX(WorkingFolder, path, flags, TypeField, status) == 0 ? BitConverter.ToUInt16(status, ModeOffset) : null;
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
-            return true;
+            return null;
         }
     }
 

@@ -1,0 +1,54 @@
+namespace Varnholt.Tests;
+
+public class BoundedFileTests
+{
+    [Theory]
+    [InlineData("varnholt.log", "a pipe")]
+    [InlineData("varnholt.log", "a link out of the folder")]
+    [InlineData("varnholt.log", "a folder")]
+    [InlineData("varnholt.log.old", "a folder")]
+    [InlineData("varnholt.log", "a pipe that cannot be renamed")]
+    public void The_log_is_written_only_into_a_plain_file_of_its_own_and_never_waits(string name, string oddity)
+    {
+        using var install = new Install();
+        using var elsewhere = new Install();
+        string outside = Path.Combine(elsewhere.Folder, "outside.txt");
+        File.WriteAllText(outside, "precious");
+        string odd = Path.Combine(install.Folder, name);
+        string log = Path.Combine(install.Folder, "varnholt.log");
+        if (name != "varnholt.log")
+        {
+            File.WriteAllText(log, new string('x', 100));
+        }
+
+        switch (oddity)
+        {
+            case "a link out of the folder": File.CreateSymbolicLink(odd, outside); break;
+            case "a folder": Directory.CreateDirectory(Path.Combine(odd, "inside")); break;
+            default: System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit(); break;
+        }
+
+        string before = FileKind.Describe(odd);
+        bool fixedInPlace = oddity.EndsWith("cannot be renamed", StringComparison.Ordinal);
+        install.Run(() =>
+        {
+            Disk.MoveFault = path => fixedInPlace ? new IOException("Read-only file system") : null;
+            var file = new BoundedFile(log, sizeLimit: 100);
+            Log.Written += (_, text) => file.Append(text);
+            var appending = Task.Run(() => file.Append("a line"));
+            if (!appending.Wait(TimeSpan.FromSeconds(20)))
+            {
+                using var reader = File.OpenRead(odd);
+                Assert.Fail($"{name} as {oddity}: the log waits on it");
+            }
+        });
+
+        Assert.Equal("precious", File.ReadAllText(outside));
+        string kept = fixedInPlace ? odd : odd + ".damaged";
+        Assert.Equal(before, FileKind.Describe(kept));
+        Assert.True(oddity != "a folder" || Directory.Exists(Path.Combine(kept, "inside")), "the folder is lost");
+        string written = fixedInPlace ? "" : $"a line\n{char.ToUpperInvariant(before[0])}{before[1..]} stood at {odd}";
+        Assert.StartsWith(written, OwnFile.IsPlain(log) ? File.ReadAllText(log) : "", StringComparison.Ordinal);
+        Assert.True(name == "varnholt.log" || File.ReadAllText(log + ".old") == new string('x', 100), "the older lines are lost");
+    }
+}
