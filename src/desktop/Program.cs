@@ -44,6 +44,8 @@ internal static class Program
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
+        // Before the window takes its icon: what the game uses of its files is what the check found as built.
+        GameDataManager.CheckInstall();
         var mark = new RunMark(home);
         X11WindowWatch.EndsRun = () => EndInTheFrame(log, mark);
         EventPump.Configure();
