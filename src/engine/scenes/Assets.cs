@@ -46,7 +46,7 @@ public static class Assets
     /// </summary>
     /// <exception cref="IOException">The file is there, but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file is there, but may not be read.</exception>
-    public static (InstalledKind Kind, byte[]? Bytes) Installed(string path, long bound) =>
+    public static InstalledState Installed(string path, long bound) =>
         InstalledFile.Read(Path.Combine(Folder, Key(path)), bound);
 
     /// <summary>Whether a test put a text in place of the file, or hid it: see <see cref="Replace"/>.</summary>

@@ -11,6 +11,10 @@ public enum InstalledKind
     Plain,
 }
 
+/// <summary>What stands at a packed file's name: its kind, the path that it links to when it is a link, and its bytes when it is a
+/// plain file.</summary>
+public readonly record struct InstalledState(InstalledKind Kind, string? LinkTo, byte[]? Bytes);
+
 /// <summary>
 /// Reads a packed file of the resources folder as far as its bound and no further: its kind is found before it is opened, so that a
 /// pipe never holds the start and a link to a device is never opened.
@@ -25,12 +29,13 @@ internal static class InstalledFile
     /// <summary>The file's bytes, no more than <paramref name="bound"/> and one; a longer file is not the one that was packed.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static (InstalledKind Kind, byte[]? Bytes) Read(string file, long bound)
+    public static InstalledState Read(string file, long bound)
     {
         var kind = KindOf(file);
+        var link = new FileInfo(file).LinkTarget;
         if (kind != InstalledKind.Plain)
         {
-            return (kind, null);
+            return new(kind, link, null);
         }
 
         try
@@ -38,11 +43,11 @@ internal static class InstalledFile
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
             var bytes = new byte[checked((int)Math.Min(bound, stream.Length) + 1)];
             int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            return (kind, bytes[..read]);
+            return new(kind, link, bytes[..read]);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
         {
-            return (InstalledKind.Missing, null);
+            return new(InstalledKind.Missing, link, null);
         }
     }
 }

@@ -60,7 +60,7 @@ public static class InstallCheck
     private static byte[] Installed(BuiltFile file)
     {
         var thing = file.IsTable ? "table" : "file";
-        (InstalledKind Kind, byte[]? Bytes) installed;
+        InstalledState installed;
         try
         {
             installed = Assets.Installed(file.File, file.Length);
@@ -70,17 +70,21 @@ public static class InstallCheck
             throw new ChangedFileException(file.File, thing, $"{file.File} cannot be read: {unreadable.Message}");
         }
 
-        var notBuilt = $"not the {thing} that this version of the game was built with.";
-        return installed switch
+        if (installed.Bytes is { } bytes && file.Matches(bytes))
         {
-            (_, { } bytes) when file.Matches(bytes) => bytes,
-            (InstalledKind.Missing, _) => throw new ChangedFileException(
-                file.File, thing, $"{file.File} is missing, though this version of the game was built with it."),
-            (InstalledKind.Folder, _) => throw new ChangedFileException(file.File, thing, $"{file.File} is a folder, {notBuilt}"),
-            (InstalledKind.NotPlain, _) => throw new ChangedFileException(
-                file.File, thing, $"{file.File} is a pipe, a device or a socket, {notBuilt}"),
-            (_, var bytes) => throw new ChangedFileException(file.File, thing, $"{file.File} is {notBuilt}{Detail(file, bytes!)}"),
-        };
+            return bytes;
+        }
+
+        var notBuilt = $"not the {thing} that this version of the game was built with.";
+        var link = installed.LinkTo is { } target ? $"a link to {target}, which is " : "";
+        throw new ChangedFileException(file.File, thing, installed.Kind switch
+        {
+            InstalledKind.Missing when link.Length > 0 => $"{file.File} is {link}missing.",
+            InstalledKind.Missing => $"{file.File} is missing, though this version of the game was built with it.",
+            InstalledKind.Folder => $"{file.File} is {link}a folder, {notBuilt}",
+            InstalledKind.NotPlain => $"{file.File} is {link}a pipe, a device or a socket, {notBuilt}",
+            _ => $"{file.File} is {link}{notBuilt}{Detail(file, installed.Bytes!)}",
+        });
     }
 
     /// <summary>
