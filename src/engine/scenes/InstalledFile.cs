@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine;
 
 /// <summary>What stands at the name of a packed file in the resources folder.</summary>
@@ -21,33 +23,34 @@ public readonly record struct InstalledState(InstalledKind Kind, string? LinkTo,
 /// </summary>
 internal static class InstalledFile
 {
-    public static InstalledKind KindOf(string file) =>
-        Directory.Exists(file) ? InstalledKind.Folder
-        : !File.Exists(file) ? InstalledKind.Missing
-        : FileKind.IsPlain(file) ? InstalledKind.Plain : InstalledKind.NotPlain;
-
     /// <summary>The file's bytes, no more than <paramref name="bound"/> and one; a longer file is not the one that was packed.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static InstalledState Read(string file, long bound)
     {
-        var kind = KindOf(file);
-        var link = new FileInfo(file).LinkTarget;
-        if (kind != InstalledKind.Plain)
+        if (!FileKind.IsPlain(file))
         {
-            return new(kind, link, null);
+            return new(Directory.Exists(file) ? InstalledKind.Folder : InstalledKind.NotPlain, LinkOf(file), null);
         }
 
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            var bytes = new byte[checked((int)Math.Min(bound, stream.Length) + 1)];
-            int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            return new(kind, link, bytes[..read]);
+            using SafeFileHandle handle = File.OpenHandle(file);
+            var bytes = new byte[checked((int)Math.Min(bound, RandomAccess.GetLength(handle)) + 1)];
+            int read = 0;
+            for (int more = 1; more > 0 && read < bytes.Length; read += more)
+            {
+                more = RandomAccess.Read(handle, bytes.AsSpan(read), read);
+            }
+
+            return new(InstalledKind.Plain, null, bytes[..read]);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
         {
-            return new(InstalledKind.Missing, link, null);
+            // Also a link to nothing, which the kind let through as it could not tell.
+            return new(InstalledKind.Missing, LinkOf(file), null);
         }
     }
+
+    private static string? LinkOf(string file) => new FileInfo(file).LinkTarget;
 }
