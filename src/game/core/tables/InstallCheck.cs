@@ -35,7 +35,7 @@ public static class InstallCheck
                     Assets.Keep(file.File, Installed(file));
                 }
             }
-            catch (Exception failure) when (failure is IOException)
+            catch (Exception failure) when (failure is IOException or InvalidDataException)
             {
                 first ??= failure;
             }
