@@ -42,6 +42,37 @@ public class DamagedInstallTests
         }
     }
 
+    /// <summary>Without the font the window could not say why; the system's own box says it, before any file is opened.</summary>
+    [OnVirtualScreen]
+    public void AFontThatIsNotOneStopsTheStartSayingSo()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        var folder = CopyOfTheProgram();
+        try
+        {
+            var font = Path.Combine(folder, "fonts", "Roboto-Regular.ttf");
+            File.Delete(font);
+            using (var making = System.Diagnostics.Process.Start("mkfifo", font))
+            {
+                making.WaitForExit();
+            }
+
+            using var program = new RealProgram(install, programFolder: folder);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!program.GameErrors.Contains("is a pipe", StringComparison.Ordinal) && waited.Elapsed.TotalSeconds < 60)
+            {
+                Thread.Sleep(100);
+            }
+
+            Assert.Contains($"{VarnholtGame.Title} cannot start: The font {font} is a pipe, a device or a socket", program.GameErrors);
+            Assert.False(File.Exists(Path.Combine(install.Folder, "running")), "the start left its running mark");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static string CopyOfTheProgram()
     {
         var from = AppContext.BaseDirectory;
