@@ -36,6 +36,17 @@ internal static class Program
         // Attached first, so that what goes wrong while the folder opens is on record too.
         void ToFile(LogLevel level, string text) => Write(log, level, text);
         Log.Written += ToFile;
+
+        // Without its fonts, the window could say nothing, not even why the start stopped.
+        try
+        {
+            Fonts.Load();
+        }
+        catch (FileNotFoundException missing)
+        {
+            throw new StartFailure($"{VarnholtGame.Title} cannot start: {missing.Message} Reinstalling the game brings it back.");
+        }
+
         if (!DataFolder.Open(home))
         {
             // The folder and its log are the running copy's. With nothing to save, a signal ends this one at once.
@@ -44,6 +55,8 @@ internal static class Program
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
+        // Before the window takes its icon: what the game uses of its files is what the check found as built.
+        GameDataManager.CheckInstall();
         var mark = new RunMark(home);
         X11WindowWatch.EndsRun = () => EndInTheFrame(log, mark);
         EventPump.Configure();

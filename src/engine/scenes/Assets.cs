@@ -5,12 +5,21 @@ namespace Engine;
 /// <summary>What is packed with the game, by path: files of the resources folder, and assets that code builds on first use.</summary>
 public static class Assets
 {
+    /// <summary>The most that is read of a file that no record bounds, far more than any packed file holds.</summary>
+    private const long UnrecordedBound = 16 << 20;
+
     private static readonly Lazy<Dictionary<string, string>> Files = new(IndexFiles);
     private static readonly Dictionary<string, Lazy<object>> Built = [];
     private static readonly Dictionary<string, byte[]?> Replaced = [];
     private static readonly Dictionary<string, byte[]> Kept = [];
 
+    /// <summary>Whether the installed files are only those kept, so that nothing more is read from the folder.</summary>
+    private static bool _onlyKept;
+
     public static string Folder { get; private set; } = Path.Combine(AppContext.BaseDirectory, "resources");
+
+    /// <summary>Whether the folder of the packed files is there.</summary>
+    public static bool IsInstalled => Directory.Exists(Folder);
 
     /// <summary>The file's text as it stands, a byte-order mark included; null when there is no such file.</summary>
     public static string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
@@ -23,28 +32,22 @@ public static class Assets
             return bytes;
         }
 
-        if (Kept.TryGetValue(Stem(path), out bytes))
+        if (Kept.TryGetValue(Stem(path), out bytes) || _onlyKept)
         {
             return bytes;
         }
 
-        return Files.Value.TryGetValue(Key(path), out string? file) ? File.ReadAllBytes(file) : null;
+        return Files.Value.TryGetValue(Key(path), out string? file) ? InstalledFile.Read(file, UnrecordedBound).Bytes : null;
     }
 
-    /// <summary>The bytes of the file of exactly that path in the folder, whatever a test put in its place; null for none.</summary>
+    /// <summary>
+    /// What stands at exactly that path in the folder, whatever a test put in its place, with its bytes when it is a plain file:
+    /// no more than <paramref name="bound"/> and one of them, so that a longer file shows as longer without being read whole.
+    /// </summary>
     /// <exception cref="IOException">The file is there, but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file is there, but may not be read.</exception>
-    public static byte[]? Installed(string path)
-    {
-        try
-        {
-            return Files.Value.TryGetValue(Key(path), out string? file) ? File.ReadAllBytes(file) : null;
-        }
-        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static InstalledState Installed(string path, long bound) =>
+        InstalledFile.Read(Path.Combine(Folder, Key(path)), bound);
 
     /// <summary>Whether a test put a text in place of the file, or hid it: see <see cref="Replace"/>.</summary>
     public static bool IsReplaced(string path) => Replaced.ContainsKey(Key(path)) || Replaced.ContainsKey(Stem(path));
@@ -55,10 +58,16 @@ public static class Assets
     /// </summary>
     public static void Keep(string path, byte[] bytes) => Kept[Stem(path)] = bytes;
 
+    /// <summary>
+    /// From now on the packed files are those kept, and no other file of the folder is read or listed: what was checked is all that
+    /// is installed. A file left out reads as missing, so that whatever stands at its name is never opened.
+    /// </summary>
+    public static void KeepOnly() => _onlyKept = true;
+
     /// <summary>Reads the packed files from another folder, such as a copy that a test damages. Only before the first read.</summary>
     public static void ReadFrom(string folder)
     {
-        if (Files.IsValueCreated)
+        if (Files.IsValueCreated || Kept.Count > 0)
         {
             throw new InvalidOperationException("The packed files were read already.");
         }
@@ -66,13 +75,15 @@ public static class Assets
         Folder = Path.GetFullPath(folder);
     }
 
-    public static bool Exists(string path) => Built.ContainsKey(Key(path)) || Files.Value.ContainsKey(Key(path));
+    public static bool Exists(string path) =>
+        Built.ContainsKey(Key(path)) || (_onlyKept ? Kept.ContainsKey(Stem(path)) : Files.Value.ContainsKey(Key(path)));
 
     /// <summary>The paths of the files and built assets under a folder, in order and without extensions.</summary>
     public static List<string> List(string folder)
     {
         string prefix = Key(folder).TrimEnd('/') + "/";
-        var paths = Files.Value.Keys.Select(Stem).Concat(Built.Keys).Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        var files = _onlyKept ? Kept.Keys : Files.Value.Keys.Select(Stem);
+        var paths = files.Concat(Built.Keys).Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
         return [.. paths.Distinct().Order(StringComparer.Ordinal)];
     }
 

@@ -9,6 +9,9 @@ internal sealed class Typeface
 
     private const float MeasuringSize = 256;
 
+    /// <summary>Far more than a font of the interface holds: what stands at a font's name is read no further.</summary>
+    private const long LargestFont = 8 << 20;
+
     private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<FontWeight>().Length];
 
     private readonly SKFont _font;
@@ -19,11 +22,35 @@ internal sealed class Typeface
     private Typeface(FontWeight weight)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
-        var face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A _font is missing.", path);
-        _font = new SKFont(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+        var file = InstalledFile.Read(path, LargestFont);
+        var face = file.Bytes is { } bytes && bytes.LongLength <= LargestFont ? SKTypeface.FromData(SKData.CreateCopy(bytes)) : null;
+        var what = file.Kind switch
+        {
+            InstalledKind.Missing => "missing",
+            InstalledKind.Folder => "a folder, not a font",
+            InstalledKind.NotPlain => "a pipe, a device or a socket, not a font",
+            _ => "not a font",
+        };
+        _font = new SKFont(face ?? throw new FileNotFoundException($"The font {path} is {what}.", path))
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     public static Typeface Of(FontWeight weight) => Loaded[(int)weight] ??= new Typeface(weight);
+
+    /// <summary>Loads every weight, so that a font that is not there as one is found before any text needs it.</summary>
+    /// <exception cref="FileNotFoundException">The message names the font and what stands in its place.</exception>
+    public static void LoadAll()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            Of(weight);
+        }
+    }
 
     public float Advance(char character)
     {

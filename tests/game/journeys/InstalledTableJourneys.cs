@@ -13,7 +13,7 @@ public class InstalledTableJourneys(PlayedProfile profile) : SaveSweep(profile)
     [Fact]
     public void EveryTableDamagedInEveryWayStopsTheStartNamingIt()
     {
-        var cases = BuiltTables.All.SelectMany(table => TableDamage.Ways.Select(way => (table.File, Way: way))).ToList();
+        var cases = BuiltFiles.Tables.SelectMany(table => TableDamage.Ways.Select(way => (table.File, Way: way))).ToList();
         var wrong = new ConcurrentBag<string>();
         int workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         Parallel.For(0, workers, worker =>
@@ -28,7 +28,7 @@ public class InstalledTableJourneys(PlayedProfile profile) : SaveSweep(profile)
                     string? stop = null;
                     install.Run(() =>
                     {
-                        GameDataManager.CheckTables();
+                        GameDataManager.CheckInstall();
                         stop = GameDataManager.LoadFailure?.Message;
                     });
                     File.WriteAllBytes(Path.Combine(resources, file), good);
@@ -48,8 +48,12 @@ public class InstalledTableJourneys(PlayedProfile profile) : SaveSweep(profile)
         });
 
         Assert.True(wrong.IsEmpty, string.Join('\n', wrong.Order()));
-        Assert.Equal(BuiltTables.All.Count * TableDamage.Ways.Length, cases.Count);
-        Assert.True(BuiltTables.All.Count > 80, $"only {BuiltTables.All.Count} tables are recorded");
+
+        // The cases are the tables of the record: a table that the game ships but the record lacks would play on, whatever it holds.
+        var data = Path.Combine(AppContext.BaseDirectory, "resources", "Data");
+        var shipped = Directory.GetFiles(data, "*.csv", SearchOption.AllDirectories)
+            .Select(path => "Data/" + Path.GetRelativePath(data, path));
+        Assert.Equal(shipped.Order(StringComparer.Ordinal), cases.Select(done => done.File).Distinct().Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -81,7 +85,7 @@ public class InstalledTableJourneys(PlayedProfile profile) : SaveSweep(profile)
                 Assert.True(player.Sees("Reinstalling the game brings the table back"));
                 Assert.True(detail is null || player.Sees(detail), $"no \"{detail}\"");
                 // Thrown by the check that runs before anything reads a save.
-                Assert.IsType<ChangedTableException>(GameDataManager.LoadFailure);
+                Assert.IsType<ChangedFileException>(GameDataManager.LoadFailure);
                 player.Click("Quit");
                 player.Wait(1);
             });

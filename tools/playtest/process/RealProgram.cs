@@ -24,8 +24,13 @@ public sealed class RealProgram : IDisposable
     /// <param name="screen">The size of the virtual screen; clicks are right only on one of 1280x720.</param>
     /// <param name="windowGoesOn">The name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, on the first of which the
     /// program's window is destroyed, as another program may, even while SDL is still making it.</param>
+    /// <param name="programFolder">Where the program is installed, such as a copy whose files a test damages; null for the build's.</param>
     public RealProgram(
-        Install install, string? soundFile = null, (int Width, int Height)? screen = null, string? windowGoesOn = null)
+        Install install,
+        string? soundFile = null,
+        (int Width, int Height)? screen = null,
+        string? windowGoesOn = null,
+        string? programFolder = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
@@ -46,7 +51,7 @@ public sealed class RealProgram : IDisposable
         _age = Stopwatch.StartNew();
         // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
         // desktop session starts the game with every signal at its default, and so does this.
-        string program = Path.Combine(AppContext.BaseDirectory, "Varnholt.dll");
+        string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
         _game = Start("env", _environment, ["--default-signal", "dotnet", program], _gameErrors);
     }
 

@@ -96,8 +96,9 @@ public class ConnectionLogic : Component
             ? failure.Message : $"{file}: {failure.Message}";
         failureAdvice.Text = "Your progress has not been touched." + failure switch
         {
-            ChangedTableException => " Reinstalling the game brings the table back; if you edited it to change the game, build the"
-                + " game again after the edit.",
+            ChangedFileException { Thing: "folder" } => " Reinstalling the game brings the folder back.",
+            ChangedFileException changed => $" Reinstalling the game brings the {changed.Thing} back; if you edited it to change the"
+                + " game, build the game again after the edit.",
             _ when table is not null => " Reinstalling the game usually helps.",
             _ => "",
         };

@@ -4,7 +4,7 @@ namespace Varnholt;
 public static partial class GameDataManager
 {
     private static bool _dataIsLoaded;
-    private static bool _tablesChecked;
+    private static bool _installChecked;
 
     /// <summary>What ended the load half-way, or null. The services after that point are not initialised.</summary>
     public static Exception? LoadFailure { get; private set; }
@@ -15,7 +15,7 @@ public static partial class GameDataManager
     /// </summary>
     public static void CheckDataIsLoaded()
     {
-        CheckTables();
+        CheckInstall();
         if (_dataIsLoaded)
         {
             return;
@@ -40,23 +40,24 @@ public static partial class GameDataManager
     }
 
     /// <summary>
-    /// Before anything reads a save, as a table that reads short would cost what the saves hold for what it lost: an installed
-    /// table that is not the build's fails the load at once, with nothing read or written (<see cref="TableCheck"/>). The start-up
-    /// scene calls this first; any other scene through <see cref="CheckDataIsLoaded"/>.
+    /// Before anything uses a packed file or reads a save, as a table that reads short would cost what the saves hold for what it
+    /// lost: a packed file that is not the build's fails the load at once, with nothing read or written (<see cref="InstallCheck"/>).
+    /// The host calls this before its window takes its icon, the start-up scene first of all; any other scene through
+    /// <see cref="CheckDataIsLoaded"/>.
     /// </summary>
-    public static void CheckTables()
+    public static void CheckInstall()
     {
-        if (_tablesChecked)
+        if (_installChecked)
         {
             return;
         }
 
-        _tablesChecked = true;
+        _installChecked = true;
         try
         {
-            TableCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
+            InstallCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
         }
-        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or ChangedTableException)
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or ChangedFileException)
         {
             _dataIsLoaded = true;
             Fail(error);

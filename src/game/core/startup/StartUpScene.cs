@@ -5,8 +5,14 @@ internal static class StartUpScene
 {
     public static void Build()
     {
-        GameDataManager.CheckTables();
-        PlatformLayout.Build();
+        GameDataManager.CheckInstall();
+
+        // A start stopped by its own files reports nothing, and reads none of the files that the check left out.
+        if (GameDataManager.LoadFailure is null)
+        {
+            PlatformLayout.Build();
+        }
+
         StorageNoticePopUpLayout.Build();
 
         var canvas = Kit.Layer(

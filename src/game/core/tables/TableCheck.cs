@@ -1,35 +1,12 @@
-using System.Text;
-
 namespace Varnholt;
 
 /// <summary>
-/// Before any save is read, finds an installed table that is not the one this build packed: the saves are held against the
-/// tables, and a table that reads otherwise, by a row, a column or a cell, would cost the player what the saves hold for it.
-/// Whatever has changed stops the start, as no list of kinds of damage is ever whole. A text that a test put in place of a
-/// table is the test's own choice, and is only read as the game would read it.
+/// What a table's text must be for the reader to read it as it looks. The start compares installed tables with the build's
+/// (<see cref="InstallCheck"/>); a text that a test put in place of a table is the test's own choice, and is only read as the game
+/// would read it.
 /// </summary>
 public static class TableCheck
 {
-    /// <param name="needingRows">The tables without which the game cannot be played, by path: a test's stand-in must have a row.</param>
-    /// <exception cref="ChangedTableException">An installed table is missing, unreadable or not the build's.</exception>
-    /// <exception cref="InvalidDataException">A test's stand-in would read short or shifted; the message names file and line.</exception>
-    /// <exception cref="FileNotFoundException">A test hid a table.</exception>
-    public static void All(IReadOnlyCollection<string> needingRows)
-    {
-        var needed = needingRows.Select(TablePlace.FileOf).ToHashSet();
-        foreach (var table in BuiltTables.All)
-        {
-            if (Assets.IsReplaced(table.File))
-            {
-                CheckStandIn(table.File, needed.Contains(table.File));
-            }
-            else
-            {
-                Assets.Keep(table.File, Installed(table));
-            }
-        }
-    }
-
     /// <summary>The line of the table's text that would read otherwise than it looks, to follow the file's name, or null.</summary>
     /// <param name="needsRows">Whether a header alone is a fault.</param>
     public static string? Problem(string text, bool needsRows)
@@ -77,36 +54,9 @@ public static class TableCheck
         return cells < 0 ? " has no header and no row." : needsRows && rows == 0 ? " has no row that the game can read." : null;
     }
 
-    /// <summary>The installed table's bytes, when they are the build's.</summary>
-    private static byte[] Installed(BuiltTable table)
-    {
-        byte[]? bytes;
-        try
-        {
-            bytes = Assets.Installed(table.File);
-        }
-        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
-        {
-            throw new ChangedTableException(table.File, $"{table.File} cannot be read: {unreadable.Message}");
-        }
-
-        if (bytes is null)
-        {
-            throw new ChangedTableException(table.File, $"{table.File} is missing, though this version of the game was built with it.");
-        }
-
-        if (!table.Matches(bytes))
-        {
-            // What an editor of the table can mend, where a line would read otherwise than it looks.
-            var detail = Problem(Encoding.UTF8.GetString(bytes), needsRows: true) is { } problem ? $"\n{table.File}{problem}" : "";
-            throw new ChangedTableException(
-                table.File, $"{table.File} is not the table that this version of the game was built with.{detail}");
-        }
-
-        return bytes;
-    }
-
-    private static void CheckStandIn(string file, bool needsRows)
+    /// <exception cref="InvalidDataException">The stand-in would read short or shifted; the message names file and line.</exception>
+    /// <exception cref="FileNotFoundException">A test hid the table.</exception>
+    public static void CheckStandIn(string file, bool needsRows)
     {
         var text = Assets.Text(file) ?? throw TablePlace.Blame(new FileNotFoundException($"{file} is missing."), file);
         if (Problem(text, needsRows) is { } problem)
@@ -116,11 +66,4 @@ public static class TableCheck
     }
 
     private static int LineFeeds(string text) => text.Count(symbol => symbol == '\n');
-}
-
-/// <summary>An installed table that is not the one the build packed: reinstalling, or building again after an edit, mends it.</summary>
-public sealed class ChangedTableException : IOException
-{
-    public ChangedTableException(string file, string message)
-        : base(message) => TablePlace.Blame(this, file);
 }

@@ -5,15 +5,19 @@ public static class TablePlace
 {
     private const string BlamedKey = "Varnholt.TableFile";
 
-    /// <summary>Marks the error as one of the game's own files, the table, whose file <see cref="BlamedFile"/> then gives.</summary>
+    /// <summary>Marks the error as one of the game's own tables, whose file <see cref="BlamedFile"/> then gives.</summary>
     public static T Blame<T>(T error, string table)
+        where T : Exception => BlameFile(error, FileOf(table));
+
+    /// <summary>Marks the error as one of a packed file, or their folder, by its path as it stands.</summary>
+    public static T BlameFile<T>(T error, string file)
         where T : Exception
     {
-        error.Data[BlamedKey] ??= FileOf(table);
+        error.Data[BlamedKey] ??= file;
         return error;
     }
 
-    /// <summary>The table file that an error was blamed on, or null.</summary>
+    /// <summary>The packed file that an error was blamed on, or null.</summary>
     public static string? BlamedFile(Exception error) => error.Data[BlamedKey] as string;
 
     /// <summary>For example "Data/missions.csv (row 3)".</summary>
