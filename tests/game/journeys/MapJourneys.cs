@@ -302,7 +302,8 @@ public class MapJourneys
         Assert.InRange(point.X, X - 12, X + 12);
         Assert.Equal(1, name.Owner.Group().Alpha);
         Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(box), "the name is not wholly on screen");
-        Assert.True(box.X <= point.X && point.X <= box.Right && box.Top < point.Y && box.Top > point.Y - 120, $"{box} is not by the planet");
+        bool byThePlanet = box.X <= point.X && point.X <= box.Right && box.Top < point.Y && box.Top > point.Y - 120;
+        Assert.True(byThePlanet, $"{box} is not by the planet");
     });
 
     [Fact]
