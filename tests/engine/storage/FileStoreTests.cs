@@ -98,7 +98,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("writing", "a link out of the folder")]
     [InlineData("writing", "a folder")]
     [InlineData("journal", "a link out of the folder")]
-    public void Nothing_that_stands_at_a_working_name_is_followed_or_waited_on(string name, string oddity)
+    public async Task Nothing_that_stands_at_a_working_name_is_followed_or_waited_on(string name, string oddity)
     {
         Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
         string odd = Path.Combine(_folder, name);
@@ -116,7 +116,9 @@ public sealed class FileStoreTests : IDisposable
         {
             Assert.Equal("old,old,old", StateAtNextStart());
             var saving = Task.Run(() => Save(new FileStore(new Disk(_folder, false)), "new", "new", "old"));
-            Assert.True(saving.Wait(TimeSpan.FromSeconds(20)), $"{name} as {oddity}: the save never ends");
+            bool ended = await Task.WhenAny(saving, Task.Delay(TimeSpan.FromSeconds(20))) == saving;
+            Assert.True(ended, $"{name} as {oddity}: the save never ends");
+            await saving;
             Assert.Equal("new,new,old", StateAtNextStart());
             Assert.StartsWith("{\"saves/c\"", File.ReadAllText(outside), StringComparison.Ordinal);
             Assert.True(oddity != "a folder" || Directory.Exists(Path.Combine(odd + ".damaged", "inside")), "the folder is lost");
