@@ -8,7 +8,7 @@ public class SavedTasks
     private readonly List<List<Reward>?>? rewards =
         PlayerData.LoadFromJson<List<List<Reward>?>>(TasksLoadHandler.TASK_REWARD_PATH, entriesMayBeNull: true, BoundRewards);
     private readonly List<List<int>>? progress = Read<List<int>>(TasksLoadHandler.TASK_PROGRESS_PATH);
-    private readonly List<DateTime>? firingTimes = Read<DateTime>(TasksLoadHandler.TASK_TIME_PATH);
+    private readonly List<DateTime>? firingTimes = Read<DateTime>(TasksLoadHandler.TASK_TIME_PATH, BoundFiringTimes);
 
     public List<string>? Names { get; } = Read<string>(TasksLoadHandler.TASK_ID_PATH);
 
@@ -72,6 +72,16 @@ public class SavedTasks
                 bounds.LeftOut($"the task state {(int)saved[index]} at {index}");
                 saved[index] = TaskState.None;
             }
+        }
+    }
+
+    /// <summary>A firing is stamped with the clock of its moment, so none lies past the clock.</summary>
+    private static void BoundFiringTimes(List<DateTime> saved, SaveBounds bounds)
+    {
+        var now = WallClock.Now;
+        for (int index = 0; index < saved.Count; index++)
+        {
+            saved[index] = bounds.Time(saved[index], now, TimeSpan.Zero, $"the last firing of the task at {index}");
         }
     }
 

@@ -143,6 +143,8 @@ public class SaveBoundsJourneys(PlayedProfile profile) : IClassFixture<PlayedPro
         ),
         ["a task's reward of a debt"] = ("task_reward_path.json", json => json[1]![0]!["count"] = -999999, () =>
             Assert.Equal([10], TaskController.allTasksList[1].rewards!.Select(reward => reward.count))),
+        ["a task fired years past the clock"] = ("task_time.json", json => json[1] = "2047-03-02T08:00:00+01:00", () =>
+            Assert.InRange(TaskController.allTasksList[1].prevScreenTaskTime, WallClock.Now.AddMinutes(-1), WallClock.Now)),
         ["a daily counter past its target, and a score below nothing"] = ("daily_rewards.json", json =>
         {
             json["tasks"]![0]!["_counter"] = int.MaxValue;
