@@ -21,6 +21,9 @@ public static class Assets
     /// <summary>Whether the folder of the packed files is there.</summary>
     public static bool IsInstalled => Directory.Exists(Folder);
 
+    /// <summary>What stands at the name of the folder of the packed files, which is not opened.</summary>
+    public static InstalledState FolderState => InstalledFile.At(Folder);
+
     /// <summary>The file's text as it stands, a byte-order mark included; null when there is no such file.</summary>
     public static string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 

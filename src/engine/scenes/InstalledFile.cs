@@ -52,5 +52,30 @@ internal static class InstalledFile
         }
     }
 
+    /// <summary>What stands at the path, without opening it: its kind, and the path that it links to when it is a link.</summary>
+    public static InstalledState At(string path)
+    {
+        string? link = LinkOf(path);
+        if (Directory.Exists(path))
+        {
+            return new(InstalledKind.Folder, link, null);
+        }
+
+        bool there = link is null ? FileKind.At(path) != Standing.Nothing : LeadsSomewhere(path);
+        return new(!there ? InstalledKind.Missing : FileKind.IsPlain(path) ? InstalledKind.Plain : InstalledKind.NotPlain, link, null);
+    }
+
+    private static bool LeadsSomewhere(string link)
+    {
+        try
+        {
+            return new FileInfo(link).ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     private static string? LinkOf(string file) => new FileInfo(file).LinkTarget;
 }

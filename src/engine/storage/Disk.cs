@@ -60,11 +60,11 @@ internal class Disk(string folder, bool durable)
     /// <summary>
     /// Makes the file anew, as the only one who writes it: whatever stands at the path is never opened, so that nothing is
     /// written through a link or waits on a pipe. A file, a link or a pipe there goes; a folder, which may hold what is not
-    /// the game's, is renamed out of the way as NAME.damaged.
+    /// the game's, is renamed out of the way as NAME.damaged. Its folder is made as <see cref="MakeFolderFor"/> says.
     /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Full(path))!);
+        MakeFolderFor(path);
         if (Directory.Exists(Full(path)) && LinkTarget(path) is null)
         {
             Move(path, DamagedName(path));
@@ -79,7 +79,10 @@ internal class Disk(string folder, bool durable)
         stream.Flush(flushToDisk: durable);
     }
 
-    /// <summary>Renames a file, a folder, a link or a pipe, over whatever file is at the other path; neither is followed.</summary>
+    /// <summary>
+    /// Renames a file, a folder, a link or a pipe, over whatever file is at the other path; neither is followed. The folder of the
+    /// other path is made as <see cref="MakeFolderFor"/> says.
+    /// </summary>
     public virtual void Move(string from, string to)
     {
         if (MoveFault?.Invoke(from) is { } fault)
@@ -87,7 +90,7 @@ internal class Disk(string folder, bool durable)
             throw fault;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Full(to))!);
+        MakeFolderFor(to);
         var entry = new FileInfo(Full(from));
         if (!OperatingSystem.IsWindows())
         {
@@ -126,6 +129,31 @@ internal class Disk(string folder, bool durable)
         {
             File.Delete(Full(path));
         }
+    }
+
+    /// <summary>
+    /// Makes the folders that lead to the path, inside this one. Whatever stands at a folder's name and is not a folder, such as a
+    /// file, a pipe or a link to a file, is renamed out of the way unread as NAME.damaged and logged, so that saving goes on and
+    /// nothing of it is lost. A link to a folder is followed, as it may lead to saves on another disk.
+    /// </summary>
+    private void MakeFolderFor(string path)
+    {
+        if (Path.GetDirectoryName(path) is not { Length: > 0 } parent)
+        {
+            return;
+        }
+
+        MakeFolderFor(parent);
+        string full = Full(parent);
+        if (!Directory.Exists(full) && FileKind.At(full) != Standing.Nothing)
+        {
+            string what = FileKind.Describe(full);
+            string kept = DamagedName(parent);
+            Move(parent, kept);
+            Log.Error(new Displaced(what, kept).Told(full, "the game keeps a folder of its own"));
+        }
+
+        Directory.CreateDirectory(full);
     }
 
     private static FileInfo? LinkedFile(FileInfo entry)

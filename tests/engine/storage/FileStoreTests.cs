@@ -129,6 +129,69 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("saves", "a plain file")]
+    [InlineData("backups", "a plain file")]
+    [InlineData("saves", "a pipe")]
+    [InlineData("backups", "a link to a file")]
+    [InlineData("saves", "a link to a folder")]
+    public void Whatever_but_a_folder_stands_at_a_folders_name_is_set_aside_unread_and_saving_goes_on(string name, string oddity)
+    {
+        const string Copy = "backups/a";
+        var first = new FileStore(new Disk(_folder, false));
+        first.Write(Copy, Encoding.UTF8.GetBytes("old copy"));
+        Save(first, "old", "old", "old");
+        string odd = Path.Combine(_folder, name);
+        string elsewhere = Path.Combine(_folder, "elsewhere");
+        Directory.Delete(odd, recursive: true);
+        byte[] held = Encoding.UTF8.GetBytes("x\n\u00ff");
+        switch (oddity)
+        {
+            case "a plain file": File.WriteAllBytes(odd, held); break;
+            case "a pipe": System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit(); break;
+            case "a link to a file": File.WriteAllBytes(elsewhere, held); File.CreateSymbolicLink(odd, elsewhere); break;
+            case "a link to a folder": Directory.CreateDirectory(elsewhere); Directory.CreateSymbolicLink(odd, elsewhere); break;
+        }
+
+        List<string> told = [];
+        void Record(LogLevel level, string text) => told.Add(text);
+        Log.Written += Record;
+        try
+        {
+            var store = new FileStore(new Disk(_folder, false));
+            int failures = 0;
+            store.WriteFailed += () => failures++;
+            store.Write(Copy, Encoding.UTF8.GetBytes("copy"));
+            Save(store, "new", "new", "new");
+            Assert.Equal(0, failures);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal("new,new,new", StateAtNextStart());
+        Assert.Equal("copy", Encoding.UTF8.GetString(new FileStore(new Disk(_folder, false)).Read(Copy) ?? []));
+        string kept = odd + ".damaged";
+        switch (oddity)
+        {
+            case "a plain file": Assert.Equal(held, File.ReadAllBytes(kept)); break;
+            case "a pipe": Assert.Equal(Standing.Pipe, FileKind.At(kept)); break;
+            case "a link to a file":
+                Assert.Equal(elsewhere, new FileInfo(kept).LinkTarget);
+                Assert.Equal(held, File.ReadAllBytes(elsewhere));
+                break;
+            case "a link to a folder":
+                Assert.True(File.Exists(Path.Combine(elsewhere, "a")), "the link to a folder is not followed");
+                break;
+        }
+
+        string what = oddity == "a link to a file" ? $"A link to {elsewhere}" : char.ToUpperInvariant(oddity[0]) + oddity[1..];
+        var expected = oddity == "a link to a folder" ? Array.Empty<string>()
+            : [$"{what} stood at {odd}, where the game keeps a folder of its own, and was renamed {name}.damaged."];
+        Assert.Equal(expected, told.Where(text => text.Contains(" stood at ", StringComparison.Ordinal)));
+    }
+
     private static void Save(FileStore store, params string?[] texts)
     {
         foreach (var (name, text) in Names.Zip(texts))

@@ -28,6 +28,8 @@ public class InstalledFileJourneys
     [InlineData("Export/English", "a byte more", "Export/English is not the file")]
     [InlineData("Sprites/loading/cinder_reach.svg", "a folder", "Sprites/loading/cinder_reach.svg is a folder, not the file")]
     [InlineData("", "no folder", "is missing, though this version of the game was built with its files.")]
+    [InlineData("", "a plain file", " is a file, not the folder of the files that this version of the game was built with.")]
+    [InlineData("", "a link to /dev/null", " is a link to /dev/null, which is a pipe, a device or a socket, not the folder")]
     public void AnOddOrChangedPackedFileStopsTheStartInItsWindow(string file, string damage, string message)
     {
         var resources = TableDamage.CopyOfResources();
@@ -52,6 +54,10 @@ public class InstalledFileJourneys
             {
                 Directory.Delete(resources, recursive: true);
             }
+            else
+            {
+                File.Delete(resources);
+            }
         }
     }
 
@@ -64,15 +70,22 @@ public class InstalledFileJourneys
             return;
         }
 
-        if (damage == "no folder")
+        if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
-            return;
+        }
+        else
+        {
+            File.Delete(path);
         }
 
-        File.Delete(path);
         switch (damage)
         {
+            case "no folder":
+                break;
+            case "a plain file":
+                File.WriteAllText(path, "resources\n");
+                break;
             case "a pipe":
                 using (var making = System.Diagnostics.Process.Start("mkfifo", path))
                 {

@@ -18,8 +18,7 @@ public static class InstallCheck
     public static void All(IReadOnlyCollection<string> needingRows)
     {
         var needed = needingRows.Select(TablePlace.FileOf).ToHashSet();
-        Exception? first = Assets.IsInstalled ? null : new ChangedFileException(
-            Assets.Folder, "folder", $"{Assets.Folder} is missing, though this version of the game was built with its files.");
+        Exception? first = Assets.IsInstalled ? null : new ChangedFileException(Assets.Folder, "folder", NoFolder());
 
         // Every file is looked at, so that what the window of a stopped start shows is what was built, and nothing else is read.
         foreach (var file in first is null ? BuiltFiles.All : [])
@@ -46,6 +45,13 @@ public static class InstallCheck
         {
             throw first;
         }
+    }
+
+    /// <summary>What stands where the folder of the packed files belongs, told as a file's is.</summary>
+    private static string NoFolder()
+    {
+        var notBuilt = "not the folder of the files that this version of the game was built with.";
+        return Told(Assets.Folder, Assets.FolderState, "its files", notBuilt, $"a file, {notBuilt}");
     }
 
     private static void CheckStandIn(BuiltFile file, HashSet<string> needed)
@@ -76,15 +82,23 @@ public static class InstallCheck
         }
 
         var notBuilt = $"not the {thing} that this version of the game was built with.";
+        var plain = installed.Kind == InstalledKind.Plain ? notBuilt + Detail(file, installed.Bytes!) : notBuilt;
+        throw new ChangedFileException(file.File, thing, Told(file.File, installed, "it", notBuilt, plain));
+    }
+
+    /// <summary>What stands at the name: "Data/units.csv is a link to /dev/zero, which is a pipe, a device or a socket, not…".</summary>
+    /// <param name="plain">What a plain file there is, after "is".</param>
+    private static string Told(string name, InstalledState installed, string builtWith, string notBuilt, string plain)
+    {
         var link = installed.LinkTo is { } target ? $"a link to {target}, which is " : "";
-        throw new ChangedFileException(file.File, thing, installed.Kind switch
+        return installed.Kind switch
         {
-            InstalledKind.Missing when link.Length > 0 => $"{file.File} is {link}missing.",
-            InstalledKind.Missing => $"{file.File} is missing, though this version of the game was built with it.",
-            InstalledKind.Folder => $"{file.File} is {link}a folder, {notBuilt}",
-            InstalledKind.NotPlain => $"{file.File} is {link}a pipe, a device or a socket, {notBuilt}",
-            _ => $"{file.File} is {link}{notBuilt}{Detail(file, installed.Bytes!)}",
-        });
+            InstalledKind.Missing when link.Length > 0 => $"{name} is {link}missing.",
+            InstalledKind.Missing => $"{name} is missing, though this version of the game was built with {builtWith}.",
+            InstalledKind.Folder => $"{name} is {link}a folder, {notBuilt}",
+            InstalledKind.NotPlain => $"{name} is {link}a pipe, a device or a socket, {notBuilt}",
+            _ => $"{name} is {link}{plain}",
+        };
     }
 
     /// <summary>
