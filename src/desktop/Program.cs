@@ -58,12 +58,14 @@ internal static class Program
         // Before the window takes its icon: what the game uses of its files is what the check found as built.
         GameDataManager.CheckInstall();
         var mark = new RunMark(home);
-        X11WindowWatch.EndsRun = () => EndInTheFrame(log, mark);
+        var isSetUp = false;
+        X11WindowWatch.EndsRun = () => EndAtOnce(log, mark, isSetUp);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         try
         {
             using var window = new GameWindow((int)UiSystem.DesignSize.X, (int)UiSystem.DesignSize.Y, fitsDisplay: true);
+            isSetUp = true;
             Log.Info($"Drawing with {window.RendererName}");
             DesktopHost.Run(window);
         }
@@ -76,12 +78,15 @@ internal static class Program
         mark.Clear();
     }
 
-    /// <summary>The window went in the middle of a frame, which cannot be finished: the game saves as a close does and ends here.</summary>
-    private static void EndInTheFrame(BoundedFile log, RunMark mark)
+    /// <summary>
+    /// The window went in the middle of a frame or of its own setting up, which cannot be finished: the game saves as a close does
+    /// and ends here.
+    /// </summary>
+    private static void EndAtOnce(BoundedFile log, RunMark mark, bool isSetUp)
     {
         try
         {
-            Log.Info("The window was closed in the middle of a frame.");
+            Log.Info(isSetUp ? "The window was closed in the middle of a frame." : new WindowLost().Message);
             Host.SetFocus(false);
             DataFolder.Close();
             mark.Clear();

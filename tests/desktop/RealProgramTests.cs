@@ -49,6 +49,14 @@ public class RealProgramTests
         using var install = new Install { Clock = new(DateTime.Now) };
         install.Play(player => player.SkipToLobby(() =>
             ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 1 })));
+        // At its very first moment the window is not yet shown: SDL has requests of it to come, and waits for it to appear.
+        using (var program = new RealProgram(install, windowBreaksAfter: TimeSpan.Zero))
+        {
+            int code = program.WaitForExit();
+            Assert.True(code == 0, $"Destroyed as it was made, exit code {code}:\n{program.Log}{program.GameErrors}");
+            Assert.Contains("The window was closed while the game was setting it up", program.Log);
+        }
+
         foreach (string moment in new[] { "", "", "Drawing with", "ContainerPopUp enabled" })
         {
             using var program = new RealProgram(install);

@@ -12,6 +12,8 @@ namespace Varnholt.Desktop;
 internal static unsafe class X11WindowWatch
 {
     private const int DestroyNotify = 17;
+    private const byte GetWindowAttributesRequest = 3;
+    private const byte MapWindowRequest = 8;
     private const byte GetGeometryRequest = 14;
 
     private static readonly List<(IntPtr Display, XErrorEvent Error)> HeldErrors = [];
@@ -21,11 +23,14 @@ internal static unsafe class X11WindowWatch
     private static volatile bool _isLost;
     private static bool _isBeingMade;
     private static SDL_EventType _destroysWindowOn;
+    private static IntPtr _heldDisplay;
 
     /// <summary>
-    /// Ends the process as a close does, and never returns. Called from within a request for the window's size that failed as the
-    /// window had gone: the software renderer asks it at every frame and would take what the failed request left unset as the
-    /// size to draw at, which crashes its threads; no check before a frame can rule that out, as the window may go at any moment.
+    /// Ends the process as a close does, and never returns. Called from within a request on the window that failed as the window
+    /// had gone, where its caller cannot go on: the software renderer asks the window's size at every frame and would take what
+    /// the failed request left unset as the size to draw at, which crashes its threads; SDL reads the window's visual from a
+    /// failed request for its attributes as it makes the OpenGL context, and crashes; and it waits, without end, for a window it
+    /// failed to show to appear. No check beforehand can rule these out, as the window may go at any moment.
     /// </summary>
     public static Action? EndsRun { get; set; }
 
@@ -132,6 +137,42 @@ internal static unsafe class X11WindowWatch
         return true;
     }
 
+    /// <summary>
+    /// Keeps every other program's requests waiting, after what they asked before has reached us: SDL makes the OpenGL context
+    /// from a request on the window that it does not check, and crashes on a window destroyed in between. Until
+    /// <see cref="LetOthersIn"/>, <see cref="IsLostByNow"/> tells for certain whether the window is there.
+    /// </summary>
+    public static void KeepOthersOut(SDL_Window* window)
+    {
+        _heldDisplay = _window == 0
+            ? IntPtr.Zero
+            : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        if (_heldDisplay != IntPtr.Zero)
+        {
+            XGrabServer(_heldDisplay);
+            XSync(_heldDisplay, 0);
+        }
+    }
+
+    public static void LetOthersIn()
+    {
+        if (_heldDisplay != IntPtr.Zero)
+        {
+            XUngrabServer(_heldDisplay);
+            XSync(_heldDisplay, 0);
+            _heldDisplay = IntPtr.Zero;
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGrabServer(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XUngrabServer(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, int discard);
+
     [DllImport("libX11.so.6")]
     private static extern IntPtr XOpenDisplay(IntPtr name);
 
@@ -164,6 +205,14 @@ internal static unsafe class X11WindowWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(IntPtr display, XErrorEvent* error)
     {
+        // While the window is being made its id is not known yet, but it is the only window that SDL shows or asks these of.
+        if (LeavesCallerStranded(error) && (_isBeingMade || (_window != 0 && error->ResourceId == _window)))
+        {
+            _isLost = true;
+            EndsRun?.Invoke();
+            return 0;
+        }
+
         if (_isBeingMade)
         {
             HeldErrors.Add((display, *error));
@@ -180,16 +229,14 @@ internal static unsafe class X11WindowWatch
         if (_window != 0 && (_isLost || error->ResourceId == _window))
         {
             _isLost = true;
-            if (error->RequestCode == GetGeometryRequest && error->ResourceId == _window)
-            {
-                EndsRun?.Invoke();
-            }
-
             return 0;
         }
 
         return _otherErrors == null ? 0 : _otherErrors(display, error);
     }
+
+    private static bool LeavesCallerStranded(XErrorEvent* error) =>
+        error->RequestCode is GetWindowAttributesRequest or MapWindowRequest or GetGeometryRequest;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XDestroyWindowEvent

@@ -54,7 +54,10 @@ internal static class DisplayConnection
     }
 
     /// <summary>Says hello and reads the whole answer. Returns whether the display accepted the connection.</summary>
-    internal static bool Introduce(Socket socket)
+    internal static bool Introduce(Socket socket) => Welcome(socket) is not null;
+
+    /// <summary>Says hello and returns what the display says of itself after the head of its answer, or null if it refused.</summary>
+    internal static byte[]? Welcome(Socket socket)
     {
         try
         {
@@ -62,18 +65,19 @@ internal static class DisplayConnection
             var head = new byte[AnswerHead];
             if (!Read(socket, head) || head[0] != Accepted)
             {
-                return false;
+                return null;
             }
 
-            return Read(socket, new byte[4 * BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(6))]);
+            var setup = new byte[4 * BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(6))];
+            return Read(socket, setup) ? setup : null;
         }
         catch (SocketException)
         {
-            return false;
+            return null;
         }
     }
 
-    private static bool Read(Socket socket, byte[] buffer)
+    internal static bool Read(Socket socket, byte[] buffer)
     {
         for (int read = 0, got; read < buffer.Length; read += got)
         {

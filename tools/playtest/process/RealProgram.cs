@@ -19,21 +19,25 @@ public sealed class RealProgram : IDisposable
     private readonly StringBuilder _gameErrors = new();
     private readonly Process _game;
     private readonly Stopwatch _age;
+    private readonly WindowBreaker? _breaker;
 
     /// <param name="soundFile">Where SDL's disk driver records the sound; without one the program plays to no device.</param>
     /// <param name="screen">The size of the virtual screen; clicks are right only on one of 1280x720.</param>
     /// <param name="windowGoesOn">The name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, on the first of which the
     /// program's window is destroyed, as another program may, even while SDL is still making it.</param>
     /// <param name="programFolder">Where the program is installed, such as a copy whose files a test damages; null for the build's.</param>
+    /// <param name="windowBreaksAfter">How long after the program's window has its title another connection destroys it.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
         (int Width, int Height)? screen = null,
         string? windowGoesOn = null,
-        string? programFolder = null)
+        string? programFolder = null,
+        TimeSpan? windowBreaksAfter = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
+        _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after) : null;
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
         Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
@@ -157,6 +161,7 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
+        _breaker?.Dispose();
         _screen.Dispose();
         _game.Dispose();
         Directory.Delete(_dataHome, recursive: true);
