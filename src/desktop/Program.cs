@@ -22,6 +22,9 @@ internal static class Program
         }
         catch (StartFailure failure)
         {
+            // Nothing is saved in a start that stopped, so a signal may end the process at once while it says why.
+            CloseSignals.Release();
+            Log.Error(failure.Message);
             return Tell(failure.Message);
         }
 
@@ -49,9 +52,8 @@ internal static class Program
 
         if (!DataFolder.Open(home))
         {
-            // The folder and its log are the running copy's. With nothing to save, a signal ends this one at once.
+            // The folder and its log are the running copy's.
             Log.Written -= ToFile;
-            CloseSignals.Release();
             throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
         }
 
@@ -73,6 +75,11 @@ internal static class Program
         {
             Log.Info(lost.Message);
             DataFolder.Close();
+        }
+        catch (StartFailure)
+        {
+            mark.LeaveAsFound();
+            throw;
         }
 
         mark.Clear();

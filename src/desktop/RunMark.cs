@@ -45,9 +45,13 @@ internal sealed class RunMark
     /// At the close. A start that stopped leaves the folder as it found it: the mark of a run that never closed stays, and what
     /// was renamed out of the way comes back.
     /// </summary>
-    public void Clear()
+    public void Clear() => Clear(stopped: DataFolder.IsAbandoned);
+
+    /// <summary>For a start that stopped before the game could load, such as one without a window: see <see cref="Clear()"/>.</summary>
+    public void LeaveAsFound() => Clear(stopped: true);
+
+    private void Clear(bool stopped)
     {
-        bool stopped = DataFolder.IsAbandoned;
         try
         {
             if (_made || (_found && !stopped))

@@ -66,6 +66,10 @@ public class DamagedInstallTests
 
             Assert.Contains($"{VarnholtGame.Title} cannot start: The font {font} is a pipe, a device or a socket", program.GameErrors);
             Assert.False(File.Exists(Path.Combine(install.Folder, "running")), "the start left its running mark");
+
+            // The box that says why must not outlast a logout: with nothing to save, a signal ends the program at once.
+            program.Signal("TERM");
+            program.WaitForExit();
         }
         finally
         {

@@ -33,6 +33,25 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void AStartWithoutADisplayLeavesTheRunningMarkAsItFoundItAndLogsWhy()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        string mark = Path.Combine(install.Folder, "running");
+        foreach (bool markWasLeft in new[] { false, true })
+        {
+            if (markWasLeft)
+            {
+                File.WriteAllText(mark, "");
+            }
+
+            using var program = new RealProgram(install, display: ":4095");
+            Assert.Equal(1, program.WaitForExit());
+            Assert.Contains("cannot start: no display is available", program.Log);
+            Assert.True(File.Exists(mark) == markWasLeft, $"A mark was {(markWasLeft ? "" : "not ")}left, and now is not so");
+        }
+    }
+
+    [OnVirtualScreen]
     public void WhenAnotherProgramDestroysTheWindowTheGameClosesAsUsual()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

@@ -27,13 +27,15 @@ public sealed class RealProgram : IDisposable
     /// program's window is destroyed, as another program may, even while SDL is still making it.</param>
     /// <param name="programFolder">Where the program is installed, such as a copy whose files a test damages; null for the build's.</param>
     /// <param name="windowBreaksAfter">How long after the program's window has its title another connection destroys it.</param>
+    /// <param name="display">A display to start on in place of the virtual screen's, such as one that is not there.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
         (int Width, int Height)? screen = null,
         string? windowGoesOn = null,
         string? programFolder = null,
-        TimeSpan? windowBreaksAfter = null)
+        TimeSpan? windowBreaksAfter = null,
+        string? display = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
@@ -43,7 +45,7 @@ public sealed class RealProgram : IDisposable
         Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
         _environment = new()
         {
-            ["DISPLAY"] = _screen.Display,
+            ["DISPLAY"] = display ?? _screen.Display,
             ["XDG_DATA_HOME"] = _dataHome,
             ["SDL_VIDEO_DRIVER"] = "x11",
             ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk",
