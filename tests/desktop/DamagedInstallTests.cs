@@ -77,17 +77,5 @@ public class DamagedInstallTests
         }
     }
 
-    private static string CopyOfTheProgram()
-    {
-        var from = AppContext.BaseDirectory;
-        var to = Directory.CreateTempSubdirectory("varnholt-program-").FullName;
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
-            target.Directory!.Create();
-            File.Copy(file, target.FullName);
-        }
-
-        return to;
-    }
+    private static string CopyOfTheProgram() => TableDamage.CopyOf(AppContext.BaseDirectory, "varnholt-program-");
 }

@@ -44,12 +44,17 @@ public class RealProgramTests
                 File.WriteAllText(mark, "");
             }
 
+            var before = FilesButTheLog(install);
             using var program = new RealProgram(install, display: ":4095");
             Assert.Equal(1, program.WaitForExit());
             Assert.Contains("cannot start: no display is available", program.Log);
             Assert.True(File.Exists(mark) == markWasLeft, $"A mark was {(markWasLeft ? "" : "not ")}left, and now is not so");
+            Assert.Equal(before, FilesButTheLog(install));
         }
     }
+
+    private static Dictionary<string, string> FilesButTheLog(Install install) =>
+        SaveSweep.Files(install).Where(file => file.Key != "varnholt.log").ToDictionary();
 
     [OnVirtualScreen]
     public void WhenAnotherProgramDestroysTheWindowTheGameClosesAsUsual()

@@ -49,7 +49,7 @@ public abstract class SaveSweep(PlayedProfile profile) : IClassFixture<PlayedPro
     protected int GoodCopies(Install install, string name) => Enumerable.Range(1, SaveFile.Copies).Count(age => IsGood(install, name, age));
 
     /// <summary>Every file of the folder, the copies of good starts included, with its bytes as text.</summary>
-    protected static Dictionary<string, string> Files(Install install) =>
+    internal static Dictionary<string, string> Files(Install install) =>
         Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(install.Folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 

@@ -14,10 +14,12 @@ public static class TableDamage
     ];
 
     /// <summary>A copy of the packed files of this build, for an <see cref="Install"/> to read, which the caller deletes.</summary>
-    public static string CopyOfResources()
+    public static string CopyOfResources() => CopyOf(Path.Combine(AppContext.BaseDirectory, "resources"), "varnholt-resources-");
+
+    /// <summary>A copy of the folder in a new temporary one named from the prefix, which the caller deletes.</summary>
+    public static string CopyOf(string from, string prefix)
     {
-        var from = Path.Combine(AppContext.BaseDirectory, "resources");
-        var to = Directory.CreateTempSubdirectory("varnholt-resources-").FullName;
+        var to = Directory.CreateTempSubdirectory(prefix).FullName;
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
             var target = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
