@@ -164,9 +164,10 @@ public class RealProgramTests
             }
         }
 
-        foreach (string signal in new[] { "TERM", "INT" })
+        // The last one as a sandbox starts it, apart from the first: another network namespace, the folder through a bind mount.
+        foreach (var (signal, apart) in new[] { ("TERM", false), ("INT", false), ("TERM", true) })
         {
-            using var second = new RealProgram(install);
+            using var second = new RealProgram(install, apart: apart);
             var waited = System.Diagnostics.Stopwatch.StartNew();
             while (!second.GameErrors.Contains("is already running", StringComparison.Ordinal) && waited.Elapsed.TotalSeconds < 60)
             {

@@ -43,7 +43,7 @@ public static class DataFolder
         }
 
         (Home, _lock) = (full, taken);
-        _store = new FileStore(new Disk(Home, durable));
+        _store = new FileStore(new Disk(Home, durable)) { BeforeWriting = taken.Renew };
         _store.WriteFailed += () => Notify(StorageNotice.WriteFailed);
         _store.RewroteAll += Recover;
         return true;
@@ -149,9 +149,6 @@ public static class DataFolder
         return plain ? $"{Saves}/{name}" : throw new ArgumentException($"\"{path}\" does not name a file in the data folder.");
     }
 
-    private static void Recover()
-    {
+    private static void Recover() =>
         Log.Warning("Saved files vanished while the game ran, and every file it holds was written again.");
-        _lock = _lock?.Renewed(Home);
-    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
@@ -19,7 +20,11 @@ internal static class FileKind
 {
     private const int WorkingFolder = -100;
     private const int LinkNotFollowed = 0x100;
+    private const int ByHandle = 0x1000;
     private const uint TypeField = 1;
+    private const uint NodeField = 0x100;
+    private const int NodeOffset = 32;
+    private const int DeviceOffset = 136;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int Plain = 0x8000;
@@ -62,6 +67,22 @@ internal static class FileKind
         _ => "a device",
     };
 
+    /// <summary>
+    /// Which folder or file the path reaches, its links followed, as the system tells them apart: the same whatever path, mount
+    /// or link reaches it. Null where nothing is there or the system cannot tell.
+    /// </summary>
+    public static FileIdentity? Identity(string path) => Identity(WorkingFolder, path, 0);
+
+    /// <summary>Which folder or file the handle holds open; see <see cref="Identity(string)"/>.</summary>
+    public static FileIdentity? Identity(SafeFileHandle handle) => Identity((int)handle.DangerousGetHandle(), "", ByHandle);
+
+    private static FileIdentity? Identity(int folder, string path, int flags)
+    {
+        var status = new byte[256];
+        bool known = OperatingSystem.IsLinux() && StatX(folder, path, flags, NodeField, status) == 0;
+        return known ? new FileIdentity(BitConverter.ToUInt64(status, DeviceOffset), BitConverter.ToUInt64(status, NodeOffset)) : null;
+    }
+
     /// <summary>The type and permission bits of what is at the path, or null where the system cannot tell or nothing is there.</summary>
     private static int? Mode(string path, int flags)
     {
@@ -86,3 +107,6 @@ internal static class FileKind
     private static extern int StatX(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint fields, [Out] byte[] status);
 }
+
+/// <summary>A file or folder as the system knows it: the device that holds it (its two numbers as one) and its number there.</summary>
+internal readonly record struct FileIdentity(ulong Device, ulong Node);

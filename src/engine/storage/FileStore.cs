@@ -34,6 +34,9 @@ internal sealed class FileStore
     /// <summary>Raised between frames after files had vanished from the disk and every file held was written again.</summary>
     public event Action? RewroteAll;
 
+    /// <summary>Called on the writer's thread before each batch is written; an <see cref="IOException"/> fails the batch.</summary>
+    public Action? BeforeWriting { get; init; }
+
     /// <summary>While set, writes are dropped.</summary>
     public bool IsSealed { get; set; }
 
@@ -181,6 +184,7 @@ internal sealed class FileStore
     {
         try
         {
+            BeforeWriting?.Invoke();
             AddVanishedFiles();
             _journal.Commit(_writing);
             return null;

@@ -1,81 +1,105 @@
-using System.Net.Sockets;
-using System.Security.Cryptography;
-using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
 /// <summary>
-/// Keeps a second copy of the game off a folder for as long as this one runs. On Linux it is a name that the system holds for
-/// the process and lets go when it ends, however it ends, so that nothing done to the folder's files can let a second copy in;
-/// the name stands for the folder's path with its links resolved. Elsewhere it is a file that the process holds open unshared.
+/// Keeps a second copy of the game off a folder for as long as this one runs. On Linux the system holds the lock on the folder
+/// itself, opened for it, and lets it go when the process ends, however it ends: it holds whatever path, mount or link reaches
+/// the folder, only a process that may open the folder can take it, and nothing done to the folder's files lets a second copy
+/// in. Elsewhere it is a file in the folder that the process holds open unshared.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
     private const string FileName = "lock";
 
-    private readonly IDisposable? _held;
+    private readonly string _home;
+    private IDisposable? _held;
+    private FileIdentity? _folder;
 
-    private FolderLock(IDisposable? held) => _held = held;
+    private FolderLock(string home, IDisposable? held)
+    {
+        _home = home;
+        _held = held;
+        _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
+    }
 
     /// <summary>Null, having taken nothing, when another copy holds the folder. The folder is made when missing.</summary>
     public static FolderLock? Take(string home)
     {
         try
         {
-            Directory.CreateDirectory(home);
-            return OperatingSystem.IsLinux() ? Named(home) : Filed(home);
+            return TakeOrThrow(home) is { } held ? new FolderLock(home, held) : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SocketException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The game still plays from a folder it cannot write; the first save tells the player.
             Log.Warning($"The data folder could not be locked: {exception.Message}");
-            return new FolderLock(null);
+            return new FolderLock(home, null);
         }
     }
 
-    /// <summary>After the folder's files vanished under the game: a lock kept in a file is taken again.</summary>
-    public FolderLock Renewed(string home)
+    /// <summary>
+    /// Before a save: where the folder at the path is no longer the one held, as it was deleted and made again, or its lock file
+    /// has gone, the lock is taken anew on what stands there now, or on a folder made in its place, so that nothing is written
+    /// over the progress of a copy that runs on it. Cheap where nothing changed: one look at the path.
+    /// </summary>
+    /// <exception cref="IOException">Another copy holds the folder now at the path, so this one cannot save.</exception>
+    public void Renew()
     {
-        if (_held is FileStream && !File.Exists(Path.Combine(home, FileName)))
+        bool kept = _held switch
         {
-            Dispose();
-            return Take(home) ?? new FolderLock(null);
+            SafeFileHandle => FileKind.Identity(_home) is { } now && now == _folder,
+            FileStream => File.Exists(Path.Combine(_home, FileName)),
+            _ => true,
+        };
+        if (kept)
+        {
+            return;
         }
 
-        return this;
+        var held = TakeOrThrow(_home)
+            ?? throw new IOException($"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
+        _held?.Dispose();
+        _held = held;
+        _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
+        Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
     }
 
     public void Dispose() => _held?.Dispose();
 
-    private static FolderLock? Named(string home)
+    /// <summary>Null where another copy holds the folder.</summary>
+    private static IDisposable? TakeOrThrow(string home)
     {
-        string folder = SystemCalls.Resolved(home) ?? home;
-        string key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..32];
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Directory.CreateDirectory(home);
+        return OperatingSystem.IsLinux() ? Locked(home) : Filed(home);
+    }
+
+    private static SafeFileHandle? Locked(string home)
+    {
+        var folder = SystemCalls.OpenFolder(home);
         try
         {
-            // A name that begins with a zero byte is the system's alone: no file stands for it.
-            socket.Bind(new UnixDomainSocketEndPoint($"\0data-folder-{key}"));
-            return new FolderLock(socket);
-        }
-        catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
-        {
-            socket.Dispose();
-            return null;
+            if (SystemCalls.TryLock(folder))
+            {
+                return folder;
+            }
         }
         catch
         {
-            socket.Dispose();
+            folder.Dispose();
             throw;
         }
+
+        folder.Dispose();
+        return null;
     }
 
-    private static FolderLock? Filed(string home)
+    private static FileStream? Filed(string home)
     {
         string path = Path.Combine(home, FileName);
         try
         {
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

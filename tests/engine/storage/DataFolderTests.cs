@@ -86,9 +86,60 @@ public class DataFolderTests
         }
 
         Assert.False(DataFolder.Open(DataFolder.Home));
-        Directory.Delete(DataFolder.Home, recursive: true);
-        Directory.CreateDirectory(DataFolder.Home);
+        foreach (string entry in Directory.GetFileSystemEntries(DataFolder.Home))
+        {
+            if (Directory.Exists(entry))
+            {
+                Directory.Delete(entry, recursive: true);
+            }
+            else
+            {
+                File.Delete(entry);
+            }
+        }
+
         Assert.False(DataFolder.Open(DataFolder.Home));
+        string linked = Directory.CreateTempSubdirectory("varnholt-linked-").FullName;
+        try
+        {
+            string parent = Path.Combine(linked, "parent");
+            Directory.CreateSymbolicLink(parent, Path.GetDirectoryName(DataFolder.Home)!);
+            Assert.Null(FolderLock.Take(Path.Combine(parent, Path.GetFileName(DataFolder.Home))));
+        }
+        finally
+        {
+            Directory.Delete(linked, recursive: true);
+        }
+    });
+
+    [Fact]
+    public void A_copy_whose_folder_was_made_anew_under_it_saves_nothing_over_the_copy_that_holds_the_new_one() => Fresh.Run(() =>
+    {
+        string save = Path.Combine(DataFolder.Root, "progress");
+        Transcript.Expect("another copy of the game now runs on");
+        DataFolder.WriteText("progress", "mine");
+        DataFolder.Store.Flush();
+        Directory.Delete(DataFolder.Home, recursive: true);
+        DataFolder.WriteText("progress", "mine, after the folder went");
+        DataFolder.Store.Flush();
+        Assert.Equal("mine, after the folder went", File.ReadAllText(save));
+        Assert.Null(FolderLock.Take(DataFolder.Home));
+
+        Directory.Delete(DataFolder.Home, recursive: true);
+        using (var other = FolderLock.Take(DataFolder.Home))
+        {
+            Assert.NotNull(other);
+            Directory.CreateDirectory(DataFolder.Root);
+            File.WriteAllText(save, "the other copy's");
+            DataFolder.WriteText("progress", "mine, over the other's");
+            DataFolder.Store.Flush();
+            Assert.Equal("the other copy's", File.ReadAllText(save));
+            Assert.Contains(Transcript.Errors, line => line.Contains("another copy of the game now runs on", StringComparison.Ordinal));
+        }
+
+        DataFolder.Store.Flush();
+        Assert.Equal("mine, over the other's", File.ReadAllText(save));
+        Assert.Null(FolderLock.Take(DataFolder.Home));
     });
 
     [Theory]

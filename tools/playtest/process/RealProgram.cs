@@ -28,6 +28,8 @@ public sealed class RealProgram : IDisposable
     /// <param name="programFolder">Where the program is installed, such as a copy whose files a test damages; null for the build's.</param>
     /// <param name="windowBreaksAfter">How long after the program's window has its title another connection destroys it.</param>
     /// <param name="display">A display to start on in place of the virtual screen's, such as one that is not there.</param>
+    /// <param name="apart">Starts the program as a sandbox may: in a network namespace of its own, reaching the install's folder
+    /// through a bind mount of its own in place of a link.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -35,14 +37,24 @@ public sealed class RealProgram : IDisposable
         string? windowGoesOn = null,
         string? programFolder = null,
         TimeSpan? windowBreaksAfter = null,
-        string? display = null)
+        string? display = null,
+        bool apart = false)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
         _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after) : null;
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
-        Directory.CreateSymbolicLink(Path.Combine(_dataHome, VarnholtGame.Title), install.Folder);
+        string reached = Path.Combine(_dataHome, VarnholtGame.Title);
+        if (apart)
+        {
+            Directory.CreateDirectory(reached);
+        }
+        else
+        {
+            Directory.CreateSymbolicLink(reached, install.Folder);
+        }
+
         _environment = new()
         {
             ["DISPLAY"] = display ?? _screen.Display,
@@ -58,7 +70,10 @@ public sealed class RealProgram : IDisposable
         // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
         // desktop session starts the game with every signal at its default, and so does this.
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
-        _game = Start("env", _environment, ["--default-signal", "dotnet", program], _gameErrors);
+        string[] run = ["env", "--default-signal", "dotnet", program];
+        _game = apart
+            ? Start("unshare", _environment, ["-rnm", "sh", "-c", "mount --bind \"$0\" \"$1\" && exec \"$@\"", install.Folder, reached, .. run], _gameErrors)
+            : Start(run[0], _environment, run[1..], _gameErrors);
     }
 
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
