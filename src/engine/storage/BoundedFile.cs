@@ -4,8 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// A text file that grows by lines and, at its size limit, becomes the one older file. Safe on any thread. It is written only
-/// into a plain file of its own (see <see cref="OwnFile"/>): whatever else stands at its name or the older one's is renamed
-/// out of the way first, and a new file is begun.
+/// into a plain file, or a link that the player made to one (see <see cref="OwnFile"/>): whatever else stands at its name, or
+/// anything but a plain file at the older one's, is renamed out of the way first, and a new file is begun. A link that leads to
+/// nothing that can be written is left as it is, and its lines are dropped.
 /// </summary>
 public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
 {
@@ -27,11 +28,11 @@ public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
             try
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-                Keep(moved, path);
-                if (OwnFile.IsPlain(path) && new FileInfo(path).Length >= sizeLimit)
+                Keep(moved, path, mayLead: true);
+                if (File.Exists(path) && LengthOf(path) >= sizeLimit)
                 {
-                    Keep(moved, Older);
-                    File.Move(path, Older, overwrite: true);
+                    Keep(moved, Older, mayLead: false);
+                    BecomeOlder();
                 }
 
                 using var file = OwnFile.Append(path);
@@ -49,9 +50,26 @@ public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
         }
     }
 
-    private static void Keep(List<(Displaced, string)> moved, string name)
+    /// <summary>A link that the player made to a file is kept, and the file it leads to begins anew.</summary>
+    private void BecomeOlder()
     {
-        if (OwnFile.MakeRoom(name) is { } displaced)
+        if (OwnFile.IsPlain(path))
+        {
+            File.Move(path, Older, overwrite: true);
+            return;
+        }
+
+        File.Copy(path, Older, overwrite: true);
+        new FileStream(path, FileMode.Truncate, FileAccess.Write).Dispose();
+    }
+
+    /// <summary>The length of the file, or of the file that the link leads to.</summary>
+    private static long LengthOf(string file) =>
+        ((new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) as FileInfo) ?? new FileInfo(file)).Length;
+
+    private static void Keep(List<(Displaced, string)> moved, string name, bool mayLead)
+    {
+        if (OwnFile.MakeRoom(name, mayLead) is { } displaced)
         {
             moved.Add((displaced, name));
         }

@@ -19,8 +19,14 @@ internal class Disk(string folder, bool durable)
     /// <exception cref="UnreadableFileException">
     /// A folder, a link that leads nowhere, no plain file, a file that cannot be read, or one past the size limit.
     /// </exception>
+    /// <exception cref="IOException">The folder of the path is a link of the player's to no folder (see <see cref="Place"/>).</exception>
     public byte[]? Read(string path)
     {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } parent && Place.Judge(Full(parent), Keeps.Folder) == Verdict.Stop)
+        {
+            throw Place.Unreachable(Full(parent), Keeps.Folder);
+        }
+
         var entry = new FileInfo(Full(path));
         if (Directory.Exists(entry.FullName))
         {
@@ -58,16 +64,16 @@ internal class Disk(string folder, bool durable)
     public string? LinkTarget(string path) => new FileInfo(Full(path)).LinkTarget;
 
     /// <summary>
-    /// Makes the file anew, as the only one who writes it: whatever stands at the path is never opened, so that nothing is
-    /// written through a link or waits on a pipe. A file, a link or a pipe there goes; a folder, which may hold what is not
-    /// the game's, is renamed out of the way as NAME.damaged. Its folder is made as <see cref="MakeFolderFor"/> says.
+    /// Makes a file of the game's own anew, as the only one who writes it: whatever stands at the path is never opened, so that
+    /// nothing is written through a link or waits on a pipe. A plain file there, left by an earlier write, goes; anything else
+    /// is set aside as <see cref="Place"/> says. Its folder is made as <see cref="MakeFolderFor"/> says.
     /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
         MakeFolderFor(path);
-        if (Directory.Exists(Full(path)) && LinkTarget(path) is null)
+        if (Place.Judge(Full(path), Keeps.OwnFile) == Verdict.SetAside)
         {
-            Move(path, DamagedName(path));
+            SetAside(path, "the game writes a file before it takes its place");
         }
         else if (Holds(path))
         {
@@ -132,10 +138,12 @@ internal class Disk(string folder, bool durable)
     }
 
     /// <summary>
-    /// Makes the folders that lead to the path, inside this one. Whatever stands at a folder's name and is not a folder, such as a
-    /// file, a pipe or a link to a file, is renamed out of the way unread as NAME.damaged and logged, so that saving goes on and
-    /// nothing of it is lost. A link to a folder is followed, as it may lead to saves on another disk.
+    /// Makes the folders that lead to the path, inside this one, as <see cref="Place"/> says: a link to a folder is followed, as it
+    /// may lead to saves on another disk, and one to anything else is left as it is and nothing is written; whatever else stands
+    /// at a folder's name, such as a file or a pipe, is renamed out of the way unread, so that saving goes on and nothing of it
+    /// is lost.
     /// </summary>
+    /// <exception cref="IOException">A folder's name is a link to no folder.</exception>
     private void MakeFolderFor(string path)
     {
         if (Path.GetDirectoryName(path) is not { Length: > 0 } parent)
@@ -144,16 +152,22 @@ internal class Disk(string folder, bool durable)
         }
 
         MakeFolderFor(parent);
-        string full = Full(parent);
-        if (!Directory.Exists(full) && FileKind.At(full) != Standing.Nothing)
+        switch (Place.Judge(Full(parent), Keeps.Folder))
         {
-            string what = FileKind.Describe(full);
-            string kept = DamagedName(parent);
-            Move(parent, kept);
-            Log.Error(new Displaced(what, kept).Told(full, "the game keeps a folder of its own"));
+            case Verdict.Stop: throw Place.Unreachable(Full(parent), Keeps.Folder);
+            case Verdict.SetAside: SetAside(parent, "the game keeps a folder of its own"); break;
         }
 
-        Directory.CreateDirectory(full);
+        Directory.CreateDirectory(Full(parent));
+    }
+
+    /// <summary>Renames what stands at the path to the first free NAME.damaged, and logs what it was and where it belongs.</summary>
+    private void SetAside(string path, string belongs)
+    {
+        string what = FileKind.Describe(Full(path));
+        string kept = DamagedName(path);
+        Move(path, kept);
+        Log.Error(new Displaced(what, kept).Told(Full(path), belongs));
     }
 
     private static FileInfo? LinkedFile(FileInfo entry)

@@ -89,9 +89,10 @@ internal sealed class FileStore
         _known.Remove(kept);
     }
 
+    /// <summary>Where the file cannot be reached to compare, it is written all the same: the writer tells if that fails.</summary>
     public void Write(string path, byte[] bytes)
     {
-        if (!IsSealed && (Read(path) is not { } old || !old.AsSpan().SequenceEqual(bytes)))
+        if (!IsSealed && (ReadIfReachable(path) is not { } old || !old.AsSpan().SequenceEqual(bytes)))
         {
             _known[path] = _unwritten[path] = bytes;
         }
@@ -164,6 +165,18 @@ internal sealed class FileStore
         _retryAt = 0;
         Commit();
         AwaitWriter();
+    }
+
+    private byte[]? ReadIfReachable(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private Dictionary<string, byte[]?> SetAsideJournal()

@@ -9,22 +9,26 @@ public sealed record Displaced(string What, string Kept)
 }
 
 /// <summary>
-/// A file that the game alone makes at a name of its folder beside the saves, such as the log or the mark of a running game. It
-/// is only ever written where a plain file stands: whatever else stands at the name is renamed out of the way unopened, as a
-/// damaged save is, so that nothing is written through a link, into a folder or a device, or waits on a pipe.
+/// A file of the game's beside the saves, such as the log or the mark of a running game, which it only ever writes where a plain
+/// file stands, or a link of the player's to one where the name may lead elsewhere (see <see cref="Place"/>). Whatever else
+/// stands at the name is renamed out of the way unopened, as a damaged save is, so that nothing is written into a folder or a
+/// device, waits on a pipe, or goes through a link that the game did not mean to follow.
 /// </summary>
 public static class OwnFile
 {
     /// <summary>
-    /// Where anything but a plain file stands at the path, renames it to the first free NAME.damaged, NAME.damaged2 and on, and
-    /// tells what it was; null where a plain file or nothing stands. The name itself is renamed: a link is never followed.
+    /// Where <see cref="Place"/> sets aside what stands at the path, renames it to the first free NAME.damaged, NAME.damaged2 and
+    /// on, and tells what it was; null where the file can be written. The name itself is renamed: a link is never followed.
     /// </summary>
-    /// <exception cref="IOException">What stands there could not be renamed.</exception>
-    public static Displaced? MakeRoom(string path)
+    /// <param name="mayLead">Whether the player may keep the file elsewhere through a link.</param>
+    /// <exception cref="IOException">What stands there could not be renamed, or is a link to nothing that can be written.</exception>
+    public static Displaced? MakeRoom(string path, bool mayLead = false)
     {
-        if (FileKind.At(path) is Standing.Nothing or Standing.PlainFile)
+        var keeps = mayLead ? Keeps.File : Keeps.OwnFile;
+        switch (Place.Judge(path, keeps))
         {
-            return null;
+            case Verdict.Use: return null;
+            case Verdict.Stop: throw Place.Unreachable(path, keeps);
         }
 
         string what = FileKind.Describe(path);
@@ -47,9 +51,12 @@ public static class OwnFile
     /// <summary>Makes the file anew as the only one who writes it: it fails where anything stands at the path, and never waits.</summary>
     public static FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write);
 
-    /// <summary>Opens the plain file that stands at the path to write at its end, or makes it anew where nothing stands.</summary>
+    /// <summary>
+    /// Opens the file that <see cref="MakeRoom"/> left at the path, a plain file or a link to one, to write at its end, or makes
+    /// it anew where nothing stands.
+    /// </summary>
     public static FileStream Append(string path) =>
-        IsPlain(path) ? new FileStream(path, FileMode.Append, FileAccess.Write) : Create(path);
+        File.Exists(path) ? new FileStream(path, FileMode.Append, FileAccess.Write) : Create(path);
 
     private static (Disk Disk, string Name) DiskOf(string path)
     {

@@ -4,7 +4,6 @@ public class BoundedFileTests
 {
     [Theory]
     [InlineData("varnholt.log", "a pipe")]
-    [InlineData("varnholt.log", "a link out of the folder")]
     [InlineData("varnholt.log", "a folder")]
     [InlineData("varnholt.log.old", "a folder")]
     [InlineData("varnholt.log", "a pipe that cannot be renamed")]
@@ -23,7 +22,6 @@ public class BoundedFileTests
 
         switch (oddity)
         {
-            case "a link out of the folder": File.CreateSymbolicLink(odd, outside); break;
             case "a folder": Directory.CreateDirectory(Path.Combine(odd, "inside")); break;
             default: System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit(); break;
         }
@@ -50,5 +48,36 @@ public class BoundedFileTests
         string written = fixedInPlace ? "" : $"a line\n{char.ToUpperInvariant(before[0])}{before[1..]} stood at {odd}";
         Assert.StartsWith(written, OwnFile.IsPlain(log) ? File.ReadAllText(log) : "", StringComparison.Ordinal);
         Assert.True(name == "varnholt.log" || File.ReadAllText(log + ".old") == new string('x', 100), "the older lines are lost");
+    }
+
+    [Theory]
+    [InlineData("a plain file")]
+    [InlineData("nothing")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void A_link_that_the_player_made_at_the_log_stays_and_only_a_plain_file_is_written_through_it(string leadsTo)
+    {
+        using var install = new Install();
+        using var elsewhere = new Install();
+        string target = Path.Combine(elsewhere.Folder, "kept-elsewhere.log");
+        string log = Path.Combine(install.Folder, "varnholt.log");
+        string full = new('x', 100);
+        switch (leadsTo)
+        {
+            case "a plain file": File.WriteAllText(target, full); break;
+            case "a pipe": System.Diagnostics.Process.Start("mkfifo", [target]).WaitForExit(); break;
+            case "a folder": Directory.CreateDirectory(target); break;
+        }
+
+        File.CreateSymbolicLink(log, target);
+        var appending = Task.Run(() => new BoundedFile(log, sizeLimit: 100).Append("a line"));
+        Assert.True(appending.Wait(TimeSpan.FromSeconds(20)), $"A log that is a link to {leadsTo} waits on it");
+        Assert.Equal(target, new FileInfo(log).LinkTarget);
+        Assert.Equal(leadsTo, FileKind.Describe(target));
+        Assert.Empty(Directory.GetFileSystemEntries(install.Folder, "*.damaged*"));
+        if (leadsTo == "a plain file")
+        {
+            Assert.Equal(("a line\n", full), (File.ReadAllText(target), File.ReadAllText(log + ".old")));
+        }
     }
 }

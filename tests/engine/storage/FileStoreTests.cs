@@ -112,6 +112,17 @@ public sealed class FileStoreTests : IDisposable
             case "a folder": Directory.CreateDirectory(Path.Combine(odd, "inside")); break;
         }
 
+        string before = FileKind.Describe(odd);
+        List<string> told = [];
+        void Record(LogLevel level, string text)
+        {
+            lock (told)
+            {
+                told.Add(text);
+            }
+        }
+
+        Log.Written += Record;
         try
         {
             Assert.Equal("old,old,old", StateAtNextStart());
@@ -122,9 +133,13 @@ public sealed class FileStoreTests : IDisposable
             Assert.Equal("new,new,old", StateAtNextStart());
             Assert.StartsWith("{\"saves/c\"", File.ReadAllText(outside), StringComparison.Ordinal);
             Assert.True(oddity != "a folder" || Directory.Exists(Path.Combine(odd + ".damaged", "inside")), "the folder is lost");
+            Assert.Equal(before, FileKind.Describe(odd + ".damaged"));
+            string setAside = $"{char.ToUpperInvariant(before[0])}{before[1..]} stood at {odd}, where ";
+            Assert.Equal(name == "writing" ? 1 : 0, told.Count(line => line.StartsWith(setAside, StringComparison.Ordinal)));
         }
         finally
         {
+            Log.Written -= Record;
             File.Delete(outside);
         }
     }
@@ -133,7 +148,6 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("saves", "a plain file")]
     [InlineData("backups", "a plain file")]
     [InlineData("saves", "a pipe")]
-    [InlineData("backups", "a link to a file")]
     [InlineData("saves", "a link to a folder")]
     public void Whatever_but_a_folder_stands_at_a_folders_name_is_set_aside_unread_and_saving_goes_on(string name, string oddity)
     {
@@ -149,7 +163,6 @@ public sealed class FileStoreTests : IDisposable
         {
             case "a plain file": File.WriteAllBytes(odd, held); break;
             case "a pipe": System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit(); break;
-            case "a link to a file": File.WriteAllBytes(elsewhere, held); File.CreateSymbolicLink(odd, elsewhere); break;
             case "a link to a folder": Directory.CreateDirectory(elsewhere); Directory.CreateSymbolicLink(odd, elsewhere); break;
         }
 
@@ -177,19 +190,58 @@ public sealed class FileStoreTests : IDisposable
         {
             case "a plain file": Assert.Equal(held, File.ReadAllBytes(kept)); break;
             case "a pipe": Assert.Equal(Standing.Pipe, FileKind.At(kept)); break;
-            case "a link to a file":
-                Assert.Equal(elsewhere, new FileInfo(kept).LinkTarget);
-                Assert.Equal(held, File.ReadAllBytes(elsewhere));
-                break;
             case "a link to a folder":
                 Assert.True(File.Exists(Path.Combine(elsewhere, "a")), "the link to a folder is not followed");
                 break;
         }
 
-        string what = oddity == "a link to a file" ? $"A link to {elsewhere}" : char.ToUpperInvariant(oddity[0]) + oddity[1..];
+        string what = char.ToUpperInvariant(oddity[0]) + oddity[1..];
         var expected = oddity == "a link to a folder" ? Array.Empty<string>()
             : [$"{what} stood at {odd}, where the game keeps a folder of its own, and was renamed {name}.damaged."];
         Assert.Equal(expected, told.Where(text => text.Contains(" stood at ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("saves", "nothing")]
+    [InlineData("backups", "nothing")]
+    [InlineData("saves", "a plain file")]
+    [InlineData("backups", "a pipe")]
+    public void A_link_at_a_folders_name_is_never_replaced_and_where_it_leads_to_no_folder_nothing_is_read_or_saved_elsewhere(
+        string name, string leadsTo)
+    {
+        string save = $"{name}/a";
+        Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
+        string link = Path.Combine(_folder, name);
+        string target = Path.Combine(_folder, "on another disk");
+        string unmounted = target + ", not mounted";
+        var kept = new FileStore(new Disk(_folder, false));
+        kept.Write(save, Encoding.UTF8.GetBytes("old"));
+        kept.Flush();
+        Directory.Move(link, unmounted);
+        Directory.CreateSymbolicLink(link, target);
+        switch (leadsTo)
+        {
+            case "a plain file": File.WriteAllText(target, "not a folder"); break;
+            case "a pipe": System.Diagnostics.Process.Start("mkfifo", [target]).WaitForExit(); break;
+        }
+
+        var store = new FileStore(new Disk(_folder, false));
+        var stop = Assert.Throws<IOException>(() => store.Read(save));
+        Assert.StartsWith($"{link} is a link to {target}, where there is {leadsTo}", stop.Message, StringComparison.Ordinal);
+        int failures = 0;
+        store.WriteFailed += () => failures++;
+        store.Write(save, Encoding.UTF8.GetBytes("new"));
+        store.Flush();
+        Assert.Equal(1, failures);
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder, "*.damaged*"));
+
+        File.Delete(target);
+        Directory.Move(unmounted, target);
+        store.Flush();
+        Assert.Equal(1, failures);
+        Assert.Equal("new", Encoding.UTF8.GetString(new FileStore(new Disk(_folder, false)).Read(save) ?? []));
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
     }
 
     private static void Save(FileStore store, params string?[] texts)

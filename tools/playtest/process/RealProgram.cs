@@ -72,7 +72,7 @@ public sealed class RealProgram : IDisposable
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
         string[] run = ["env", "--default-signal", "dotnet", program];
         _game = apart
-            ? Start("unshare", _environment, ["-rnm", "sh", "-c", "mount --bind \"$0\" \"$1\" && exec \"$@\"", install.Folder, reached, .. run], _gameErrors)
+            ? Start("unshare", _environment, ["-rnm", "sh", "-c", "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"", install.Folder, reached, .. run], _gameErrors)
             : Start(run[0], _environment, run[1..], _gameErrors);
     }
 

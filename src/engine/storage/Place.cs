@@ -1,0 +1,59 @@
+namespace Engine;
+
+/// <summary>What the game keeps at one of its names.</summary>
+internal enum Keeps
+{
+    /// <summary>A folder, such as the saves, which the player may keep elsewhere through a link.</summary>
+    Folder,
+
+    /// <summary>A file that the player may keep elsewhere through a link, such as the log.</summary>
+    File,
+
+    /// <summary>A file that the game alone makes, such as the one that a save is first written into.</summary>
+    OwnFile,
+}
+
+/// <summary>What becomes of what stands at a name; see <see cref="Place"/>.</summary>
+internal enum Verdict
+{
+    /// <summary>What the name keeps, or nothing, where the game makes it; or a link of the player's to what the name keeps.</summary>
+    Use,
+
+    /// <summary>Anything else that the game did not make, renamed out of the way unopened as NAME.damaged and logged.</summary>
+    SetAside,
+
+    /// <summary>A link of the player's that leads to nothing the game can use: never followed, renamed or replaced.</summary>
+    Stop,
+}
+
+/// <summary>
+/// The one rule for whatever stands at a name of the data folder, a link there not followed. What the game keeps there, or
+/// nothing, is used. A link is the player's: where the name may lead elsewhere, the game uses what it leads to if that is what
+/// the name keeps, and otherwise touches nothing and goes no further; where the game alone makes the file, no link of the
+/// player's belongs there. Anything else is set aside, as a damaged save is, so that nothing is lost and saving goes on.
+/// </summary>
+internal static class Place
+{
+    public static Verdict Judge(string path, Keeps keeps)
+    {
+        var standing = FileKind.At(path);
+        if (standing == Standing.Link && keeps != Keeps.OwnFile)
+        {
+            bool leads = keeps == Keeps.Folder ? Directory.Exists(path) : System.IO.File.Exists(path) && FileKind.IsPlain(path);
+            return leads ? Verdict.Use : Verdict.Stop;
+        }
+
+        var kept = keeps == Keeps.Folder ? Standing.Folder : Standing.PlainFile;
+        return standing == Standing.Nothing || standing == kept ? Verdict.Use : Verdict.SetAside;
+    }
+
+    /// <summary>Why the game goes no further at a link that <see cref="Judge"/> stops at, naming it and where it leads.</summary>
+    public static IOException Unreachable(string path, Keeps keeps)
+    {
+        string target = new FileInfo(path).LinkTarget ?? "";
+        string found = FileKind.Describe(Path.Combine(Path.GetDirectoryName(path) ?? "", target));
+        string where = found == "nothing" ? found : $"{found}, not {(keeps == Keeps.Folder ? "a folder" : "a plain file")}";
+        return new IOException($"{path} is a link to {target}, where there is {where}. The game stopped so as to "
+            + $"write nothing in place of what it leads to; once {target} can be reached again, the game plays on.");
+    }
+}
