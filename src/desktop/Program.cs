@@ -117,6 +117,7 @@ internal static class Program
     private static unsafe int Tell(string message)
     {
         Console.Error.WriteLine(message);
+        X11BoxWatch.EndWithBox(VarnholtGame.Title, Failed);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, VarnholtGame.Title, message, null);
         return Failed;
     }

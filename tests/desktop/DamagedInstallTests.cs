@@ -57,19 +57,27 @@ public class DamagedInstallTests
                 making.WaitForExit();
             }
 
-            using var program = new RealProgram(install, programFolder: folder);
-            var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (!program.GameErrors.Contains("is a pipe", StringComparison.Ordinal) && waited.Elapsed.TotalSeconds < 60)
+            // The box that says why must not outlast a logout, nor its window: with nothing to save, either ends the program.
+            foreach (bool boxDestroyed in new[] { false, true })
             {
-                Thread.Sleep(100);
+                var breaks = boxDestroyed ? TimeSpan.FromSeconds(0.5) : (TimeSpan?)null;
+                using var program = new RealProgram(install, programFolder: folder, windowBreaksAfter: breaks);
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                while (!program.GameErrors.Contains("is a pipe", StringComparison.Ordinal) && waited.Elapsed.TotalSeconds < 60)
+                {
+                    Thread.Sleep(100);
+                }
+
+                Assert.Contains($"{VarnholtGame.Title} cannot start: The font {font} is a pipe, a device or a socket", program.GameErrors);
+                Assert.False(File.Exists(Path.Combine(install.Folder, "running")), "the start left its running mark");
+                if (!boxDestroyed)
+                {
+                    program.Signal("TERM");
+                }
+
+                int code = program.WaitForExit();
+                Assert.True(!boxDestroyed || code == 1, $"Its box destroyed, the program ended with {code}");
             }
-
-            Assert.Contains($"{VarnholtGame.Title} cannot start: The font {font} is a pipe, a device or a socket", program.GameErrors);
-            Assert.False(File.Exists(Path.Combine(install.Folder, "running")), "the start left its running mark");
-
-            // The box that says why must not outlast a logout: with nothing to save, a signal ends the program at once.
-            program.Signal("TERM");
-            program.WaitForExit();
         }
         finally
         {

@@ -53,6 +53,52 @@ public class RealProgramTests
         }
     }
 
+    [OnVirtualScreen]
+    public void ASavesFolderOutOfReachStopsTheStartInItsWindowWritingNothingAndTheNextStartWithItBackPlaysOn()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using (var first = new RealProgram(install))
+        {
+            first.WaitForLog("Showing Missions");
+            first.CloseWindow();
+            Assert.Equal(0, first.WaitForExit());
+        }
+
+        using var otherDisk = new Install();
+        string link = Path.Combine(install.Folder, "saves");
+        string target = Path.Combine(otherDisk.Folder, "saves");
+        Directory.Move(link, target + " unmounted");
+        Directory.CreateSymbolicLink(link, target);
+        string before = SaveSweep.Everything(install.Folder) + SaveSweep.Everything(otherDisk.Folder);
+        using (var stopped = new RealProgram(install))
+        {
+            // The program reaches the folder through a path of its own.
+            stopped.WaitForLog($"/saves is a link to {target}, where there is nothing.");
+            stopped.WaitForLog("Showing StartUp");
+            Assert.True(stopped.CloseWindow(), "No window says why");
+            Assert.Equal(0, stopped.WaitForExit());
+        }
+
+        Assert.Equal(before, SaveSweep.Everything(install.Folder) + SaveSweep.Everything(otherDisk.Folder));
+        Directory.Move(target + " unmounted", target);
+        using var next = new RealProgram(install);
+        next.WaitForLog("Showing Missions");
+        Assert.DoesNotContain("Error:", next.Log);
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+    }
+
+    [OnVirtualScreen]
+    public void TheBoxThatSaysAnotherCopyRunsEndsItsProgramWhenAnotherProgramDestroysIt()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var first = new RealProgram(install);
+        first.WaitForLog("Showing Missions");
+        using var second = new RealProgram(install, windowBreaksAfter: TimeSpan.FromSeconds(0.5));
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("is already running", second.GameErrors, StringComparison.Ordinal);
+        Assert.Equal(0, first.Count("Closing on"));
+    }
+
     private static Dictionary<string, string> FilesButTheLog(Install install) =>
         SaveSweep.Files(install).Where(file => file.Key != "varnholt.log").ToDictionary();
 

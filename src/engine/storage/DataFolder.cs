@@ -49,6 +49,31 @@ public static class DataFolder
         return true;
     }
 
+    /// <summary>
+    /// Before any save is read: every link of the player's at the name of a folder of the saves, a save, a copy or the stored
+    /// settings leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>).
+    /// </summary>
+    /// <exception cref="OutOfReachException">One leads elsewhere or nowhere; it is left as it is.</exception>
+    public static void CheckReach()
+    {
+        List<(string Path, Keeps Keeps)> names = [(Path.Combine(Home, StoredSettings.FileName), Keeps.File)];
+        foreach (string folder in new[] { Saves, Backups }.Select(name => Path.Combine(Home, name)))
+        {
+            names.Add((folder, Keeps.Folder));
+            var inside = Directory.Exists(folder) ? Directory.EnumerateFileSystemEntries(folder) : [];
+            names.AddRange(inside.Where(path => !Path.GetFileName(path).Contains(".damaged", StringComparison.Ordinal))
+                .Select(path => (path, Keeps.File)));
+        }
+
+        foreach (var (path, keeps) in names)
+        {
+            if (Place.Judge(path, keeps) == Verdict.Stop)
+            {
+                throw Place.Unreachable(path, keeps);
+            }
+        }
+    }
+
     /// <summary>Hands out each kind of notice at most once a run.</summary>
     public static bool TryTakeNotice(out StorageNotice notice) => Untold.TryDequeue(out notice);
 

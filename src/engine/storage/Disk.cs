@@ -16,22 +16,17 @@ internal class Disk(string folder, bool durable)
     internal static Func<string, Exception?>? MoveFault { get; set; }
 
     /// <summary>Null when there is no such file. A pipe or a device is never opened, as it may never end.</summary>
-    /// <exception cref="UnreadableFileException">
-    /// A folder, a link that leads nowhere, no plain file, a file that cannot be read, or one past the size limit.
+    /// <exception cref="UnreadableFileException">A folder, no plain file, a file that cannot be read, or one past the size limit.</exception>
+    /// <exception cref="OutOfReachException">
+    /// The path or its folder is a link of the player's to nothing that the game can use there (see <see cref="Place"/>).
     /// </exception>
-    /// <exception cref="IOException">The folder of the path is a link of the player's to no folder (see <see cref="Place"/>).</exception>
     public byte[]? Read(string path)
     {
-        if (Path.GetDirectoryName(path) is { Length: > 0 } parent && Place.Judge(Full(parent), Keeps.Folder) == Verdict.Stop)
-        {
-            throw Place.Unreachable(Full(parent), Keeps.Folder);
-        }
-
+        StopAtLinkOutOfReach(path);
         var entry = new FileInfo(Full(path));
         if (Directory.Exists(entry.FullName))
         {
-            string what = entry.LinkTarget is { } folder ? $"a link to {folder}, a folder" : "a folder";
-            throw new UnreadableFileException($"it is {what}, not a file");
+            throw new UnreadableFileException("it is a folder, not a file");
         }
 
         if (!entry.Exists)
@@ -39,13 +34,22 @@ internal class Disk(string folder, bool durable)
             return null;
         }
 
-        if (LinkedFile(entry) is not { Exists: true } file)
-        {
-            throw new UnreadableFileException($"it is a link to {entry.LinkTarget}, where there is no file", leadsNowhere: true);
-        }
-
+        var file = LinkedFile(entry) ?? throw Place.Unreachable(Full(path), Keeps.File);
         return FileKind.IsPlain(file.FullName) ? ReadWithin(file, ReadFault?.Invoke(path))
             : throw new UnreadableFileException("it is not a plain file but a pipe or a device");
+    }
+
+    /// <summary>
+    /// Writes a file of the player's where it stands, through the link that the player made to it: the journal that holds the
+    /// whole batch makes up for a write cut short.
+    /// </summary>
+    /// <exception cref="OutOfReachException">The link no longer leads to a plain file.</exception>
+    public virtual void WriteThrough(string path, byte[] bytes)
+    {
+        StopAtLinkOutOfReach(path);
+        using var stream = new FileStream(Full(path), FileMode.Truncate, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: durable);
     }
 
     public bool Exists(string path) => File.Exists(Full(path));
@@ -161,6 +165,18 @@ internal class Disk(string folder, bool durable)
         Directory.CreateDirectory(Full(parent));
     }
 
+    /// <exception cref="OutOfReachException">The path or its folder is a link that <see cref="Place"/> stops at.</exception>
+    private void StopAtLinkOutOfReach(string path)
+    {
+        foreach (var (name, keeps) in new[] { (Path.GetDirectoryName(path), Keeps.Folder), (path, Keeps.File) })
+        {
+            if (name is { Length: > 0 } && Place.Judge(Full(name), keeps) == Verdict.Stop)
+            {
+                throw Place.Unreachable(Full(name), keeps);
+            }
+        }
+    }
+
     /// <summary>Renames what stands at the path to the first free NAME.damaged, and logs what it was and where it belongs.</summary>
     private void SetAside(string path, string belongs)
     {
@@ -174,7 +190,7 @@ internal class Disk(string folder, bool durable)
     {
         try
         {
-            return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo is { Exists: true } file ? file : null;
         }
         catch (IOException)
         {

@@ -43,7 +43,17 @@ internal static class FileKind
                 : entry.Exists ? Standing.PlainFile : Standing.Nothing;
         }
 
-        return (Mode(path, LinkNotFollowed) & TypeBits) switch
+        return KindOf(Mode(path, LinkNotFollowed));
+    }
+
+    /// <summary>What the path leads to, every link on the way followed: nothing where a link leads nowhere.</summary>
+    public static Standing Reached(string path) =>
+        OperatingSystem.IsLinux() ? KindOf(Mode(path, 0))
+        : Directory.Exists(path) ? Standing.Folder : File.Exists(path) ? Standing.PlainFile : Standing.Nothing;
+
+    private static Standing KindOf(int? mode)
+    {
+        return (mode & TypeBits) switch
         {
             null => Standing.Nothing,
             Plain => Standing.PlainFile,

@@ -51,7 +51,7 @@ internal sealed class FileStore
     /// <summary>Null when there is no such file, or when it cannot be read as one: <see cref="Unreadable"/> tells which.</summary>
     public byte[]? Read(string path)
     {
-        if (_known.TryGetValue(path, out byte[]? bytes))
+        if (_known.TryGetValue(path, out byte[]? bytes) || IsAbandoned)
         {
             return bytes;
         }

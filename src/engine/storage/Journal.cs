@@ -68,8 +68,15 @@ internal sealed class Journal(Disk disk)
         return plain && placed && !disk.IsFolder(path);
     }
 
+    /// <summary>Where the player made a link to a file of the folder's, the file it leads to is written, and the link stays.</summary>
     private void WriteWhole(string path, byte[] bytes)
     {
+        if (path != JournalFile && disk.LinkTarget(path) is not null)
+        {
+            disk.WriteThrough(path, bytes);
+            return;
+        }
+
         disk.Write(ScratchFile, bytes);
         disk.Move(ScratchFile, path);
     }

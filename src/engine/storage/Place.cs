@@ -39,21 +39,24 @@ internal static class Place
         var standing = FileKind.At(path);
         if (standing == Standing.Link && keeps != Keeps.OwnFile)
         {
-            bool leads = keeps == Keeps.Folder ? Directory.Exists(path) : System.IO.File.Exists(path) && FileKind.IsPlain(path);
-            return leads ? Verdict.Use : Verdict.Stop;
+            return FileKind.Reached(path) == Kept(keeps) ? Verdict.Use : Verdict.Stop;
         }
 
-        var kept = keeps == Keeps.Folder ? Standing.Folder : Standing.PlainFile;
-        return standing == Standing.Nothing || standing == kept ? Verdict.Use : Verdict.SetAside;
+        return standing == Standing.Nothing || standing == Kept(keeps) ? Verdict.Use : Verdict.SetAside;
     }
 
+    private static Standing Kept(Keeps keeps) => keeps == Keeps.Folder ? Standing.Folder : Standing.PlainFile;
+
     /// <summary>Why the game goes no further at a link that <see cref="Judge"/> stops at, naming it and where it leads.</summary>
-    public static IOException Unreachable(string path, Keeps keeps)
+    public static OutOfReachException Unreachable(string path, Keeps keeps)
     {
         string target = new FileInfo(path).LinkTarget ?? "";
         string found = FileKind.Describe(Path.Combine(Path.GetDirectoryName(path) ?? "", target));
         string where = found == "nothing" ? found : $"{found}, not {(keeps == Keeps.Folder ? "a folder" : "a plain file")}";
-        return new IOException($"{path} is a link to {target}, where there is {where}. The game stopped so as to "
+        return new OutOfReachException($"{path} is a link to {target}, where there is {where}. The game stopped so as to "
             + $"write nothing in place of what it leads to; once {target} can be reached again, the game plays on.");
     }
 }
+
+/// <summary>A name of the data folder is a link of the player's to nothing the game can use; see <see cref="Place"/>.</summary>
+public sealed class OutOfReachException(string message) : IOException(message);

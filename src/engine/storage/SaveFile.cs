@@ -17,7 +17,6 @@ public static class SaveFile
     private const string BlamedKey = "Engine.SaveFile";
 
     private static readonly HashSet<string> BackedUp = [];
-    private static readonly HashSet<string> Skipped = [];
 
     /// <summary>Null when there is no such save, so ask for a number as its nullable type.</summary>
     /// <param name="entriesMayBeNull">Whether the entries of the file's own list or dictionary may be null.</param>
@@ -105,7 +104,7 @@ public static class SaveFile
     private static bool SetAsideIfUnreadable(string copy)
     {
         var store = DataFolder.Store;
-        if (store.Read(copy) is not null || store.Unreadable(copy) is not { LeadsNowhere: false } unreadable)
+        if (store.Read(copy) is not null || store.Unreadable(copy) is not { } unreadable)
         {
             return true;
         }
@@ -154,21 +153,10 @@ public static class SaveFile
 
     /// <summary>
     /// A save that cannot be read is renamed, unread, so that nothing is written over it; one that cannot even be renamed
-    /// stops the start. A link to nothing holds nothing to keep.
+    /// stops the start.
     /// </summary>
     private static void SetAsideUnread(string path, UnreadableFileException unreadable)
     {
-        if (unreadable.LeadsNowhere)
-        {
-            if (Skipped.Add(path))
-            {
-                Log.Error($"The save {path} is damaged and was skipped, because {unreadable.Message}, so there was nothing to keep.");
-                DataFolder.Notify(StorageNotice.MissingSave);
-            }
-
-            return;
-        }
-
         string kept = DamagedName(path);
         try
         {

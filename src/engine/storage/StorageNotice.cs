@@ -5,7 +5,5 @@ public enum StorageNotice
 {
     DamagedSave,
 
-    /// <summary>A save was a link to no file, so there was nothing to keep.</summary>
-    MissingSave,
     WriteFailed,
 }

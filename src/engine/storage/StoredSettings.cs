@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public static class StoredSettings
 {
-    private const string FileName = "settings.json";
+    internal const string FileName = "settings.json";
 
     private static Values? _values;
     private static bool _changed;

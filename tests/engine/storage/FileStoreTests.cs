@@ -226,7 +226,7 @@ public sealed class FileStoreTests : IDisposable
         }
 
         var store = new FileStore(new Disk(_folder, false));
-        var stop = Assert.Throws<IOException>(() => store.Read(save));
+        var stop = Assert.Throws<OutOfReachException>(() => store.Read(save));
         Assert.StartsWith($"{link} is a link to {target}, where there is {leadsTo}", stop.Message, StringComparison.Ordinal);
         int failures = 0;
         store.WriteFailed += () => failures++;
@@ -242,6 +242,19 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(1, failures);
         Assert.Equal("new", Encoding.UTF8.GetString(new FileStore(new Disk(_folder, false)).Read(save) ?? []));
         Assert.Equal(target, new FileInfo(link).LinkTarget);
+    }
+
+    [Fact]
+    public void A_save_that_the_player_linked_to_a_file_elsewhere_is_read_and_written_there_and_the_link_stays()
+    {
+        Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
+        string link = Path.Combine(_folder, Names[1]);
+        string elsewhere = Path.Combine(_folder, "on another disk");
+        File.Move(link, elsewhere);
+        File.CreateSymbolicLink(link, elsewhere);
+        Assert.Equal("old,old,old", StateAtNextStart());
+        Save(new FileStore(new Disk(_folder, false)), "new", "new", "new");
+        Assert.Equal(("new,new,new", elsewhere, "new"), (StateAtNextStart(), new FileInfo(link).LinkTarget, File.ReadAllText(elsewhere)));
     }
 
     private static void Save(FileStore store, params string?[] texts)

@@ -3,31 +3,26 @@ using static Varnholt.Tests.PlayedProfile;
 namespace Varnholt.Tests;
 
 /// <summary>
-/// Saves that are not plain files the game can read. Each is damaged: it is renamed unread, never read without a limit, or,
-/// as a link to nothing, skipped; the player is told what was done, and the copy of the last good start takes its place.
+/// Saves that are not plain files the game can read. Each is damaged: it is renamed unread and never read without a limit; the
+/// player is told what was done, and the copy of the last good start takes its place. A link of the player's is never renamed:
+/// where it leads to no plain file, the start stops.
 /// </summary>
 public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
 {
     private const string Denied = "Access to the path is denied";
 
     [Theory]
-    [InlineData("settings.json", "a link to nothing")]
-    [InlineData("levels_to_gain.json", "a link to nothing")]
-    [InlineData("settings.json", "a link to an endless device")]
-    [InlineData("items.json", "a link to a device of random bytes")]
     [InlineData("levels_to_gain.json", "a pipe")]
     [InlineData("items.json", "far larger than any save")]
     [InlineData("items.json", "unreadable")]
     [InlineData("settings.json", "unreadable")]
     [InlineData("levels_to_gain.json", "a folder")]
-    [InlineData("offers.json", "a link to a folder")]
     public void ASaveThatIsNoPlainFileIsToldOfAndComesBackFromItsCopy(string name, string oddity)
     {
         using var install = Played.Copy();
         string file = PathOf(install, name);
         MakeOdd(file, oddity);
         string before = Describe(file);
-        bool nothingToKeep = oddity == "a link to nothing";
         string stored = name == "settings.json" ? name : $"saves/{name}";
         install.Play(player =>
         {
@@ -35,13 +30,44 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             Disk.ReadFault = path => oddity == "unreadable" && path == stored ? new UnauthorizedAccessException(Denied) : null;
             player.WaitForScene(GameScenes.Lobby);
             player.WaitUntil(() => player.IsShown("StorageNotice"), seconds: 5);
-            string told = nothingToKeep ? "storage_missing_text" : "storage_damaged_text";
-            Assert.Contains(Translations.Get(told), player.Read("StorageNotice"), StringComparison.Ordinal);
+            Assert.Contains(Translations.Get("storage_damaged_text"), player.Read("StorageNotice"), StringComparison.Ordinal);
             player.ClickWhenReady("StorageNotice/btn_ok");
         });
 
         AssertSame(AfterAGoodStart, Saves(install), $"{name} as {oddity}");
-        Assert.Equal(nothingToKeep ? "nothing" : before, Describe(file + ".damaged"));
+        Assert.Equal(before, Describe(file + ".damaged"));
+    }
+
+    /// <summary>The link is the player's, and may lead to a disk that is not mounted: going on would split the progress.</summary>
+    [Theory]
+    [InlineData("settings.json", "nothing", "")]
+    [InlineData("levels_to_gain.json", "nothing", "")]
+    [InlineData("settings.json", "/dev/zero", "a device, not a plain file")]
+    [InlineData("items.json", "/dev/urandom", "a device, not a plain file")]
+    [InlineData("offers.json", "a folder", "a folder, not a plain file")]
+    public void ASaveThatIsALinkToNoPlainFileStopsTheStartNamingItAndIsLeftAsItIs(string name, string leadsTo, string found)
+    {
+        using var install = Played.Copy();
+        using var otherDisk = new Install();
+        string file = PathOf(install, name);
+        string target = leadsTo.StartsWith('/') ? leadsTo : Path.Combine(otherDisk.Folder, name);
+        if (leadsTo == "a folder")
+        {
+            Directory.CreateDirectory(target);
+        }
+
+        File.Delete(file);
+        File.CreateSymbolicLink(file, target);
+        string before = Everything(install.Folder);
+        install.Play(player =>
+        {
+            player.WaitForText($"{file} is a link to {target}, where there is {(found.Length > 0 ? found : "nothing")}.");
+            Assert.True(player.Sees("Your progress has not been touched"));
+            player.Click("Quit");
+            player.Wait(1);
+        });
+
+        Assert.Equal(before, Everything(install.Folder));
     }
 
     [Fact]
@@ -67,6 +93,39 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
             player.WaitForScene(GameScenes.Lobby);
             Assert.Equal(8, PlayerData.GetAccountUnitsList().GetUnitById(11)!.level);
         });
+    }
+
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("backups")]
+    public void AFolderOfSavesOutOfReachStopsTheStartNamingItsLinkAndTheNextStartWithItBackPlaysOn(string name)
+    {
+        using var install = Played.Copy();
+        using var otherDisk = new Install();
+        string link = Path.Combine(install.Folder, name);
+        string target = Path.Combine(otherDisk.Folder, name);
+        string unmounted = target + " while the disk is not mounted";
+        Directory.Move(link, unmounted);
+        Directory.CreateSymbolicLink(link, target);
+        string before = Everything(install.Folder) + Everything(otherDisk.Folder);
+        install.Play(player =>
+        {
+            player.WaitForText($"{link} is a link to {target}, where there is nothing.");
+            Assert.True(player.Sees("Your progress has not been touched"));
+            player.Click("Quit");
+            player.Wait(1);
+        });
+
+        Assert.Equal(before, Everything(install.Folder) + Everything(otherDisk.Folder));
+        Directory.Move(unmounted, target);
+        install.Play(player =>
+        {
+            player.WaitForScene(GameScenes.Lobby);
+            Assert.Equal(8, PlayerData.GetAccountUnitsList().GetUnitById(11)!.level);
+        });
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.NotEmpty(Directory.GetFiles(target));
     }
 
     private static void MakeOdd(string file, string oddity)

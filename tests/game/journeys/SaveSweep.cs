@@ -53,6 +53,12 @@ public abstract class SaveSweep(PlayedProfile profile) : IClassFixture<PlayedPro
         Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(install.Folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 
+    /// <summary>Every name under the folder, what stands there, and a plain file's bytes; the log left out.</summary>
+    internal static string Everything(string folder) => string.Join("\n",
+        Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Where(path => Path.GetFileName(path) != "varnholt.log")
+            .Select(path => $"{path}: {FileKind.Describe(path)} {(OwnFile.IsPlain(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : "")}"));
+
     /// <summary>Returns the bytes now in the file, or null when it was removed.</summary>
     protected static byte[]? Damage(Install install, string name, string damage)
     {

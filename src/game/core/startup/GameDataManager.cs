@@ -41,7 +41,8 @@ public static partial class GameDataManager
 
     /// <summary>
     /// Before anything uses a packed file or reads a save, as a table that reads short would cost what the saves hold for what it
-    /// lost: a packed file that is not the build's fails the load at once, with nothing read or written (<see cref="InstallCheck"/>).
+    /// lost: a packed file that is not the build's fails the load at once, with nothing read or written (<see cref="InstallCheck"/>),
+    /// and so does a folder of the saves out of reach (<see cref="DataFolder.CheckReach"/>).
     /// The host calls this before its window takes its icon, the start-up scene first of all; any other scene through
     /// <see cref="CheckDataIsLoaded"/>.
     /// </summary>
@@ -56,8 +57,10 @@ public static partial class GameDataManager
         try
         {
             InstallCheck.All([.. NeedingRows.Select(db => db.GetCSVPath())]);
+            DataFolder.CheckReach();
         }
-        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or ChangedFileException)
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or ChangedFileException
+            or OutOfReachException)
         {
             _dataIsLoaded = true;
             Fail(error);

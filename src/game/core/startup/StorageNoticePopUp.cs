@@ -19,7 +19,6 @@ public class StorageNoticePopUp : Component
         var key = notice switch
         {
             StorageNotice.DamagedSave => "storage_damaged",
-            StorageNotice.MissingSave => "storage_missing",
             _ => "storage_write_failed",
         };
         title.Key = $"{key}_title";
