@@ -16,7 +16,9 @@ internal class Disk(string folder, bool durable)
     internal static Func<string, Exception?>? MoveFault { get; set; }
 
     /// <summary>Null when there is no such file. A pipe or a device is never opened, as it may never end.</summary>
-    /// <exception cref="UnreadableFileException">A folder, no plain file, a file that cannot be read, or one past the size limit.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// A folder, no plain file, a file that cannot be read, or one past the size limit.
+    /// </exception>
     /// <exception cref="OutOfReachException">
     /// The path or its folder is a link of the player's to nothing that the game can use there (see <see cref="Place"/>).
     /// </exception>
@@ -190,7 +192,8 @@ internal class Disk(string folder, bool durable)
     {
         try
         {
-            return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo is { Exists: true } file ? file : null;
+            return entry.LinkTarget is null ? entry
+                : entry.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } file ? file : null;
         }
         catch (IOException)
         {

@@ -57,7 +57,9 @@ public abstract class SaveSweep(PlayedProfile profile) : IClassFixture<PlayedPro
     internal static string Everything(string folder) => string.Join("\n",
         Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             .Where(path => Path.GetFileName(path) != "varnholt.log")
-            .Select(path => $"{path}: {FileKind.Describe(path)} {(OwnFile.IsPlain(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : "")}"));
+            .Select(path => $"{path}: {FileKind.Describe(path)} {BytesIfPlain(path)}"));
+
+    private static string BytesIfPlain(string path) => OwnFile.IsPlain(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : "";
 
     /// <summary>Returns the bytes now in the file, or null when it was removed.</summary>
     protected static byte[]? Damage(Install install, string name, string damage)

@@ -12,6 +12,9 @@ public sealed class RealProgram : IDisposable
     private const int Height = 720;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>Mounts the folder given first where the path given second leads, then runs the rest.</summary>
+    private const string BindsFolder = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
+
     private readonly string _log;
     private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
     private readonly VirtualScreen _screen;
@@ -71,9 +74,9 @@ public sealed class RealProgram : IDisposable
         // desktop session starts the game with every signal at its default, and so does this.
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
         string[] run = ["env", "--default-signal", "dotnet", program];
-        _game = apart
-            ? Start("unshare", _environment, ["-rnm", "sh", "-c", "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"", install.Folder, reached, .. run], _gameErrors)
-            : Start(run[0], _environment, run[1..], _gameErrors);
+        string[] within = apart ? ["unshare", "-rnm", "sh", "-c", BindsFolder, install.Folder, reached] : [];
+        run = [.. within, .. run];
+        _game = Start(run[0], _environment, run[1..], _gameErrors);
     }
 
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
