@@ -116,9 +116,9 @@ public class ActivityJourneys
         {
             if (addQuest)
             {
-                Append(QuestStationManager.TABLE_QUEST, "quest_ice_wardens;Kill;ship_glass_reaver;2;0;same;;same;");
-                Append(QuestStationManager.TABLE_QUEST_KILL, "quest_ice_wardens;1;40");
-                Append(QuestStationManager.TABLE_HUB_STATION, "25;rime_observatory;quest_ice_wardens;5521;true;30");
+                AddedRows.Add(QuestStationManager.TABLE_QUEST, "quest_ice_wardens;Kill;ship_glass_reaver;2;0;same;;same;");
+                AddedRows.Add(QuestStationManager.TABLE_QUEST_KILL, "quest_ice_wardens;1;40");
+                AddedRows.AddWithNextId(QuestStationManager.TABLE_HUB_STATION, "rime_observatory;quest_ice_wardens;5521;true;30");
             }
 
             player.SkipToMap();
@@ -141,8 +141,6 @@ public class ActivityJourneys
         });
         return seen;
     }
-
-    private static void Append(string table, string row) => Assets.Replace(table, $"{Assets.Text(table)}{row}\r\n");
 
     [Fact]
     public void AMaydayKeepsItsOfferAcrossReopeningAndARestart()
