@@ -55,7 +55,7 @@ public class BoundedFileTests
     [InlineData("nothing")]
     [InlineData("a pipe")]
     [InlineData("a folder")]
-    public void A_link_that_the_player_made_at_the_log_stays_and_only_a_plain_file_is_written_through_it(string leadsTo)
+    public async Task A_link_that_the_player_made_at_the_log_stays_and_only_a_plain_file_is_written_through_it(string leadsTo)
     {
         using var install = new Install();
         using var elsewhere = new Install();
@@ -71,7 +71,8 @@ public class BoundedFileTests
 
         File.CreateSymbolicLink(log, target);
         var appending = Task.Run(() => new BoundedFile(log, sizeLimit: 100).Append("a line"));
-        Assert.True(appending.Wait(TimeSpan.FromSeconds(20)), $"A log that is a link to {leadsTo} waits on it");
+        bool ended = await Task.WhenAny(appending, Task.Delay(TimeSpan.FromSeconds(20))) == appending;
+        Assert.True(ended, $"A log that is a link to {leadsTo} waits on it");
         Assert.Equal(target, new FileInfo(log).LinkTarget);
         Assert.Equal(leadsTo, FileKind.Describe(target));
         Assert.Empty(Directory.GetFileSystemEntries(install.Folder, "*.damaged*"));
