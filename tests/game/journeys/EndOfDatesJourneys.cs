@@ -8,7 +8,7 @@ public class EndOfDatesJourneys
 {
     private static readonly DateTime LastSeconds = new(9999, 12, 31, 23, 59, 50, DateTimeKind.Local);
 
-    /// <summary>Those of the clock's journeys, and a timed quest, taken on the map. Each is started and read back, its length aside.</summary>
+    /// <summary>Those of the clock's journeys, and a timed quest, taken on the map.</summary>
     private static readonly Dictionary<string, ClockTimers.Timer> Timers = new(ClockTimers.All)
     {
         ["a timed quest"] = new(

@@ -24,7 +24,7 @@ public class RepeatedHourJourneys
         { "the first pass, in local seconds", ShopTimes, Purchase(HalfPastTwo), false },
         { "a day and more on, in local seconds", ShopTimes, Purchase(HalfPastTwo.AddHours(27)), true },
         { "the first pass, in local ticks", "encounter_saves.json", $$"""{ "1": {{HalfPastTwo.Ticks}} }""", false },
-        { "a reminder planned in the first pass for a minute past midnight", "messages.json", Reminder("2026-10-26T00:01:11+01:00"), false },
+        { "a reminder planned in the first pass", "messages.json", Reminder("2026-10-26T00:01:11+01:00"), false },
         { "a reminder a year and more ahead", "messages.json", Reminder("2027-10-27T00:01:11+01:00"), true },
         { "a timed quest's end", "quests_active.json", TimedQuest("2026-10-25T01:15:00Z"), false },
         { "a task's last firing in the first pass", "task_time.json", """["2026-10-25T02:30:00+02:00"]""", false },
