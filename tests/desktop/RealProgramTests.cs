@@ -123,7 +123,7 @@ public class RealProgramTests
     {
         using var install = new Install { Clock = new(DateTime.Now) };
         install.Play(player => player.SkipToLobby(() => PlayerData.SetGold(77)));
-        foreach (string signal in new[] { "TERM", "INT" })
+        foreach (string signal in new[] { "TERM", "INT", "HUP" })
         {
             using (var program = new RealProgram(install))
             {
@@ -164,7 +164,7 @@ public class RealProgramTests
             }
         }
 
-        foreach (string signal in new[] { "TERM", "INT" })
+        foreach (string signal in new[] { "TERM", "INT", "HUP" })
         {
             using var second = new RealProgram(install);
             var waited = System.Diagnostics.Stopwatch.StartNew();
