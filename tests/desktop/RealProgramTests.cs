@@ -100,12 +100,13 @@ public class RealProgramTests
         }
     }
 
-    /// <summary>Both are sent while SDL is still making the window, which then has requests on it that fail.</summary>
+    /// <summary>Both events are sent while SDL is still making the window, which then has requests on it that fail; and SDL
+    /// asks the window's attributes as it makes the OpenGL context, with an error handler of its own in place.</summary>
     [OnVirtualScreen]
     public void AWindowDestroyedWhileSdlIsStillMakingItClosesTheGameAsUsual()
     {
         using var install = new Install { Clock = new(DateTime.Now) };
-        foreach (string moment in new[] { "SDL_EVENT_WINDOW_EXPOSED", "SDL_EVENT_WINDOW_FOCUS_GAINED" })
+        foreach (string moment in new[] { "SDL_EVENT_WINDOW_EXPOSED", "SDL_EVENT_WINDOW_FOCUS_GAINED", "context" })
         {
             using (var program = new RealProgram(install, windowGoesOn: moment))
             {

@@ -15,6 +15,7 @@ internal static unsafe class X11WindowWatch
     private const byte GetWindowAttributesRequest = 3;
     private const byte MapWindowRequest = 8;
     private const byte GetGeometryRequest = 14;
+    private const string BeforeContext = "context";
 
     private static readonly List<(IntPtr Display, XErrorEvent Error)> HeldErrors = [];
     private static readonly List<nuint> DestroyedMeanwhile = [];
@@ -24,6 +25,7 @@ internal static unsafe class X11WindowWatch
     private static bool _isBeingMade;
     private static SDL_EventType _destroysWindowOn;
     private static IntPtr _hookedDisplay;
+    private static bool _destroysBeforeContext;
 
     /// <summary>
     /// Ends the process as a close does, and never returns. Called from within a request on the window that failed as the window
@@ -109,14 +111,26 @@ internal static unsafe class X11WindowWatch
     /// <summary>
     /// With VARNHOLT_DESTROY_WINDOW_ON set to the name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, another connection
     /// destroys the window as SDL sends the first such event. SDL sends some while it is still making the window, a moment of
-    /// the start-up too short to reach from outside.
+    /// the start-up too short to reach from outside. Set to "context", it destroys the window just before SDL makes the OpenGL
+    /// context, after the last check the game can make.
     /// </summary>
     public static void DestroysWindowOnEventIfAsked()
     {
-        if (Enum.TryParse(Environment.GetEnvironmentVariable("VARNHOLT_DESTROY_WINDOW_ON"), out SDL_EventType type))
+        var asked = Environment.GetEnvironmentVariable("VARNHOLT_DESTROY_WINDOW_ON");
+        _destroysBeforeContext = asked == BeforeContext;
+        if (Enum.TryParse(asked, out SDL_EventType type))
         {
             _destroysWindowOn = type;
             SDL_AddEventWatch(&DestroyWindowOn, IntPtr.Zero);
+        }
+    }
+
+    /// <summary>See <see cref="DestroysWindowOnEventIfAsked"/>.</summary>
+    public static void DestroysWindowBeforeContextIfAsked(SDL_Window* window)
+    {
+        if (_destroysBeforeContext)
+        {
+            Destroy(window);
         }
     }
 
@@ -126,16 +140,20 @@ internal static unsafe class X11WindowWatch
         if (e->Type == _destroysWindowOn)
         {
             SDL_RemoveEventWatch(&DestroyWindowOn, IntPtr.Zero);
-            var properties = SDL_GetWindowProperties(SDL_GetWindowFromID(e->window.windowID));
-            var other = XOpenDisplay(IntPtr.Zero);
-            if (other != IntPtr.Zero)
-            {
-                XDestroyWindow(other, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
-                XCloseDisplay(other);
-            }
+            Destroy(SDL_GetWindowFromID(e->window.windowID));
         }
 
         return true;
+    }
+
+    private static void Destroy(SDL_Window* window)
+    {
+        var other = XOpenDisplay(IntPtr.Zero);
+        if (other != IntPtr.Zero)
+        {
+            XDestroyWindow(other, (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            XCloseDisplay(other);
+        }
     }
 
     /// <summary>
