@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Varnholt.Desktop;
 
 /// <summary>
-/// A logout, a shutdown or Ctrl+C in a terminal asks the game to end with a signal; it then closes as a closed window does,
-/// saving on the way, where the signal's own default would end the process at once and leave the running mark behind.
+/// A logout, a shutdown, the terminal that started the game closing, or Ctrl+C in it asks the game to end with a signal; it then
+/// closes as a closed window does, saving on the way, where the signal's own default would end the process at once and leave the
+/// running mark behind.
 /// </summary>
 internal static class CloseSignals
 {
@@ -13,7 +14,7 @@ internal static class CloseSignals
 
     public static void Catch()
     {
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
         {
             Registrations.Add(PosixSignalRegistration.Create(signal, Close));
         }

@@ -146,12 +146,13 @@ public class RealProgramTests
         }
     }
 
-    /// <summary>Both are sent while SDL is still making the window, which then has requests on it that fail.</summary>
+    /// <summary>Both events are sent while SDL is still making the window, which then has requests on it that fail; and SDL
+    /// asks the window's attributes as it makes the OpenGL context, with an error handler of its own in place.</summary>
     [OnVirtualScreen]
     public void AWindowDestroyedWhileSdlIsStillMakingItClosesTheGameAsUsual()
     {
         using var install = new Install { Clock = new(DateTime.Now) };
-        foreach (string moment in new[] { "SDL_EVENT_WINDOW_EXPOSED", "SDL_EVENT_WINDOW_FOCUS_GAINED" })
+        foreach (string moment in new[] { "SDL_EVENT_WINDOW_EXPOSED", "SDL_EVENT_WINDOW_FOCUS_GAINED", "context" })
         {
             using (var program = new RealProgram(install, windowGoesOn: moment))
             {
@@ -169,7 +170,7 @@ public class RealProgramTests
     {
         using var install = new Install { Clock = new(DateTime.Now) };
         install.Play(player => player.SkipToLobby(() => PlayerData.SetGold(77)));
-        foreach (string signal in new[] { "TERM", "INT" })
+        foreach (string signal in new[] { "TERM", "INT", "HUP" })
         {
             using (var program = new RealProgram(install))
             {
@@ -211,7 +212,7 @@ public class RealProgramTests
         }
 
         // The last one as a sandbox starts it, apart from the first: another network namespace, the folder through a bind mount.
-        foreach (var (signal, apart) in new[] { ("TERM", false), ("INT", false), ("TERM", true) })
+        foreach (var (signal, apart) in new[] { ("TERM", false), ("INT", false), ("HUP", false), ("TERM", true) })
         {
             using var second = new RealProgram(install, apart: apart);
             var waited = System.Diagnostics.Stopwatch.StartNew();

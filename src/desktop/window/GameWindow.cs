@@ -36,9 +36,12 @@ public sealed unsafe class GameWindow : IDisposable
         X11WindowWatch.Expect();
         _window = SDL_CreateWindow(VarnholtGame.Title, (int)size.X, (int)size.Y, flags);
         WatchAndFit(room);
-        X11WindowWatch.KeepOthersOut(_window);
-        _context = X11WindowWatch.IsLostByNow ? null : SDL_GL_CreateContext(_window);
-        X11WindowWatch.LetOthersIn();
+        if (!X11WindowWatch.IsLostByNow)
+        {
+            X11WindowWatch.DestroysWindowBeforeContextIfAsked(_window);
+            _context = SDL_GL_CreateContext(_window);
+        }
+
         RequireWindow();
         Require(_context is not null, "it needs OpenGL 3.3");
 

@@ -15,6 +15,7 @@ internal static unsafe class X11WindowWatch
     private const byte GetWindowAttributesRequest = 3;
     private const byte MapWindowRequest = 8;
     private const byte GetGeometryRequest = 14;
+    private const string BeforeContext = "context";
 
     private static readonly List<(IntPtr Display, XErrorEvent Error)> HeldErrors = [];
     private static readonly List<nuint> DestroyedMeanwhile = [];
@@ -23,7 +24,8 @@ internal static unsafe class X11WindowWatch
     private static volatile bool _isLost;
     private static bool _isBeingMade;
     private static SDL_EventType _destroysWindowOn;
-    private static IntPtr _heldDisplay;
+    private static IntPtr _hookedDisplay;
+    private static bool _destroysBeforeContext;
 
     /// <summary>
     /// Ends the process as a close does, and never returns. Called from within a request on the window that failed as the window
@@ -96,6 +98,7 @@ internal static unsafe class X11WindowWatch
             : (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         _isLost = _window != 0 && DestroyedMeanwhile.Contains(_window);
         DestroyedMeanwhile.Clear();
+        HearRepliesOf(window);
         var held = HeldErrors.ToArray();
         HeldErrors.Clear();
         foreach (var (display, error) in held)
@@ -108,14 +111,26 @@ internal static unsafe class X11WindowWatch
     /// <summary>
     /// With VARNHOLT_DESTROY_WINDOW_ON set to the name of an SDL event, such as SDL_EVENT_WINDOW_EXPOSED, another connection
     /// destroys the window as SDL sends the first such event. SDL sends some while it is still making the window, a moment of
-    /// the start-up too short to reach from outside.
+    /// the start-up too short to reach from outside. Set to "context", it destroys the window just before SDL makes the OpenGL
+    /// context, after the last check the game can make.
     /// </summary>
     public static void DestroysWindowOnEventIfAsked()
     {
-        if (Enum.TryParse(Environment.GetEnvironmentVariable("VARNHOLT_DESTROY_WINDOW_ON"), out SDL_EventType type))
+        var asked = Environment.GetEnvironmentVariable("VARNHOLT_DESTROY_WINDOW_ON");
+        _destroysBeforeContext = asked == BeforeContext;
+        if (Enum.TryParse(asked, out SDL_EventType type))
         {
             _destroysWindowOn = type;
             SDL_AddEventWatch(&DestroyWindowOn, IntPtr.Zero);
+        }
+    }
+
+    /// <summary>See <see cref="DestroysWindowOnEventIfAsked"/>.</summary>
+    public static void DestroysWindowBeforeContextIfAsked(SDL_Window* window)
+    {
+        if (_destroysBeforeContext)
+        {
+            Destroy(window);
         }
     }
 
@@ -125,53 +140,57 @@ internal static unsafe class X11WindowWatch
         if (e->Type == _destroysWindowOn)
         {
             SDL_RemoveEventWatch(&DestroyWindowOn, IntPtr.Zero);
-            var properties = SDL_GetWindowProperties(SDL_GetWindowFromID(e->window.windowID));
-            var other = XOpenDisplay(IntPtr.Zero);
-            if (other != IntPtr.Zero)
-            {
-                XDestroyWindow(other, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
-                XCloseDisplay(other);
-            }
+            Destroy(SDL_GetWindowFromID(e->window.windowID));
         }
 
         return true;
     }
 
-    /// <summary>
-    /// Keeps every other program's requests waiting, after what they asked before has reached us: SDL makes the OpenGL context
-    /// from a request on the window that it does not check, and crashes on a window destroyed in between. Until
-    /// <see cref="LetOthersIn"/>, <see cref="IsLostByNow"/> tells for certain whether the window is there.
-    /// </summary>
-    public static void KeepOthersOut(SDL_Window* window)
+    private static void Destroy(SDL_Window* window)
     {
-        _heldDisplay = _window == 0
+        var other = XOpenDisplay(IntPtr.Zero);
+        if (other != IntPtr.Zero)
+        {
+            XDestroyWindow(other, (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            XCloseDisplay(other);
+        }
+    }
+
+    /// <summary>
+    /// SDL puts an error handler of its own in place while it makes the OpenGL context, which knows nothing of a window gone,
+    /// and then takes the window's visual from its failed request for the attributes. The display library asks a hook of the
+    /// connection about a failed request that awaits a reply before it asks the handler, so the hook puts ours back in place for
+    /// one that strands its caller: ours then ends the run as a close, as the library calls it with the connection free again.
+    /// </summary>
+    private static void HearRepliesOf(SDL_Window* window)
+    {
+        var display = window is null
             ? IntPtr.Zero
             : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
-        if (_heldDisplay != IntPtr.Zero)
+        if (display != IntPtr.Zero && display != _hookedDisplay && XAddExtension(display) is var codes && codes != null)
         {
-            XGrabServer(_heldDisplay);
-            XSync(_heldDisplay, 0);
+            XESetError(display, codes->Extension, &OnReplyError);
+            _hookedDisplay = display;
         }
     }
 
-    public static void LetOthersIn()
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnReplyError(IntPtr display, WireError* error, XExtCodes* codes, int* returned)
     {
-        if (_heldDisplay != IntPtr.Zero)
+        if (StrandsCaller(error->MajorCode, error->ResourceId))
         {
-            XUngrabServer(_heldDisplay);
-            XSync(_heldDisplay, 0);
-            _heldDisplay = IntPtr.Zero;
+            XSetErrorHandler(&OnError);
         }
+
+        return 0;
     }
 
     [DllImport("libX11.so.6")]
-    private static extern int XGrabServer(IntPtr display);
+    private static extern XExtCodes* XAddExtension(IntPtr display);
 
     [DllImport("libX11.so.6")]
-    private static extern int XUngrabServer(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(IntPtr display, int discard);
+    private static extern IntPtr XESetError(IntPtr display, int extension,
+        delegate* unmanaged[Cdecl]<IntPtr, WireError*, XExtCodes*, int*, int> handler);
 
     [DllImport("libX11.so.6")]
     private static extern IntPtr XOpenDisplay(IntPtr name);
@@ -205,8 +224,7 @@ internal static unsafe class X11WindowWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(IntPtr display, XErrorEvent* error)
     {
-        // While the window is being made its id is not known yet, but it is the only window that SDL shows or asks these of.
-        if (LeavesCallerStranded(error) && (_isBeingMade || (_window != 0 && error->ResourceId == _window)))
+        if (StrandsCaller(error->RequestCode, error->ResourceId))
         {
             _isLost = true;
             EndsRun?.Invoke();
@@ -235,8 +253,12 @@ internal static unsafe class X11WindowWatch
         return _otherErrors == null ? 0 : _otherErrors(display, error);
     }
 
-    private static bool LeavesCallerStranded(XErrorEvent* error) =>
-        error->RequestCode is GetWindowAttributesRequest or MapWindowRequest or GetGeometryRequest;
+    /// <summary>Whether a failed request was on our window and leaves its caller with nothing to go on.</summary>
+    /// <remarks>While the window is being made its id is not known yet, but it is the only window that SDL shows or asks these
+    /// of.</remarks>
+    private static bool StrandsCaller(byte request, nuint resource) =>
+        request is GetWindowAttributesRequest or MapWindowRequest or GetGeometryRequest
+        && (_isBeingMade || (_window != 0 && resource == _window));
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XDestroyWindowEvent
@@ -247,6 +269,27 @@ internal static unsafe class X11WindowWatch
         public IntPtr Display;
         public nuint Event;
         public nuint Window;
+    }
+
+    /// <summary>An error as the display sends it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct WireError
+    {
+        public byte Type;
+        public byte ErrorCode;
+        public ushort Sequence;
+        public uint ResourceId;
+        public ushort MinorCode;
+        public byte MajorCode;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XExtCodes
+    {
+        public int Extension;
+        public int MajorOpcode;
+        public int FirstEvent;
+        public int FirstError;
     }
 
     [StructLayout(LayoutKind.Sequential)]

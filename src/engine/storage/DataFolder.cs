@@ -144,7 +144,7 @@ public static class DataFolder
         if (_store is not null)
         {
             StoredSettings.Stage(evenIfUnsaved: true);
-            _store.Flush();
+            _store.FlushLast();
         }
 
         _lock?.Dispose();

@@ -17,6 +17,8 @@ internal sealed class FileStore
     private Task<Exception?>? _writer;
     private long _retryAt;
     private bool _failing;
+    private bool _isLast;
+    private Exception? _lastFailure;
 
     public FileStore(Disk disk)
     {
@@ -167,6 +169,19 @@ internal sealed class FileStore
         AwaitWriter();
     }
 
+    /// <summary>The last write of the run, as the game closes: what fails to reach the disk now is lost, and is named.</summary>
+    public void FlushLast()
+    {
+        _isLast = true;
+        Flush();
+        if (_failing && HasChanges)
+        {
+            var lost = string.Join(", ", _unwritten.Keys.Order(StringComparer.Ordinal));
+            Log.Error($"Saving failed as the game closed, and is not tried again ({_lastFailure?.Message}): the changes to {lost} "
+                + "since the last save that reached the disk are lost.");
+        }
+    }
+
     private byte[]? ReadIfReachable(string path)
     {
         try
@@ -252,7 +267,8 @@ internal sealed class FileStore
         }
 
         _retryAt = Environment.TickCount64 + RetryMilliseconds;
-        if (!_failing)
+        _lastFailure = failure;
+        if (!_failing && !_isLast)
         {
             Log.Error($"Saving failed and will be tried again: {failure.Message}");
             WriteFailed?.Invoke();

@@ -4,8 +4,8 @@ namespace Engine;
 /// The rule for a time that a save holds. The game writes none later than the clock of its day plus the length of what it
 /// times, so a later one, as a clock once set ahead and then right again leaves, or one past all dates, reads as that latest
 /// time seen from now: what it times runs its full length from now, not for years. A time the game could have written is kept:
-/// one that holds its offset is compared as the instant it names, and one of the local clock without its offset may lie as far
-/// ahead as a change of the clock's offset sets the clock back, as in the hour repeated in autumn.
+/// one that holds its offset is compared as the instant it names, and one of the local clock may lie further ahead, by as much as
+/// a change of the clock's offset sets the clock back, as in the hour repeated in autumn, wherever such a change can move it.
 /// </summary>
 public static class StoredTime
 {
@@ -29,22 +29,29 @@ public static class StoredTime
     /// <param name="now">The local clock or UTC. A stored time without its offset is read on the same clock.</param>
     public static DateTime Held(DateTime stored, DateTime now, TimeSpan length)
     {
-        if (stored.Kind == DateTimeKind.Unspecified)
-        {
-            var leeway = now.Kind == DateTimeKind.Utc ? TimeSpan.Zero : OffsetChange;
-            return stored.Ticks - now.Ticks > length.Ticks + leeway.Ticks ? new DateTime(Later(now.Ticks, length)) : stored;
-        }
-
-        long latest = Later(now.ToUniversalTime().Ticks, length);
-        if (stored.ToUniversalTime().Ticks <= latest)
+        bool namesItsInstant = stored.Kind != DateTimeKind.Unspecified;
+        var latest = namesItsInstant ? now.ToUniversalTime().Plus(length) : now.Plus(length);
+        if ((namesItsInstant ? stored.ToUniversalTime() : stored) <= latest.Plus(Leeway(stored, now, length)))
         {
             return stored;
         }
 
-        var held = new DateTime(latest, DateTimeKind.Utc);
-        return stored.Kind == DateTimeKind.Local ? held.ToLocalTime() : held;
+        return stored.Kind switch
+        {
+            DateTimeKind.Unspecified => DateTime.SpecifyKind(latest, DateTimeKind.Unspecified),
+            DateTimeKind.Local => latest.ToLocalTime(),
+            _ => latest,
+        };
     }
 
-    /// <summary>The ticks <paramref name="length"/> after <paramref name="ticks"/>, or the last of all dates.</summary>
-    private static long Later(long ticks, TimeSpan length) => Math.Min(ticks, DateTime.MaxValue.Ticks - length.Ticks) + length.Ticks;
+    /// <summary>
+    /// How far a time of the local clock may lie past the latest instant: one without its offset by as much as a change of the
+    /// offset sets the clock back, and one that holds its offset by as much only where the game counted a length on the face of
+    /// the clock, as the offset may change before its end. A time of UTC, and a start that holds its offset, name their instant.
+    /// </summary>
+    private static TimeSpan Leeway(DateTime stored, DateTime now, TimeSpan length)
+    {
+        bool onLocalClock = now.Kind != DateTimeKind.Utc && stored.Kind != DateTimeKind.Utc;
+        return onLocalClock && (stored.Kind == DateTimeKind.Unspecified || length > TimeSpan.Zero) ? OffsetChange : TimeSpan.Zero;
+    }
 }

@@ -38,6 +38,35 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal((1, "first,second,first"), (reports, StateAtNextStart()));
     }
 
+    /// <summary>Nothing writes after the close, so a failure then is not "tried again", and what it loses is named.</summary>
+    [Fact]
+    public void A_write_that_fails_at_the_close_names_what_is_lost()
+    {
+        var disk = new FailingDisk(_folder) { OperationsLeft = 100 };
+        var store = new FileStore(disk);
+        Save(store, "old", "old", "old");
+        disk.OperationsLeft = 0;
+        List<string> errors = [];
+        void Record(LogLevel level, string text) => errors.Add(text);
+        Log.Written += Record;
+        try
+        {
+            store.Write(Names[0], Encoding.UTF8.GetBytes("new"));
+            store.Delete(Names[2]);
+            store.FlushLast();
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        var told = Assert.Single(errors);
+        Assert.StartsWith("Saving failed as the game closed, and is not tried again (", told, StringComparison.Ordinal);
+        Assert.EndsWith("): the changes to saves/a, saves/c since the last save that reached the disk are lost.", told,
+            StringComparison.Ordinal);
+        Assert.Equal("old,old,old", StateAtNextStart());
+    }
+
     [Fact]
     public void Unchanged_files_are_not_written()
     {

@@ -24,7 +24,15 @@ public class RepeatedHourJourneys
         { "the first pass, in local seconds", ShopTimes, Purchase(HalfPastTwo), false },
         { "a day and more on, in local seconds", ShopTimes, Purchase(HalfPastTwo.AddHours(27)), true },
         { "the first pass, in local ticks", "encounter_saves.json", $$"""{ "1": {{HalfPastTwo.Ticks}} }""", false },
+        { "a reminder planned in the first pass", "messages.json", Reminder("2026-10-26T00:01:11+01:00"), false },
+        { "a reminder a year and more ahead", "messages.json", Reminder("2027-10-27T00:01:11+01:00"), true },
+        { "a timed quest's end", "quests_active.json", TimedQuest("2026-10-25T01:15:00Z"), false },
+        { "a task's last firing in the first pass", "task_time.json", """["2026-10-25T02:30:00+02:00"]""", false },
+        { "a task's last firing in the second pass, yet to come", "task_time.json", """["2026-10-25T02:30:00+01:00"]""", true },
     };
+
+    /// <summary>A chain whose quest has ten minutes to run.</summary>
+    private const string TimedChain = "quest_cold_medicine";
 
     private const string ShopTimes = "current_time_when_item_purchased_tmp.json";
 
@@ -46,6 +54,9 @@ public class RepeatedHourJourneys
                 Assert.Equal(HalfPastTwo.AddMinutes(-20), WallClock.Now);
                 GameDataManager.CheckDataIsLoaded();
                 PlayerData.LoadTimePassedAfterPurchaseDictionary();
+                MessagingManager.Instance()!.InitializeChannel();
+                QuestStationManager.Init();
+                TaskController.Init();
                 bool moved = Transcript.Warnings.Exists(line => line.Contains($"{file} holds", StringComparison.Ordinal)
                     && line.Contains("later than the clock", StringComparison.Ordinal));
                 Assert.True(moved == moves, $"{name} {(moved ? "moved" : "was kept")}");
@@ -57,6 +68,19 @@ public class RepeatedHourJourneys
             TimeZoneInfo.ClearCachedData();
         }
     }
+
+    /// <summary>As the planner writes the reminder of the next daily prize, with the year that a wish may wait from its planning.</summary>
+    private static string Reminder(string earliest) => $$"""
+        { "notificationStatus": [{ "Id": "new_long_daily_reward", "ActualTime": "{{earliest}}",
+          "ActualLimitTime": "2027-10-25T02:30:11+02:00", "ScheduledTime": "{{earliest}}" }] }
+        """;
+
+    /// <summary>Accepted at five past two in the second pass.</summary>
+    private static string TimedQuest(string end) => $$"""
+        { "{{TimedChain}}": [{ "QuestId": "{{TimedChain}}", "ParentQuestId": "{{TimedChain}}", "ParentStationId": "lantern_dock",
+          "AvailableTime": "2026-10-25T01:05:00Z", "StagesQuest": {{(int)StagesQuest.Progress}}, "TypeQuest": {{(int)TypeQuest.Deliver}},
+          "QuestPurpose": ["medicine"], "QuestPurposeCount": [4], "Progress": [0], "EndTime": "{{end}}" }] }
+        """;
 
     private static string Offer(string firstEntry) => $$"""{ "offers": [], "prevFirstEnterTime": "{{firstEntry}}" }""";
 

@@ -4,6 +4,8 @@ namespace Varnholt.Playtest;
 /// Closes the real program's window from outside at a random moment after its first picture, again and again, over a profile whose
 /// unopened containers greet the player at once, and destroys it as many times more within the first moments after the display
 /// made it, while the program is still setting it up. Every close must end the program as a close does: exit 0, no running mark.
+/// An early one may instead meet a moment inside the graphics driver where the program cannot go on and crashes: that crash must
+/// have changed no file of the profile, and the next start must say that the last run ended abnormally and then close as usual.
 /// </summary>
 internal static class CloseCommand
 {
@@ -25,13 +27,35 @@ internal static class CloseCommand
             ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 3 })));
 
         List<string> failures = [];
+        int crashes = 0;
         var earlyChance = new Random(seed);
         // A close that hangs takes minutes to tell, and one tells enough.
         for (int round = 1; round <= early && failures.Count == 0; round++)
         {
             var moment = TimeSpan.FromMicroseconds(earlyChance.Next(FirstMoments[round % 2]));
-            using var program = new RealProgram(install, windowBreaksAfter: moment);
-            Check(program, install, $"Destroyed {moment.TotalMilliseconds:0.0} ms after it had its title", failures);
+            var what = $"Destroyed {moment.TotalMilliseconds:0.0} ms after it had its title";
+            var before = Profile(install);
+            int code;
+            string log;
+            using (var program = new RealProgram(install, windowBreaksAfter: moment))
+            {
+                if (!Ends(program, what, failures, out code))
+                {
+                    continue;
+                }
+
+                log = $"{program.Log}{program.GameErrors}";
+            }
+
+            if (code != 0 && File.Exists(MarkOf(install)))
+            {
+                crashes++;
+                CheckCrash(install, before, $"{what}: exit code {code}\n{log}", failures);
+            }
+            else
+            {
+                CheckClosed(install, what, code, log, failures);
+            }
         }
 
         for (int round = 1; round <= times; round++)
@@ -59,31 +83,93 @@ internal static class CloseCommand
             Check(program, install, what, failures);
         }
 
-        Console.WriteLine($"closes during start-up: {times + early}, crashes: {failures.Count}");
+        Console.WriteLine(
+            $"closes during start-up: {times + early}, failures: {failures.Count}, crashes in the driver that lost nothing: "
+            + $"{crashes - failures.Count(failure => failure.Contains(CrashHeading, StringComparison.Ordinal))}");
         if (failures.Count > 0)
         {
             throw new PlaytestException(string.Join("\n\n", failures));
         }
     }
 
+    private const string CrashHeading = "A crash that the next start must tell of";
+
     /// <summary>Waits for the program that lost its window to end, which it must as a close does.</summary>
     private static void Check(RealProgram program, Install install, string what, List<string> failures)
     {
-        int code;
+        if (Ends(program, what, failures, out int code))
+        {
+            CheckClosed(install, what, code, $"{program.Log}{program.GameErrors}", failures);
+        }
+    }
+
+    private static bool Ends(RealProgram program, string what, List<string> failures, out int code)
+    {
         try
         {
             code = program.WaitForExit();
+            return true;
         }
         catch (PlaytestException failure)
         {
             failures.Add($"{what}: {failure.Message}");
+            code = -1;
+            return false;
+        }
+    }
+
+    private static void CheckClosed(Install install, string what, int code, string log, List<string> failures)
+    {
+        if (code != 0 || File.Exists(MarkOf(install)))
+        {
+            failures.Add($"{what}: exit code {code}\n{log}");
+            File.Delete(MarkOf(install));
+        }
+    }
+
+    /// <summary>
+    /// A crash is taken only when every file of the profile is as it was before the run, and the next start says so in its log
+    /// and closes as a close does.
+    /// </summary>
+    private static void CheckCrash(Install install, Dictionary<string, byte[]> before, string what, List<string> failures)
+    {
+        var after = Profile(install);
+        var changed = before.Keys.Union(after.Keys)
+            .Where(name => !before.TryGetValue(name, out var old) || !after.TryGetValue(name, out var now)
+                || !old.AsSpan().SequenceEqual(now))
+            .ToList();
+        if (changed.Count > 0)
+        {
+            failures.Add($"{CrashHeading}: {what}\nchanged {string.Join(", ", changed)}");
+            File.Delete(MarkOf(install));
             return;
         }
 
-        if (code != 0 || File.Exists(Path.Combine(install.Folder, "running")))
+        using var next = new RealProgram(install);
+        try
         {
-            failures.Add($"{what}: exit code {code}\n{program.Log}{program.GameErrors}");
-            File.Delete(Path.Combine(install.Folder, "running"));
+            next.WaitForLog(TellsOfCrash);
+            next.WaitForLog("Showing StartUp");
+            next.CloseWindowAtOnce();
         }
+        catch (PlaytestException failure)
+        {
+            failures.Add($"{CrashHeading}: {what}\nThe next start: {failure.Message}");
+            File.Delete(MarkOf(install));
+            return;
+        }
+
+        Check(next, install, $"{CrashHeading}: {what}\nThe next start", failures);
     }
+
+    private const string TellsOfCrash = "The last run ended abnormally";
+
+    /// <summary>Every file of the profile but the log and the running mark, by its path in the folder.</summary>
+    private static Dictionary<string, byte[]> Profile(Install install) =>
+        Directory.GetFiles(install.Folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(install.Folder, path))
+            .Where(name => !name.StartsWith("varnholt.log", StringComparison.Ordinal) && name != "running")
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(install.Folder, name)));
+
+    private static string MarkOf(Install install) => Path.Combine(install.Folder, "running");
 }

@@ -46,7 +46,7 @@ public static class ResourcesCollectorManager
 
         foreach (var (id, collector) in resourcesCollectorDictionary)
         {
-            if (collector.dateLastSpawn.AddMinutes(collector.awaitingTimer) > WallClock.Now)
+            if (collector.dateLastSpawn.PlusMinutes(collector.awaitingTimer) > WallClock.Now)
             {
                 Report($"Resources Collector {id} is waiting for awaiting timer");
                 continue;
@@ -88,7 +88,7 @@ public static class ResourcesCollectorManager
         foreach (var collector in resourcesCollectorDictionary.Values)
         {
             var fields = FieldsOf(collector.id);
-            var oldestKept = WallClock.Now.AddMinutes(-collector.lifeTime - collector.cooldown).Ticks;
+            var oldestKept = WallClock.Now.PlusMinutes(-collector.lifeTime - collector.cooldown).Ticks;
             foreach (var field in fields.FindAll(field => field.dateSpawn < oldestKept))
             {
                 Report($"REMOVE FIELD of collector {collector.id} in system {field.idSystem}");

@@ -60,7 +60,7 @@ public sealed partial class PlanetarySystemActivities
         {
             if (DrawFreePoint() is { } point)
             {
-                Place(point, WallClock.UtcNow.AddMinutes(EncounterDataManager.TimerAppearGradually * (spawnCount - 1)));
+                Place(point, WallClock.UtcNow.PlusMinutes(EncounterDataManager.TimerAppearGradually * (spawnCount - 1)));
                 yield return Wait.Frames(FramesBetweenActivities);
             }
         }

@@ -48,14 +48,14 @@ public sealed partial class PlanetarySystemActivities
         {
             // Unless the system fills up, the part of a period that has already passed carries over.
             var free = MaxCount - listActivities.Count;
-            RefillStamp = due < free ? RefillStamp.AddMinutes(DeltaRefreshMinutes * due) : WallClock.UtcNow;
+            RefillStamp = due < free ? RefillStamp.PlusMinutes(DeltaRefreshMinutes * due) : WallClock.UtcNow;
             yield return Wait.For(GenerationActivities(Math.Min(due, free)));
         }
 
         ShowCount();
         if (!IsFull)
         {
-            var next = RefillStamp.AddMinutes(DeltaRefreshMinutes + RefillSlackMinutes);
+            var next = RefillStamp.PlusMinutes(DeltaRefreshMinutes + RefillSlackMinutes);
             StopRoutines();
             StartRoutine(GenerationNextEncounter((int)(next - WallClock.UtcNow).TotalSeconds));
         }
@@ -63,7 +63,7 @@ public sealed partial class PlanetarySystemActivities
 
     private IEnumerator<Wait> GenerationNextEncounter(int pauseSec)
     {
-        var end = WallClock.UtcNow.AddSeconds(pauseSec);
+        var end = WallClock.UtcNow.PlusSeconds(pauseSec);
         yield return Wait.Until(() => WallClock.UtcNow >= end);
         StartRoutine(GenerateActivitiesRandom());
     }

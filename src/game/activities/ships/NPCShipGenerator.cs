@@ -63,8 +63,8 @@ public sealed class NPCShipGenerator : Component
         var deficit = data.NpcPvpCount - GetCountShips(shipType);
         for (var i = 0; i < deficit; i++)
         {
-            var start = WallClock.UtcNow.AddMinutes(isFirstInit ? 0 : data.NpcPvpRecharge / data.NpcPvpCount * i);
-            AddNewShip(shipType, start, start.AddMinutes(data.NpcPvpRecharge));
+            var start = WallClock.UtcNow.PlusMinutes(isFirstInit ? 0 : data.NpcPvpRecharge / data.NpcPvpCount * i);
+            AddNewShip(shipType, start, start.PlusMinutes(data.NpcPvpRecharge));
         }
 
         NPCShipManager.Save(shipType);

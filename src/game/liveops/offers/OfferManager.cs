@@ -71,7 +71,7 @@ public static partial class OfferManager
         hasChanged |= savedData.offers.RemoveAll(offer => IsRestOver(offer, now)) > 0;
         foreach (var offer in CurrentOffers())
         {
-            if (offer.showDelay && now > offer.showDelayStartTime.AddMinutes(GameParameters.offerShowDelay))
+            if (offer.showDelay && now > offer.showDelayStartTime.PlusMinutes(GameParameters.offerShowDelay))
             {
                 offer.showDelay = false;
                 hasChanged = true;
@@ -156,7 +156,7 @@ public static partial class OfferManager
     private static bool TryOpenOfferDay()
     {
         var now = WallClock.Now;
-        var dayStart = (now.TimeOfDay > OfferDayStart ? now.Date : now.Date.AddDays(-1)) + OfferDayStart;
+        var dayStart = (now.TimeOfDay > OfferDayStart ? now.Date : now.Date.PlusDays(-1)).Plus(OfferDayStart);
         if (savedData.prevFirstEnterTime > dayStart)
         {
             return false;
@@ -180,7 +180,7 @@ public static partial class OfferManager
 
     private static bool IsInSeason(OfferRow row, DateTime now)
     {
-        return row is { Kind: OfferType.Season, Start: { } start } && now >= start && now < start.AddMinutes(row.TimerMinutes);
+        return row is { Kind: OfferType.Season, Start: { } start } && now >= start && now < start.PlusMinutes(row.TimerMinutes);
     }
 
     /// <summary>A negative cooldown rests for ever.</summary>
@@ -188,10 +188,10 @@ public static partial class OfferManager
     {
         return offer.cooldown
             && Row(offer.id) is { CooldownMinutes: >= 0 } row
-            && now > offer.cooldownStartTime.AddMinutes(row.CooldownMinutes);
+            && now > offer.cooldownStartTime.PlusMinutes(row.CooldownMinutes);
     }
 
-    private static DateTime EndOf(Offer offer) => offer.startTime.AddMinutes(Row(offer.id)?.TimerMinutes ?? 0);
+    private static DateTime EndOf(Offer offer) => offer.startTime.PlusMinutes(Row(offer.id)?.TimerMinutes ?? 0);
 
     private static List<Offer> CurrentOffers() => savedData.offers.FindAll(offer => !offer.cooldown);
 

@@ -10,7 +10,7 @@ public partial class MessagingManager
 
     /// <summary>Moves a time of the night to nine in the morning, keeping its seconds.</summary>
     public static DateTime TimeFilter(DateTime time) =>
-        time.Hour < MorningHour ? time.AddMinutes((MorningHour - time.Hour) * 60 - time.Minute) : time;
+        time.Hour < MorningHour ? time.PlusMinutes((MorningHour - time.Hour) * 60 - time.Minute) : time;
 
     /// <summary>The player has left: schedules the queue with the notification centre and saves it.</summary>
     public void SendNotification()
@@ -46,7 +46,7 @@ public partial class MessagingManager
                 var time = TimeFilter(wish.ActualTime);
                 if (wish.Priority != GameNotification.UrgentPriority)
                 {
-                    var spaced = Later(lastTime, TimeSpan.FromHours(_interval));
+                    var spaced = lastTime.PlusHours(_interval);
                     lastTime = TimeFilter(spaced < wish.ActualTime ? wish.ActualTime : spaced);
                     time = lastTime;
                 }

@@ -90,8 +90,8 @@ public partial class MessagingManager : SingletonCrossScene<MessagingManager>
         }
 
         var now = WallClock.Now;
-        wish.ActualTime = Later(now, minDeltaTime);
-        wish.ActualLimitTime = Later(now, TimeSpan.FromTicks(maxDeltaTime));
+        wish.ActualTime = now.Plus(minDeltaTime);
+        wish.ActualLimitTime = now.Plus(TimeSpan.FromTicks(maxDeltaTime));
         return wish;
     }
 
@@ -162,16 +162,12 @@ public partial class MessagingManager : SingletonCrossScene<MessagingManager>
     private void AddSwipe(DateTime date)
     {
         notificationSetting.CountSwipe++;
-        var pauseEnd = Later(date, TimeSpan.FromMinutes(_timePauseMinute));
+        var pauseEnd = date.PlusMinutes(_timePauseMinute);
         if (notificationSetting.CountSwipe >= _maxSwipe && pauseEnd > notificationSetting.PauseNotification)
         {
             notificationSetting.PauseNotification = pauseEnd;
         }
     }
-
-    /// <summary>The time <paramref name="span"/> later, or the last of all dates.</summary>
-    private static DateTime Later(DateTime time, TimeSpan span) =>
-        span > DateTime.MaxValue - time ? DateTime.SpecifyKind(DateTime.MaxValue, time.Kind) : time + span;
 
     private GameNotification? FindTemplate(string id) => _notificationsSource.Find(template => template.Id == id);
 

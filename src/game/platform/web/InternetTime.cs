@@ -47,7 +47,7 @@ public static class InternetTime
         return prevValue;
     }
 
-    public static async Task<DateTime> NtpTimeDateTime() => Epoch.AddSeconds(await NtpTime().ConfigureAwait(false));
+    public static async Task<DateTime> NtpTimeDateTime() => Epoch.PlusSeconds(await NtpTime().ConfigureAwait(false));
 
     /// <summary>The time of the web server's Date header; the device's clock when the request fails.</summary>
     /// <exception cref="FormatException">The server answered with a Date header that is not a date.</exception>

@@ -60,7 +60,7 @@ public partial class Tournament
         }
 
         var now = WallClock.Now;
-        if (now >= _startTime.AddMinutes(TournamentTables.Param("born_interval")))
+        if (now >= _startTime.PlusMinutes(TournamentTables.Param("born_interval")))
         {
             BornUpTo(_numBots);
             return true;

@@ -74,7 +74,7 @@ public partial class Tournament
 
     /// <summary>Zero while no cooldown runs.</summary>
     public TimeSpan GetWinRewardCooldownLeft() =>
-        _lootboxCooldownStart == NoCooldown ? TimeSpan.Zero : _lootboxCooldownStart.AddMinutes(Template._lootboxCooldown) - WallClock.Now;
+        _lootboxCooldownStart == NoCooldown ? TimeSpan.Zero : _lootboxCooldownStart.PlusMinutes(Template._lootboxCooldown) - WallClock.Now;
 
     public void ResetWinCooldown() => _lootboxCooldownStart = NoCooldown;
 

@@ -84,7 +84,7 @@ public partial class Tournament
 
     public TournamentTemplate Template => TournamentManager.GetTemplate(_backupTemplateId)!;
 
-    public DateTime EndTime => _startTime.AddMinutes(_lifetime);
+    public DateTime EndTime => _startTime.PlusMinutes(_lifetime);
 
     /// <summary>The player joins.</summary>
     public void Touch()

@@ -29,7 +29,7 @@ public static partial class TournamentManager
     }
 
     public static TimeSpan GetTimeLeftToOpponentsRenew() =>
-        prevOpponentsGenerationTime.AddSeconds(TournamentTables.Param("opp_renew_secs")) - WallClock.Now;
+        prevOpponentsGenerationTime.PlusSeconds(TournamentTables.Param("opp_renew_secs")) - WallClock.Now;
 
     /// <summary>Makes one of the generated opponents the enemy of the next PvP battle.</summary>
     public static void SetBattle(int tournamentId, int opponentN, bool fromLobby)

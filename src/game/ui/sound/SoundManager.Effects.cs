@@ -50,7 +50,7 @@ public partial class SoundManager
 
         var key = soundId[..^1];
         var now = WallClock.UtcNow;
-        if (LastTimeStartAudioClip.TryGetValue(key, out var last) && last.AddSeconds(soundOverlapTime) > now)
+        if (LastTimeStartAudioClip.TryGetValue(key, out var last) && last.PlusSeconds(soundOverlapTime) > now)
         {
             return;
         }

@@ -118,7 +118,7 @@ public sealed partial class Quest
         SetQuestSystem(data);
         SetQuestEndStation(data);
         SetQuestPurpose(data);
-        EndTime = data.QuestTimer != 0 ? WallClock.UtcNow.AddMinutes(data.QuestTimer) : DateTime.MaxValue;
+        EndTime = data.QuestTimer != 0 ? WallClock.UtcNow.PlusMinutes(data.QuestTimer) : DateTime.MaxValue;
         return kind switch
         {
             not TypeQuest.Deliver when QuestSystem.Count == 0 => "no system for quest",

@@ -47,7 +47,7 @@ public sealed partial class Quest
     {
         QuestId = ParentQuestId = questStation.QuestId;
         ParentStationId = parentStationId;
-        AvailableTime = dateTime.AddMinutes(questStation.QuestCD);
+        AvailableTime = dateTime.PlusMinutes(questStation.QuestCD);
         StagesQuest = AvailableTime <= WallClock.UtcNow ? StagesQuest.Accept : StagesQuest.CD;
         QuestStationManager.CreateRewardQuest(questStation.QuestId, questStation.QuestReward);
     }

@@ -53,14 +53,14 @@ public sealed partial class NPCQuestShipGenerator : SingletonOneCreate<NPCQuestS
 
         if (_npcShipGenerator.TryGetValue(activePlanetSystem, out var generator))
         {
-            var timeEnd = now.AddSeconds(LifeInAttackIntervals * questDataType.CDAttack);
+            var timeEnd = now.PlusSeconds(LifeInAttackIntervals * questDataType.CDAttack);
             for (var coming = alive.Count == 0 ? questDataType.MaxNumber : 1; coming > 0; coming--)
             {
                 alive.Add(generator.GenerateShips(purpose, timeEnd, NPCShipType.Pvp));
             }
         }
 
-        _npcShipSpawnTime[key] = now.AddSeconds(questDataType.CDAttack);
+        _npcShipSpawnTime[key] = now.PlusSeconds(questDataType.CDAttack);
     }
 
     /// <summary>The strike at a delivery, when it is due. Without an attacker at hand it is skipped.</summary>
@@ -77,7 +77,7 @@ public sealed partial class NPCQuestShipGenerator : SingletonOneCreate<NPCQuestS
     {
         if (QuestStationManager.GetQuestDataType(quest.QuestId) is { } data)
         {
-            _nextAttack = WallClock.UtcNow.AddSeconds(data.CDAttack);
+            _nextAttack = WallClock.UtcNow.PlusSeconds(data.CDAttack);
         }
     }
 

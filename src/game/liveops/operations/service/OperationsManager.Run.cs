@@ -128,7 +128,7 @@ public static partial class OperationsManager
     /// <summary>Negative from the end of the duration until <see cref="Update"/> finishes the operation.</summary>
     public static TimeSpan GetTimeLeft(Operation op)
     {
-        return op._state == OpState.Active ? op._start.AddMinutes(op._timer) - WallClock.Now : TimeSpan.Zero;
+        return op._state == OpState.Active ? op._start.PlusMinutes(op._timer) - WallClock.Now : TimeSpan.Zero;
     }
 
     public static TimeSpan GetTimePassed(string operationId)

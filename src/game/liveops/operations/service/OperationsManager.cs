@@ -131,7 +131,7 @@ public static partial class OperationsManager
 
     private static bool IsRenewalDue(DateTime now)
     {
-        var boundary = now.Hour < HoursBetweenRenewals ? now.Date : now.Date.AddHours(HoursBetweenRenewals);
+        var boundary = now.Hour < HoursBetweenRenewals ? now.Date : now.Date.PlusHours(HoursBetweenRenewals);
         return boundary > _service.Data.prevRenew;
     }
 
