@@ -89,7 +89,8 @@ public sealed class MapLabel : Component
     /// or as far to either side as it still spans the mark; each within the screen.</summary>
     private Rect? Elsewhere(Rect box, Vector2 point, Rect screen, Predicate<Rect> isFree)
     {
-        var besides = box.X > point.X || box.Right < point.X;
+        var off = Vector2.Abs(box.Centre - point) / box.Size;
+        var besides = off.X > off.Y;
         var across = besides ? box with { X = (2 * point.X) - box.Right } : box with { Y = (2 * point.Y) - box.Top };
         var mirrored = Along(across, point, screen);
         if (screen.Contains(mirrored) && isFree(mirrored))
