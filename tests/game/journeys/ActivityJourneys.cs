@@ -85,22 +85,24 @@ public class ActivityJourneys
     }
 
     /// <summary>An edge marker points at what lies beyond the screen, here a station; a plate that stands where the marker is drawn,
-    /// with the player's ship under it, stays shown and takes the click. The ships are sent away, as one could pass under the plate.
-    /// </summary>
+    /// with the player's ship under it, shows with the marker, and takes the click. The ships are sent away, as one could pass under
+    /// the plate.</summary>
     [Fact]
-    public void AnActivitysPlateUnderAnEdgeMarkerStillTakesAClick() => Play(1, player =>
+    public void AnActivitysPlateAndAnEdgeMarkerOverItBothShowAndThePlateTakesTheClick() => Play(1, player =>
     {
         var activity = Player.Reveal(First(ActivityType.Encounter));
         World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
         var (camera, station) = (Camera.Main!, QuestStation.In(Map.ActivePlanetSystem)!.Owner);
         station.Position = camera.ScreenToGround(new Vector2(Display.Width / 2, Display.Height + 60))!.Value;
         player.Wait(1);
-        var edge = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == station).Rect().ScreenRect;
+        var marker = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == station);
+        var edge = marker.Rect().ScreenRect;
         var plate = activity.Owner.Descendant("Label")!.Get<MapLabel>()!;
         activity.Owner.Position += camera.ScreenToGround(edge.Centre)!.Value - camera.ScreenToGround(plate.ScreenBox.Centre)!.Value;
         Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * 5));
         player.Wait(1);
         Assert.False(plate.ScreenBox.Intersect(edge).IsEmpty, $"the plate at {plate.ScreenBox} is clear of the edge marker at {edge}");
+        Assert.Equal((1, 1), (plate.Owner.Group().Alpha, marker.Owner.Group().Alpha));
 
         player.Click(activity._button);
         player.Wait(0.7f);

@@ -306,6 +306,48 @@ public class MapJourneys
         Assert.True(byThePlanet, $"{box} is not by the planet");
     });
 
+    /// <summary>Each star of the galaxy that the camera can bring near a side of the screen, the top bar's included, keeps its name
+    /// whole on the screen and clear of its ring. A name beside its star that would run past the side goes to the star's other side,
+    /// or over or under its ring, and one that runs past the top or the bottom moves in along its star.</summary>
+    [Theory]
+    [InlineData(0f, 0.5f)]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.5f, 1f)]
+    public void AStarNearASideOfTheScreenKeepsItsName(float across, float up) => Play(20, player =>
+    {
+        player.Click("map_galaxy");
+        player.WaitForMap();
+        player.Wait(1.5f);
+        var camera = ControlCamera.Instance;
+        var reach = new Rect(camera._minX, camera._minZ, camera._maxX - camera._minX, camera._maxZ - camera._minZ)
+            .Grow(camera._addScope.X);
+        var top = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
+        List<int> seen = [];
+        foreach (var system in Map.PlanetSystems)
+        {
+            var name = system.SystemMarker.Owner.GetAllInChildren<MapLabel>().Single();
+            var ring = name.Mark!.ScreenRect.Width / 2;
+            var inside = new Vector2(ring + 12);
+            var side = Vector2.Clamp(new Vector2(across, up) * Display.Size, inside, new Vector2(Display.Width, top) - inside);
+            var spot = CameraPosition + system.Owner.Position - Camera.Main!.ScreenToGround(side, system.Owner.Position.Y)!.Value;
+            if (!reach.Contains(new Vector2(spot.X, spot.Z)))
+            {
+                continue;
+            }
+
+            camera.ToMove(spot with { Y = CameraPosition.Y }, 0);
+            player.Wait(0.5f);
+            var (box, mark) = (name.ScreenBox, name.Mark.ScreenRect);
+            var clear = Vector2.Distance(Vector2.Clamp(mark.Centre, box.Min, box.Max), mark.Centre) >= ring;
+            Assert.True(name.Owner.Group().Alpha == 1 && new Rect(0, 0, Display.Width, top).Contains(box) && clear,
+                $"system {system.idStar} at {mark.Centre}: its name at {box} shows at {name.Owner.Group().Alpha}");
+            seen.Add(system.idStar);
+        }
+
+        Assert.NotEmpty(seen);
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

@@ -23,17 +23,11 @@ public sealed class MapLabel : Component
     /// included.</summary>
     public UiRect? Mark;
 
-    /// <summary>Whether the name slides along the screen's edge to stay whole, rather than fade when it would run past it.</summary>
-    public bool SlidesInside;
-
-    /// <summary>Whether the name goes to the other side of its object, rather than fade, when its own place there is not free, and
-    /// moves in from the screen's edge as far as it still stands over the object: under a map object, or over a planet.</summary>
-    public bool GoesUnder;
-
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
     public UiGroup? Visibility;
 
     public static IReadOnlyList<MapLabel> All => Shown;
+
 
     public Canvas Canvas => Owner.GetInParents<Canvas>()!;
 
@@ -42,46 +36,79 @@ public sealed class MapLabel : Component
     /// <summary>A name that its owner has hidden takes no room.</summary>
     public bool IsHidden => Visibility is { Alpha: 0 };
 
-    /// <summary>Puts a sliding name back in its own place, then moves it only as far as it must go to lie within
-    /// <paramref name="screen"/>, and returns its box grown by <paramref name="spacing"/>. A name whose point is off the screen
-    /// stays put, as it would only take the place of names of what is in view. A name beside its point that runs past a side, or
-    /// whose place is taken, goes over to the point's other side when it is free there, or else under or over its mark.</summary>
-    public Rect SlideInside(Rect screen, float spacing, Predicate<Rect> isFree)
+    /// <summary>
+    /// Puts the name back in its place by its object and returns its box grown by <paramref name="spacing"/>. Where that box runs
+    /// past a side of <paramref name="screen"/>, or is not free, the name takes the first place that is free and wholly on the
+    /// screen: its own, moved in from the edge along its object as far as it still stands by it; the same on the object's other
+    /// side; and for a name beside a mark, over or under the mark. So an object near any side of the screen, or near the top bar,
+    /// keeps its name. A name whose object is off the screen stays put, as it would only take the place of names of what is in view.
+    /// </summary>
+    public Rect Settle(Rect screen, float spacing, Predicate<Rect> isFree)
     {
         var rect = Face ?? Canvas.Rect();
         var box = AtRest(rect, spacing);
-        var shift = new Vector2(Inwards(box.X, box.Right, screen.X, screen.Right), Inwards(box.Y, box.Top, screen.Y, screen.Top));
-        var point = Camera.Main!.WorldToScreen(Canvas.Owner.Position);
-        if (!screen.Contains(new Vector2(point.X, point.Y)) || (shift == Vector2.Zero && isFree(box)))
+        var point = Point;
+        if (!screen.Contains(point))
         {
             return box;
         }
 
-        // A name beside its point reads best on the point's other side, where that has room, so that it does not cover it.
-        if (shift.Y == 0 && Elsewhere(box, new Vector2(point.X, point.Y), screen, isFree) is { } free)
-        {
-            shift = free.Min - box.Min;
-        }
-
-        Move(rect, shift);
-        return box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+        var place = Along(box, point, screen);
+        var found = screen.Contains(place) && isFree(place) ? place : Elsewhere(box, point, screen, isFree) ?? place;
+        Move(rect, found.Min - box.Min);
+        return found;
     }
 
-    /// <summary>The first free place of the name on the point's other side, or else under or over its mark, in the middle or as far
-    /// to either side as it still spans the mark; each within the screen.</summary>
+    /// <summary>Where on the screen the name's object stands: its mark, or else what holds the name's canvas.</summary>
+    private Vector2 Point
+    {
+        get
+        {
+            if (Mark is { } mark)
+            {
+                return mark.ScreenRect.Centre;
+            }
+
+            var centre = Camera.Main!.WorldToScreen((Canvas.Owner.Parent ?? Canvas.Owner).Position);
+            return new Vector2(centre.X, centre.Y);
+        }
+    }
+
+    /// <summary>The box moved in from the sides of the screen that it runs past, along each way in which it spans its object's
+    /// point, and only as far as it still spans it; it is never pushed onto its object.</summary>
+    private static Rect Along(Rect box, Vector2 point, Rect screen)
+    {
+        var x = Inwards(box.X, box.Right, screen.X, screen.Right);
+        var y = Inwards(box.Y, box.Top, screen.Y, screen.Top);
+        x = box.X <= point.X && point.X <= box.Right && box.X + x <= point.X && point.X <= box.Right + x ? x : 0;
+        y = box.Y <= point.Y && point.Y <= box.Top && box.Y + y <= point.Y && point.Y <= box.Top + y ? y : 0;
+        return box with { X = box.X + x, Y = box.Y + y };
+    }
+
+    /// <summary>The first free place of the name on the point's other side, or else, beside a mark, under or over it, in the middle
+    /// or as far to either side as it still spans the mark; each within the screen.</summary>
     private Rect? Elsewhere(Rect box, Vector2 point, Rect screen, Predicate<Rect> isFree)
     {
-        var mirrored = box with { X = (2 * point.X) - box.Right };
+        var off = Vector2.Abs(box.Centre - point) / box.Size;
+        var besides = off.X > off.Y;
+        var across = besides ? box with { X = (2 * point.X) - box.Right } : box with { Y = (2 * point.Y) - box.Top };
+        var mirrored = Along(across, point, screen);
         if (screen.Contains(mirrored) && isFree(mirrored))
         {
             return mirrored;
         }
 
-        var reach = (Mark?.ScreenRect.Height ?? 0) / 2;
+        if (!besides || Mark is not { } mark)
+        {
+            return null;
+        }
+
+        // A pixel more than the mark's radius, so that the name clears the mark whatever the rounding.
+        var reach = (mark.ScreenRect.Height / 2) + 1;
         for (var side = 0; side < 3; side++)
         {
-            var across = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - reach, _ => point.X + reach - box.Width };
-            var x = Math.Clamp(across, screen.X, screen.Right - box.Width);
+            var x = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - reach, _ => point.X + reach - box.Width };
+            x = Math.Clamp(x, screen.X, screen.Right - box.Width);
             for (var over = 0; over < 2; over++)
             {
                 var place = box with { X = x, Y = over == 0 ? point.Y - reach - box.Height : point.Y + reach };
@@ -93,39 +120,6 @@ public sealed class MapLabel : Component
         }
 
         return null;
-    }
-
-    /// <summary>Puts the name back in its place by its object and returns its box grown by <paramref name="spacing"/>; when that box
-    /// is not free and the same box mirrored about the object is, the name goes there, so that an object near the top bar keeps its name.
-    /// A name that runs past a side of <paramref name="screen"/> first moves in along it as far as it still stands over its object,
-    /// so that an object near the edge keeps its name too.
-    /// </summary>
-    public Rect GoUnderWhenTaken(Rect screen, float spacing, Predicate<Rect> isFree)
-    {
-        var rect = Face ?? Canvas.Rect();
-        var box = AtRest(rect, spacing);
-        var centre = Camera.Main!.WorldToScreen(Canvas.Owner.Parent!.Position);
-        var inwards = Inwards(box.X, box.Right, screen.X, screen.Right);
-        if (inwards != 0 && box.X + inwards <= centre.X && centre.X <= box.Right + inwards)
-        {
-            Move(rect, new Vector2(inwards, 0));
-            box = box with { X = box.X + inwards };
-        }
-
-        if (isFree(box))
-        {
-            return box;
-        }
-
-        var middle = centre.Y;
-        var under = box with { Y = (2 * middle) - box.Top };
-        if (!isFree(under))
-        {
-            return box;
-        }
-
-        Move(rect, new Vector2(0, under.Y - box.Y));
-        return under;
     }
 
     private Rect AtRest(UiRect rect, float spacing)
@@ -171,8 +165,8 @@ public sealed class MapLabel : Component
     protected override void OnDisabled() => Shown.Remove(this);
 }
 
-/// <summary>In order of importance. A plate that can be clicked where it stands goes before an edge marker, which only points at
-/// what lies beyond the screen.</summary>
+/// <summary>In order of importance. An edge marker and a map object's plate both show where they meet: the marker lets the click
+/// through to the plate.</summary>
 public enum MapLabelRank
 {
     Mission,

@@ -20,19 +20,18 @@ public sealed class MapLabelDeclutter : Component
     /// <summary>The HUD's hints, which give way to any name that runs under them.</summary>
     public List<UiRect> Hints = [];
 
-    private readonly List<Rect> _taken = [];
+    /// <summary>What is placed, with the name that stands there; none for the HUD.</summary>
+    private readonly List<(Rect Box, MapLabel? Name)> _taken = [];
     private readonly List<(Rect Box, SceneObject? Target)> _cards = [];
     private readonly List<(Rect Box, MapBody Body)> _bodies = [];
     private readonly List<(Vector2 Centre, float Radius)> _marks = [];
     private readonly Predicate<Rect> _isFree;
-    private readonly Predicate<Rect> _isFreeOnScreen;
     private Rect _screen;
     private MapLabel? _placing;
 
     public MapLabelDeclutter()
     {
         _isFree = box => !IsTaken(box);
-        _isFreeOnScreen = box => _screen.Contains(box) && !IsTaken(box);
     }
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
@@ -43,7 +42,7 @@ public sealed class MapLabelDeclutter : Component
         {
             if (widget.Owner.IsActive)
             {
-                _taken.Add(widget.ScreenRect);
+                _taken.Add((widget.ScreenRect, null));
             }
         }
 
@@ -98,13 +97,11 @@ public sealed class MapLabelDeclutter : Component
         }
 
         _placing = label;
-        var box = label.SlidesInside ? label.SlideInside(_screen, Spacing, _isFree)
-            : label.GoesUnder ? label.GoUnderWhenTaken(_screen, Spacing, _isFreeOnScreen)
-            : label.ScreenBox.Grow(Spacing);
+        var box = label.Rank == MapLabelRank.EdgeMarker ? label.ScreenBox.Grow(Spacing) : label.Settle(_screen, Spacing, _isFree);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || _screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
-            _taken.Add(box);
+            _taken.Add((box, label));
         }
 
         Fade(label.Owner.Group(), isClear);
@@ -137,9 +134,9 @@ public sealed class MapLabelDeclutter : Component
     /// mark or a body that is not the name's own.</summary>
     private bool IsTaken(Rect box)
     {
-        foreach (var taken in _taken)
+        foreach (var (taken, placed) in _taken)
         {
-            if (Overlap(box, taken))
+            if (Overlap(box, taken) && !LetsThrough(placed, _placing))
             {
                 return true;
             }
@@ -155,6 +152,14 @@ public sealed class MapLabelDeclutter : Component
 
         return _placing is { Rank: not MapLabelRank.EdgeMarker } name && (CoversMark(box) || CoversBody(box, name));
     }
+
+    /// <summary>Whether two names may stand over each other: an edge marker and a map object's plate, as the marker only points at
+    /// what lies beyond the screen and lets the click through to the plate, so both show.</summary>
+    private static bool LetsThrough(MapLabel? placed, MapLabel? placing) =>
+        placed is not null && placing is not null && (MarksPlate(placed, placing) || MarksPlate(placing, placed));
+
+    private static bool MarksPlate(MapLabel marker, MapLabel plate) =>
+        marker.Rank == MapLabelRank.EdgeMarker && plate.Rank is MapLabelRank.Mission or MapLabelRank.MapObject;
 
     /// <summary>Whether a hint's spot lies on the label, a part of it or what holds it. The card is put beside the spot, so were
     /// it to count, it would drive the name off its place, or fade it, and the spot would frame nothing.</summary>

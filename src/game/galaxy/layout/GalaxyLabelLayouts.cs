@@ -66,7 +66,6 @@ internal static class GalaxyLabelLayouts
             Riders = [next.Rect()],
             Mark = mark,
             Visibility = canvas.Group(),
-            SlidesInside = true,
         });
         background.Clickable().OnClick(label.ClickButton);
         face.Owner.Add(new Button()).OnClick(label.ClickButton);
@@ -87,9 +86,10 @@ internal static class GalaxyLabelLayouts
             Kit.Picture("kit/rule", ImageFit.Stretch).Height(2).Tint(Palette.Highlight.WithAlpha(0.7f)),
             Row(stars, reputation, reward).Gap(16).Centered());
 
-        var canvas = Kit.InWorld(parent, $"Star{chapter}", position, column.Gap(4).ClickThrough());
+        var star = new SceneObject($"Star{chapter}", parent) { LocalPosition = position };
+        var canvas = Kit.InWorld(star, "Label", Vector3.Zero, column.Gap(4).ClickThrough());
         canvas.Group().Alpha = 0;
-        column.Owner.Add(new MapLabel { Rank = MapLabelRank.Region, Face = column, Visibility = canvas.Group(), SlidesInside = true });
+        column.Owner.Add(new MapLabel { Rank = MapLabelRank.Region, Face = column, Visibility = canvas.Group() });
         canvas.Owner.Add(new StarMarker
         {
             _idChapter = chapter,

@@ -30,7 +30,7 @@ public static class MapObjectLayout
         var plate = Kit.Plate(PlateStyle).Pad(10, 6).With(content).Named(owner.Name + "Plate");
         var label = Kit.InWorld(body, "Label", Vector3.UnitZ * (radius + 0.35f), plate);
         label.Rect().Pivot = Anchor.Bottom;
-        label.Owner.Add(new MapLabel { Rank = rank, Face = plate.Rect(), GoesUnder = true });
+        label.Owner.Add(new MapLabel { Rank = rank, Face = plate.Rect() });
 
         var highlight = new SceneObject("Highlight", body) { LocalScale = new Vector3(radius) };
         highlight.Add(new MeshView(SpaceShapes.Halo, Material.Light(Palette.Accent.WithAlpha(0.4f), glow: 0.2f)));

@@ -40,7 +40,7 @@ internal static class SceneryLayout
                 place.Add(new MapBody { Radius = BodyRadius(planet) });
                 var name = Kit.Caption($"{GlobalMapManager.GetNodeName(plan.Id)} {Numerals[index]}").Outlined();
                 Kit.InWorld(place, "PlanetName", -Vector3.UnitZ * ((planet.Radius * (planet.HasRings ? 1.3f : 1)) + 1.2f), name)
-                    .Owner.Add(new MapLabel { Rank = MapLabelRank.Planet, Face = name.Rect(), GoesUnder = true });
+                    .Owner.Add(new MapLabel { Rank = MapLabelRank.Planet, Face = name.Rect() });
             }
         }
 

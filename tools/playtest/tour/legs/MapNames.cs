@@ -139,7 +139,7 @@ internal static class MapNames
             }
         }
 
-        foreach (var planet in World.FindAll<StarSystemLighter>().SelectMany(light => light.objects))
+        foreach (var planet in Planets())
         {
             Add(Kind.Planet, $"the planet at {planet.Position.X:0},{planet.Position.Z:0}", planet);
         }
@@ -161,7 +161,7 @@ internal static class MapNames
             {
                 foreach (var system in map.PlanetSystems)
                 {
-                    Add(Kind.Star, $"the star of system {system.idStar}", system.StarRoot.Descendant("Body")!);
+                    Add(Kind.Star, $"the star of system {system.idStar}", StarOf(system));
                     AddRings(bodies, widgets, system);
                 }
             }
@@ -169,6 +169,21 @@ internal static class MapNames
 
         return bodies;
     }
+
+    /// <summary>What must show a name of its own when it is well in view: the planets that are drawn, and in the galaxy view its
+    /// stars.</summary>
+    public static List<SceneObject> Named()
+    {
+        var galaxy = ModePlanetSystem.Current is { Mode: GalaxyMode.GalaxySystem } map ? map.PlanetSystems.Select(StarOf) : [];
+        return [.. Planets().Concat(galaxy).Where(body => body.IsActive)];
+    }
+
+    /// <summary>The box on the screen of what is drawn of the body, or null when none of it is.</summary>
+    public static Rect? BoxOf(SceneObject body) => Shape(body, Camera.Main!.Lens) is { Count: > 0 } triangles ? Bounds(triangles) : null;
+
+    private static IEnumerable<SceneObject> Planets() => World.FindAll<StarSystemLighter>().SelectMany(light => light.objects);
+
+    private static SceneObject StarOf(GenerateCollidersMap system) => system.StarRoot.Descendant("Body")!;
 
     /// <summary>A star's ring and selector are drawn by its label, as round pictures about the star.</summary>
     private static void AddRings(List<Body> bodies, List<UiRect> widgets, GenerateCollidersMap system)

@@ -12,6 +12,9 @@ internal static class NameLeg
     /// <summary>Frames enough for a name to fade in or out wholly once the camera has come to rest.</summary>
     private const int Settling = 7;
 
+    /// <summary>Pixels between a body brought to a side and the screen's edge, just more than a name keeps from it.</summary>
+    private const float SideGap = 12;
+
     /// <summary>Every system of a late profile, and the galaxy as it is then and early on, when most of it is locked.</summary>
     public static void Walk(Tour tour)
     {
@@ -68,16 +71,63 @@ internal static class NameLeg
             camera.ToMove(spot, 0);
             player.Step(Settling);
             spots++;
-            var faults = MapNames.Faults().Select(fault => $"{view}: {fault}").Where(seen.Add).ToList();
-            if (faults.Count > 0)
+            Look(tour, view, seen, spot);
+        }
+
+        foreach (var body in MapNames.Named())
+        {
+            for (int level = 0; level < Heights; level++)
             {
-                tour.Fault($"names-{view}", [.. faults.Select(fault => $"{fault} (camera at {spot.X:0} {spot.Y:0} {spot.Z:0})")]);
+                foreach (var side in Sides)
+                {
+                    var height = float.Lerp(camera._minY, camera._maxY, level / (Heights - 1f));
+                    if (BringToSide(player, body, height, side, (min, max)) is { } spot)
+                    {
+                        spots++;
+                        Look(tour, view, seen, spot);
+                    }
+                }
             }
         }
 
         camera.ToMove(back, 0);
         player.Step(Settling);
         return spots;
+    }
+
+    private static void Look(Tour tour, string view, HashSet<string> seen, Vector3 spot)
+    {
+        var faults = MapNames.Faults().Select(fault => $"{view}: {fault}").Where(seen.Add).ToList();
+        if (faults.Count > 0)
+        {
+            tour.Fault($"names-{view}", [.. faults.Select(fault => $"{fault} (camera at {spot.X:0} {spot.Y:0} {spot.Z:0})")]);
+        }
+    }
+
+    /// <summary>The middle of each side of the screen, and its corners, as parts of its width and height.</summary>
+    private static readonly Vector2[] Sides =
+        [new(0, 0.5f), new(1, 0.5f), new(0.5f, 0), new(0.5f, 1), new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+
+    /// <summary>Moves the camera, at the height, so that the body stands wholly on the screen just inside the side, where its name
+    /// has the least room, or as near to it as the camera can go within <paramref name="reach"/>; returns where the camera stands,
+    /// or null when the body is not drawn there.</summary>
+    private static Vector3? BringToSide(Player player, SceneObject body, float height, Vector2 side, (Vector3 Min, Vector3 Max) reach)
+    {
+        var camera = ControlCamera.Instance;
+        camera.ToMove(body.Position with { Y = height }, 0);
+        player.Step(1);
+        if (MapNames.BoxOf(body) is not { } box)
+        {
+            return null;
+        }
+
+        var half = (box.Size / 2) + new Vector2(SideGap);
+        var point = Vector2.Clamp(side * Display.Size, half, Display.Size - half);
+        var spot = camera.Owner.Position + body.Position - Camera.Main!.ScreenToGround(point, body.Position.Y)!.Value;
+        spot = Vector3.Clamp(spot with { Y = height }, reach.Min with { Y = height }, reach.Max with { Y = height });
+        camera.ToMove(spot, 0);
+        player.Step(Settling);
+        return spot;
     }
 
     /// <summary>A grid over the box at each height, every other row shifted by half a step so that the heights look between each

@@ -24,8 +24,9 @@ internal static class EscortLayout
 
         var name = Kit.Text().Tint(Palette.Good).Outlined();
         var upright = new SceneObject("Upright", inSystem).Add(new RotateHelper()).Owner;
-        Kit.InWorld(upright, "Label", Vector3.UnitZ * 2.8f, MapObjectLayout.Caption(Icons.Ship, Palette.Good, name)).ClickThrough()
-            .Owner.Add(new MapLabel { Rank = MapLabelRank.MapObject });
+        var caption = MapObjectLayout.Caption(Icons.Ship, Palette.Good, name);
+        Kit.InWorld(upright, "Label", Vector3.UnitZ * 2.8f, caption).ClickThrough()
+            .Owner.Add(new MapLabel { Rank = MapLabelRank.MapObject, Face = caption });
 
         return owner.Add(new NPCShipEscort
         {

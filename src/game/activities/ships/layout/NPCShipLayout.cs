@@ -49,7 +49,7 @@ internal static class NPCShipLayout
         var name = Kit.Text().Font(TypeSize.Small, FontWeight.Bold).Margin(32, 4, 12, 4).ClickThrough();
         var canvas = Kit.InWorld(label, "Name", Vector3.UnitY * 2.3f, plate, name);
         canvas.Rect().Pivot = Anchor.Bottom;
-        canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.Ship });
+        canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.Ship, Face = plate.Rect(), Riders = [name.Rect()] });
 
         // A passing name slides under the plates of the map's objects.
         canvas.SortOrder = UiLayers.Hud - 1;
