@@ -105,8 +105,14 @@ internal static class Program
         }
     }
 
-    private static void Write(BoundedFile log, LogLevel level, object text) =>
-        log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
+    /// <summary>Into the log of the folder that this copy holds, and nowhere where another copy holds the folder now.</summary>
+    private static void Write(BoundedFile log, LogLevel level, object text)
+    {
+        if (DataFolder.HoldsItsFolder())
+        {
+            log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
+        }
+    }
 
     private static int Crash(BoundedFile log, object failure)
     {

@@ -229,6 +229,22 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
+    public void ACopyWhoseFolderWasMadeAnewUnderItWritesNoLineIntoTheLogOfTheCopyThatHoldsItNow()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var first = new RealProgram(install);
+        first.WaitForLog("Showing Missions");
+        Directory.Delete(install.Folder, recursive: true);
+        Directory.CreateDirectory(install.Folder);
+        using var second = new RealProgram(install);
+        second.WaitForLog("Showing Missions");
+        first.Signal("TERM");
+        first.WaitForExit();
+        Assert.Equal(0, second.Count("Closing on"));
+        Assert.DoesNotContain("cannot save there", second.Log, StringComparison.Ordinal);
+    }
+
+    [OnVirtualScreen]
     public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

@@ -50,6 +50,23 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Whether this copy may write into the folder at its path, as the log does with every line: false where the folder was made
+    /// anew under this copy and another copy holds it now, so that nothing more of this one's goes into the other's folder.
+    /// </summary>
+    public static bool HoldsItsFolder()
+    {
+        try
+        {
+            _lock?.Renew();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Before any save is read: every link of the player's at the name of a folder of the saves, a save, a copy or the stored
     /// settings leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>).
     /// </summary>

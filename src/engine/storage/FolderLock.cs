@@ -12,6 +12,7 @@ internal sealed class FolderLock : IDisposable
 {
     private const string FileName = "lock";
 
+    private readonly object _gate = new();
     private readonly string _home;
     private IDisposable? _held;
     private FileIdentity? _folder;
@@ -46,23 +47,27 @@ internal sealed class FolderLock : IDisposable
     /// <exception cref="IOException">Another copy holds the folder now at the path, so this one cannot save.</exception>
     public void Renew()
     {
-        bool kept = _held switch
+        // The saves' writer and the log both ask, from their own threads; what the lock logs comes back here, and passes.
+        lock (_gate)
         {
-            SafeFileHandle => FileKind.Identity(_home) is { } now && now == _folder,
-            FileStream => File.Exists(Path.Combine(_home, FileName)),
-            _ => true,
-        };
-        if (kept)
-        {
-            return;
-        }
+            bool kept = _held switch
+            {
+                SafeFileHandle => FileKind.Identity(_home) is { } now && now == _folder,
+                FileStream => File.Exists(Path.Combine(_home, FileName)),
+                _ => true,
+            };
+            if (kept)
+            {
+                return;
+            }
 
-        var held = TakeOrThrow(_home)
-            ?? throw new IOException($"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
-        _held?.Dispose();
-        _held = held;
-        _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
-        Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
+            var held = TakeOrThrow(_home) ?? throw new IOException(
+                $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
+            _held?.Dispose();
+            _held = held;
+            _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
+            Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
+        }
     }
 
     public void Dispose() => _held?.Dispose();

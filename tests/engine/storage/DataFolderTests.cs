@@ -135,10 +135,12 @@ public class DataFolderTests
             DataFolder.Store.Flush();
             Assert.Equal("the other copy's", File.ReadAllText(save));
             Assert.Contains(Transcript.Errors, line => line.Contains("another copy of the game now runs on", StringComparison.Ordinal));
+            Assert.False(DataFolder.HoldsItsFolder(), "The log would go on into the folder of the copy that holds it now");
         }
 
         DataFolder.Store.Flush();
         Assert.Equal("mine, over the other's", File.ReadAllText(save));
+        Assert.True(DataFolder.HoldsItsFolder());
         Assert.Null(FolderLock.Take(DataFolder.Home));
     });
 
