@@ -201,12 +201,8 @@ public class DataFolderTests
     {
         using var install = new Install();
         using var otherDisk = new Install();
-        string link = Path.Combine(install.Folder, "saves", "list.json");
-        string target = Path.Combine(otherDisk.Folder, "list.json");
-        install.Run(() => SaveFile.Write("list.json", new[] { 1, 2 }));
-        File.Delete(link);
+        var (link, target) = SaveOnAnotherDisk(install, otherDisk, withCopy: false);
         File.WriteAllText(target, "[1, 2");
-        File.CreateSymbolicLink(link, target);
         install.Run(() =>
         {
             Assert.Null(SaveFile.Read<int[]>("list.json"));
@@ -231,12 +227,7 @@ public class DataFolderTests
     {
         using var install = new Install();
         using var otherDisk = new Install();
-        string link = Path.Combine(install.Folder, "saves", "list.json");
-        string target = Path.Combine(otherDisk.Folder, "list.json");
-        install.Run(() => SaveFile.Write("list.json", new[] { 1, 2 }));
-        install.Run(() => SaveFile.Read<int[]>("list.json"));
-        File.Move(link, target);
-        File.CreateSymbolicLink(link, target);
+        var (link, target) = SaveOnAnotherDisk(install, otherDisk, withCopy: true);
         string before = File.ReadAllText(target);
         install.Run(() =>
         {
@@ -249,6 +240,23 @@ public class DataFolderTests
 
         Assert.Equal((target, before), (new FileInfo(link).LinkTarget, File.ReadAllText(target)));
         Assert.Empty(Directory.GetFiles(Path.Combine(install.Folder, "saves"), "*.damaged*"));
+    }
+
+    /// <summary>The save list.json, moved to the other disk and reached through a link of the player's at its name.</summary>
+    /// <param name="withCopy">Whether a start has kept a copy of it in the backups.</param>
+    private static (string Link, string Target) SaveOnAnotherDisk(Install install, Install otherDisk, bool withCopy)
+    {
+        string link = Path.Combine(install.Folder, "saves", "list.json");
+        string target = Path.Combine(otherDisk.Folder, "list.json");
+        install.Run(() => SaveFile.Write("list.json", new[] { 1, 2 }));
+        if (withCopy)
+        {
+            install.Run(() => SaveFile.Read<int[]>("list.json"));
+        }
+
+        File.Move(link, target);
+        File.CreateSymbolicLink(link, target);
+        return (link, target);
     }
 
     [Fact]
