@@ -12,7 +12,7 @@ internal static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var home = DataFolder.HomeFor(VarnholtGame.Title);
-        var log = new BoundedFile(Path.Combine(home, "varnholt.log"));
+        var log = new BoundedFile(Path.Combine(home, DataFolder.LogFile));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(log, failure.ExceptionObject));
         CloseSignals.Catch();
         try

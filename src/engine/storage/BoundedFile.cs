@@ -6,7 +6,8 @@ namespace Engine;
 /// A text file that grows by lines and, at its size limit, becomes the one older file. Safe on any thread. It is written only
 /// into a plain file, or a link that the player made to one (see <see cref="OwnFile"/>): whatever else stands at its name, or
 /// anything but a plain file at the older one's, is renamed out of the way first, and a new file is begun. A link that leads to
-/// nothing that can be written is left as it is, and its lines are dropped.
+/// nothing that can be written is left as it is, and its lines are dropped: a start stops at one, and says why in its window
+/// (see <see cref="DataFolder.CheckReach"/>).
 /// </summary>
 public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
 {

@@ -11,6 +11,9 @@ public static class DataFolder
     internal const string Saves = "saves";
     internal const string Backups = "backups";
 
+    /// <summary>The name of the log in <see cref="Home"/>.</summary>
+    public const string LogFile = "varnholt.log";
+
     private static readonly HashSet<StorageNotice> Raised = [];
     private static readonly Queue<StorageNotice> Untold = new();
     private static FileStore? _store;
@@ -67,13 +70,14 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Before any save is read: every link of the player's at the name of a folder of the saves, a save, a copy or the stored
-    /// settings leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>).
+    /// Before any save is read: every link of the player's at the name of a folder of the saves, a save, a copy, the stored
+    /// settings or the log leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>).
     /// </summary>
     /// <exception cref="OutOfReachException">One leads elsewhere or nowhere; it is left as it is.</exception>
     public static void CheckReach()
     {
-        List<(string Path, Keeps Keeps)> names = [(Path.Combine(Home, StoredSettings.FileName), Keeps.File)];
+        List<(string Path, Keeps Keeps)> names =
+            [.. new[] { StoredSettings.FileName, LogFile }.Select(name => (Path.Combine(Home, name), Keeps.File))];
         foreach (string folder in new[] { Saves, Backups }.Select(name => Path.Combine(Home, name)))
         {
             names.Add((folder, Keeps.Folder));

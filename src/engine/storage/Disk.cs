@@ -15,7 +15,10 @@ internal class Disk(string folder, bool durable)
     /// <summary>For tests: the fault that moving the file at a path meets, or null; see <see cref="ReadFault"/>.</summary>
     internal static Func<string, Exception?>? MoveFault { get; set; }
 
-    /// <summary>Null when there is no such file. A pipe or a device is never opened, as it may never end.</summary>
+    /// <summary>
+    /// Null when there is no such file, or where a link of the player's leads to an empty one (see <see cref="Delete"/>). A pipe
+    /// or a device is never opened, as it may never end.
+    /// </summary>
     /// <exception cref="UnreadableFileException">
     /// A folder, no plain file, a file that cannot be read, or one past the size limit.
     /// </exception>
@@ -37,8 +40,13 @@ internal class Disk(string folder, bool durable)
         }
 
         var file = LinkedFile(entry) ?? throw Place.Unreachable(Full(path), Keeps.File);
-        return FileKind.IsPlain(file.FullName) ? ReadWithin(file, ReadFault?.Invoke(path))
-            : throw new UnreadableFileException("it is not a plain file but a pipe or a device");
+        if (!FileKind.IsPlain(file.FullName))
+        {
+            throw new UnreadableFileException("it is not a plain file but a pipe or a device");
+        }
+
+        // What the game deleted behind a link of the player's, as Delete leaves it.
+        return entry.LinkTarget is not null && file.Length == 0 ? null : ReadWithin(file, ReadFault?.Invoke(path));
     }
 
     /// <summary>
@@ -130,10 +138,21 @@ internal class Disk(string folder, bool durable)
         return kept;
     }
 
-    /// <summary>Deletes a file, a folder or a link. A link is never followed.</summary>
+    /// <summary>
+    /// Deletes a file or a folder. A link is the player's and is never removed (see <see cref="Place"/>): the plain file that it
+    /// leads to is emptied, and so reads as no file; one that leads to anything else holds nothing of the game's, and stays
+    /// as it is.
+    /// </summary>
     public virtual void Delete(string path)
     {
-        if (Directory.Exists(Full(path)))
+        if (LinkTarget(path) is not null)
+        {
+            if (Place.Judge(Full(path), Keeps.File) == Verdict.Use)
+            {
+                WriteThrough(path, []);
+            }
+        }
+        else if (Directory.Exists(Full(path)))
         {
             Directory.Delete(Full(path), recursive: true);
         }

@@ -80,15 +80,16 @@ internal sealed class FileStore
     /// Renames a file that cannot be read at once, as a rename needs no right to read it and keeps whatever it holds; a start
     /// that stops half-way puts it back. The path then reads as missing.
     /// </summary>
-    /// <exception cref="IOException">It could not be renamed.</exception>
+    /// <exception cref="IOException">It could not be renamed, or it is a link of the player's, which is never renamed.</exception>
     /// <exception cref="UnauthorizedAccessException">It could not be renamed.</exception>
     public void SetAside(string path, string kept)
     {
-        _disk.Move(path, kept);
-        _setAside.Add((path, kept));
-        _unreadable.Remove(path);
-        _known[path] = null;
-        _known.Remove(kept);
+        if (_disk.LinkTarget(path) is { } target)
+        {
+            throw new IOException($"it is a link of the player's to {target}, which the game never renames");
+        }
+
+        Rename(path, kept);
     }
 
     /// <summary>Where the file cannot be reached to compare, it is written all the same: the writer tells if that fails.</summary>
@@ -194,11 +195,21 @@ internal sealed class FileStore
         }
     }
 
+    private void Rename(string path, string kept)
+    {
+        _disk.Move(path, kept);
+        _setAside.Add((path, kept));
+        _unreadable.Remove(path);
+        _known[path] = null;
+        _known.Remove(kept);
+    }
+
     private Dictionary<string, byte[]?> SetAsideJournal()
     {
         try
         {
-            SetAside(Journal.JournalFile, _journal.DamagedName);
+            // A link at the journal's name is not the player's to place: the game alone makes the journal.
+            Rename(Journal.JournalFile, _journal.DamagedName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

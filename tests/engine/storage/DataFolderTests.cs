@@ -195,6 +195,70 @@ public class DataFolderTests
         }, $"{copy} as {oddity}: nothing kept at {kept}");
     }
 
+    /// <summary>A damaged save that no copy can replace is kept beside the player's link, and fresh progress goes through it.</summary>
+    [Fact]
+    public void A_damaged_save_behind_a_link_keeps_the_link_and_its_bytes_and_fresh_progress_goes_through_the_link()
+    {
+        using var install = new Install();
+        using var otherDisk = new Install();
+        var (link, target) = SaveOnAnotherDisk(install, otherDisk, withCopy: false);
+        File.WriteAllText(target, "[1, 2");
+        install.Run(() =>
+        {
+            Assert.Null(SaveFile.Read<int[]>("list.json"));
+            Assert.Contains(Transcript.Errors, line => line.Contains("is damaged and was kept as saves/list.json.damaged"));
+        });
+
+        Assert.Equal((target, "[1, 2"), (new FileInfo(link).LinkTarget, File.ReadAllText(link + ".damaged")));
+        install.Run(() =>
+        {
+            Assert.Null(SaveFile.Read<int[]>("list.json"));
+            Assert.Empty(Transcript.Errors);
+            SaveFile.Write("list.json", new[] { 3 });
+        });
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal("[3]", File.ReadAllText(target).ReplaceLineEndings("").Replace(" ", "", StringComparison.Ordinal));
+    }
+
+    /// <summary>Its bytes cannot be kept, and a rename would split the player's progress: the start stops.</summary>
+    [Fact]
+    public void An_unreadable_save_behind_a_link_stops_the_start_and_the_link_and_what_it_leads_to_stay()
+    {
+        using var install = new Install();
+        using var otherDisk = new Install();
+        var (link, target) = SaveOnAnotherDisk(install, otherDisk, withCopy: true);
+        string before = File.ReadAllText(target);
+        install.Run(() =>
+        {
+            Disk.ReadFault = path => path == "saves/list.json" ? new UnauthorizedAccessException("Denied") : null;
+            var stop = Assert.Throws<IOException>(() => SaveFile.Read<int[]>("list.json"));
+            Disk.ReadFault = null;
+            Assert.Contains($"it is a link of the player's to {target}, which the game never renames", stop.Message);
+            Assert.Equal("saves/list.json", SaveFile.BlamedSave(stop));
+        });
+
+        Assert.Equal((target, before), (new FileInfo(link).LinkTarget, File.ReadAllText(target)));
+        Assert.Empty(Directory.GetFiles(Path.Combine(install.Folder, "saves"), "*.damaged*"));
+    }
+
+    /// <summary>The save list.json, moved to the other disk and reached through a link of the player's at its name.</summary>
+    /// <param name="withCopy">Whether a start has kept a copy of it in the backups.</param>
+    private static (string Link, string Target) SaveOnAnotherDisk(Install install, Install otherDisk, bool withCopy)
+    {
+        string link = Path.Combine(install.Folder, "saves", "list.json");
+        string target = Path.Combine(otherDisk.Folder, "list.json");
+        install.Run(() => SaveFile.Write("list.json", new[] { 1, 2 }));
+        if (withCopy)
+        {
+            install.Run(() => SaveFile.Read<int[]>("list.json"));
+        }
+
+        File.Move(link, target);
+        File.CreateSymbolicLink(link, target);
+        return (link, target);
+    }
+
     [Fact]
     public void Emptying_the_folder_does_not_follow_links()
     {
@@ -208,7 +272,9 @@ public class DataFolderTests
             DataFolder.DeleteAll();
             DataFolder.WriteText("b", "x");
         });
-        Assert.Equal(["b"], Directory.GetFileSystemEntries(Path.Combine(install.Folder, "saves")).Select(Path.GetFileName));
+        // The link is the player's, and it leads to no save of the game's to empty.
+        Assert.Equal(["b", "link"], Directory.GetFileSystemEntries(Path.Combine(install.Folder, "saves")).Select(Path.GetFileName)
+            .Order(StringComparer.Ordinal));
         Assert.Single(Directory.GetFiles(elsewhere.Folder));
     }
 

@@ -45,6 +45,8 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     [InlineData("settings.json", "/dev/zero", "a device, not a plain file")]
     [InlineData("items.json", "/dev/urandom", "a device, not a plain file")]
     [InlineData("offers.json", "a folder", "a folder, not a plain file")]
+    [InlineData("varnholt.log", "nothing", "")]
+    [InlineData("varnholt.log", "a folder", "a folder, not a plain file")]
     public void ASaveThatIsALinkToNoPlainFileStopsTheStartNamingItAndIsLeftAsItIs(string name, string leadsTo, string found)
     {
         using var install = Played.Copy();
@@ -68,6 +70,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
         });
 
         Assert.Equal(before, Everything(install.Folder));
+        Assert.Equal(target, new FileInfo(file).LinkTarget);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class PlayedProfile : IDisposable
     }
 
     public static string PathOf(Install install, string name) =>
-        Path.Combine(install.Folder, name == "settings.json" ? "" : "saves", name);
+        Path.Combine(install.Folder, name is "settings.json" or DataFolder.LogFile ? "" : "saves", name);
 
     public static string CopyOf(Install install, string name, int age = 1) =>
         Path.Combine(install.Folder, "backups", age == 1 ? name : $"{name}.{age}");

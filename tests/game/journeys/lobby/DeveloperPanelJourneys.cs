@@ -98,6 +98,47 @@ public class DeveloperPanelJourneys
         install.Run(() => Assert.False(StoredSettings.Has("GOLD") || StoredSettings.Has("is_tutorial_complete")));
     }
 
+    /// <summary>The link is the player's: the wipe empties what it leads to of the game's progress, and touches nothing else.</summary>
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("saves/account_units.json")]
+    [InlineData("settings.json")]
+    public void AWipeKeepsTheLinksOfThePlayerAndTheNextStartPlaysFromFreshProgressThroughThem(string name)
+    {
+        using var install = new Install();
+        using var otherDisk = new Install();
+        LobbyVisit.Play(install, player => player.Wait(1));
+        string link = Path.Combine(install.Folder, name);
+        string target = Path.Combine(otherDisk.Folder, Path.GetFileName(name));
+        string untouched = Path.Combine(otherDisk.Folder, "precious");
+        File.WriteAllText(untouched, "the player's");
+        Assert.True(Path.Exists(link), $"no {name} to link");
+        if (Directory.Exists(link))
+        {
+            Directory.Move(link, target);
+            Directory.CreateSymbolicLink(link, target);
+        }
+        else
+        {
+            File.Move(link, target);
+            File.CreateSymbolicLink(link, target);
+        }
+
+        LobbyVisit.Play(install, player =>
+        {
+            Open(player);
+            player.Click("Wipe and quit");
+        });
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal("the player's", File.ReadAllText(untouched));
+        Assert.True(name == "settings.json" || Directory.GetFiles(otherDisk.Folder, "*", SearchOption.AllDirectories)
+            .All(file => file == untouched || new FileInfo(file).Length == 0), $"progress is left behind {name}");
+        install.Play(player => player.WaitForScene(GameScenes.Missions));
+        install.Run(() => Assert.False(StoredSettings.Has("GOLD") || StoredSettings.Has("is_tutorial_complete")));
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+    }
+
     private static void Open(Player player)
     {
         for (var tap = 0; tap < 10; tap++)
