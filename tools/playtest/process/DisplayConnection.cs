@@ -53,6 +53,21 @@ internal static class DisplayConnection
         }
     }
 
+    /// <summary>A connection to the display such as ":3" that it has accepted, and what it says of itself (see
+    /// <see cref="Welcome"/>).</summary>
+    /// <exception cref="PlaytestException">The display takes no clients, or refused this one.</exception>
+    internal static (Socket Connection, byte[] Setup) Client(string display)
+    {
+        var connection = Connect(display) ?? throw new PlaytestException($"Display {display} takes no clients.");
+        if (Welcome(connection) is not { } setup)
+        {
+            connection.Dispose();
+            throw new PlaytestException($"Display {display} refused a client.");
+        }
+
+        return (connection, setup);
+    }
+
     /// <summary>Says hello and reads the whole answer. Returns whether the display accepted the connection.</summary>
     internal static bool Introduce(Socket socket) => Welcome(socket) is not null;
 

@@ -33,13 +33,7 @@ public sealed class TitledWindow : IDisposable
     /// <summary>Makes the window on the display such as ":3", shown once and hidden again, as one that was in use.</summary>
     public static TitledWindow Make(string display, string title)
     {
-        var connection = DisplayConnection.Connect(display) ?? throw new PlaytestException($"Display {display} takes no clients.");
-        if (Welcome(connection) is not { } setup)
-        {
-            connection.Dispose();
-            throw new PlaytestException($"Display {display} refused a client.");
-        }
-
+        var (connection, setup) = Client(display);
         var window = new TitledWindow(connection, FirstId(setup));
         window.Send(Request(CreateWindow, window.Id, RootWindow(setup), 0, Width | (Height << 16), InputOutput << 16, 0, 0));
         var name = Encoding.UTF8.GetBytes(title);

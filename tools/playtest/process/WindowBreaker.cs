@@ -44,14 +44,7 @@ internal sealed class WindowBreaker : IDisposable
     /// its title.</summary>
     public static WindowBreaker Watch(string display, TimeSpan after)
     {
-        var connection = DisplayConnection.Connect(display) ?? throw new PlaytestException($"Display {display} takes no clients.");
-        var setup = DisplayConnection.Welcome(connection);
-        if (setup is null)
-        {
-            connection.Dispose();
-            throw new PlaytestException($"Display {display} refused a client.");
-        }
-
+        var (connection, setup) = Client(display);
         return new WindowBreaker(connection, RootWindow(setup), after);
     }
 
