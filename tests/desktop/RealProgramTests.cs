@@ -99,6 +99,28 @@ public class RealProgramTests
         Assert.Equal(0, first.Count("Closing on"));
     }
 
+    /// <summary>Another program's window of the game's title, made before the box and shown again just before it, is not the box:
+    /// its end leaves the box's program waiting, and the box's own end ends it.</summary>
+    [OnVirtualScreen]
+    public void TheBoxThatSaysAnotherCopyRunsIsTheWindowItMadeNotAnotherOfItsTitleShownMeanwhile()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var first = new RealProgram(install);
+        first.WaitForLog("Showing Missions");
+        using var second = new RealProgram(install, windowBreaksAfter: TimeSpan.FromSeconds(5), boxDecoy: true);
+        while (!second.WindowTitled)
+        {
+            Assert.False(second.HasExited, $"The program ended before it showed its box:{second.GameErrors}");
+            Thread.Sleep(10);
+        }
+
+        Assert.True(second.Decoy!.IsShown, "The other program's window was not shown again");
+        second.Decoy.Destroy();
+        Assert.Equal(1, second.WaitForExit());
+        Assert.True(second.WindowBroken, "The other program's window went, and the program ended with its box still shown");
+        Assert.Contains("is already running", second.GameErrors, StringComparison.Ordinal);
+    }
+
     private static Dictionary<string, string> FilesButTheLog(Install install) =>
         SaveSweep.Files(install).Where(file => file.Key != "varnholt.log").ToDictionary();
 

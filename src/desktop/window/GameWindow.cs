@@ -12,6 +12,16 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 360;
     private const float UsualRefreshRate = 60;
 
+    /// <summary>
+    /// Logged as the OpenGL context is begun and once it is made. The driver may meet a window destroyed meanwhile where nothing
+    /// can go on and the process crashes; the first line without the second tells that the crash came there, before anything
+    /// was loaded or saved.
+    /// </summary>
+    public const string MakingContext = "Making the OpenGL context";
+
+    /// <summary>See <see cref="MakingContext"/>.</summary>
+    public const string ContextMade = "The OpenGL context is made";
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly FrameRenderer _renderer;
@@ -39,7 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!X11WindowWatch.IsLostByNow)
         {
             X11WindowWatch.DestroysWindowBeforeContextIfAsked(_window);
+            Log.Info(MakingContext);
             _context = SDL_GL_CreateContext(_window);
+            Log.Info(ContextMade);
         }
 
         RequireWindow();

@@ -1,11 +1,14 @@
+using Varnholt.Desktop;
+
 namespace Varnholt.Playtest;
 
 /// <summary>
 /// Closes the real program's window from outside at a random moment after its first picture, again and again, over a profile whose
 /// unopened containers greet the player at once, and destroys it as many times more within the first moments after the display
 /// made it, while the program is still setting it up. Every close must end the program as a close does: exit 0, no running mark.
-/// An early one may instead meet a moment inside the graphics driver where the program cannot go on and crashes: that crash must
-/// have changed no file of the profile, and the next start must say that the last run ended abnormally and then close as usual.
+/// An early one may instead meet the one moment inside the graphics driver where the program cannot go on and crashes, the making
+/// of the OpenGL context, which its log tells: a crash must have come there, have changed no file of the profile, and the next
+/// start must say that the last run ended abnormally and then close as usual.
 /// </summary>
 internal static class CloseCommand
 {
@@ -27,7 +30,7 @@ internal static class CloseCommand
             ContainerManager.AddContainer(new Reward { type = Reward.Type.container, text = "gear_box", text2 = "4002", count = 3 })));
 
         List<string> failures = [];
-        int crashes = 0;
+        int crashes = 0, crashesTaken = 0;
         var earlyChance = new Random(seed);
         // A close that hangs takes minutes to tell, and one tells enough.
         for (int round = 1; round <= early && failures.Count == 0; round++)
@@ -36,7 +39,7 @@ internal static class CloseCommand
             var what = $"Destroyed {moment.TotalMilliseconds:0.0} ms after it had its title";
             var before = Profile(install);
             int code;
-            string log;
+            string log, errors;
             using (var program = new RealProgram(install, windowBreaksAfter: moment))
             {
                 if (!Ends(program, what, failures, out code))
@@ -44,17 +47,17 @@ internal static class CloseCommand
                     continue;
                 }
 
-                log = $"{program.Log}{program.GameErrors}";
+                (log, errors) = (program.Log, program.GameErrors);
             }
 
             if (code != 0 && File.Exists(MarkOf(install)))
             {
                 crashes++;
-                CheckCrash(install, before, $"{what}: exit code {code}\n{log}", failures);
+                crashesTaken += CheckCrash(install, before, $"{what}: exit code {code}\n{log}{errors}", log, failures) ? 1 : 0;
             }
             else
             {
-                CheckClosed(install, what, code, log, failures);
+                CheckClosed(install, what, code, log + errors, failures);
             }
         }
 
@@ -84,8 +87,8 @@ internal static class CloseCommand
         }
 
         Console.WriteLine(
-            $"closes during start-up: {times + early}, failures: {failures.Count}, crashes in the driver that lost nothing: "
-            + $"{crashes - failures.Count(failure => failure.Contains(CrashHeading, StringComparison.Ordinal))}");
+            $"closes during start-up: {times + early}, failures: {failures.Count}, crashes: {crashes}, "
+            + $"of them in the making of the OpenGL context, losing nothing: {crashesTaken}");
         if (failures.Count > 0)
         {
             throw new PlaytestException(string.Join("\n\n", failures));
@@ -128,11 +131,36 @@ internal static class CloseCommand
     }
 
     /// <summary>
-    /// A crash is taken only when every file of the profile is as it was before the run, and the next start says so in its log
-    /// and closes as a close does.
+    /// Where a run that crashed died, from its log, if not in the making of the OpenGL context: there the log has begun the
+    /// context and not yet said that it is made. Null where it died there.
     /// </summary>
-    private static void CheckCrash(Install install, Dictionary<string, byte[]> before, string what, List<string> failures)
+    internal static string? CrashOutsideContext(string log)
     {
+        var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        int Last(string text) => Array.FindLastIndex(lines, line => line.Contains(text, StringComparison.Ordinal));
+        if (Last(GameWindow.MakingContext) > Last(GameWindow.ContextMade))
+        {
+            return null;
+        }
+
+        var where = lines.Length == 0 ? "before its log had a line" : $"after the line \"{lines[^1]}\"";
+        return $"It crashed outside the making of the OpenGL context, {where}.";
+    }
+
+    /// <summary>
+    /// A crash is taken only when it came in the making of the OpenGL context, every file of the profile is as it was before
+    /// the run, and the next start says so in its log and closes as a close does. Returns whether it was taken.
+    /// </summary>
+    private static bool CheckCrash(
+        Install install, Dictionary<string, byte[]> before, string what, string log, List<string> failures)
+    {
+        if (CrashOutsideContext(log) is { } elsewhere)
+        {
+            failures.Add($"{CrashHeading}: {what}\n{elsewhere}");
+            File.Delete(MarkOf(install));
+            return false;
+        }
+
         var after = Profile(install);
         var changed = before.Keys.Union(after.Keys)
             .Where(name => !before.TryGetValue(name, out var old) || !after.TryGetValue(name, out var now)
@@ -142,7 +170,7 @@ internal static class CloseCommand
         {
             failures.Add($"{CrashHeading}: {what}\nchanged {string.Join(", ", changed)}");
             File.Delete(MarkOf(install));
-            return;
+            return false;
         }
 
         using var next = new RealProgram(install);
@@ -156,10 +184,12 @@ internal static class CloseCommand
         {
             failures.Add($"{CrashHeading}: {what}\nThe next start: {failure.Message}");
             File.Delete(MarkOf(install));
-            return;
+            return false;
         }
 
+        int failed = failures.Count;
         Check(next, install, $"{CrashHeading}: {what}\nThe next start", failures);
+        return failures.Count == failed;
     }
 
     private const string TellsOfCrash = "The last run ended abnormally";

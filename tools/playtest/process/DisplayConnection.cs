@@ -53,6 +53,21 @@ internal static class DisplayConnection
         }
     }
 
+    /// <summary>A connection to the display such as ":3" that it has accepted, and what it says of itself (see
+    /// <see cref="Welcome"/>).</summary>
+    /// <exception cref="PlaytestException">The display takes no clients, or refused this one.</exception>
+    internal static (Socket Connection, byte[] Setup) Client(string display)
+    {
+        var connection = Connect(display) ?? throw new PlaytestException($"Display {display} takes no clients.");
+        if (Welcome(connection) is not { } setup)
+        {
+            connection.Dispose();
+            throw new PlaytestException($"Display {display} refused a client.");
+        }
+
+        return (connection, setup);
+    }
+
     /// <summary>Says hello and reads the whole answer. Returns whether the display accepted the connection.</summary>
     internal static bool Introduce(Socket socket) => Welcome(socket) is not null;
 
@@ -77,11 +92,46 @@ internal static class DisplayConnection
         }
     }
 
-    internal static bool Read(Socket socket, byte[] buffer)
+    /// <summary>The first screen's root window, in what <see cref="Welcome"/> returned: after the vendor's name and the pixel
+    /// formats.</summary>
+    internal static uint RootWindow(byte[] setup)
+    {
+        int vendor = BinaryPrimitives.ReadUInt16LittleEndian(setup.AsSpan(16));
+        int formats = setup[21];
+        return BinaryPrimitives.ReadUInt32LittleEndian(setup.AsSpan(32 + ((vendor + 3) & ~3) + (8 * formats)));
+    }
+
+    /// <summary>The first id that the display lets this connection give what it makes, such as a window.</summary>
+    internal static uint FirstId(byte[] setup)
+    {
+        uint mask = BinaryPrimitives.ReadUInt32LittleEndian(setup.AsSpan(8));
+        return BinaryPrimitives.ReadUInt32LittleEndian(setup.AsSpan(4)) | (mask & (~mask + 1));
+    }
+
+    /// <summary>A request of that code with its words, and then <paramref name="tail"/> made up to whole words.</summary>
+    internal static byte[] Request(byte code, uint[] words, byte[]? tail)
+    {
+        int length = words.Length + 1 + (((tail?.Length ?? 0) + 3) / 4);
+        var request = new byte[4 * length];
+        request[0] = code;
+        BinaryPrimitives.WriteUInt16LittleEndian(request.AsSpan(2), (ushort)length);
+        for (int i = 0; i < words.Length; i++)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(request.AsSpan(4 * (i + 1)), words[i]);
+        }
+
+        tail?.CopyTo(request, 4 * (words.Length + 1));
+        return request;
+    }
+
+    /// <summary>A request of that code with its words.</summary>
+    internal static byte[] Request(byte code, params uint[] words) => Request(code, words, null);
+
+    internal static bool Read(Socket socket, Span<byte> buffer)
     {
         for (int read = 0, got; read < buffer.Length; read += got)
         {
-            got = socket.Receive(buffer, read, buffer.Length - read, SocketFlags.None);
+            got = socket.Receive(buffer[read..], SocketFlags.None);
             if (got == 0)
             {
                 return false;

@@ -33,6 +33,8 @@ public sealed class RealProgram : IDisposable
     /// <param name="display">A display to start on in place of the virtual screen's, such as one that is not there.</param>
     /// <param name="apart">Starts the program as a sandbox may: in a network namespace of its own, reaching the install's folder
     /// through a bind mount of its own in place of a link.</param>
+    /// <param name="boxDecoy">Before the program starts, another program's window of the game's title is made on its screen,
+    /// shown and hidden again, as <see cref="Decoy"/>; the program shows it again just before it shows a box of the system's.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -41,10 +43,12 @@ public sealed class RealProgram : IDisposable
         string? programFolder = null,
         TimeSpan? windowBreaksAfter = null,
         string? display = null,
-        bool apart = false)
+        bool apart = false,
+        bool boxDecoy = false)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
+        Decoy = boxDecoy ? TitledWindow.Make(_screen.Display, VarnholtGame.Title) : null;
         _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after) : null;
         _log = Path.Combine(install.Folder, "varnholt.log");
         File.Delete(_log);
@@ -68,6 +72,7 @@ public sealed class RealProgram : IDisposable
             ["DOTNET_JITMinOpts"] = null,
             ["DOTNET_TieredCompilation"] = null,
             ["VARNHOLT_DESTROY_WINDOW_ON"] = windowGoesOn,
+            ["VARNHOLT_SHOW_BEFORE_BOX"] = Decoy?.Id.ToString(CultureInfo.InvariantCulture),
         };
         _age = Stopwatch.StartNew();
         // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
@@ -82,6 +87,15 @@ public sealed class RealProgram : IDisposable
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
 
     public TimeSpan Age => _age.Elapsed;
+
+    /// <summary>See the constructor's <c>boxDecoy</c>.</summary>
+    public TitledWindow? Decoy { get; }
+
+    /// <summary>Whether the window that <c>windowBreaksAfter</c> breaks has its title, and so is shown or about to be.</summary>
+    public bool WindowTitled => _breaker?.HasTitle ?? false;
+
+    /// <summary>Whether the window that <c>windowBreaksAfter</c> breaks has been destroyed.</summary>
+    public bool WindowBroken => _breaker?.HasBroken ?? false;
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
 
@@ -182,6 +196,7 @@ public sealed class RealProgram : IDisposable
     {
         Kill();
         _breaker?.Dispose();
+        Decoy?.Dispose();
         _screen.Dispose();
         _game.Dispose();
         Directory.Delete(_dataHome, recursive: true);

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net.Sockets;
+using static Varnholt.Playtest.DisplayConnection;
 
 namespace Varnholt.Playtest;
 
@@ -27,6 +28,8 @@ internal sealed class WindowBreaker : IDisposable
     private readonly Socket _connection;
     private readonly TimeSpan _after;
     private readonly Thread _watch;
+    private volatile bool _hasTitle;
+    private volatile bool _hasBroken;
 
     private WindowBreaker(Socket connection, uint root, TimeSpan after)
     {
@@ -41,39 +44,17 @@ internal sealed class WindowBreaker : IDisposable
     /// its title.</summary>
     public static WindowBreaker Watch(string display, TimeSpan after)
     {
-        var connection = DisplayConnection.Connect(display) ?? throw new PlaytestException($"Display {display} takes no clients.");
-        var setup = DisplayConnection.Welcome(connection);
-        if (setup is null)
-        {
-            connection.Dispose();
-            throw new PlaytestException($"Display {display} refused a client.");
-        }
-
+        var (connection, setup) = Client(display);
         return new WindowBreaker(connection, RootWindow(setup), after);
     }
 
+    /// <summary>Whether the window has its title, and waits to be destroyed.</summary>
+    public bool HasTitle => _hasTitle;
+
+    /// <summary>Whether the window has been destroyed, or is about to be: it is told before the request goes.</summary>
+    public bool HasBroken => _hasBroken;
+
     public void Dispose() => _connection.Dispose();
-
-    /// <summary>The first screen's root window, after the vendor's name and the pixel formats.</summary>
-    private static uint RootWindow(byte[] setup)
-    {
-        int vendor = BinaryPrimitives.ReadUInt16LittleEndian(setup.AsSpan(16));
-        int formats = setup[21];
-        return BinaryPrimitives.ReadUInt32LittleEndian(setup.AsSpan(32 + ((vendor + 3) & ~3) + (8 * formats)));
-    }
-
-    private static byte[] Request(byte code, params uint[] words)
-    {
-        var request = new byte[4 * (words.Length + 1)];
-        request[0] = code;
-        BinaryPrimitives.WriteUInt16LittleEndian(request.AsSpan(2), (ushort)(words.Length + 1));
-        for (int i = 0; i < words.Length; i++)
-        {
-            BinaryPrimitives.WriteUInt32LittleEndian(request.AsSpan(4 * (i + 1)), words[i]);
-        }
-
-        return request;
-    }
 
     private void Watch()
     {
@@ -94,11 +75,13 @@ internal sealed class WindowBreaker : IDisposable
                 {
                     // Waited out to the microsecond: the moments that count lie a round trip to the display apart.
                     var titled = Stopwatch.GetTimestamp();
+                    _hasTitle = true;
                     while (Stopwatch.GetElapsedTime(titled) < _after)
                     {
                         Thread.SpinWait(20);
                     }
 
+                    _hasBroken = true;
                     _connection.Send(Request(DestroyWindow, window));
                     return;
                 }
