@@ -31,7 +31,19 @@ internal static class AbilityLeg
                 return !world.Paused && card.CanUseAbility();
             },
             seconds: 240);
-        player.Click(card);
+        // An ability aimed ahead refuses a click while no enemy stands in its line, and costs nothing, so the player clicks again.
+        player.WaitUntil(
+            () =>
+            {
+                if (!world.Paused && card.CanUseAbility())
+                {
+                    player.Click(card);
+                }
+
+                return !card.CanUseAbility();
+            },
+            seconds: 30,
+            $"{hero}'s ability to start at a click");
         tour.StopAfter(0.4f, $"{hero}-cast");
         player.WaitUntil(() => !world.Paused);
         tour.StopAfter(0.15f, $"{hero}-effect");
