@@ -256,10 +256,13 @@ public class RealProgramTests
         using var install = new Install { Clock = new(DateTime.Now) };
         using var first = new RealProgram(install);
         first.WaitForLog("Showing Missions");
+        // Held still until the second copy holds the new folder: a line of its own meanwhile would take that folder first.
+        first.Signal("STOP");
         Directory.Delete(install.Folder, recursive: true);
         Directory.CreateDirectory(install.Folder);
         using var second = new RealProgram(install);
         second.WaitForLog("Showing Missions");
+        first.Signal("CONT");
         first.Signal("TERM");
         first.WaitForExit();
         Assert.Equal(0, second.Count("Closing on"));
