@@ -200,7 +200,8 @@ internal static class MapNames
         }
     }
 
-    /// <summary>The screen triangles of the meshes that are drawn on and under a model, its trappings left out.</summary>
+    /// <summary>The screen triangles of the meshes that are drawn on and under a model, its trappings left out, and so is a
+    /// triangle that reaches behind the camera, which is not drawn, and whose points would project mirrored onto the screen.</summary>
     private static List<(Vector2, Vector2, Vector2)> Shape(SceneObject root, Lens lens)
     {
         var size = Display.Size;
@@ -213,17 +214,20 @@ internal static class MapNames
             }
 
             var (mesh, world) = (part.Get<MeshView>()!.Mesh!, part.WorldMatrix);
-            var points = new Vector2[mesh.Vertices.Length];
+            var points = new Vector3[mesh.Vertices.Length];
             for (int i = 0; i < points.Length; i++)
             {
-                var point = lens.ToViewport(Vector3.Transform(mesh.Vertices[i].Position, world));
-                points[i] = new Vector2(point.X, point.Y) * size;
+                points[i] = lens.ToViewport(Vector3.Transform(mesh.Vertices[i].Position, world));
             }
 
             var indices = mesh.Indices;
             for (int i = 0; i + 2 < indices.Length; i += 3)
             {
-                triangles.Add((points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]));
+                var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+                if (a.Z > 0 && b.Z > 0 && c.Z > 0)
+                {
+                    triangles.Add((new Vector2(a.X, a.Y) * size, new Vector2(b.X, b.Y) * size, new Vector2(c.X, c.Y) * size));
+                }
             }
         }
 
