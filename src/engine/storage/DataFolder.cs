@@ -36,6 +36,7 @@ public static class DataFolder
     }
 
     /// <summary>Takes the folder for this process. Returns false, having touched nothing, when another copy has it.</summary>
+    /// <exception cref="IOException">The folder cannot be held, and nothing was touched (see <see cref="FolderLock.Take"/>).</exception>
     /// <param name="durable">Whether a write waits for the hardware, and so survives a power cut too.</param>
     public static bool Open(string home, bool durable = true)
     {

@@ -112,6 +112,46 @@ public class DataFolderTests
         }
     });
 
+    /// <summary>Root opens any folder, so there the system's refusal, which another user meets, is stood in for.</summary>
+    [Theory]
+    [InlineData("a folder it may write but not open")]
+    [InlineData("a file where the folder belongs")]
+    public void A_folder_that_cannot_be_held_is_not_opened_and_nothing_is_written_into_it(string standing) => Fresh.Run(() =>
+    {
+        string parent = Directory.CreateTempSubdirectory("varnholt-unheld-").FullName;
+        string home = Path.Combine(parent, "Varnholt");
+        try
+        {
+            if (standing.StartsWith("a file", StringComparison.Ordinal))
+            {
+                File.WriteAllText(home, "the player's");
+            }
+            else
+            {
+                Directory.CreateDirectory(home);
+                Mode(home, "300");
+                bool root = Environment.UserName == "root";
+                FolderLock.OpenFault = path => root && path == home ? new IOException("Permission denied") : null;
+            }
+
+            var unheld = Assert.Throws<IOException>(() => DataFolder.Open(home));
+            Assert.Contains($"the data folder {home} cannot be held for this copy alone: ", unheld.Message, StringComparison.Ordinal);
+            Assert.Empty(Transcript.Warnings);
+            Mode(home, "700");
+            bool untouched = File.Exists(home) ? File.ReadAllText(home) == "the player's"
+                : Directory.GetFileSystemEntries(home).Length == 0;
+            Assert.True(untouched, $"Something was written where {standing} stands");
+        }
+        finally
+        {
+            FolderLock.OpenFault = null;
+            Mode(home, "700");
+            Directory.Delete(parent, recursive: true);
+        }
+
+        static void Mode(string path, string mode) => System.Diagnostics.Process.Start("chmod", [mode, path]).WaitForExit();
+    });
+
     [Fact]
     public void A_copy_whose_folder_was_made_anew_under_it_saves_nothing_over_the_copy_that_holds_the_new_one() => Fresh.Run(() =>
     {
