@@ -94,8 +94,7 @@ internal static class Program
         }
         catch (IOException unheld)
         {
-            return $"{VarnholtGame.Title} cannot start: {unheld.Message}. Two copies on one folder would write over each other's "
-                + "progress.";
+            return $"{VarnholtGame.Title} cannot start: {unheld.Message}.";
         }
     }
 

@@ -42,8 +42,8 @@ internal sealed class FolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            string why = exception.Message.TrimEnd('.');
-            throw new IOException($"the data folder {home} cannot be held for this copy alone: {why}", exception);
+            // The system's reason names the path.
+            throw new IOException($"its data folder cannot be held for this copy alone: {exception.Message.TrimEnd('.')}", exception);
         }
     }
 

@@ -131,11 +131,12 @@ public class DataFolderTests
                 Directory.CreateDirectory(home);
                 Mode(home, "300");
                 bool root = Environment.UserName == "root";
-                FolderLock.OpenFault = path => root && path == home ? new IOException("Permission denied") : null;
+                FolderLock.OpenFault = path => root && path == home ? new IOException($"Could not open {home}: Permission denied") : null;
             }
 
             var unheld = Assert.Throws<IOException>(() => DataFolder.Open(home));
-            Assert.Contains($"the data folder {home} cannot be held for this copy alone: ", unheld.Message, StringComparison.Ordinal);
+            Assert.StartsWith("its data folder cannot be held for this copy alone: ", unheld.Message, StringComparison.Ordinal);
+            Assert.Contains(home, unheld.Message, StringComparison.Ordinal);
             Assert.Empty(Transcript.Warnings);
             Mode(home, "700");
             bool untouched = File.Exists(home) ? File.ReadAllText(home) == "the player's"
