@@ -112,6 +112,19 @@ public class DataFolderTests
         }
     });
 
+    [Fact]
+    public void A_file_left_half_written_beside_the_saves_is_never_taken_for_one() => Fresh.Run(() =>
+    {
+        DataFolder.WriteText("kept", "whole");
+        DataFolder.Store.Flush();
+        File.WriteAllText(Path.Combine(DataFolder.Root, "writing"), "half");
+        string backups = Directory.CreateDirectory(Path.Combine(DataFolder.Home, "backups")).FullName;
+        File.CreateSymbolicLink(Path.Combine(backups, "writing"), Path.Combine(DataFolder.Home, "nowhere"));
+        DataFolder.CheckReach();
+        Assert.Throws<ArgumentException>(() => DataFolder.WriteText("writing", "x"));
+        Assert.Equal([Path.Combine(DataFolder.Root, "kept")], DataFolder.DeleteAll());
+    });
+
     /// <summary>Root opens any folder, so there the system's refusal, which another user meets, is stood in for.</summary>
     [Theory]
     [InlineData("a folder it may write but not open")]
