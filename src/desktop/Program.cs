@@ -50,11 +50,11 @@ internal static class Program
             throw new StartFailure($"{VarnholtGame.Title} cannot start: {missing.Message} Reinstalling the game brings it back.");
         }
 
-        if (!DataFolder.Open(home))
+        if (WhyNotHeld(home) is { } why)
         {
-            // The folder and its log are the running copy's.
+            // The folder and its log are the running copy's, or no copy's.
             Log.Written -= ToFile;
-            throw new StartFailure($"{VarnholtGame.Title} is already running on {home}.");
+            throw new StartFailure(why);
         }
 
         // Before the window takes its icon: what the game uses of its files is what the check found as built.
@@ -83,6 +83,19 @@ internal static class Program
         }
 
         mark.Clear();
+    }
+
+    /// <summary>Null where this copy holds the folder; otherwise why it may not play on it.</summary>
+    private static string? WhyNotHeld(string home)
+    {
+        try
+        {
+            return DataFolder.Open(home) ? null : $"{VarnholtGame.Title} is already running on {home}.";
+        }
+        catch (IOException unheld)
+        {
+            return $"{VarnholtGame.Title} cannot start: {unheld.Message}.";
+        }
     }
 
     /// <summary>

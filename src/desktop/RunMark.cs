@@ -43,7 +43,8 @@ internal sealed class RunMark
 
     /// <summary>
     /// At the close. A start that stopped leaves the folder as it found it: the mark of a run that never closed stays, and what
-    /// was renamed out of the way comes back.
+    /// was renamed out of the way comes back. Nothing is done where the folder was made anew under this copy and another copy
+    /// holds it now: the mark there is that copy's.
     /// </summary>
     public void Clear() => Clear(stopped: DataFolder.IsAbandoned);
 
@@ -52,6 +53,11 @@ internal sealed class RunMark
 
     private void Clear(bool stopped)
     {
+        if (!DataFolder.HoldsItsFolder())
+        {
+            return;
+        }
+
         try
         {
             if (_made || (_found && !stopped))

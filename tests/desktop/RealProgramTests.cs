@@ -251,7 +251,7 @@ public class RealProgramTests
     }
 
     [OnVirtualScreen]
-    public void ACopyWhoseFolderWasMadeAnewUnderItWritesNoLineIntoTheLogOfTheCopyThatHoldsItNow()
+    public void ACopyWhoseFolderWasMadeAnewUnderItLeavesTheLogAndTheRunningMarkOfTheCopyThatHoldsItNow()
     {
         using var install = new Install { Clock = new(DateTime.Now) };
         using var first = new RealProgram(install);
@@ -267,6 +267,7 @@ public class RealProgramTests
         first.WaitForExit();
         Assert.Equal(0, second.Count("Closing on"));
         Assert.DoesNotContain("cannot save there", second.Log, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(install.Folder, "running")), "The first copy deleted the second one's running mark");
     }
 
     [OnVirtualScreen]

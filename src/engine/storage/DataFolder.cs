@@ -36,6 +36,7 @@ public static class DataFolder
     }
 
     /// <summary>Takes the folder for this process. Returns false, having touched nothing, when another copy has it.</summary>
+    /// <exception cref="IOException">The folder cannot be held, and nothing was touched (see <see cref="FolderLock.Take"/>).</exception>
     /// <param name="durable">Whether a write waits for the hardware, and so survives a power cut too.</param>
     public static bool Open(string home, bool durable = true)
     {
@@ -82,8 +83,8 @@ public static class DataFolder
         {
             names.Add((folder, Keeps.Folder));
             var inside = Directory.Exists(folder) ? Directory.EnumerateFileSystemEntries(folder) : [];
-            names.AddRange(inside.Where(path => !Path.GetFileName(path).Contains(".damaged", StringComparison.Ordinal))
-                .Select(path => (path, Keeps.File)));
+            names.AddRange(inside.Select(Path.GetFileName).Where(name => !name!.Contains(".damaged", StringComparison.Ordinal))
+                .Where(name => name != Disk.ScratchFile).Select(name => (Path.Combine(folder, name!), Keeps.File)));
         }
 
         foreach (var (path, keeps) in names)
@@ -191,7 +192,7 @@ public static class DataFolder
     internal static string Locate(string path)
     {
         string name = (path.StartsWith(Root, StringComparison.Ordinal) ? path[Root.Length..] : path).TrimStart('/', '\\');
-        bool plain = name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
+        bool plain = name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['/', '\\', ':', '\0']) < 0 && name != Disk.ScratchFile;
         return plain ? $"{Saves}/{name}" : throw new ArgumentException($"\"{path}\" does not name a file in the data folder.");
     }
 

@@ -6,6 +6,9 @@ internal class Disk(string folder, bool durable)
     /// <summary>Far more than any file that the game writes, so that a file past it can only be damage.</summary>
     public const long SizeLimit = 16 << 20;
 
+    /// <summary>The name of the file that <see cref="Replace"/> writes first, in the folder of the file it replaces.</summary>
+    public const string ScratchFile = "writing";
+
     /// <summary>
     /// For tests, which may run as root, who reads and moves what a player could not: the fault that reading the file at a
     /// path meets, or null.
@@ -66,9 +69,11 @@ internal class Disk(string folder, bool durable)
 
     public bool IsFolder(string path) => Directory.Exists(Full(path));
 
+    /// <summary>What the folder holds, but the scratch file of <see cref="Replace"/>, which is no file of the game's.</summary>
     public IEnumerable<string> List(string directory) =>
         Directory.Exists(Full(directory))
-            ? Directory.GetFileSystemEntries(Full(directory)).Select(entry => $"{directory}/{Path.GetFileName(entry)}")
+            ? Directory.GetFileSystemEntries(Full(directory)).Select(Path.GetFileName).Where(name => name != ScratchFile)
+                .Select(name => $"{directory}/{name}")
             : [];
 
     /// <summary>Whether something stands at the path, be it a file, a folder, a pipe or a link that leads nowhere.</summary>
@@ -97,6 +102,18 @@ internal class Disk(string folder, bool durable)
         using var stream = new FileStream(Full(path), FileMode.CreateNew, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: durable);
+    }
+
+    /// <summary>
+    /// Makes the file at the path anew, whole or not at all: the bytes go first into <see cref="ScratchFile"/> beside it, which
+    /// <see cref="Write"/> guards as every file of the game's own, and that is renamed over it. Beside it, and so on the same
+    /// disk where its folder is a link to a folder on another, as the system renames only within one.
+    /// </summary>
+    public void Replace(string path, byte[] bytes)
+    {
+        string scratch = Path.Combine(Path.GetDirectoryName(path) ?? "", ScratchFile);
+        Write(scratch, bytes);
+        Move(scratch, path);
     }
 
     /// <summary>

@@ -14,17 +14,26 @@ internal sealed class FolderLock : IDisposable
 
     private readonly object _gate = new();
     private readonly string _home;
-    private IDisposable? _held;
+    private IDisposable _held;
     private FileIdentity? _folder;
 
-    private FolderLock(string home, IDisposable? held)
+    private FolderLock(string home, IDisposable held)
     {
         _home = home;
         _held = held;
         _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
     }
 
+    /// <summary>
+    /// For tests, which may run as root, who opens any folder: the fault that opening the folder at a path meets, or null.
+    /// </summary>
+    internal static Func<string, Exception?>? OpenFault { get; set; }
+
     /// <summary>Null, having taken nothing, when another copy holds the folder. The folder is made when missing.</summary>
+    /// <exception cref="IOException">
+    /// The folder cannot be held, such as one that this process may write but not open: a copy that holds no lock must not run,
+    /// as a second one could run on the folder too.
+    /// </exception>
     public static FolderLock? Take(string home)
     {
         try
@@ -33,9 +42,8 @@ internal sealed class FolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The game still plays from a folder it cannot write; the first save tells the player.
-            Log.Warning($"The data folder could not be locked: {exception.Message}");
-            return new FolderLock(home, null);
+            // The system's reason names the path.
+            throw new IOException($"its data folder cannot be held for this copy alone: {exception.Message.TrimEnd('.')}", exception);
         }
     }
 
@@ -53,8 +61,7 @@ internal sealed class FolderLock : IDisposable
             bool kept = _held switch
             {
                 SafeFileHandle => FileKind.Identity(_home) is { } now && now == _folder,
-                FileStream => File.Exists(Path.Combine(_home, FileName)),
-                _ => true,
+                _ => File.Exists(Path.Combine(_home, FileName)),
             };
             if (kept)
             {
@@ -63,19 +70,24 @@ internal sealed class FolderLock : IDisposable
 
             var held = TakeOrThrow(_home) ?? throw new IOException(
                 $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
-            _held?.Dispose();
+            _held.Dispose();
             _held = held;
             _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
             Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
         }
     }
 
-    public void Dispose() => _held?.Dispose();
+    public void Dispose() => _held.Dispose();
 
     /// <summary>Null where another copy holds the folder.</summary>
     private static IDisposable? TakeOrThrow(string home)
     {
         Directory.CreateDirectory(home);
+        if (OpenFault?.Invoke(home) is { } fault)
+        {
+            throw fault;
+        }
+
         return OperatingSystem.IsLinux() ? Locked(home) : Filed(home);
     }
 

@@ -9,7 +9,6 @@ namespace Engine;
 internal sealed class Journal(Disk disk)
 {
     public const string JournalFile = "journal";
-    private const string ScratchFile = "writing";
 
     public void Commit(Dictionary<string, byte[]?> batch)
     {
@@ -77,7 +76,6 @@ internal sealed class Journal(Disk disk)
             return;
         }
 
-        disk.Write(ScratchFile, bytes);
-        disk.Move(ScratchFile, path);
+        disk.Replace(path, bytes);
     }
 }

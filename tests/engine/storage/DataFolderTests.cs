@@ -113,6 +113,60 @@ public class DataFolderTests
     });
 
     [Fact]
+    public void A_file_left_half_written_beside_the_saves_is_never_taken_for_one() => Fresh.Run(() =>
+    {
+        DataFolder.WriteText("kept", "whole");
+        DataFolder.Store.Flush();
+        File.WriteAllText(Path.Combine(DataFolder.Root, "writing"), "half");
+        string backups = Directory.CreateDirectory(Path.Combine(DataFolder.Home, "backups")).FullName;
+        File.CreateSymbolicLink(Path.Combine(backups, "writing"), Path.Combine(DataFolder.Home, "nowhere"));
+        DataFolder.CheckReach();
+        Assert.Throws<ArgumentException>(() => DataFolder.WriteText("writing", "x"));
+        Assert.Equal([Path.Combine(DataFolder.Root, "kept")], DataFolder.DeleteAll());
+    });
+
+    /// <summary>Root opens any folder, so there the system's refusal, which another user meets, is stood in for.</summary>
+    [Theory]
+    [InlineData("a folder it may write but not open")]
+    [InlineData("a file where the folder belongs")]
+    public void A_folder_that_cannot_be_held_is_not_opened_and_nothing_is_written_into_it(string standing) => Fresh.Run(() =>
+    {
+        string parent = Directory.CreateTempSubdirectory("varnholt-unheld-").FullName;
+        string home = Path.Combine(parent, "Varnholt");
+        try
+        {
+            if (standing.StartsWith("a file", StringComparison.Ordinal))
+            {
+                File.WriteAllText(home, "the player's");
+            }
+            else
+            {
+                Directory.CreateDirectory(home);
+                Mode(home, "300");
+                bool root = Environment.UserName == "root";
+                FolderLock.OpenFault = path => root && path == home ? new IOException($"Could not open {home}: Permission denied") : null;
+            }
+
+            var unheld = Assert.Throws<IOException>(() => DataFolder.Open(home));
+            Assert.StartsWith("its data folder cannot be held for this copy alone: ", unheld.Message, StringComparison.Ordinal);
+            Assert.Contains(home, unheld.Message, StringComparison.Ordinal);
+            Assert.Empty(Transcript.Warnings);
+            Mode(home, "700");
+            bool untouched = File.Exists(home) ? File.ReadAllText(home) == "the player's"
+                : Directory.GetFileSystemEntries(home).Length == 0;
+            Assert.True(untouched, $"Something was written where {standing} stands");
+        }
+        finally
+        {
+            FolderLock.OpenFault = null;
+            Mode(home, "700");
+            Directory.Delete(parent, recursive: true);
+        }
+
+        static void Mode(string path, string mode) => System.Diagnostics.Process.Start("chmod", [mode, path]).WaitForExit();
+    });
+
+    [Fact]
     public void A_copy_whose_folder_was_made_anew_under_it_saves_nothing_over_the_copy_that_holds_the_new_one() => Fresh.Run(() =>
     {
         string save = Path.Combine(DataFolder.Root, "progress");

@@ -4,6 +4,7 @@ namespace Varnholt.Tests;
 
 public sealed class FileStoreTests : IDisposable
 {
+    private const string Copy = "backups/a";
     private static readonly string[] Names = ["saves/a", "saves/b", "saves/c"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("varnholt-").FullName;
@@ -22,6 +23,54 @@ public sealed class FileStoreTests : IDisposable
         }
 
         Assert.Equal(["old,old,old", "new,,new"], outcomes);
+    }
+
+    /// <summary>
+    /// The saves and their copies linked onto another disk, /dev/shm, which the system keeps in memory, apart from the folder.
+    /// </summary>
+    [Fact]
+    public void Saves_and_copies_linked_onto_another_disk_are_written_there_and_a_kill_at_any_moment_loses_nothing()
+    {
+        string other = Directory.CreateDirectory(Path.Combine("/dev/shm", Path.GetFileName(_folder))).FullName;
+        try
+        {
+            Assert.NotEqual(FileKind.Identity(_folder)!.Value.Device, FileKind.Identity(other)!.Value.Device);
+            foreach (string name in new[] { "saves", "backups" })
+            {
+                Directory.CreateSymbolicLink(Path.Combine(_folder, name), Directory.CreateDirectory(Path.Combine(other, name)).FullName);
+            }
+
+            void SaveWithCopy(FileStore store, string? text)
+            {
+                store.Write(Copy, Encoding.UTF8.GetBytes($"{text} copy"));
+                Save(store, text, text, text);
+            }
+
+            string State() =>
+                $"{StateAtNextStart()},{Encoding.UTF8.GetString(new FileStore(new Disk(_folder, false)).Read(Copy) ?? [])}";
+            HashSet<string> outcomes = [];
+            for (int operations = 0; operations < 14; operations++)
+            {
+                List<string> told = [];
+                void Record(LogLevel level, string text) => told.Add(text);
+                Log.Written += Record;
+                SaveWithCopy(new FileStore(new Disk(_folder, false)), "old");
+                Log.Written -= Record;
+                Assert.Empty(told);
+                Assert.Equal("old,old,old,old copy", State());
+                var reached = Names.Append(Copy).Select(name => File.ReadAllText(Path.Combine(other, name)));
+                Assert.Equal(["old", "old", "old", "old copy"], reached);
+                SaveWithCopy(new FileStore(new FailingDisk(_folder) { OperationsLeft = operations }), "new");
+                outcomes.Add(State());
+            }
+
+            Assert.Equal(["old,old,old,old copy", "new,new,new,new copy"], outcomes);
+            Assert.Equal(Path.Combine(other, "saves"), new FileInfo(Path.Combine(_folder, "saves")).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
     }
 
     [Fact]
@@ -127,6 +176,9 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("writing", "a link out of the folder")]
     [InlineData("writing", "a folder")]
     [InlineData("journal", "a link out of the folder")]
+    [InlineData("saves/writing", "a pipe")]
+    [InlineData("saves/writing", "a link out of the folder")]
+    [InlineData("saves/writing", "a folder")]
     public async Task Nothing_that_stands_at_a_working_name_is_followed_or_waited_on(string name, string oddity)
     {
         Save(new FileStore(new Disk(_folder, false)), "old", "old", "old");
@@ -164,7 +216,8 @@ public sealed class FileStoreTests : IDisposable
             Assert.True(oddity != "a folder" || Directory.Exists(Path.Combine(odd + ".damaged", "inside")), "the folder is lost");
             Assert.Equal(before, FileKind.Describe(odd + ".damaged"));
             string setAside = $"{char.ToUpperInvariant(before[0])}{before[1..]} stood at {odd}, where ";
-            Assert.Equal(name == "writing" ? 1 : 0, told.Count(line => line.StartsWith(setAside, StringComparison.Ordinal)));
+            int setAsides = told.Count(line => line.StartsWith(setAside, StringComparison.Ordinal));
+            Assert.Equal(name.EndsWith("writing", StringComparison.Ordinal) ? 1 : 0, setAsides);
         }
         finally
         {
