@@ -84,25 +84,39 @@ public class ActivityJourneys
         Assert.Equal(plain, withQuest);
     }
 
-    /// <summary>An edge marker points at what lies beyond the screen, here a station; a plate that stands where the marker is drawn,
-    /// with the player's ship under it, shows with the marker, and takes the click. The ships are sent away, as one could pass under
-    /// the plate.</summary>
-    [Fact]
-    public void AnActivitysPlateAndAnEdgeMarkerOverItBothShowAndThePlateTakesTheClick() => Play(1, player =>
+    /// <summary>An edge marker points at what lies beyond the screen, here a station; a map object's plate that stands where the
+    /// marker is drawn, an activity's or a ship's, with the player's ship under it, shows with the marker, and takes the click. The
+    /// other ships are sent away, as one could pass under the plate, and the ship is held still on its route.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMapObjectsPlateAndAnEdgeMarkerOverItBothShowAndThePlateTakesTheClick(bool isShip) => Play(1, player =>
     {
         var activity = Player.Reveal(First(ActivityType.Encounter));
-        World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
+        var ship = World.Find<NPCShipGenerator>()!.Ships.First(ship => !ship.DestroyShip);
+        ship.state = NPCShip.ShipState.Pause;
+        World.FindAll<NPCShip>().ForEach(other => other.Owner.SetActive(isShip && other == ship));
         var (camera, station) = (Camera.Main!, QuestStation.In(Map.ActivePlanetSystem)!.Owner);
         station.Position = camera.ScreenToGround(new Vector2(Display.Width / 2, Display.Height + 60))!.Value;
         player.Wait(1);
         var marker = World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == station);
         var edge = marker.Rect().ScreenRect;
-        var plate = activity.Owner.Descendant("Label")!.Get<MapLabel>()!;
-        activity.Owner.Position += camera.ScreenToGround(edge.Centre)!.Value - camera.ScreenToGround(plate.ScreenBox.Centre)!.Value;
-        Map.SetUpPlayerShip(activity.Owner.Position - (Vector3.UnitZ * 5));
+        var (moved, plate) = isShip
+            ? (ship.Owner, ship.ItemLabel!.GetInChildren<MapLabel>()!)
+            : (activity.Owner, activity.Owner.Descendant("Label")!.Get<MapLabel>()!);
+        moved.Position += camera.ScreenToGround(edge.Centre)!.Value - camera.ScreenToGround(plate.ScreenBox.Centre)!.Value;
+        Map.SetUpPlayerShip(moved.Position - (Vector3.UnitZ * 5));
         player.Wait(1);
         Assert.False(plate.ScreenBox.Intersect(edge).IsEmpty, $"the plate at {plate.ScreenBox} is clear of the edge marker at {edge}");
         Assert.Equal((1, 1), (plate.Owner.Group().Alpha, marker.Owner.Group().Alpha));
+
+        if (isShip)
+        {
+            player.Click(plate.Face!);
+            player.Wait(0.3f);
+            Assert.True(ship.Select && Hud.PanelPvP.IsOpen);
+            return;
+        }
 
         player.Click(activity._button);
         player.Wait(0.7f);

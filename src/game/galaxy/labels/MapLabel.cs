@@ -165,8 +165,8 @@ public sealed class MapLabel : Component
     protected override void OnDisabled() => Shown.Remove(this);
 }
 
-/// <summary>In order of importance. An edge marker and a map object's plate both show where they meet: the marker lets the click
-/// through to the plate.</summary>
+/// <summary>In order of importance. An edge marker and a map object's plate (a mission's, a map object's or a ship's) both show
+/// where they meet: the marker lets the click through to the plate.</summary>
 public enum MapLabelRank
 {
     Mission,

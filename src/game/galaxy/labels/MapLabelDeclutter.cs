@@ -158,8 +158,12 @@ public sealed class MapLabelDeclutter : Component
     private static bool LetsThrough(MapLabel? placed, MapLabel? placing) =>
         placed is not null && placing is not null && (MarksPlate(placed, placing) || MarksPlate(placing, placed));
 
-    private static bool MarksPlate(MapLabel marker, MapLabel plate) =>
-        marker.Rank == MapLabelRank.EdgeMarker && plate.Rank is MapLabelRank.Mission or MapLabelRank.MapObject;
+    private static bool MarksPlate(MapLabel marker, MapLabel plate) => marker.Rank == MapLabelRank.EdgeMarker && IsPlate(plate);
+
+    /// <summary>Whether the label is a map object's plate, a ship's among them: any label but a place's name and an edge marker, so
+    /// that a new kind of object's plate is one too.</summary>
+    private static bool IsPlate(MapLabel label) =>
+        label.Rank is not (MapLabelRank.System or MapLabelRank.Region or MapLabelRank.Planet or MapLabelRank.EdgeMarker);
 
     /// <summary>Whether a hint's spot lies on the label, a part of it or what holds it. The card is put beside the spot, so were
     /// it to count, it would drive the name off its place, or fade it, and the spot would frame nothing.</summary>
