@@ -13,6 +13,11 @@ internal static class DisplayConnection
     /// <summary>Little-endian, protocol 11.0, no authorisation.</summary>
     private static readonly byte[] Hello = [(byte)'l', 0, 11, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
+    /// <summary>Codes that every client of the display here uses: a request's, a property's and a reply's.</summary>
+    internal const byte DestroyWindow = 4;
+    internal const uint Title = 39;
+    internal const byte Reply = 1;
+
     /// <summary>The display's answer to a hello, which then has its length in words.</summary>
     private const int AnswerHead = 8;
 

@@ -10,15 +10,12 @@ public sealed class TitledWindow : IDisposable
 {
     private const byte CreateWindow = 1;
     private const byte GetWindowAttributes = 3;
-    private const byte DestroyWindow = 4;
     private const byte MapWindow = 8;
     private const byte UnmapWindow = 10;
     private const byte ChangeProperty = 18;
     private const byte GetInputFocus = 43;
-    private const uint Title = 39;
     private const uint Text = 31;
     private const uint InputOutput = 1;
-    private const byte Reply = 1;
     private const int MapState = 26;
     private const byte Viewable = 2;
     private const int Width = 400;

@@ -12,13 +12,10 @@ namespace Varnholt.Playtest;
 internal sealed class WindowBreaker : IDisposable
 {
     private const byte ChangeWindowAttributes = 2;
-    private const byte DestroyWindow = 4;
     private const byte GetProperty = 20;
     private const uint EventMaskValue = 0x800;
     private const uint SubstructureNotify = 0x80000;
     private const uint PropertyChange = 0x400000;
-    private const uint Title = 39;
-    private const byte Reply = 1;
     private const byte CreateNotify = 16;
     private const byte PropertyNotify = 28;
 
