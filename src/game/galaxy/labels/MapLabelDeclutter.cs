@@ -14,7 +14,7 @@ public sealed class MapLabelDeclutter : Component
     /// <summary>What a name keeps from the screen's edge besides its spacing, so that it does not seem to touch it.</summary>
     private const float EdgeMargin = 8;
 
-    /// <summary>The HUD's widgets that names keep away from, while they show.</summary>
+    /// <summary>The HUD's widgets that names keep away from, while they show, as far as they are drawn.</summary>
     public required List<UiRect> Obstacles;
 
     /// <summary>The HUD's hints, which give way to any name that runs under them.</summary>
@@ -42,7 +42,7 @@ public sealed class MapLabelDeclutter : Component
         {
             if (widget.Owner.IsActive)
             {
-                _taken.Add((widget.ScreenRect, null));
+                _taken.Add((widget.DrawnScreenRect, null));
             }
         }
 
