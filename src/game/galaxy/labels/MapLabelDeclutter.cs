@@ -9,6 +9,8 @@ namespace Varnholt;
 public sealed class MapLabelDeclutter : Component
 {
     private const float FadeSpeed = 6;
+
+    private static readonly bool[] Leading = [true, false];
     private const float Spacing = 4;
 
     /// <summary>What a name keeps from the screen's edge besides its spacing, so that it does not seem to touch it.</summary>
@@ -26,12 +28,14 @@ public sealed class MapLabelDeclutter : Component
     private readonly List<(Rect Box, MapBody Body)> _bodies = [];
     private readonly List<(Vector2 Centre, float Radius)> _marks = [];
     private readonly Predicate<Rect> _isFree;
+    private readonly Predicate<Rect> _isClearOfMarkers;
     private Rect _screen;
     private MapLabel? _placing;
 
     public MapLabelDeclutter()
     {
         _isFree = box => !IsTaken(box);
+        _isClearOfMarkers = box => !MeetsMarker(box);
     }
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
@@ -70,11 +74,14 @@ public sealed class MapLabelDeclutter : Component
         _screen = new Rect(0, 0, Display.Width, Display.Height).Grow(-EdgeMargin);
         for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
         {
-            foreach (var label in MapLabel.All)
+            foreach (var leads in Leading)
             {
-                if (label.Rank == rank)
+                foreach (var label in MapLabel.All)
                 {
-                    Place(label);
+                    if (label.Rank == rank && label.Leads == leads)
+                    {
+                        Place(label);
+                    }
                 }
             }
         }
@@ -97,7 +104,9 @@ public sealed class MapLabelDeclutter : Component
         }
 
         _placing = label;
-        var box = label.Rank == MapLabelRank.EdgeMarker ? label.ScreenBox.Grow(Spacing) : label.Settle(_screen, Spacing, _isFree);
+        var box = label.Rank == MapLabelRank.EdgeMarker
+            ? label.StandBeside(_screen, Spacing, _isClearOfMarkers)
+            : label.Settle(_screen, Spacing, _isFree);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || _screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
@@ -151,6 +160,21 @@ public sealed class MapLabelDeclutter : Component
         }
 
         return _placing is { Rank: not MapLabelRank.EdgeMarker } name && (CoversMark(box) || CoversBody(box, name));
+    }
+
+    /// <summary>Whether the box meets an edge marker already placed, which an edge marker stands beside, whatever else is there.
+    /// </summary>
+    private bool MeetsMarker(Rect box)
+    {
+        foreach (var (taken, placed) in _taken)
+        {
+            if (placed is { Rank: MapLabelRank.EdgeMarker } && Overlap(box, taken))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether two names may stand over each other: an edge marker and a map object's plate, as the marker only points at
