@@ -307,6 +307,58 @@ public class MapJourneys
         Assert.True(name.ScreenBox.Y > Camera.Main.WorldToScreen(mission.Position).Y, "the name did not go back above its planet");
     });
 
+    /// <summary>A ship that stops under a mission's plate leaves the plate where it stands, and its own name gives way.</summary>
+    [Fact]
+    public void AShipUnderAPlateLeavesThePlateAndItsOwnNameGivesWay() => Play(1, player =>
+    {
+        var name = Marker(1).Owner.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        player.BringIntoView(Marker(1).Owner.Position);
+        var ship = World.Find<NPCShipGenerator>()!.Ships.First(ship => !ship.DestroyShip);
+        World.FindAll<NPCShip>().ForEach(other => other.Owner.SetActive(other == ship));
+        player.Wait(1);
+        var place = name.ScreenBox;
+        ship.state = NPCShip.ShipState.Pause;
+        ship.Owner.Position = Camera.Main!.ScreenToGround(place.Centre)!.Value with { Y = ship.Owner.Position.Y };
+        player.Wait(1);
+        Assert.Equal((place, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+        var shipName = ship.ItemLabel!.GetInChildren<MapLabel>()!;
+        Assert.True(shipName.Owner.Group().Alpha == 0 || shipName.ScreenBox.Intersect(place).IsEmpty, "the ship's name lies on the plate");
+    });
+
+    /// <summary>A name that something standing still sent to its planet's other side stays there while its own place is free only for
+    /// a moment, and goes back once that place has been free a while.</summary>
+    [Fact]
+    public void ANameThatHadToMoveGoesBackOnlyOnceItsOwnPlaceHasBeenFreeAWhile() => Play(1, player =>
+    {
+        var name = Marker(1).Owner.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        player.BringIntoView(Marker(1).Owner.Position);
+        World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
+        player.Wait(1);
+        var own = name.ScreenBox;
+        var wreck = new SceneObject("Wreck", name.Owner.Parent) { Position = Camera.Main!.ScreenToGround(own.Centre)!.Value };
+        wreck.Add(new MapBody { Radius = 1 });
+        player.Wait(1);
+        var other = name.ScreenBox;
+        Assert.True(other.Top < own.Y, $"the name at {other} did not leave its place at {own}");
+        foreach (var (away, back) in new[] { (0.2f, 0.2f), (0.3f, 0.5f), (0.4f, 1f) })
+        {
+            wreck.SetActive(false);
+            for (var waited = 0f; waited < away; waited += player.FrameSeconds)
+            {
+                player.Step();
+                Assert.Equal((other, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+            }
+
+            wreck.SetActive(true);
+            player.Wait(back);
+            Assert.Equal((other, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+        }
+
+        wreck.SetActive(false);
+        player.Wait(1);
+        Assert.Equal((own, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+    });
+
     /// <summary>A planet wholly on the screen but near its side, whose name is wider than the planet, keeps the name on the screen.
     /// </summary>
     [Fact]

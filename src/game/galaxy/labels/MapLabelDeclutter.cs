@@ -207,11 +207,13 @@ public sealed class MapLabelDeclutter : Component
         return false;
     }
 
+    /// <summary>Whether the box meets a body that is not the name's own and that it keeps clear of: a ship counts only against the
+    /// names of ships, which rank last, so that what moves never moves or fades the name of what stands still.</summary>
     private bool CoversBody(Rect box, MapLabel name)
     {
         foreach (var (taken, body) in _bodies)
         {
-            if (Overlap(box, taken) && !name.Owner.IsWithin(body.Owner))
+            if ((!body.Moves || name.Rank == MapLabelRank.Ship) && Overlap(box, taken) && !name.Owner.IsWithin(body.Owner))
             {
                 return true;
             }
