@@ -4,17 +4,19 @@ namespace Varnholt;
 /// Fades out a map name that runs under the HUD, near the screen's edge, into a more important name, over a star's mark or over a
 /// ship or a planet not its own, and back in once it is clear, so that every name shown can be read whole and hides nothing. The
 /// galaxy's names slide along the screen's edge instead of leaving it, and a map object's name goes under the object where the
-/// place above it is taken. A tutorial card counts against every name but the one that its hint frames, which the card follows.
+/// place above it is taken. Edge markers that point the same way stand side by side along the edge. A tutorial card counts against
+/// every name but the one that its hint frames, which the card follows.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
     private const float FadeSpeed = 6;
-
-    private static readonly bool[] Leading = [true, false];
     private const float Spacing = 4;
 
     /// <summary>What a name keeps from the screen's edge besides its spacing, so that it does not seem to touch it.</summary>
     private const float EdgeMargin = 8;
+
+    /// <summary>The names that lead are placed before the others of their rank.</summary>
+    private static readonly bool[] Leading = [true, false];
 
     /// <summary>The HUD's widgets that names keep away from, while they show, as far as they are drawn.</summary>
     public required List<UiRect> Obstacles;
