@@ -118,12 +118,20 @@ internal static class Program
         }
     }
 
-    /// <summary>Into the log of the folder that this copy holds, and nowhere where another copy holds the folder now.</summary>
+    /// <summary>
+    /// Into the log of the folder that this copy holds; where the folder was made anew and is another copy's now, onto standard
+    /// error, as nothing more of this copy's goes into it.
+    /// </summary>
     private static void Write(BoundedFile log, LogLevel level, object text)
     {
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}";
         if (DataFolder.HoldsItsFolder())
         {
-            log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
+            log.Append(line);
+        }
+        else
+        {
+            Console.Error.WriteLine(line);
         }
     }
 

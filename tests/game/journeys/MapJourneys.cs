@@ -238,6 +238,32 @@ public class MapJourneys
         Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(name.ScreenBox), "the name is not wholly on screen");
     });
 
+    /// <summary>Two targets beyond one spot of the screen's edge, at a side or in a corner: both markers show, side by side along
+    /// the edge, and the mission still to be won keeps the spot.</summary>
+    [Theory]
+    [InlineData(0.5f, -0.3f)]
+    [InlineData(-0.3f, 0.5f)]
+    [InlineData(1.3f, 0.6f)]
+    [InlineData(0.4f, 1.3f)]
+    [InlineData(1.3f, -0.3f)]
+    public void TwoMarkersOnOneSpotOfTheEdgeStandSideBySideTheMissionFirst(float across, float up) => Play(1, player =>
+    {
+        var (camera, mission, station) = (Camera.Main!, Marker(2).Owner, QuestStation.In(Map.ActivePlanetSystem)!.Owner);
+        station.Position = mission.Position = camera.ScreenToGround(Display.Size * new Vector2(across, up))!.Value;
+        player.Wait(1);
+        var markers = new[] { mission, station }
+            .Select(target => World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == target)).ToList();
+        var faces = markers.ConvertAll(marker => marker.Owner.Get<MapLabel>()!.Face!.ScreenRect);
+        var spot = markers[0].Rect().ScreenRect.Centre;
+        Assert.Equal(spot, markers[1].Rect().ScreenRect.Centre);
+        Assert.All(markers, marker => Assert.Equal(1, marker.Owner.Group().Alpha));
+        Assert.True(faces[0].Intersect(faces[1]).IsEmpty, $"the markers at {faces[0]} and {faces[1]} lie over each other");
+        Assert.True(Vector2.Distance(spot, faces[0].Centre) < 1, $"the mission's marker left its spot for {faces[0]}");
+        var shift = Vector2.Abs(faces[1].Centre - spot);
+        Assert.True(MathF.Min(shift.X, shift.Y) < 1, $"the station's marker at {faces[1]} is not beside the spot {spot}");
+        Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(faces[1]), $"{faces[1]} leaves the screen");
+    });
+
     /// <summary>The station's panel has no plate of its own, so the map shows between its header and its cards.</summary>
     [Fact]
     public void NoEdgeMarkerShowsThroughAnOpenStationPanel() => Play(1, player =>

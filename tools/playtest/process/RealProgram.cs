@@ -16,7 +16,8 @@ public sealed class RealProgram : IDisposable
     private const string BindsFolder = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
 
     private readonly string _log;
-    private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
+    private readonly string _dataHome;
+    private readonly bool _ownsDataHome;
     private readonly VirtualScreen _screen;
     private readonly Dictionary<string, string?> _environment;
     private readonly StringBuilder _gameErrors = new();
@@ -35,6 +36,8 @@ public sealed class RealProgram : IDisposable
     /// through a bind mount of its own in place of a link.</param>
     /// <param name="boxDecoy">Before the program starts, another program's window of the game's title is made on its screen,
     /// shown and hidden again, as <see cref="Decoy"/>; the program shows it again just before it shows a box of the system's.</param>
+    /// <param name="dataHome">Where the program makes a folder of its own, named after the game, whose log is then read, in place
+    /// of a link there to the install's folder.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -44,20 +47,26 @@ public sealed class RealProgram : IDisposable
         TimeSpan? windowBreaksAfter = null,
         string? display = null,
         bool apart = false,
-        bool boxDecoy = false)
+        bool boxDecoy = false,
+        string? dataHome = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
         Decoy = boxDecoy ? TitledWindow.Make(_screen.Display, VarnholtGame.Title) : null;
         _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after) : null;
-        _log = Path.Combine(install.Folder, "varnholt.log");
-        File.Delete(_log);
+        (_dataHome, _ownsDataHome) = (dataHome ?? Directory.CreateTempSubdirectory("varnholt-home-").FullName, dataHome is null);
         string reached = Path.Combine(_dataHome, VarnholtGame.Title);
+        _log = Path.Combine(dataHome is null ? install.Folder : reached, "varnholt.log");
+        if (dataHome is null)
+        {
+            File.Delete(_log);
+        }
+
         if (apart)
         {
             Directory.CreateDirectory(reached);
         }
-        else
+        else if (dataHome is null)
         {
             Directory.CreateSymbolicLink(reached, install.Folder);
         }
@@ -199,7 +208,10 @@ public sealed class RealProgram : IDisposable
         Decoy?.Dispose();
         _screen.Dispose();
         _game.Dispose();
-        Directory.Delete(_dataHome, recursive: true);
+        if (_ownsDataHome)
+        {
+            Directory.Delete(_dataHome, recursive: true);
+        }
     }
 
     private static bool IsInstalled(string program) =>

@@ -33,6 +33,10 @@ public sealed class MapLabel : Component
     /// included.</summary>
     public UiRect? Mark;
 
+    /// <summary>Of the names of one rank, those that lead are placed first and so keep their place, as the edge marker of a mission
+    /// still to be won does among the markers on its spot.</summary>
+    public bool Leads;
+
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
     public UiGroup? Visibility;
 
@@ -88,6 +92,30 @@ public sealed class MapLabel : Component
 
         Move(rect, found, found.Turned ? Turned(rect, spacing) : box);
         return found.Box;
+    }
+
+    /// <summary>
+    /// Puts an edge marker back on its spot and returns its box grown by <paramref name="spacing"/>. Where that box is not free, as
+    /// another marker stands there, the marker steps a box at a time along the side of <paramref name="screen"/> that it stands by,
+    /// towards that side's middle, to the first free place; so markers that point the same way stand side by side.
+    /// </summary>
+    public Rect StandBeside(Rect screen, float spacing, Predicate<Rect> isFree)
+    {
+        var rect = Face ?? Canvas.Rect();
+        var box = AtRest(rect, spacing);
+        var (centre, middle) = (box.Centre, screen.Centre);
+        var byTopOrBottom = MathF.Abs(centre.Y - middle.Y) / screen.Height >= MathF.Abs(centre.X - middle.X) / screen.Width;
+        var step = byTopOrBottom
+            ? new Vector2(centre.X < middle.X ? box.Width : -box.Width, 0)
+            : new Vector2(0, centre.Y < middle.Y ? box.Height : -box.Height);
+        var place = box;
+        while (!isFree(place) && screen.Contains(place.Centre + step))
+        {
+            place = place with { X = place.X + step.X, Y = place.Y + step.Y };
+        }
+
+        Move(rect, new Place(place, false), box);
+        return place;
     }
 
     /// <summary>Where on the screen the name's object stands: its mark, or else what holds the name's canvas.</summary>
