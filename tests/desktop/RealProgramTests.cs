@@ -314,6 +314,7 @@ public class RealProgramTests
 
     /// <summary>Whoever may open a folder may hold its lock, and so keep the game from starting on it.</summary>
     [OnVirtualScreen]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void TheFolderAStartMakesIsItsUsersAloneSoThatNoOtherUserCanHoldIt()
     {
         using var install = new Install { Clock = new(DateTime.Now) };

@@ -168,6 +168,7 @@ public class DataFolderTests
 
     /// <summary>Another user who may open a folder may hold its lock, and so keep the game from starting on it.</summary>
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Every_folder_the_game_makes_is_its_users_alone_and_one_that_stands_keeps_its_mode()
     {
         const UnixFileMode shared = (UnixFileMode)0b111_101_101;
