@@ -24,11 +24,6 @@ internal sealed class FolderLock : IDisposable
         _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
     }
 
-    /// <summary>
-    /// For tests, which may run as root, who opens any folder: the fault that opening the folder at a path meets, or null.
-    /// </summary>
-    internal static Func<string, Exception?>? OpenFault { get; set; }
-
     /// <summary>Null, having taken nothing, when another copy holds the folder. The folder is made when missing.</summary>
     /// <exception cref="IOException">
     /// The folder cannot be held, such as one that this process may write but not open: a copy that holds no lock must not run,
@@ -82,12 +77,7 @@ internal sealed class FolderLock : IDisposable
     /// <summary>Null where another copy holds the folder.</summary>
     private static IDisposable? TakeOrThrow(string home)
     {
-        Directory.CreateDirectory(home);
-        if (OpenFault?.Invoke(home) is { } fault)
-        {
-            throw fault;
-        }
-
+        SystemCalls.MakeFolder(home);
         return OperatingSystem.IsLinux() ? Locked(home) : Filed(home);
     }
 
@@ -96,7 +86,7 @@ internal sealed class FolderLock : IDisposable
         var folder = SystemCalls.OpenFolder(home);
         try
         {
-            if (SystemCalls.TryLock(folder))
+            if (SystemCalls.TryLock(folder, home))
             {
                 return folder;
             }
