@@ -79,7 +79,8 @@ internal class Disk(string folder, bool durable)
     }
 
     /// <summary>Whether something stands at the path, be it a file, a folder, a pipe or a link that leads nowhere.</summary>
-    public bool Holds(string path) => Path.Exists(Full(path));
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
+    public bool Holds(string path) => FileKind.At(Full(path)) != Standing.Nothing;
 
     /// <summary>Where the link at the path leads, or null when no link stands there.</summary>
     /// <exception cref="OutOfReachException">The system refuses to let the game look at it, for whatever reason.</exception>
@@ -202,15 +203,17 @@ internal class Disk(string folder, bool durable)
                 WriteThrough(path, []);
             }
         }
-        else if (Directory.Exists(Full(path)))
+        else if (FileKind.At(Full(path)) is not Standing.Nothing and var standing)
         {
             SystemCalls.Check(SystemCall.Delete, Full(path));
-            Directory.Delete(Full(path), recursive: true);
-        }
-        else if (File.Exists(Full(path)))
-        {
-            SystemCalls.Check(SystemCall.Delete, Full(path));
-            File.Delete(Full(path));
+            if (standing == Standing.Folder)
+            {
+                Directory.Delete(Full(path), recursive: true);
+            }
+            else
+            {
+                File.Delete(Full(path));
+            }
         }
     }
 

@@ -14,9 +14,9 @@ public class SystemFaultTests
     private const string Lost = " since the last save that reached the disk are lost.";
     private const string Unwritten = "It reads as missing, and nothing is written to it, until it can be read again.";
 
-    private static readonly string[] Paths = ["saves/a.json", "saves/b.json", "saves/c.json", "settings.json"];
-    private static readonly string[] AsFound = ["A", "B", "C", "1"];
-    private static readonly string[] AsPlayed = ["A+", "B+", "C+", "2"];
+    private static readonly string[] Paths = ["saves/a.json", "saves/b.json", "saves/c.json", "saves/d.json", "settings.json"];
+    private static readonly string[] AsFound = ["A", "B", "C", "D", "1"];
+    private static readonly string[] AsPlayed = ["A+", "B+", "C+", "missing", "2"];
     private static readonly Lazy<Install> Prepared = new(Prepare);
 
     public enum Moment
@@ -75,8 +75,9 @@ public class SystemFaultTests
         var lost = run.Told.Split('\n').Where(line => line.EndsWith(Lost, StringComparison.Ordinal))
             .SelectMany(line => line[(line.IndexOf("the changes to ", StringComparison.Ordinal) + 15)..^Lost.Length].Split(", "));
         var unwritten = run.Told.Split('\n').Where(line => line.EndsWith(Unwritten, StringComparison.Ordinal));
+        bool Kept(string path) => lost.Contains(path) || unwritten.Any(line => line.Contains($"/{path} ", StringComparison.Ordinal));
         var expected = Paths.Select((path, at) =>
-            lost.Contains(path) || unwritten.Any(line => line.Contains($"/{path} ", StringComparison.Ordinal)) ? AsFound[at] : AsPlayed[at]);
+            Kept(path) || Kept(path.Replace("saves/", "backups/", StringComparison.Ordinal)) ? AsFound[at] : AsPlayed[at]);
         Assert.True(expected.SequenceEqual(next.Read), $"{row}: the next start reads {string.Join(",", next.Read)}{told}");
         bool quiet = !run.Told.Contains("Error:", StringComparison.Ordinal) && !run.Noticed;
         Assert.True(!quiet || next.Read.SequenceEqual(AsPlayed), $"{row}: said nothing, and did not save all{told}");
@@ -84,8 +85,9 @@ public class SystemFaultTests
         // No file that was there is gone or holds anything but its own bytes or the game's last; nothing half written stays.
         foreach (var (path, bytes) in Without(before, DataFolder.LogFile))
         {
-            Assert.True(after.TryGetValue(path, out string? now), $"{row}: {path} is gone{told}");
-            Assert.True(now == bytes || Paths.Contains(path), $"{row}: {path} changed{told}");
+            Assert.True(after.TryGetValue(path, out string? now) || path.EndsWith("d.json", StringComparison.Ordinal),
+                $"{row}: {path} is gone{told}");
+            Assert.True(now is null || now == bytes || Paths.Contains(path), $"{row}: {path} changed{told}");
         }
 
         var left = after.Keys.Except(before.Keys).Where(path => path is not ("backups/c.json" or DataFolder.LogFile)).ToList();
@@ -103,7 +105,7 @@ public class SystemFaultTests
         Isolation.Run(() =>
         {
             DataFolder.Open(install.Folder, durable: false);
-            foreach (var (path, value) in Paths.Zip(AsFound).Take(3))
+            foreach (var (path, value) in Paths.Zip(AsFound).SkipLast(1))
             {
                 SaveFile.Write(Path.GetFileName(path), value);
             }
@@ -120,8 +122,8 @@ public class SystemFaultTests
 
     /// <summary>
     /// One run over the folder, the fault in place at that moment alone. Its start reads the first saves and the stored settings;
-    /// where it goes on to play, it changes the first save, reads and changes the third and changes the settings, and at the close
-    /// it changes the second save.
+    /// where it goes on to play, it changes the first save, reads and changes the third, deletes the fourth and changes the
+    /// settings, and at the close it changes the second save.
     /// </summary>
     private static Outcome Run(string folder, Moment at, Func<SystemCall, string, int?>? fault, int reads = 2)
     {
@@ -153,6 +155,7 @@ public class SystemFaultTests
                     Arm(Moment.Play);
                     SaveFile.Write("a.json", read[0] + "+");
                     SaveFile.Write("c.json", (SaveFile.Read<string>("c.json") ?? "") + "+");
+                    DataFolder.Delete("d.json");
                     StoredSettings.SetInt("n", StoredSettings.GetInt("n") + 1);
                     DataFolder.CommitFrame();
                     DataFolder.Store.Flush();

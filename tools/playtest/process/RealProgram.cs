@@ -35,6 +35,8 @@ public sealed class RealProgram : IDisposable
     /// through a bind mount of its own in place of a link.</param>
     /// <param name="boxDecoy">Before the program starts, another program's window of the game's title is made on its screen,
     /// shown and hidden again, as <see cref="Decoy"/>; the program shows it again just before it shows a box of the system's.</param>
+    /// <param name="user">Runs the program as that user, such as nobody, as a player who is not root; the install's folder itself
+    /// is then made that user's, and what it holds is left as it is.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -44,7 +46,8 @@ public sealed class RealProgram : IDisposable
         TimeSpan? windowBreaksAfter = null,
         string? display = null,
         bool apart = false,
-        bool boxDecoy = false)
+        bool boxDecoy = false,
+        string? user = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
@@ -80,7 +83,7 @@ public sealed class RealProgram : IDisposable
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
         string[] run = ["env", "--default-signal", "dotnet", program];
         string[] within = apart ? ["unshare", "-rnm", "sh", "-c", BindsFolder, install.Folder, reached] : [];
-        run = [.. within, .. run];
+        run = [.. within, .. user is null ? [] : AsUser(user, install.Folder), .. run];
         _game = Start(run[0], _environment, run[1..], _gameErrors);
     }
 
@@ -200,6 +203,23 @@ public sealed class RealProgram : IDisposable
         _screen.Dispose();
         _game.Dispose();
         Directory.Delete(_dataHome, recursive: true);
+    }
+
+    /// <summary>What runs a program as the user, in the same process, so that a signal reaches the program itself.</summary>
+    private string[] AsUser(string user, string folder)
+    {
+        string Id(string which) => Output("id", [which, user]).Trim();
+        Output("chown", [user, folder]);
+        Output("chmod", ["755", _dataHome]);
+        return ["setpriv", $"--reuid={Id("-u")}", $"--regid={Id("-g")}", "--clear-groups"];
+    }
+
+    private string Output(string program, string[] arguments)
+    {
+        using var tool = Start(program, _environment, arguments);
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed");
     }
 
     private static bool IsInstalled(string program) =>
