@@ -22,6 +22,23 @@ public class PointerTests
         Assert.False(player.CanClick("Over"));
     });
 
+    /// <summary>A fade or a hide that gives its group the pointer back, as names do once they show whole, does not undo it.</summary>
+    [Fact]
+    public void WhatLetsClicksThroughNeverTakesOneWhateverFadesIt() => Fresh.Run(() =>
+    {
+        int clicks = 0;
+        var over = Kit.Plate(Styles.Plate).Size(200).At(Anchor.Center).Named("Over").ClickThrough();
+        Kit.Layer(null, "Root", 0, Kit.Button("Under").Size(100).At(Anchor.Center).OnClick(() => clicks++), over);
+        var player = new Player();
+        foreach (var takesPointer in new[] { true, false, true })
+        {
+            over.Group().TakesPointer = takesPointer;
+            player.ClickAt(Display.Size / 2);
+        }
+
+        Assert.Equal(3, clicks);
+    });
+
     [Fact]
     public void APressAndReleaseBetweenTwoFramesIsStillAClickOfTheMouseAsATouch() => Fresh.Run(() =>
     {

@@ -238,6 +238,32 @@ public class MapJourneys
         Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(name.ScreenBox), "the name is not wholly on screen");
     });
 
+    /// <summary>Two targets beyond one spot of the screen's edge, at a side or in a corner: both markers show, side by side along
+    /// the edge, and the mission still to be won keeps the spot.</summary>
+    [Theory]
+    [InlineData(0.5f, -0.3f)]
+    [InlineData(-0.3f, 0.5f)]
+    [InlineData(1.3f, 0.6f)]
+    [InlineData(0.4f, 1.3f)]
+    [InlineData(1.3f, -0.3f)]
+    public void TwoMarkersOnOneSpotOfTheEdgeStandSideBySideTheMissionFirst(float across, float up) => Play(1, player =>
+    {
+        var (camera, mission, station) = (Camera.Main!, Marker(2).Owner, QuestStation.In(Map.ActivePlanetSystem)!.Owner);
+        station.Position = mission.Position = camera.ScreenToGround(Display.Size * new Vector2(across, up))!.Value;
+        player.Wait(1);
+        var markers = new[] { mission, station }
+            .Select(target => World.FindAll<MarkerNavigation>().Single(marker => marker.GetTarget() == target)).ToList();
+        var faces = markers.ConvertAll(marker => marker.Owner.Get<MapLabel>()!.Face!.ScreenRect);
+        var spot = markers[0].Rect().ScreenRect.Centre;
+        Assert.Equal(spot, markers[1].Rect().ScreenRect.Centre);
+        Assert.All(markers, marker => Assert.Equal(1, marker.Owner.Group().Alpha));
+        Assert.True(faces[0].Intersect(faces[1]).IsEmpty, $"the markers at {faces[0]} and {faces[1]} lie over each other");
+        Assert.True(Vector2.Distance(spot, faces[0].Centre) < 1, $"the mission's marker left its spot for {faces[0]}");
+        var shift = Vector2.Abs(faces[1].Centre - spot);
+        Assert.True(MathF.Min(shift.X, shift.Y) < 1, $"the station's marker at {faces[1]} is not beside the spot {spot}");
+        Assert.True(new Rect(0, 0, Display.Width, Display.Height).Contains(faces[1]), $"{faces[1]} leaves the screen");
+    });
+
     /// <summary>The station's panel has no plate of its own, so the map shows between its header and its cards.</summary>
     [Fact]
     public void NoEdgeMarkerShowsThroughAnOpenStationPanel() => Play(1, player =>
@@ -279,6 +305,58 @@ public class MapJourneys
         player.Wait(1);
         Assert.Equal(1, name.Owner.Group().Alpha);
         Assert.True(name.ScreenBox.Y > Camera.Main.WorldToScreen(mission.Position).Y, "the name did not go back above its planet");
+    });
+
+    /// <summary>A ship that stops under a mission's plate leaves the plate where it stands, and its own name gives way.</summary>
+    [Fact]
+    public void AShipUnderAPlateLeavesThePlateAndItsOwnNameGivesWay() => Play(1, player =>
+    {
+        var name = Marker(1).Owner.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        player.BringIntoView(Marker(1).Owner.Position);
+        var ship = World.Find<NPCShipGenerator>()!.Ships.First(ship => !ship.DestroyShip);
+        World.FindAll<NPCShip>().ForEach(other => other.Owner.SetActive(other == ship));
+        player.Wait(1);
+        var place = name.ScreenBox;
+        ship.state = NPCShip.ShipState.Pause;
+        ship.Owner.Position = Camera.Main!.ScreenToGround(place.Centre)!.Value with { Y = ship.Owner.Position.Y };
+        player.Wait(1);
+        Assert.Equal((place, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+        var shipName = ship.ItemLabel!.GetInChildren<MapLabel>()!;
+        Assert.True(shipName.Owner.Group().Alpha == 0 || shipName.ScreenBox.Intersect(place).IsEmpty, "the ship's name lies on the plate");
+    });
+
+    /// <summary>A name that something standing still sent to its planet's other side stays there while its own place is free only for
+    /// a moment, and goes back once that place has been free a while.</summary>
+    [Fact]
+    public void ANameThatHadToMoveGoesBackOnlyOnceItsOwnPlaceHasBeenFreeAWhile() => Play(1, player =>
+    {
+        var name = Marker(1).Owner.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        player.BringIntoView(Marker(1).Owner.Position);
+        World.FindAll<NPCShip>().ForEach(ship => ship.Owner.SetActive(false));
+        player.Wait(1);
+        var own = name.ScreenBox;
+        var wreck = new SceneObject("Wreck", name.Owner.Parent) { Position = Camera.Main!.ScreenToGround(own.Centre)!.Value };
+        wreck.Add(new MapBody { Radius = 1 });
+        player.Wait(1);
+        var other = name.ScreenBox;
+        Assert.True(other.Top < own.Y, $"the name at {other} did not leave its place at {own}");
+        foreach (var (away, back) in new[] { (0.2f, 0.2f), (0.3f, 0.5f), (0.4f, 1f) })
+        {
+            wreck.SetActive(false);
+            for (var waited = 0f; waited < away; waited += player.FrameSeconds)
+            {
+                player.Step();
+                Assert.Equal((other, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+            }
+
+            wreck.SetActive(true);
+            player.Wait(back);
+            Assert.Equal((other, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
+        }
+
+        wreck.SetActive(false);
+        player.Wait(1);
+        Assert.Equal((own, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
     });
 
     /// <summary>A planet wholly on the screen but near its side, whose name is wider than the planet, keeps the name on the screen.

@@ -41,6 +41,40 @@ public class QuestJourneys
         player.WaitFor("quest_toll_takers/Accept", 1.2f);
     });
 
+    /// <summary>The log has no plate of its own: a name may stand on the map below its cards, and gives way to the cards, as many
+    /// as there are.</summary>
+    [Fact]
+    public void TheOpenQuestLogKeepsNamesOnlyOffWhatItDraws() => Play(1, player =>
+    {
+        var mission = Marker(2).Owner;
+        var plate = mission.GetAllInChildren<MapLabel>().Single(label => label.Rank == MapLabelRank.Mission);
+        float? underFirstCard = null;
+        foreach (var (quest, onCard, shows) in new[]
+        {
+            ("quest_toll_takers", false, true), ("quest_toll_takers", true, false), ("quest_cold_medicine", false, false),
+        })
+        {
+            if (!Running.Exists(running => running.QuestId == quest))
+            {
+                player.AcceptAtStation(quest);
+            }
+
+            player.Click($"QuestTracker/{quest}");
+            player.Wait(1);
+            var log = player.Find("QuestLog").Rect().ScreenRect;
+            var cards = player.Find("QuestLog").Descendant("Content")!.Rect().ScreenRect;
+            underFirstCard ??= cards.Y - 8 - (plate.ScreenBox.Height / 2);
+            var aim = new Vector2(log.Centre.X, onCard ? cards.Y + 20 + (plate.ScreenBox.Height / 2) : underFirstCard.Value);
+            var camera = Camera.Main!;
+            mission.Position += camera.ScreenToGround(aim)!.Value - camera.ScreenToGround(plate.ScreenBox.Centre)!.Value;
+            player.Wait(1);
+            Assert.True(log.Contains(plate.ScreenBox), $"the plate at {plate.ScreenBox} is not over the log at {log}");
+            Assert.Equal(shows ? 1 : 0, plate.Owner.Group().Alpha);
+            Assert.Equal(onCard || quest == "quest_cold_medicine", !plate.ScreenBox.Intersect(cards).IsEmpty);
+            player.Click("QuestLog/Close");
+        }
+    });
+
     [Fact]
     public void ADeliveryLosesCargoOnlyInLostFightsAndIsPaidAtTheOtherStation() => Play(1, player =>
     {

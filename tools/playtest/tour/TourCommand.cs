@@ -20,6 +20,7 @@ internal static class TourCommand
         ["battle"] = BattleLeg.Walk,
         ["map"] = MapLeg.Walk,
         ["names"] = NameLeg.Walk,
+        ["still"] = StillLeg.Walk,
         ["activities"] = ActivityLeg.Walk,
         ["heroes"] = HeroLeg.Walk,
         ["tournaments"] = TournamentLeg.Walk,

@@ -25,7 +25,7 @@ internal struct Placement
         {
             Alpha *= group.Alpha;
             Greyed |= group.Greyed;
-            TakesPointer &= group.TakesPointer;
+            TakesPointer &= group.TakesPointer && !group.LetsPointerThrough;
         }
     }
 

@@ -105,6 +105,17 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>The part of <see cref="ScreenRect"/> that its clipping parents let be drawn, such as a list's rows in view; empty
+    /// when none of it is.</summary>
+    public Rect DrawnScreenRect
+    {
+        get
+        {
+            var box = ScreenRect;
+            return box.Intersect(Rect.Between(Placement.ClipMin, Placement.ClipMax));
+        }
+    }
+
     /// <summary>Where the pivot is, in screen pixels. Setting it changes <see cref="Offset"/>.</summary>
     public Vector2 ScreenPosition
     {

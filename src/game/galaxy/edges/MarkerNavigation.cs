@@ -68,13 +68,14 @@ public class MarkerNavigation : Component
         }
     }
 
-    // The markers of one system lie on top of each other in the galaxy view, where the mission still to be won must show.
+    // The markers of one system share a spot in the galaxy view, where the mission still to be won keeps it and the others stand
+    // beside it.
     private void ShowMission(MissionMarker mission)
     {
         labelText.Text = mission.GetMissionName();
         if (mission.IsAviableToPlay())
         {
-            Owner.Require<Canvas>().SortOrder++;
+            Owner.Require<MapLabel>().Leads = true;
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>A ship or a planet of the map, which the names that are not its own keep clear of.</summary>
+/// <summary>A ship or a planet of the map, which the names that are not its own keep clear of, a ship only those that move.</summary>
 public sealed class MapBody : Component
 {
     /// <summary>Holds the ships of the map, which are at most about 3.5 long, nose to tail or wing to wing.</summary>
@@ -13,6 +13,10 @@ public sealed class MapBody : Component
 
     /// <summary>The part that is drawn, which counts only while it shows; the object itself when null.</summary>
     public SceneObject? Shape;
+
+    /// <summary>Whether it flies about, as a ship does: then only the names of what moves too keep clear of it, so that a ship passing
+    /// under a name that stands still leaves it where it is.</summary>
+    public bool Moves;
 
     public static IReadOnlyList<MapBody> All => Shown;
 

@@ -5,6 +5,16 @@ public sealed class MapLabel : Component
 {
     private static readonly List<MapLabel> Shown = [];
 
+    /// <summary>How long the name's own place must stay free before a name that had to leave it goes back.</summary>
+    private const float ReturnDelay = 0.5f;
+
+    /// <summary>How many steps a name beside a mark may slide up or down along it, or stand farther over or under it.</summary>
+    private const int SlideSteps = 3;
+
+    /// <summary>Where the name may stand this frame, its own place first, and the one where it stands.</summary>
+    private readonly List<Rect> _places = [];
+    private int _place;
+    private float _ownFreeFor;
     private Vector2? _restOffset;
     private Vector2[]? _ridersAtRest;
 
@@ -23,6 +33,10 @@ public sealed class MapLabel : Component
     /// included.</summary>
     public UiRect? Mark;
 
+    /// <summary>Of the names of one rank, those that lead are placed first and so keep their place, as the edge marker of a mission
+    /// still to be won does among the markers on its spot.</summary>
+    public bool Leads;
+
     /// <summary>The group by which the name's own owner hides it, as the galaxy view's names are hidden in the system view.</summary>
     public UiGroup? Visibility;
 
@@ -39,9 +53,12 @@ public sealed class MapLabel : Component
     /// <summary>
     /// Puts the name back in its place by its object and returns its box grown by <paramref name="spacing"/>. Where that box runs
     /// past a side of <paramref name="screen"/>, or is not free, the name takes the first place that is free and wholly on the
-    /// screen: its own, moved in from the edge along its object as far as it still stands by it; the same on the object's other
-    /// side; and for a name beside a mark, over or under the mark. So an object near any side of the screen, or near the top bar,
-    /// keeps its name. A name whose object is off the screen stays put, as it would only take the place of names of what is in view.
+    /// screen: its own, moved in from the edge along its object as far as it still stands by it; for a name beside a mark, the same
+    /// slid up or down along the mark; the same on the object's other side; and for a name beside a mark, over or under the mark.
+    /// So an object near any side of the screen, or near the top bar, keeps its name. A name that had to move stays where it went
+    /// while that place is free, and goes back to its own once that has been free for <see cref="ReturnDelay"/>, so that what
+    /// passes its own place for a moment does not make it jump to and fro. A name whose object is off the screen stays put, as it
+    /// would only take the place of names of what is in view.
     /// </summary>
     public Rect Settle(Rect screen, float spacing, Predicate<Rect> isFree)
     {
@@ -50,13 +67,55 @@ public sealed class MapLabel : Component
         var point = Point;
         if (!screen.Contains(point))
         {
+            _place = 0;
             return box;
         }
 
-        var place = Along(box, point, screen);
-        var found = screen.Contains(place) && isFree(place) ? place : Elsewhere(box, point, screen, isFree) ?? place;
+        var own = Along(box, point, screen);
+        var ownIsFree = screen.Contains(own) && isFree(own);
+        _ownFreeFor = ownIsFree ? _ownFreeFor + FrameTime.UnscaledDelta : 0;
+        var found = own;
+        if (_place > 0 && _ownFreeFor < ReturnDelay && FindPlaces(box, own, point, screen, rect) > _place
+            && IsOpen(_places[_place], screen, isFree))
+        {
+            found = _places[_place];
+        }
+        else if (ownIsFree)
+        {
+            _place = 0;
+        }
+        else
+        {
+            _place = FirstOpen(FindPlaces(box, own, point, screen, rect), screen, isFree);
+            found = _places[_place];
+        }
+
         Move(rect, found.Min - box.Min);
         return found;
+    }
+
+    /// <summary>
+    /// Puts an edge marker back on its spot and returns its box grown by <paramref name="spacing"/>. Where that box is not free, as
+    /// another marker stands there, the marker steps a box at a time along the side of <paramref name="screen"/> that it stands by,
+    /// towards that side's middle, to the first free place; so markers that point the same way stand side by side.
+    /// </summary>
+    public Rect StandBeside(Rect screen, float spacing, Predicate<Rect> isFree)
+    {
+        var rect = Face ?? Canvas.Rect();
+        var box = AtRest(rect, spacing);
+        var (centre, middle) = (box.Centre, screen.Centre);
+        var byTopOrBottom = MathF.Abs(centre.Y - middle.Y) / screen.Height >= MathF.Abs(centre.X - middle.X) / screen.Width;
+        var step = byTopOrBottom
+            ? new Vector2(centre.X < middle.X ? box.Width : -box.Width, 0)
+            : new Vector2(0, centre.Y < middle.Y ? box.Height : -box.Height);
+        var place = box;
+        while (!isFree(place) && screen.Contains(place.Centre + step))
+        {
+            place = place with { X = place.X + step.X, Y = place.Y + step.Y };
+        }
+
+        Move(rect, place.Min - box.Min);
+        return place;
     }
 
     /// <summary>Where on the screen the name's object stands: its mark, or else what holds the name's canvas.</summary>
@@ -85,41 +144,71 @@ public sealed class MapLabel : Component
         return box with { X = box.X + x, Y = box.Y + y };
     }
 
-    /// <summary>The first free place of the name on the point's other side, or else, beside a mark, under or over it, in the middle
-    /// or as far to either side as it still spans the mark; each within the screen.</summary>
-    private Rect? Elsewhere(Rect box, Vector2 point, Rect screen, Predicate<Rect> isFree)
+    private static bool IsOpen(Rect place, Rect screen, Predicate<Rect> isFree) => screen.Contains(place) && isFree(place);
+
+    /// <summary>The first open place but the name's own, or else its own.</summary>
+    private int FirstOpen(int count, Rect screen, Predicate<Rect> isFree)
     {
-        var off = Vector2.Abs(box.Centre - point) / box.Size;
-        var besides = off.X > off.Y;
-        var across = besides ? box with { X = (2 * point.X) - box.Right } : box with { Y = (2 * point.Y) - box.Top };
-        var mirrored = Along(across, point, screen);
-        if (screen.Contains(mirrored) && isFree(mirrored))
+        for (var i = 1; i < count; i++)
         {
-            return mirrored;
-        }
-
-        if (!besides || Mark is not { } mark)
-        {
-            return null;
-        }
-
-        // A pixel more than the mark's radius, so that the name clears the mark whatever the rounding.
-        var reach = (mark.ScreenRect.Height / 2) + 1;
-        for (var side = 0; side < 3; side++)
-        {
-            var x = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - reach, _ => point.X + reach - box.Width };
-            x = Math.Clamp(x, screen.X, screen.Right - box.Width);
-            for (var over = 0; over < 2; over++)
+            if (IsOpen(_places[i], screen, isFree))
             {
-                var place = box with { X = x, Y = over == 0 ? point.Y - reach - box.Height : point.Y + reach };
-                if (screen.Contains(place) && isFree(place))
-                {
-                    return place;
-                }
+                return i;
             }
         }
 
-        return null;
+        return 0;
+    }
+
+    /// <summary>Where the name may stand, in order of preference, its own place first; returns how many there are.</summary>
+    private int FindPlaces(Rect box, Rect own, Vector2 point, Rect screen, UiRect face)
+    {
+        _places.Clear();
+        _places.Add(own);
+        var off = Vector2.Abs(box.Centre - point) / box.Size;
+        var besides = off.X > off.Y;
+        var mark = besides ? Mark : null;
+
+        // A step of a slide along the mark, which keeps the point within the height of the face.
+        var step = face.ScreenRect.Height / (2 * SlideSteps);
+        AddSlides(own, step, mark);
+        var across = besides ? box with { X = (2 * point.X) - box.Right } : box with { Y = (2 * point.Y) - box.Top };
+        var mirrored = Along(across, point, screen);
+        _places.Add(mirrored);
+        AddSlides(mirrored, step, mark);
+        if (mark is not null)
+        {
+            AddOverAndUnder(box, point, screen, mark.ScreenRect.Height / 2, step);
+        }
+
+        return _places.Count;
+    }
+
+    private void AddSlides(Rect place, float step, UiRect? mark)
+    {
+        for (var i = 1; mark is not null && i <= SlideSteps; i++)
+        {
+            _places.Add(place with { Y = place.Y - (i * step) });
+            _places.Add(place with { Y = place.Y + (i * step) });
+        }
+    }
+
+    /// <summary>Over or under the mark, in the middle or as far to either side as the name still spans the mark, first close to
+    /// it and then a step or more away; each within the screen's width.</summary>
+    private void AddOverAndUnder(Rect box, Vector2 point, Rect screen, float radius, float step)
+    {
+        // A pixel more than the mark's radius, so that the name clears the mark whatever the rounding.
+        for (var away = 0; away <= SlideSteps; away++)
+        {
+            var reach = radius + 1 + (away * step);
+            for (var side = 0; side < 3; side++)
+            {
+                var x = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - radius - 1, _ => point.X + radius + 1 - box.Width };
+                x = Math.Clamp(x, screen.X, screen.Right - box.Width);
+                _places.Add(box with { X = x, Y = point.Y + reach });
+                _places.Add(box with { X = x, Y = point.Y - reach - box.Height });
+            }
+        }
     }
 
     private Rect AtRest(UiRect rect, float spacing)
@@ -175,5 +264,7 @@ public enum MapLabelRank
     MapObject,
     EdgeMarker,
     Planet,
+
+    /// <summary>The name of a ship, an escorted one's too: it moves, so it gives way to every name that stands still.</summary>
     Ship,
 }

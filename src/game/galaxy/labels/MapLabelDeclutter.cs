@@ -4,7 +4,8 @@ namespace Varnholt;
 /// Fades out a map name that runs under the HUD, near the screen's edge, into a more important name, over a star's mark or over a
 /// ship or a planet not its own, and back in once it is clear, so that every name shown can be read whole and hides nothing. The
 /// galaxy's names slide along the screen's edge instead of leaving it, and a map object's name goes under the object where the
-/// place above it is taken. A tutorial card counts against every name but the one that its hint frames, which the card follows.
+/// place above it is taken. Edge markers that point the same way stand side by side along the edge. A tutorial card counts against
+/// every name but the one that its hint frames, which the card follows.
 /// </summary>
 public sealed class MapLabelDeclutter : Component
 {
@@ -14,7 +15,10 @@ public sealed class MapLabelDeclutter : Component
     /// <summary>What a name keeps from the screen's edge besides its spacing, so that it does not seem to touch it.</summary>
     private const float EdgeMargin = 8;
 
-    /// <summary>The HUD's widgets that names keep away from, while they show.</summary>
+    /// <summary>The names that lead are placed before the others of their rank.</summary>
+    private static readonly bool[] Leading = [true, false];
+
+    /// <summary>The HUD's widgets that names keep away from, while they show, as far as they are drawn.</summary>
     public required List<UiRect> Obstacles;
 
     /// <summary>The HUD's hints, which give way to any name that runs under them.</summary>
@@ -26,12 +30,14 @@ public sealed class MapLabelDeclutter : Component
     private readonly List<(Rect Box, MapBody Body)> _bodies = [];
     private readonly List<(Vector2 Centre, float Radius)> _marks = [];
     private readonly Predicate<Rect> _isFree;
+    private readonly Predicate<Rect> _isClearOfMarkers;
     private Rect _screen;
     private MapLabel? _placing;
 
     public MapLabelDeclutter()
     {
         _isFree = box => !IsTaken(box);
+        _isClearOfMarkers = box => !MeetsMarker(box);
     }
 
     // Runs every frame on the map, so it walks the lists without allocating: rank by rank keeps the order of equal names.
@@ -42,7 +48,7 @@ public sealed class MapLabelDeclutter : Component
         {
             if (widget.Owner.IsActive)
             {
-                _taken.Add((widget.ScreenRect, null));
+                _taken.Add((widget.DrawnScreenRect, null));
             }
         }
 
@@ -70,11 +76,14 @@ public sealed class MapLabelDeclutter : Component
         _screen = new Rect(0, 0, Display.Width, Display.Height).Grow(-EdgeMargin);
         for (var rank = MapLabelRank.Mission; rank <= MapLabelRank.Ship; rank++)
         {
-            foreach (var label in MapLabel.All)
+            foreach (var leads in Leading)
             {
-                if (label.Rank == rank)
+                foreach (var label in MapLabel.All)
                 {
-                    Place(label);
+                    if (label.Rank == rank && label.Leads == leads)
+                    {
+                        Place(label);
+                    }
                 }
             }
         }
@@ -97,7 +106,9 @@ public sealed class MapLabelDeclutter : Component
         }
 
         _placing = label;
-        var box = label.Rank == MapLabelRank.EdgeMarker ? label.ScreenBox.Grow(Spacing) : label.Settle(_screen, Spacing, _isFree);
+        var box = label.Rank == MapLabelRank.EdgeMarker
+            ? label.StandBeside(_screen, Spacing, _isClearOfMarkers)
+            : label.Settle(_screen, Spacing, _isFree);
         var isClear = (label.Rank == MapLabelRank.EdgeMarker || _screen.Contains(box)) && !IsTaken(box);
         if (isClear)
         {
@@ -153,6 +164,21 @@ public sealed class MapLabelDeclutter : Component
         return _placing is { Rank: not MapLabelRank.EdgeMarker } name && (CoversMark(box) || CoversBody(box, name));
     }
 
+    /// <summary>Whether the box meets an edge marker already placed, which an edge marker stands beside, whatever else is there.
+    /// </summary>
+    private bool MeetsMarker(Rect box)
+    {
+        foreach (var (taken, placed) in _taken)
+        {
+            if (placed is { Rank: MapLabelRank.EdgeMarker } && Overlap(box, taken))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether two names may stand over each other: an edge marker and a map object's plate, as the marker only points at
     /// what lies beyond the screen and lets the click through to the plate, so both show.</summary>
     private static bool LetsThrough(MapLabel? placed, MapLabel? placing) =>
@@ -183,11 +209,13 @@ public sealed class MapLabelDeclutter : Component
         return false;
     }
 
+    /// <summary>Whether the box meets a body that is not the name's own and that it keeps clear of: a ship counts only against the
+    /// names of ships, which rank last, so that what moves never moves or fades the name of what stands still.</summary>
     private bool CoversBody(Rect box, MapLabel name)
     {
         foreach (var (taken, body) in _bodies)
         {
-            if (Overlap(box, taken) && !name.Owner.IsWithin(body.Owner))
+            if ((!body.Moves || name.Rank == MapLabelRank.Ship) && Overlap(box, taken) && !name.Owner.IsWithin(body.Owner))
             {
                 return true;
             }

@@ -16,9 +16,11 @@ internal static class EdgeMarkerLayout
         var circle = Kit.Icon(Icons.Ring, 48).At(Anchor.Center);
         var icon = Kit.Icon(null, 26).At(Anchor.Center);
         var label = Kit.Text().Font(TypeSize.Body, FontWeight.Black).Centered();
-        var canvas = Kit.InWorld(null, "EdgeMarker", Vector3.Zero, glow, arrow, disc, circle, icon, label).Size(80).ClickThrough();
+        // The face moves off the marker's spot where another marker stands there.
+        var face = Layers(glow, arrow, disc, circle, icon, label).Named("Face");
+        var canvas = Kit.InWorld(null, "EdgeMarker", Vector3.Zero, face).Size(80).ClickThrough();
         (canvas.NominalDistance, canvas.SortOrder) = (nominalDistance, 1);
-        canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.EdgeMarker });
+        canvas.Owner.Add(new MapLabel { Rank = MapLabelRank.EdgeMarker, Face = face });
         return canvas.Owner.Add(new MarkerNavigation
         {
             circleSprite = circle,

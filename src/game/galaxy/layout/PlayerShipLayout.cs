@@ -8,7 +8,7 @@ internal static class PlayerShipLayout
     {
         var owner = new SceneObject("PlayerShip") { Rotation = Rotations.Euler(0, 50, 0) };
         owner.Add(Collider.Sphere(0.5f));
-        owner.Add(new MapBody { Radius = MapBody.ShipRadius });
+        owner.Add(new MapBody { Radius = MapBody.ShipRadius, Moves = true });
         ShipModel.Build(owner, ShipLook.Player);
 
         var ring = new SceneObject("FuelRing", owner).Add(new RotateHelper()).Owner;

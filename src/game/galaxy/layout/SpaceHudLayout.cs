@@ -36,7 +36,7 @@ internal static class SpaceHudLayout
             PanelMayday = ActivityPanelLayouts.BuildMayday(ui, fuelPopUp, shop),
             locator = locator,
             PanelQuest = QuestPanelsLayout.BuildStation(ui),
-            PanelActiveQuest = QuestPanelsLayout.BuildActive(canvas.Owner, corner.Owner),
+            PanelActiveQuest = QuestPanelsLayout.BuildActive(canvas.Owner, corner.Owner, out var questLog),
             screenMissionSelect = CampaignLayout.Build(ui, fuelPopUp, rewards, shop),
             screenNewCharacter = NewCharacterLayout.Build(ui),
             tournamentUI = TournamentScreensLayout.ForMap(ui),
@@ -63,8 +63,8 @@ internal static class SpaceHudLayout
         galaxy.OnClick(hud.OpenGalaxyMap);
         current.OnClick(hud.OpenCurrentPlanetSystem);
         wallet.FuelButton.OnClick(hud.BuyFuel);
-        // The quest boards have no plate between their header and their cards, through which the map shows.
-        Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelActiveQuest._bigPanel.Rect(), hud.PanelQuest.Board.Rect()];
+        // The station's board stands over a backdrop, so the map between its header and its cards is no room for names.
+        Component[] obstacles = [bar, galaxy, current, scan, corner, hud.PanelQuest.Board.Rect(), .. questLog];
         canvas.Owner.Add(new MapLabelDeclutter
         {
             Obstacles = [.. obstacles.Select(widget => widget.Rect())],

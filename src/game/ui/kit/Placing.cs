@@ -85,8 +85,8 @@ public static class Placing
 
         public T Hidden() => widget.Change(rect => rect.Owner.SetActive(false));
 
-        /// <summary>Lets the pointer through the widget and all that is in it.</summary>
-        public T ClickThrough() => widget.Change(rect => rect.Group().TakesPointer = false);
+        /// <summary>Lets the pointer through the widget and all that is in it, for good: no fade or hide gives it clicks.</summary>
+        public T ClickThrough() => widget.Change(rect => rect.Group().LetsPointerThrough = true);
 
         public T Tint(Color color) => widget.Change(rect => rect.Owner.Require<UiVisual>().Color = color);
 

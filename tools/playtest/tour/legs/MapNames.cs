@@ -2,8 +2,9 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The names over the map as they are drawn this frame, each held against what it must keep clear of: the screen's edge, the HUD,
-/// the other names, and the ships and planets that are not its own, and in the galaxy view every star with its ring. A planet, or
-/// a star of the galaxy, that is well in view shows its name.
+/// the other names, the planets that are not its own and, for a ship's name, the other ships, and in the galaxy view every star with
+/// its ring. A ship passes under the names of what stands still. A planet, or a star of the galaxy, that is well in view shows its
+/// name.
 /// </summary>
 internal static class MapNames
 {
@@ -25,7 +26,7 @@ internal static class MapNames
     /// <summary>The parts of the models that are not their body: rings on the ground, glows and labels.</summary>
     private static readonly HashSet<string> Trappings = ["FuelRing", "ProtectionRadius", "Selector", "Reticle", "Ripple", "Highlight"];
 
-    private sealed record Name(string Text, List<Rect> Parts, SceneObject Anchor);
+    private sealed record Name(string Text, List<Rect> Parts, SceneObject Anchor, bool Moves);
 
     private enum Kind
     {
@@ -114,11 +115,14 @@ internal static class MapNames
             parts.Add(face.ScreenRect);
         }
 
-        return new Name(string.Join(' ', texts.Select(Words)), parts, label.Canvas.Owner.Parent ?? label.Canvas.Owner);
+        var anchor = label.Canvas.Owner.Parent ?? label.Canvas.Owner;
+        return new Name(string.Join(' ', texts.Select(Words)), parts, anchor, label.Rank == MapLabelRank.Ship);
     }
 
-    /// <summary>A name may lie over its own planet or ship, which it stands above or beside.</summary>
-    private static bool IsCoverable(Name name, Body body) => body.Kind is Kind.Planet or Kind.Ship && IsOwn(name, body);
+    /// <summary>A name may lie over its own planet or ship, which it stands above or beside, and a ship may pass under a name that
+    /// does not move.</summary>
+    private static bool IsCoverable(Name name, Body body) =>
+        (body.Kind is Kind.Planet or Kind.Ship && IsOwn(name, body)) || (body.Kind == Kind.Ship && !name.Moves);
 
     /// <summary>A name stands for the body that it is within, or that stands at its own place on the map.</summary>
     private static bool IsOwn(Name name, Body body) =>

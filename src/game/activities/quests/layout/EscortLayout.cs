@@ -18,7 +18,7 @@ internal static class EscortLayout
         mark.LocalScale = Vector3.Zero;
 
         var inSystem = new SceneObject("InSystem", owner);
-        inSystem.Add(new MapBody { Radius = MapBody.ShipRadius * 1.25f });
+        inSystem.Add(new MapBody { Radius = MapBody.ShipRadius * 1.25f, Moves = true });
         var ring = new SceneObject("ProtectionRadius", inSystem);
         ring.Add(new MeshView(Ring, Material.Light(Palette.Good, glow: 0.2f)));
 
@@ -26,7 +26,7 @@ internal static class EscortLayout
         var upright = new SceneObject("Upright", inSystem).Add(new RotateHelper()).Owner;
         var caption = MapObjectLayout.Caption(Icons.Ship, Palette.Good, name);
         Kit.InWorld(upright, "Label", Vector3.UnitZ * 2.8f, caption).ClickThrough()
-            .Owner.Add(new MapLabel { Rank = MapLabelRank.MapObject, Face = caption });
+            .Owner.Add(new MapLabel { Rank = MapLabelRank.Ship, Face = caption });
 
         return owner.Add(new NPCShipEscort
         {

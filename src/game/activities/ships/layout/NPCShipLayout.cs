@@ -24,7 +24,7 @@ internal static class NPCShipLayout
         owner.Add(Collider.Box(TapVolume, trigger: true));
         var body = new SceneObject("Ship", owner);
         body.SetActive(false);
-        owner.Add(new MapBody { Radius = MapBody.ShipRadius, Shape = body });
+        owner.Add(new MapBody { Radius = MapBody.ShipRadius, Shape = body, Moves = true });
         return owner.Add(new NPCShip
         {
             ship = body,
