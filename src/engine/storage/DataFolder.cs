@@ -102,7 +102,8 @@ public static class DataFolder
                 throw Place.Unreachable(path, keeps);
             }
 
-            if (verdict == Verdict.Use && keeps == Keeps.File && Reached(path, "reached", () => FileKind.Reached(path)) == Standing.PlainFile)
+            bool plain = verdict == Verdict.Use && Reached(path, "reached", () => FileKind.Reached(path)) == Standing.PlainFile;
+            if (plain && keeps == Keeps.File)
             {
                 bool isLog = path.EndsWith(LogFile, StringComparison.Ordinal);
                 Reached(path, isLog ? "written" : "read", () => Opens(path, isLog ? SystemCall.Write : SystemCall.Read));

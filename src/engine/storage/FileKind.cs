@@ -31,7 +31,7 @@ internal static class FileKind
     private const int NoEntry = 2;
     private const int NoFolder = 20;
 
-    /// <summary>Whether the path, its links followed, is a plain file. Where the system cannot tell, as off Linux, it is taken as one.</summary>
+    /// <summary>Whether the path, its links followed, is a plain file. Where the system cannot tell, as off Linux, it is one.</summary>
     /// <exception cref="IOException">The system refused to say, with its reason.</exception>
     public static bool IsPlain(string path) => Mode(path, 0) is not { } mode || (mode & TypeBits) == Plain;
 
@@ -127,7 +127,8 @@ internal static class FileKind
     /// The type and permission bits of what is at the path, or null where nothing is there, or where the system cannot tell
     /// which, as off Linux.
     /// </summary>
-    /// <exception cref="IOException">The system refused to say, with its reason, such as a folder on the way that may not be searched.</exception>
+    /// <exception cref="IOException">The system refused to say, with its reason, such as where a folder on the way may not be searched.
+    /// </exception>
     private static int? Mode(string path, int flags)
     {
         if (!OperatingSystem.IsLinux())
@@ -152,7 +153,7 @@ internal static class FileKind
         return null;
     }
 
-    /// <summary>After a look that failed: passes where the system says that nothing stands there, and throws its reason otherwise.</summary>
+    /// <summary>After a look that failed: passes where the system says that nothing is there, and throws its reason elsewhere.</summary>
     private static void ThrowUnlessNothing()
     {
         int error = Marshal.GetLastPInvokeError();

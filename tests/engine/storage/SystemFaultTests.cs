@@ -26,7 +26,7 @@ public class SystemFaultTests
         Close,
     }
 
-    /// <summary>A look that meets ENOENT or ENOTDIR is told that nothing stands there: that is the system's answer, not a failure.</summary>
+    /// <summary>A look that meets ENOENT or ENOTDIR is told that nothing stands there: the system's answer, not a failure.</summary>
     public static TheoryData<string, string, Moment> Table()
     {
         var rows = new TheoryData<string, string, Moment>();
