@@ -330,12 +330,14 @@ internal sealed class FileStore
             PutBackFailedBatch(written.Failed);
         }
 
+        // Only a batch that found files gone and wrote them all tells of it: a disk out of reach meanwhile took none away.
         _failing = written.Failed.Count > 0;
         if (_rewroteAll && !_failing)
         {
-            _rewroteAll = false;
             RewroteAll?.Invoke();
         }
+
+        _rewroteAll = false;
     }
 
     private void PutBackFailedBatch(Dictionary<string, Exception> failed)

@@ -299,7 +299,10 @@ public sealed class FileStoreTests : IDisposable
         var kept = new FileStore(new Disk(_folder, false));
         kept.Write(save, Encoding.UTF8.GetBytes("old"));
         kept.Write($"{name}/b", Encoding.UTF8.GetBytes("old"));
+        kept.Write($"{name}/c", Encoding.UTF8.GetBytes("old"));
         kept.Flush();
+        var store = new FileStore(new Disk(_folder, false));
+        Assert.Equal("old", Encoding.UTF8.GetString(store.Read($"{name}/c") ?? []));
         Directory.Move(link, unmounted);
         Directory.CreateSymbolicLink(link, target);
         switch (leadsTo)
@@ -315,9 +318,9 @@ public sealed class FileStoreTests : IDisposable
         // In play, as where the disk went: saving fails until it is back, and a file read meanwhile reads as missing, and what
         // is written to it, made without what it holds, stays off the disk.
         string other = $"{name}/b";
-        var store = new FileStore(new Disk(_folder, false));
-        int failures = 0;
+        int failures = 0, rewrites = 0;
         store.WriteFailed += () => failures++;
+        store.RewroteAll += () => rewrites++;
         store.Write(save, Encoding.UTF8.GetBytes("new"));
         store.Flush();
         Assert.Equal(1, failures);
@@ -333,6 +336,9 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(("new", "old"), (Encoding.UTF8.GetString(next.Read(save) ?? []), Encoding.UTF8.GetString(next.Read(other) ?? [])));
         Assert.Equal(target, new FileInfo(link).LinkTarget);
         Assert.Equal("old", Encoding.UTF8.GetString(store.Read(other) ?? []));
+
+        // No file went: their disk did, and came back.
+        Assert.Equal(0, rewrites);
     }
 
     [Fact]

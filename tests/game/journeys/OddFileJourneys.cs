@@ -67,18 +67,27 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
         Assert.Equal(target, new FileInfo(file).LinkTarget);
     }
 
-    /// <summary>Going on from a copy would later write over what the save holds; one that cannot be listed may hold any save.</summary>
+    /// <summary>
+    /// Going on from a copy would later write over what the save holds; one that cannot be listed may hold any save; and a log that
+    /// cannot be written could record nothing that goes wrong.
+    /// </summary>
     [Theory]
     [InlineData("Read", "saves/items.json", "read")]
     [InlineData("Open", "settings.json", "read")]
     [InlineData("Open", "backups/items.json", "read")]
     [InlineData("List", "saves", "listed")]
     [InlineData("Kind", "saves/levels_to_gain.json", "reached")]
+    [InlineData("Open", "varnholt.log", "written")]
     public void WhatTheSystemRefusesTheGameStopsTheStartNamingItAndWithItMendedTheNextStartPlaysOn(string call, string name, string deed)
     {
         using var install = Played.Copy();
-        var before = Files(install);
         string refused = Path.Combine(install.Folder, name);
+        if (name == DataFolder.LogFile)
+        {
+            File.WriteAllText(refused, "the lines of earlier runs\n");
+        }
+
+        var before = Files(install);
         install.Play(player =>
         {
             SystemCalls.Fault = (made, path) => made == Enum.Parse<SystemCall>(call) && path == refused ? Errors.Denied : null;
