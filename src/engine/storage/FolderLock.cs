@@ -25,11 +25,6 @@ internal sealed class FolderLock : IDisposable
     }
 
     /// <summary>
-    /// For tests, which may run as root, who opens any folder: the fault that opening the folder at a path meets, or null.
-    /// </summary>
-    internal static Func<string, Exception?>? OpenFault { get; set; }
-
-    /// <summary>
     /// Null, having taken nothing, when another copy holds the folder. The folder is made when missing, its user's alone, so that
     /// no other user may hold it (see <see cref="SystemCalls.MakeFolder"/>).
     /// </summary>
@@ -115,9 +110,16 @@ internal sealed class FolderLock : IDisposable
     }
 
     /// <summary>Whether the folder holds anything but a log, which is no progress, and which this copy may have begun itself.</summary>
-    private static bool HoldsProgress(string home) =>
-        Directory.Exists(home) && Directory.EnumerateFileSystemEntries(home).Select(Path.GetFileName)
+    private static bool HoldsProgress(string home)
+    {
+        if (Directory.Exists(home))
+        {
+            SystemCalls.Check(SystemCall.List, home);
+        }
+
+        return Directory.Exists(home) && Directory.EnumerateFileSystemEntries(home).Select(Path.GetFileName)
             .Any(name => name is not (DataFolder.LogFile or DataFolder.LogFile + ".old"));
+    }
 
     private IOException WrittenByAnother() => new(
         $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another copy, "
@@ -127,11 +129,6 @@ internal sealed class FolderLock : IDisposable
     private static IDisposable? TakeOrThrow(string home)
     {
         SystemCalls.MakeFolders(home);
-        if (OpenFault?.Invoke(home) is { } fault)
-        {
-            throw fault;
-        }
-
         return OperatingSystem.IsLinux() ? Locked(home) : Filed(home);
     }
 
@@ -140,7 +137,7 @@ internal sealed class FolderLock : IDisposable
         var folder = SystemCalls.OpenFolder(home);
         try
         {
-            if (SystemCalls.TryLock(folder))
+            if (SystemCalls.TryLock(folder, home))
             {
                 return folder;
             }
