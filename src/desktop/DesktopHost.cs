@@ -20,6 +20,7 @@ internal static unsafe class DesktopHost
         PlatformServices.Notifications = notifications;
         PlatformServices.Android = new DesktopBridge(window);
         VarnholtGame.Start();
+        AskedFault.CauseIfAsked();
 
         var events = new EventPump(window);
         var pacer = new FramePacer();

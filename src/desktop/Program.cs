@@ -13,8 +13,9 @@ internal static class Program
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var home = DataFolder.HomeFor(VarnholtGame.Title);
         var log = new BoundedFile(Path.Combine(home, DataFolder.LogFile));
-        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(log, failure.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => ProcessEnd.Now(Crash(log, failure.ExceptionObject));
         CloseSignals.Catch();
+        X11DisplayLoss.Watch();
         try
         {
             Play(home, log);
@@ -22,8 +23,6 @@ internal static class Program
         }
         catch (StartFailure failure)
         {
-            // Nothing is saved in a start that stopped, so a signal may end the process at once while it says why.
-            CloseSignals.Release();
             Log.Error(failure.Message);
             return Tell(failure.Message);
         }
@@ -61,7 +60,9 @@ internal static class Program
         GameDataManager.CheckInstall();
         var mark = new RunMark(home);
         var isSetUp = false;
-        X11WindowWatch.EndsRun = () => EndAtOnce(log, mark, isSetUp);
+        X11WindowWatch.EndsRun = () => Environment.Exit(
+            CloseAtOnce(log, mark, isSetUp ? "The window was closed in the middle of a frame." : new WindowLost().Message));
+        X11DisplayLoss.Ends = () => CloseAtOnce(log, mark, X11DisplayLoss.Why);
         EventPump.Configure();
         SDL_SetAppMetadata(VarnholtGame.Title, "1.0", "varnholt");
         try
@@ -83,6 +84,7 @@ internal static class Program
         }
 
         mark.Clear();
+        X11DisplayLoss.Ends = () => 0;
     }
 
     /// <summary>Null where this copy holds the folder; otherwise why it may not play on it.</summary>
@@ -99,31 +101,39 @@ internal static class Program
     }
 
     /// <summary>
-    /// The window went in the middle of a frame or of its own setting up, which cannot be finished: the game saves as a close does
-    /// and ends here.
+    /// The window or the display went in the middle of a frame or of the window's setting up, which cannot be finished: the game
+    /// saves as a close does, and the caller ends the process with the code returned.
     /// </summary>
-    private static void EndAtOnce(BoundedFile log, RunMark mark, bool isSetUp)
+    private static int CloseAtOnce(BoundedFile log, RunMark mark, string why)
     {
         try
         {
-            Log.Info(isSetUp ? "The window was closed in the middle of a frame." : new WindowLost().Message);
+            Log.Info(why);
             Host.SetFocus(false);
             DataFolder.Close();
             mark.Clear();
-            Environment.Exit(0);
+            return 0;
         }
         catch (Exception failure)
         {
-            Environment.Exit(Crash(log, failure));
+            return Crash(log, failure);
         }
     }
 
-    /// <summary>Into the log of the folder that this copy holds, and nowhere where another copy holds the folder now.</summary>
+    /// <summary>
+    /// Into the log of the folder that this copy holds; where the folder was made anew and is another copy's now, onto standard
+    /// error, as nothing more of this copy's goes into it.
+    /// </summary>
     private static void Write(BoundedFile log, LogLevel level, object text)
     {
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}";
         if (DataFolder.HoldsItsFolder())
         {
-            log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {Log.Printable($"{text}", keepsLines: true)}");
+            log.Append(line);
+        }
+        else
+        {
+            Console.Error.WriteLine(line);
         }
     }
 
@@ -133,8 +143,16 @@ internal static class Program
         return Tell($"{VarnholtGame.Title} ran into a problem and has to close. The details are in {log.Path}");
     }
 
+    /// <summary>Shows the system's box, on whichever thread met the end; a signal, or the box's window or display going, ends
+    /// the process as its answer does.</summary>
     private static unsafe int Tell(string message)
     {
+        CloseSignals.EndWithBox(Failed);
+        X11DisplayLoss.Ends = () =>
+        {
+            Log.Info("The connection to the display was lost while the box said why the game ends.");
+            return Failed;
+        };
         Console.Error.WriteLine(message);
         X11BoxWatch.EndWithBox(VarnholtGame.Title, Failed);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, VarnholtGame.Title, message, null);

@@ -270,6 +270,72 @@ public class RealProgramTests
         Assert.True(File.Exists(Path.Combine(install.Folder, "running")), "The first copy deleted the second one's running mark");
     }
 
+    /// <summary>The first copy is held still, as in the test above, until the second has played on the new folder and closed.</summary>
+    [OnVirtualScreen]
+    public void ACopyWhoseFolderWasMadeAnewWritesNothingOverTheProgressOfTheCopyThatPlayedThereAndSaysWhyItCannotSave()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using var first = new RealProgram(install);
+        first.WaitForLog("Showing Missions");
+        first.Signal("STOP");
+        Directory.Delete(install.Folder, recursive: true);
+        Directory.CreateDirectory(install.Folder);
+        using (var second = new RealProgram(install))
+        {
+            second.WaitForLog("Showing Missions");
+            second.CloseWindow();
+            Assert.Equal(0, second.WaitForExit());
+        }
+
+        var played = SaveSweep.Files(install);
+        first.Signal("CONT");
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Equal(played, SaveSweep.Files(install));
+        Assert.Contains("Saving failed as the game closed", first.GameErrors, StringComparison.Ordinal);
+        Assert.Contains("was made anew under this copy and holds what it did not write", first.GameErrors, StringComparison.Ordinal);
+    }
+
+    /// <summary>Whoever may open a folder may hold its lock, and so keep the game from starting on it.</summary>
+    [OnVirtualScreen]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheFolderAStartMakesIsItsUsersAloneSoThatNoOtherUserCanHoldIt()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        // Any user may pass through to it, as through a home's folders.
+        string share = Directory.CreateDirectory(Path.Combine(install.Folder, "share")).FullName;
+        foreach (string passed in new[] { install.Folder, share })
+        {
+            File.SetUnixFileMode(passed, (UnixFileMode)0b111_101_101);
+        }
+
+        using (var program = new RealProgram(install, dataHome: share))
+        {
+            program.WaitForLog("Showing Missions");
+            program.CloseWindow();
+            Assert.Equal(0, program.WaitForExit());
+        }
+
+        string folder = Path.Combine(share, VarnholtGame.Title);
+        string[] made = [folder, .. Directory.GetDirectories(folder, "*", SearchOption.AllDirectories)];
+        Assert.Contains(Path.Combine(folder, "saves"), made);
+        Assert.All(made, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(path)));
+        if (Environment.UserName == "root")
+        {
+            Assert.True(LocksAsNobody(share), "Another user could not lock even a folder that it may open");
+            Assert.False(LocksAsNobody(folder), "Another user can hold the lock of the game's folder");
+        }
+
+        static bool LocksAsNobody(string path)
+        {
+            using var locking = System.Diagnostics.Process.Start(
+                "setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "flock", "-n", path, "true"]);
+            locking.WaitForExit();
+            return locking.ExitCode == 0;
+        }
+    }
+
     [OnVirtualScreen]
     public void WhatGoesWrongAtTheStartIsLoggedAndAStartAfterAKillSaysSo()
     {

@@ -67,7 +67,7 @@ internal static unsafe class X11BoxWatch
             }
             else if (type == DestroyNotify && window != 0 && window == box)
             {
-                Environment.Exit(exitCode);
+                ProcessEnd.Now(exitCode);
             }
 
             if (type == MapNotify && window == shownBefore.Window)

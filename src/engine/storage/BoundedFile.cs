@@ -28,7 +28,7 @@ public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
         {
             try
             {
-                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+                SystemCalls.MakeFolders(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
                 Keep(moved, path, mayLead: true);
                 if (File.Exists(path) && LengthOf(path) >= sizeLimit)
                 {

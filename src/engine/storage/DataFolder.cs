@@ -48,14 +48,15 @@ public static class DataFolder
 
         (Home, _lock) = (full, taken);
         _store = new FileStore(new Disk(Home, durable)) { BeforeWriting = taken.Renew };
-        _store.WriteFailed += () => Notify(StorageNotice.WriteFailed);
+        _store.WriteFailed += () => Notify(taken.IsShutOut ? StorageNotice.FolderTaken : StorageNotice.WriteFailed);
         _store.RewroteAll += Recover;
         return true;
     }
 
     /// <summary>
     /// Whether this copy may write into the folder at its path, as the log does with every line: false where the folder was made
-    /// anew under this copy and another copy holds it now, so that nothing more of this one's goes into the other's folder.
+    /// anew under this copy and another copy holds it now or has saved there, so that nothing more of this one's goes into the
+    /// other's folder.
     /// </summary>
     public static bool HoldsItsFolder()
     {

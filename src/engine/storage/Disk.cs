@@ -183,9 +183,10 @@ internal class Disk(string folder, bool durable)
     /// Makes the folders that lead to the path, inside this one, as <see cref="Place"/> says: a link to a folder is followed, as it
     /// may lead to saves on another disk, and one to anything else is left as it is and nothing is written; whatever else stands
     /// at a folder's name, such as a file or a pipe, is renamed out of the way unread, so that saving goes on and nothing of it
-    /// is lost.
+    /// is lost. Each is made its user's alone; this folder itself never is, so that nothing goes into one made anew in its
+    /// place that the data folder's lock has not judged (see <see cref="FolderLock.Renew"/>).
     /// </summary>
-    /// <exception cref="IOException">A folder's name is a link to no folder.</exception>
+    /// <exception cref="IOException">A folder's name is a link to no folder, or this folder has gone.</exception>
     private void MakeFolderFor(string path)
     {
         if (Path.GetDirectoryName(path) is not { Length: > 0 } parent)
@@ -200,7 +201,7 @@ internal class Disk(string folder, bool durable)
             case Verdict.SetAside: SetAside(parent, "the game keeps a folder of its own"); break;
         }
 
-        Directory.CreateDirectory(Full(parent));
+        SystemCalls.MakeFolder(Full(parent));
     }
 
     /// <exception cref="OutOfReachException">The path or its folder is a link that <see cref="Place"/> stops at.</exception>

@@ -29,7 +29,10 @@ internal sealed class FolderLock : IDisposable
     /// </summary>
     internal static Func<string, Exception?>? OpenFault { get; set; }
 
-    /// <summary>Null, having taken nothing, when another copy holds the folder. The folder is made when missing.</summary>
+    /// <summary>
+    /// Null, having taken nothing, when another copy holds the folder. The folder is made when missing, its user's alone, so that
+    /// no other user may hold it (see <see cref="SystemCalls.MakeFolder"/>).
+    /// </summary>
     /// <exception cref="IOException">
     /// The folder cannot be held, such as one that this process may write but not open: a copy that holds no lock must not run,
     /// as a second one could run on the folder too.
@@ -48,11 +51,18 @@ internal sealed class FolderLock : IDisposable
     }
 
     /// <summary>
-    /// Before a save: where the folder at the path is no longer the one held, as it was deleted and made again, or its lock file
-    /// has gone, the lock is taken anew on what stands there now, or on a folder made in its place, so that nothing is written
-    /// over the progress of a copy that runs on it. Cheap where nothing changed: one look at the path.
+    /// Whether the folder at the path was made anew under this copy and holds what another wrote, or another copy holds it: this
+    /// copy writes nothing there, until the folder at the path is its own again.
     /// </summary>
-    /// <exception cref="IOException">Another copy holds the folder now at the path, so this one cannot save.</exception>
+    public bool IsShutOut { get; private set; }
+
+    /// <summary>
+    /// Before a save: where the folder at the path is no longer the one held, as it was deleted and made again, or its lock file
+    /// has gone, the lock is taken anew on a folder made in its place, or on what stands there now where that holds nothing a
+    /// copy of the game saved, so that nothing is written over the progress of another copy, whether it runs on it still or has
+    /// closed. Cheap where nothing changed: one look at the path.
+    /// </summary>
+    /// <exception cref="IOException">The folder now at the path is another copy's, so this one cannot save.</exception>
     public void Renew()
     {
         // The saves' writer and the log both ask, from their own threads; what the lock logs comes back here, and passes.
@@ -68,21 +78,55 @@ internal sealed class FolderLock : IDisposable
                 return;
             }
 
-            var held = TakeOrThrow(_home) ?? throw new IOException(
-                $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
+            IsShutOut = true;
+            var held = TakeAnew();
             _held.Dispose();
             _held = held;
             _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
+            IsShutOut = false;
             Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
         }
     }
 
     public void Dispose() => _held.Dispose();
 
+    /// <summary>
+    /// The lock on the folder now at the path, where it holds nothing a copy of the game saved: it is looked at before the lock
+    /// is tried, so that a copy starting on it meanwhile is not turned away, and again once it is held, as a copy may have run
+    /// on it in between. Off Linux the folder is the same one, and only its lock file went.
+    /// </summary>
+    private IDisposable TakeAnew()
+    {
+        bool anew = _held is SafeFileHandle;
+        if (anew && HoldsProgress(_home))
+        {
+            throw WrittenByAnother();
+        }
+
+        var held = TakeOrThrow(_home) ?? throw new IOException(
+            $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
+        if (anew && HoldsProgress(_home))
+        {
+            held.Dispose();
+            throw WrittenByAnother();
+        }
+
+        return held;
+    }
+
+    /// <summary>Whether the folder holds anything but a log, which is no progress, and which this copy may have begun itself.</summary>
+    private static bool HoldsProgress(string home) =>
+        Directory.Exists(home) && Directory.EnumerateFileSystemEntries(home).Select(Path.GetFileName)
+            .Any(name => name is not (DataFolder.LogFile or DataFolder.LogFile + ".old"));
+
+    private IOException WrittenByAnother() => new(
+        $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another copy, "
+        + "which it does not write over");
+
     /// <summary>Null where another copy holds the folder.</summary>
     private static IDisposable? TakeOrThrow(string home)
     {
-        Directory.CreateDirectory(home);
+        SystemCalls.MakeFolders(home);
         if (OpenFault?.Invoke(home) is { } fault)
         {
             throw fault;

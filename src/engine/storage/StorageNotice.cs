@@ -6,4 +6,7 @@ public enum StorageNotice
     DamagedSave,
 
     WriteFailed,
+
+    /// <summary>The data folder was made anew while the game ran, and another copy holds it or saved there: nothing is saved.</summary>
+    FolderTaken,
 }

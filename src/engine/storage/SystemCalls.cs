@@ -11,6 +11,8 @@ internal static class SystemCalls
     private const int Exclusive = 2;
     private const int NoWait = 4;
     private const int WouldWait = 11;
+    private const int AlreadyThere = 17;
+    private const int UserOnly = 0x1C0;
 
     /// <summary>Gives a file, a folder, a link or a pipe another name, over whatever file has that one; neither name is followed.</summary>
     /// <exception cref="IOException">The system refused, with its reason.</exception>
@@ -20,6 +22,48 @@ internal static class SystemCalls
         {
             throw new IOException($"Could not rename {Path.GetFileName(from)}: {Marshal.GetLastPInvokeErrorMessage()}");
         }
+    }
+
+    /// <summary>
+    /// Makes the folder at the path, its user's alone from the moment it stands, so that no other user may open or list it or
+    /// hold its lock; the folder that it lies in must stand. A folder there already, or a link to one, is left as it is.
+    /// </summary>
+    /// <exception cref="IOException">The system refused, with its reason, such as the folder that it lies in gone.</exception>
+    public static void MakeFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        if (MakeEntry(path, UserOnly) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            string reason = Marshal.GetLastPInvokeErrorMessage();
+            if (error != AlreadyThere || !Directory.Exists(path))
+            {
+                throw new IOException($"Could not make {path}: {reason}");
+            }
+        }
+    }
+
+    /// <summary>Makes the folder at the path as <see cref="MakeFolder"/> does, and each that leads to it and is missing.</summary>
+    /// <exception cref="IOException">The system refused, with its reason.</exception>
+    public static void MakeFolders(string path)
+    {
+        string full = Path.GetFullPath(path);
+        if (Directory.Exists(full))
+        {
+            return;
+        }
+
+        if (Path.GetDirectoryName(full) is { } parent)
+        {
+            MakeFolders(parent);
+        }
+
+        MakeFolder(full);
     }
 
     /// <summary>
@@ -56,6 +100,9 @@ internal static class SystemCalls
 
     [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
     private static extern int RenameEntry([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
+    [DllImport("libc", EntryPoint = "mkdir", SetLastError = true)]
+    private static extern int MakeEntry([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

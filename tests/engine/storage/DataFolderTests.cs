@@ -166,36 +166,97 @@ public class DataFolderTests
         static void Mode(string path, string mode) => System.Diagnostics.Process.Start("chmod", [mode, path]).WaitForExit();
     });
 
+    /// <summary>Another user who may open a folder may hold its lock, and so keep the game from starting on it.</summary>
     [Fact]
-    public void A_copy_whose_folder_was_made_anew_under_it_saves_nothing_over_the_copy_that_holds_the_new_one() => Fresh.Run(() =>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Every_folder_the_game_makes_is_its_users_alone_and_one_that_stands_keeps_its_mode()
+    {
+        const UnixFileMode shared = (UnixFileMode)0b111_101_101;
+        string parent = Directory.CreateTempSubdirectory("varnholt-modes-").FullName;
+        string Inside(string path) => Path.Combine(parent, path);
+        try
+        {
+            foreach (string standing in new[] { "kept", "kept/saves" })
+            {
+                Directory.CreateDirectory(Inside(standing));
+                File.SetUnixFileMode(Inside(standing), shared);
+            }
+
+            foreach (string home in new[] { Inside("data/Varnholt"), Inside("kept") })
+            {
+                using (FolderLock.Take(home))
+                {
+                    var disk = new Disk(home, durable: false);
+                    disk.Replace("saves/a", [1]);
+                    disk.Replace("backups/a", [1]);
+                }
+            }
+
+            new BoundedFile(Inside("logs/of/varnholt.log")).Append("a line");
+            var made = new[] { "data", "data/Varnholt", "data/Varnholt/saves", "data/Varnholt/backups", "kept/backups", "logs", "logs/of" };
+            Assert.All(made, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(Inside(path))));
+            Assert.All(new[] { "kept", "kept/saves" }, path => Assert.Equal(shared, File.GetUnixFileMode(Inside(path))));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_was_made_anew_under_it_saves_there_only_where_no_other_copy_runs_or_saved() => Fresh.Run(() =>
     {
         string save = Path.Combine(DataFolder.Root, "progress");
         Transcript.Expect("another copy of the game now runs on");
         DataFolder.WriteText("progress", "mine");
         DataFolder.Store.Flush();
-        Directory.Delete(DataFolder.Home, recursive: true);
-        DataFolder.WriteText("progress", "mine, after the folder went");
-        DataFolder.Store.Flush();
-        Assert.Equal("mine, after the folder went", File.ReadAllText(save));
-        Assert.Null(FolderLock.Take(DataFolder.Home));
+        // Deleted, made again empty, or holding only the log of a start that stopped: nothing of another copy's stands there.
+        foreach (string left in new[] { "nothing", "an empty folder", "a log" })
+        {
+            Directory.Delete(DataFolder.Home, recursive: true);
+            if (left != "nothing")
+            {
+                Directory.CreateDirectory(DataFolder.Home);
+            }
+
+            if (left == "a log")
+            {
+                File.WriteAllText(Path.Combine(DataFolder.Home, DataFolder.LogFile), "The start stopped.\n");
+            }
+
+            DataFolder.WriteText("progress", $"mine, after {left}");
+            DataFolder.Store.Flush();
+            Assert.Equal($"mine, after {left}", File.ReadAllText(save));
+            Assert.Null(FolderLock.Take(DataFolder.Home));
+        }
 
         Directory.Delete(DataFolder.Home, recursive: true);
         using (var other = FolderLock.Take(DataFolder.Home))
         {
             Assert.NotNull(other);
-            Directory.CreateDirectory(DataFolder.Root);
-            File.WriteAllText(save, "the other copy's");
-            DataFolder.WriteText("progress", "mine, over the other's");
+            DataFolder.WriteText("progress", "mine, where the other runs");
             DataFolder.Store.Flush();
-            Assert.Equal("the other copy's", File.ReadAllText(save));
+            Assert.Empty(Directory.GetFileSystemEntries(DataFolder.Home));
             Assert.Contains(Transcript.Errors, line => line.Contains("another copy of the game now runs on", StringComparison.Ordinal));
             Assert.False(DataFolder.HoldsItsFolder(), "The log would go on into the folder of the copy that holds it now");
+            Directory.CreateDirectory(DataFolder.Root);
+            File.WriteAllText(save, "the other copy's");
         }
 
+        // The other copy closed, and its progress stands there: nothing is written over it, and a copy that starts on it may.
+        DataFolder.WriteText("progress", "mine, over the other's once it closed");
         DataFolder.Store.Flush();
-        Assert.Equal("mine, over the other's", File.ReadAllText(save));
-        Assert.True(DataFolder.HoldsItsFolder());
-        Assert.Null(FolderLock.Take(DataFolder.Home));
+        Assert.Equal("the other copy's", File.ReadAllText(save));
+        Assert.Equal(["progress"], Directory.GetFileSystemEntries(DataFolder.Home, "*", SearchOption.AllDirectories)
+            .Where(File.Exists).Select(Path.GetFileName));
+        Assert.False(DataFolder.HoldsItsFolder(), "The log would go on into the folder of the copy that saved there");
+        using (var next = FolderLock.Take(DataFolder.Home))
+        {
+            Assert.NotNull(next);
+        }
+
+        Assert.True(DataFolder.TryTakeNotice(out var notice) && notice == StorageNotice.FolderTaken, "The player is not told why");
     });
 
     [Theory]

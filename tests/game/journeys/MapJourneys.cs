@@ -426,6 +426,55 @@ public class MapJourneys
         Assert.NotEmpty(seen);
     });
 
+    /// <summary>A star that shows has its name by it: one at the bottom edge, whose ring the edge cuts, as far as its middle; and one
+    /// just under the top bar, while a quest runs, over the end of the quest tracker or beside it.</summary>
+    [Theory]
+    [InlineData(0.3f, 10f, false)]
+    [InlineData(0.5f, 3f, false)]
+    [InlineData(0.18f, -3f, true)]
+    [InlineData(0.3f, -10f, true)]
+    public void AStarAtTheScreensEdgeOrBetweenTheBarAndTheTrackerHasItsName(float across, float height, bool isQuestRunning) =>
+        Play(1, player =>
+    {
+        if (isQuestRunning)
+        {
+            player.AcceptAtStation("quest_toll_takers");
+        }
+
+        player.Click("map_galaxy");
+        player.WaitForMap();
+        player.Wait(1.5f);
+        var camera = ControlCamera.Instance;
+        var reach = new Rect(camera._minX, camera._minZ, camera._maxX - camera._minX, camera._maxZ - camera._minZ)
+            .Grow(camera._addScope.X);
+        var bar = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
+        var hud = World.FindAll<MapLabelDeclutter>().Single().Obstacles;
+        Assert.True(!isQuestRunning || player.IsShown("QuestTracker"), "no quest tracker");
+        List<int> seen = [];
+        foreach (var system in Map.PlanetSystems)
+        {
+            var name = system.SystemMarker.Owner.GetAllInChildren<MapLabel>().Single();
+            var spot = new Vector2(across * Display.Width, height < 0 ? bar + height : height);
+            var place = CameraPosition + system.Owner.Position - Camera.Main!.ScreenToGround(spot, system.Owner.Position.Y)!.Value;
+            if (!reach.Contains(new Vector2(place.X, place.Z)))
+            {
+                continue;
+            }
+
+            camera.ToMove(place with { Y = CameraPosition.Y }, 0);
+            player.Wait(0.5f);
+            var (box, mark) = (name.ScreenBox, name.Mark!.ScreenRect);
+            var clear = Vector2.Distance(Vector2.Clamp(mark.Centre, box.Min, box.Max), mark.Centre) >= mark.Width / 2;
+            var underHud = hud.Find(widget => widget.Owner.IsActive && !widget.ScreenRect.Intersect(box).IsEmpty);
+            var alpha = name.Owner.Group().Alpha;
+            Assert.True(alpha == 1 && new Rect(0, 0, Display.Width, bar).Contains(box) && clear && underHud is null,
+                $"system {system.idStar} at {mark.Centre}: its name at {box} shows at {alpha}, under {underHud?.Owner.Name}");
+            seen.Add(system.idStar);
+        }
+
+        Assert.NotEmpty(seen);
+    });
+
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>
     {

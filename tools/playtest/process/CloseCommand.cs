@@ -8,7 +8,9 @@ namespace Varnholt.Playtest;
 /// made it, while the program is still setting it up. Every close must end the program as a close does: exit 0, no running mark.
 /// An early one may instead meet the one moment inside the graphics driver where the program cannot go on and crashes, the making
 /// of the OpenGL context, which its log tells: a crash must have come there, have changed no file of the profile, and the next
-/// start must say that the last run ended abnormally and then close as usual.
+/// start must say that the last run ended abnormally and then close as usual. With <c>--lost</c>, as many more times its display
+/// goes at a random moment after the first picture, by turns cut off as by a desktop's forced quit and ended as at a logout:
+/// each must end as a close does too, and say why in the log.
 /// </summary>
 internal static class CloseCommand
 {
@@ -23,6 +25,7 @@ internal static class CloseCommand
         int times = Options.Number(arguments, "--times", 20);
         int within = Options.Number(arguments, "--within", 8000);
         int early = Options.Number(arguments, "--early", 0);
+        int lost = Options.Number(arguments, "--lost", 0);
         int seed = Options.Number(arguments, "--seed", 1);
         var chance = new Random(seed);
         using var install = new Install { Clock = new(DateTime.Now) };
@@ -86,8 +89,10 @@ internal static class CloseCommand
             Check(program, install, what, failures);
         }
 
+        LoseTheDisplay(install, lost, within, new Random(seed), failures);
         Console.WriteLine(
-            $"closes during start-up: {times + early}, failures: {failures.Count}, crashes: {crashes}, "
+            $"closes during start-up: {times + early + lost}, of them with the display lost: {lost}, failures: {failures.Count}, "
+            + $"crashes: {crashes}, "
             + $"of them in the making of the OpenGL context, losing nothing: {crashesTaken}");
         if (failures.Count > 0)
         {
@@ -96,6 +101,47 @@ internal static class CloseCommand
     }
 
     private const string CrashHeading = "A crash that the next start must tell of";
+
+    private static void LoseTheDisplay(Install install, int times, int within, Random chance, List<string> failures)
+    {
+        for (int round = 1; round <= times; round++)
+        {
+            var moment = TimeSpan.FromMilliseconds(chance.Next(within));
+            bool ends = round % 2 == 0;
+            var what = $"Display {(ends ? "ended" : "cut off")} {round}, {moment.TotalSeconds:0.00} s in";
+            using var program = new RealProgram(install);
+            try
+            {
+                program.WaitForLog("Showing StartUp");
+                var shown = program.Age;
+                while (program.Age - shown < moment && !program.HasExited)
+                {
+                    Thread.Sleep(1);
+                }
+
+                if (ends)
+                {
+                    program.EndScreen();
+                }
+                else
+                {
+                    program.KillWindow();
+                }
+            }
+            catch (PlaytestException failure)
+            {
+                failures.Add($"{what}: {failure.Message}");
+                continue;
+            }
+
+            int failed = failures.Count;
+            Check(program, install, what, failures);
+            if (failures.Count == failed && program.Count("was lost, as at a logout or a forced quit") != 1)
+            {
+                failures.Add($"{what}: the log does not say why the game closed:\n{program.Log}");
+            }
+        }
+    }
 
     /// <summary>Waits for the program that lost its window to end, which it must as a close does.</summary>
     private static void Check(RealProgram program, Install install, string what, List<string> failures)

@@ -16,7 +16,8 @@ public sealed class RealProgram : IDisposable
     private const string BindsFolder = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
 
     private readonly string _log;
-    private readonly string _dataHome = Directory.CreateTempSubdirectory("varnholt-home-").FullName;
+    private readonly string _dataHome;
+    private readonly bool _ownsDataHome;
     private readonly VirtualScreen _screen;
     private readonly Dictionary<string, string?> _environment;
     private readonly StringBuilder _gameErrors = new();
@@ -30,11 +31,16 @@ public sealed class RealProgram : IDisposable
     /// program's window is destroyed, as another program may, even while SDL is still making it.</param>
     /// <param name="programFolder">Where the program is installed, such as a copy whose files a test damages; null for the build's.</param>
     /// <param name="windowBreaksAfter">How long after the program's window has its title another connection destroys it.</param>
+    /// <param name="windowsPassed">How many of the program's windows the breaker lets be before the one it breaks, such as the
+    /// game's own window before a box.</param>
     /// <param name="display">A display to start on in place of the virtual screen's, such as one that is not there.</param>
     /// <param name="apart">Starts the program as a sandbox may: in a network namespace of its own, reaching the install's folder
     /// through a bind mount of its own in place of a link.</param>
     /// <param name="boxDecoy">Before the program starts, another program's window of the game's title is made on its screen,
     /// shown and hidden again, as <see cref="Decoy"/>; the program shows it again just before it shows a box of the system's.</param>
+    /// <param name="dataHome">Where the program makes a folder of its own, named after the game, whose log is then read, in place
+    /// of a link there to the install's folder.</param>
+    /// <param name="fault">Where the program meets a fault once it has started: "main", "thread", "finalizer" or "task".</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -42,22 +48,30 @@ public sealed class RealProgram : IDisposable
         string? windowGoesOn = null,
         string? programFolder = null,
         TimeSpan? windowBreaksAfter = null,
+        int windowsPassed = 0,
         string? display = null,
         bool apart = false,
-        bool boxDecoy = false)
+        bool boxDecoy = false,
+        string? dataHome = null,
+        string? fault = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
         Decoy = boxDecoy ? TitledWindow.Make(_screen.Display, VarnholtGame.Title) : null;
-        _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after) : null;
-        _log = Path.Combine(install.Folder, "varnholt.log");
-        File.Delete(_log);
+        _breaker = windowBreaksAfter is { } after ? WindowBreaker.Watch(_screen.Display, after, windowsPassed) : null;
+        (_dataHome, _ownsDataHome) = (dataHome ?? Directory.CreateTempSubdirectory("varnholt-home-").FullName, dataHome is null);
         string reached = Path.Combine(_dataHome, VarnholtGame.Title);
+        _log = Path.Combine(dataHome is null ? install.Folder : reached, "varnholt.log");
+        if (dataHome is null)
+        {
+            File.Delete(_log);
+        }
+
         if (apart)
         {
             Directory.CreateDirectory(reached);
         }
-        else
+        else if (dataHome is null)
         {
             Directory.CreateSymbolicLink(reached, install.Folder);
         }
@@ -73,6 +87,7 @@ public sealed class RealProgram : IDisposable
             ["DOTNET_TieredCompilation"] = null,
             ["VARNHOLT_DESTROY_WINDOW_ON"] = windowGoesOn,
             ["VARNHOLT_SHOW_BEFORE_BOX"] = Decoy?.Id.ToString(CultureInfo.InvariantCulture),
+            ["VARNHOLT_FAULT_IN"] = fault,
         };
         _age = Stopwatch.StartNew();
         // A shell passes an ignored interrupt on to what it starts in the background, and the game keeps ignoring it then; a
@@ -159,6 +174,20 @@ public sealed class RealProgram : IDisposable
         return tool.ExitCode == 0;
     }
 
+    /// <summary>Cuts the connection of the program that shows the game's window, as a desktop's forced quit does.</summary>
+    public void KillWindow()
+    {
+        using var tool = Start("xdotool", _environment, ["search", "--name", VarnholtGame.Title, "windowkill"]);
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+        {
+            throw new PlaytestException($"No window to kill:\n{Log}{GameErrors}");
+        }
+    }
+
+    /// <summary>Ends the virtual screen under the program, as a logout ends the display server.</summary>
+    public void EndScreen() => _screen.Dispose();
+
     /// <summary>Destroys the window the moment it is there, while the program is still setting it up.</summary>
     public void CloseWindowAtOnce()
     {
@@ -199,7 +228,10 @@ public sealed class RealProgram : IDisposable
         Decoy?.Dispose();
         _screen.Dispose();
         _game.Dispose();
-        Directory.Delete(_dataHome, recursive: true);
+        if (_ownsDataHome)
+        {
+            Directory.Delete(_dataHome, recursive: true);
+        }
     }
 
     private static bool IsInstalled(string program) =>

@@ -15,6 +15,7 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process _server;
     private readonly IDisposable _connection;
     private readonly StringBuilder _errors;
+    private bool _isEnded;
 
     private VirtualScreen(Process server, string display, IDisposable connection, StringBuilder errors) =>
         (_server, Display, _connection, _errors) = (server, display, connection, errors);
@@ -56,10 +57,15 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Ends the server, as a logout does; once only.</summary>
     public void Dispose()
     {
-        _connection.Dispose();
-        End(_server);
+        if (!_isEnded)
+        {
+            _isEnded = true;
+            _connection.Dispose();
+            End(_server);
+        }
     }
 
     private static string? DisplayOf(Process server, TimeSpan patience)

@@ -24,25 +24,26 @@ internal sealed class WindowBreaker : IDisposable
 
     private readonly Socket _connection;
     private readonly TimeSpan _after;
+    private int _passed;
     private readonly Thread _watch;
     private volatile bool _hasTitle;
     private volatile bool _hasBroken;
 
-    private WindowBreaker(Socket connection, uint root, TimeSpan after)
+    private WindowBreaker(Socket connection, uint root, TimeSpan after, int passed)
     {
-        (_connection, _after) = (connection, after);
+        (_connection, _after, _passed) = (connection, after, passed);
         _connection.ReceiveTimeout = 0;
         _connection.Send(Request(ChangeWindowAttributes, root, EventMaskValue, SubstructureNotify));
         _watch = new Thread(Watch) { IsBackground = true, Name = "window breaker" };
         _watch.Start();
     }
 
-    /// <summary>Watches the display such as ":3" for the next window of a program's size, which it destroys that long after it has
-    /// its title.</summary>
-    public static WindowBreaker Watch(string display, TimeSpan after)
+    /// <summary>Watches the display such as ":3" for the next window of a program's size, or the one after so many passed by,
+    /// which it destroys that long after it has its title.</summary>
+    public static WindowBreaker Watch(string display, TimeSpan after, int passed = 0)
     {
         var (connection, setup) = Client(display);
-        return new WindowBreaker(connection, RootWindow(setup), after);
+        return new WindowBreaker(connection, RootWindow(setup), after, passed);
     }
 
     /// <summary>Whether the window has its title, and waits to be destroyed.</summary>
@@ -61,7 +62,7 @@ internal sealed class WindowBreaker : IDisposable
         {
             while (DisplayConnection.Read(_connection, message))
             {
-                if (window == 0 && IsProgramWindowMade(message))
+                if (window == 0 && IsProgramWindowMade(message) && _passed-- == 0)
                 {
                     // Its title may have come before the display heard that we follow it, and is then asked for.
                     window = BinaryPrimitives.ReadUInt32LittleEndian(message.AsSpan(8));

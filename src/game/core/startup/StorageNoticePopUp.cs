@@ -19,6 +19,7 @@ public class StorageNoticePopUp : Component
         var key = notice switch
         {
             StorageNotice.DamagedSave => "storage_damaged",
+            StorageNotice.FolderTaken => "storage_folder_taken",
             _ => "storage_write_failed",
         };
         title.Key = $"{key}_title";

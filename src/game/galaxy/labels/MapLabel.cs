@@ -12,7 +12,7 @@ public sealed class MapLabel : Component
     private const int SlideSteps = 3;
 
     /// <summary>Where the name may stand this frame, its own place first, and the one where it stands.</summary>
-    private readonly List<Rect> _places = [];
+    private readonly List<Place> _places = [];
     private int _place;
     private float _ownFreeFor;
     private Vector2? _restOffset;
@@ -54,18 +54,18 @@ public sealed class MapLabel : Component
     /// Puts the name back in its place by its object and returns its box grown by <paramref name="spacing"/>. Where that box runs
     /// past a side of <paramref name="screen"/>, or is not free, the name takes the first place that is free and wholly on the
     /// screen: its own, moved in from the edge along its object as far as it still stands by it; for a name beside a mark, the same
-    /// slid up or down along the mark; the same on the object's other side; and for a name beside a mark, over or under the mark.
-    /// So an object near any side of the screen, or near the top bar, keeps its name. A name that had to move stays where it went
-    /// while that place is free, and goes back to its own once that has been free for <see cref="ReturnDelay"/>, so that what
-    /// passes its own place for a moment does not make it jump to and fro. A name whose object is off the screen stays put, as it
-    /// would only take the place of names of what is in view.
+    /// with its riders turned to the face's other side, and slid up or down along the mark; the same on the object's other side;
+    /// and for a name beside a mark, over or under the mark. So an object near any side of the screen, or near the top bar, keeps
+    /// its name. A name that had to move stays where it went while that place is free, and goes back to its own once that has been
+    /// free for <see cref="ReturnDelay"/>, so that what passes its own place for a moment does not make it jump to and fro. A name
+    /// whose object is off the screen stays put, as it would only take the place of names of what is in view.
     /// </summary>
     public Rect Settle(Rect screen, float spacing, Predicate<Rect> isFree)
     {
         var rect = Face ?? Canvas.Rect();
         var box = AtRest(rect, spacing);
         var point = Point;
-        if (!screen.Contains(point))
+        if (!new Rect(0, 0, Display.Width, Display.Height).Contains(point))
         {
             _place = 0;
             return box;
@@ -74,9 +74,9 @@ public sealed class MapLabel : Component
         var own = Along(box, point, screen);
         var ownIsFree = screen.Contains(own) && isFree(own);
         _ownFreeFor = ownIsFree ? _ownFreeFor + FrameTime.UnscaledDelta : 0;
-        var found = own;
-        if (_place > 0 && _ownFreeFor < ReturnDelay && FindPlaces(box, own, point, screen, rect) > _place
-            && IsOpen(_places[_place], screen, isFree))
+        var found = new Place(own, false);
+        if (_place > 0 && _ownFreeFor < ReturnDelay && FindPlaces(box, point, screen, rect, spacing) > _place
+            && IsOpen(_places[_place].Box, screen, isFree))
         {
             found = _places[_place];
         }
@@ -86,12 +86,12 @@ public sealed class MapLabel : Component
         }
         else
         {
-            _place = FirstOpen(FindPlaces(box, own, point, screen, rect), screen, isFree);
+            _place = FirstOpen(FindPlaces(box, point, screen, rect, spacing), screen, isFree);
             found = _places[_place];
         }
 
-        Move(rect, found.Min - box.Min);
-        return found;
+        Move(rect, found, found.Turned ? Turned(rect, spacing) : box);
+        return found.Box;
     }
 
     /// <summary>
@@ -114,7 +114,7 @@ public sealed class MapLabel : Component
             place = place with { X = place.X + step.X, Y = place.Y + step.Y };
         }
 
-        Move(rect, place.Min - box.Min);
+        Move(rect, new Place(place, false), box);
         return place;
     }
 
@@ -151,7 +151,7 @@ public sealed class MapLabel : Component
     {
         for (var i = 1; i < count; i++)
         {
-            if (IsOpen(_places[i], screen, isFree))
+            if (IsOpen(_places[i].Box, screen, isFree))
             {
                 return i;
             }
@@ -161,55 +161,100 @@ public sealed class MapLabel : Component
     }
 
     /// <summary>Where the name may stand, in order of preference, its own place first; returns how many there are.</summary>
-    private int FindPlaces(Rect box, Rect own, Vector2 point, Rect screen, UiRect face)
+    private int FindPlaces(Rect box, Vector2 point, Rect screen, UiRect face, float spacing)
     {
         _places.Clear();
-        _places.Add(own);
         var off = Vector2.Abs(box.Centre - point) / box.Size;
         var besides = off.X > off.Y;
         var mark = besides ? Mark : null;
+        var turned = mark is not null && HasRiders ? Turned(face, spacing) : (Rect?)null;
 
         // A step of a slide along the mark, which keeps the point within the height of the face.
         var step = face.ScreenRect.Height / (2 * SlideSteps);
-        AddSlides(own, step, mark);
-        var across = besides ? box with { X = (2 * point.X) - box.Right } : box with { Y = (2 * point.Y) - box.Top };
-        var mirrored = Along(across, point, screen);
-        _places.Add(mirrored);
-        AddSlides(mirrored, step, mark);
+        for (var side = 0; side < 2; side++)
+        {
+            var first = _places.Count;
+            for (var turn = 0; turn < (turned is null ? 1 : 2); turn++)
+            {
+                var at = turn == 0 ? box : turned!.Value;
+                var across = besides ? at with { X = (2 * point.X) - at.Right } : at with { Y = (2 * point.Y) - at.Top };
+                _places.Add(new Place(Along(side == 0 ? at : across, point, screen), turn == 1));
+            }
+
+            var last = _places.Count;
+            for (var i = first; mark is not null && i < last; i++)
+            {
+                AddSlides(_places[i], point, step, mark.ScreenRect.Height / 2);
+            }
+        }
+
         if (mark is not null)
         {
-            AddOverAndUnder(box, point, screen, mark.ScreenRect.Height / 2, step);
+            AddOverAndUnder(new Place(box, false), point, screen, mark.ScreenRect.Height / 2, step);
+            if (turned is { } other)
+            {
+                AddOverAndUnder(new Place(other, true), point, screen, mark.ScreenRect.Height / 2, step);
+            }
         }
 
         return _places.Count;
     }
 
-    private void AddSlides(Rect place, float step, UiRect? mark)
+    /// <summary>The place slid up or down along the mark, a step at a time, and the same a step or more farther from it, as far as
+    /// the mark's radius.</summary>
+    private void AddSlides(Place place, Vector2 point, float step, float radius)
     {
-        for (var i = 1; mark is not null && i <= SlideSteps; i++)
+        var away = MathF.Sign(place.Box.Centre.X - point.X) * radius / SlideSteps;
+        for (var across = 0; across <= SlideSteps; across++)
         {
-            _places.Add(place with { Y = place.Y - (i * step) });
-            _places.Add(place with { Y = place.Y + (i * step) });
+            for (var i = across == 0 ? 1 : 0; i <= 2 * SlideSteps; i++)
+            {
+                var up = (i + 1) / 2 * (i % 2 == 0 ? 1 : -1) * step;
+                _places.Add(place with { Box = place.Box with { X = place.Box.X + (across * away), Y = place.Box.Y + up } });
+            }
         }
     }
 
     /// <summary>Over or under the mark, in the middle or as far to either side as the name still spans the mark, first close to
     /// it and then a step or more away; each within the screen's width.</summary>
-    private void AddOverAndUnder(Rect box, Vector2 point, Rect screen, float radius, float step)
+    private void AddOverAndUnder(Place place, Vector2 point, Rect screen, float radius, float step)
     {
-        // A pixel more than the mark's radius, so that the name clears the mark whatever the rounding.
+        var box = place.Box;
         for (var away = 0; away <= SlideSteps; away++)
         {
+            // A pixel more than the mark's radius, so that the name clears the mark whatever the rounding.
             var reach = radius + 1 + (away * step);
             for (var side = 0; side < 3; side++)
             {
                 var x = side switch { 0 => point.X - (box.Width / 2), 1 => point.X - radius - 1, _ => point.X + radius + 1 - box.Width };
                 x = Math.Clamp(x, screen.X, screen.Right - box.Width);
-                _places.Add(box with { X = x, Y = point.Y + reach });
-                _places.Add(box with { X = x, Y = point.Y - reach - box.Height });
+                _places.Add(place with { Box = box with { X = x, Y = point.Y + reach } });
+                _places.Add(place with { Box = box with { X = x, Y = point.Y - reach - box.Height } });
             }
         }
     }
+
+    private bool HasRiders => Array.Exists(Riders, rider => rider.Owner.IsActive);
+
+    /// <summary>The box at rest, grown by the spacing, with each rider turned to the face's other side, up for down.</summary>
+    private Rect Turned(UiRect face, float spacing)
+    {
+        var box = face.ScreenRect;
+        var centre = box.Centre.Y;
+        foreach (var rider in Riders)
+        {
+            if (rider.Owner.IsActive)
+            {
+                var other = rider.ScreenRect;
+                other = other with { Y = other.Y + TurnOf(other, centre) };
+                box = Rect.Between(Vector2.Min(box.Min, other.Min), Vector2.Max(box.Max, other.Max));
+            }
+        }
+
+        return box.Grow(spacing);
+    }
+
+    private static float TurnOf(Rect rider, float centre) => 2 * (centre - rider.Centre.Y);
 
     private Rect AtRest(UiRect rect, float spacing)
     {
@@ -224,12 +269,17 @@ public sealed class MapLabel : Component
         return WithRiders(rect.ScreenRect).Grow(spacing);
     }
 
-    private void Move(UiRect rect, Vector2 shift)
+    /// <summary>Moves the face, and its riders with it, from their places at rest to the place, whose box was
+    /// <paramref name="atRest"/> there.</summary>
+    private void Move(UiRect rect, Place place, Rect atRest)
     {
+        var shift = place.Box.Min - atRest.Min;
+        var centre = rect.ScreenRect.Centre.Y;
         rect.ScreenPosition += shift;
         foreach (var rider in Riders)
         {
-            rider.ScreenPosition += shift;
+            var turn = place.Turned ? TurnOf(rider.ScreenRect, centre) : 0;
+            rider.ScreenPosition += shift + new Vector2(0, turn);
         }
     }
 
@@ -252,6 +302,9 @@ public sealed class MapLabel : Component
     protected override void OnEnabled() => Shown.Add(this);
 
     protected override void OnDisabled() => Shown.Remove(this);
+
+    /// <summary>A box where the name may stand, and whether its riders stand on the face's other side there.</summary>
+    private readonly record struct Place(Rect Box, bool Turned);
 }
 
 /// <summary>In order of importance. An edge marker and a map object's plate (a mission's, a map object's or a ship's) both show
