@@ -87,6 +87,49 @@ public class RealProgramTests
         Assert.Equal(target, new FileInfo(link).LinkTarget);
     }
 
+    /// <summary>
+    /// As a run with sudo leaves them, the saves are root's alone while the player's start runs as another user: the start stops
+    /// in its window, writing nothing, whatever root may do with them; given back, the next start plays on.
+    /// </summary>
+    [OnVirtualScreen]
+    public void SavesThatAnotherUserOwnsStopTheStartInItsWindowWritingNothingAndGivenBackTheNextStartPlaysOn()
+    {
+        using var install = new Install { Clock = new(DateTime.Now) };
+        using (var first = new RealProgram(install, user: "nobody"))
+        {
+            first.WaitForLog("Showing Missions");
+            first.CloseWindow();
+            Assert.Equal(0, first.WaitForExit());
+        }
+
+        string saves = Path.Combine(install.Folder, "saves");
+        foreach (string mode in new[] { "700", "300", "500" })
+        {
+            Run("chown", "-R", "root:root", saves);
+            Run("chmod", mode, saves);
+            string before = SaveSweep.Everything(saves);
+            using (var program = new RealProgram(install, user: "nobody"))
+            {
+                program.WaitForLog("/saves cannot be listed: Permission denied.");
+                program.WaitForLog("Showing StartUp");
+                Assert.True(program.CloseWindow(), $"At {mode}, no window is shown");
+                Assert.Equal(0, program.WaitForExit());
+                Assert.DoesNotContain("ran into a problem", program.GameErrors, StringComparison.Ordinal);
+            }
+
+            Assert.Equal(before, SaveSweep.Everything(saves));
+        }
+
+        Run("chown", "-R", "nobody", saves);
+        Run("chmod", "700", saves);
+        using var next = new RealProgram(install, user: "nobody");
+        next.WaitForLog("Showing Missions");
+        Assert.DoesNotContain("Error:", next.Log);
+
+        static void Run(string program, params string[] arguments) =>
+            System.Diagnostics.Process.Start(program, arguments).WaitForExit();
+    }
+
     [OnVirtualScreen]
     public void TheBoxThatSaysAnotherCopyRunsEndsItsProgramWhenAnotherProgramDestroysIt()
     {
@@ -274,26 +317,42 @@ public class RealProgramTests
     [OnVirtualScreen]
     public void ACopyWhoseFolderWasMadeAnewWritesNothingOverTheProgressOfTheCopyThatPlayedThereAndSaysWhyItCannotSave()
     {
-        using var install = new Install { Clock = new(DateTime.Now) };
-        using var first = new RealProgram(install);
-        first.WaitForLog("Showing Missions");
-        first.Signal("STOP");
-        Directory.Delete(install.Folder, recursive: true);
-        Directory.CreateDirectory(install.Folder);
-        using (var second = new RealProgram(install))
+        foreach (bool movedAway in new[] { false, true })
         {
-            second.WaitForLog("Showing Missions");
-            second.CloseWindow();
-            Assert.Equal(0, second.WaitForExit());
-        }
+            using var install = new Install { Clock = new(DateTime.Now) };
+            using var first = new RealProgram(install);
+            first.WaitForLog("Showing Missions");
+            first.Signal("STOP");
+            if (movedAway)
+            {
+                Directory.Move(install.Folder, install.Folder + " moved");
+            }
+            else
+            {
+                Directory.Delete(install.Folder, recursive: true);
+            }
 
-        var played = SaveSweep.Files(install);
-        first.Signal("CONT");
-        first.Signal("TERM");
-        Assert.Equal(0, first.WaitForExit());
-        Assert.Equal(played, SaveSweep.Files(install));
-        Assert.Contains("Saving failed as the game closed", first.GameErrors, StringComparison.Ordinal);
-        Assert.Contains("was made anew under this copy and holds what it did not write", first.GameErrors, StringComparison.Ordinal);
+            Directory.CreateDirectory(install.Folder);
+            using (var second = new RealProgram(install))
+            {
+                second.WaitForLog("Showing Missions");
+                second.CloseWindow();
+                Assert.Equal(0, second.WaitForExit());
+            }
+
+            var played = SaveSweep.Files(install);
+            first.Signal("CONT");
+            first.Signal("TERM");
+            Assert.Equal(0, first.WaitForExit());
+            Assert.Equal(played, SaveSweep.Files(install));
+            string told = first.GameErrors;
+            Assert.Contains("Saving failed as the game closed", told, StringComparison.Ordinal);
+            Assert.Contains("was made anew under this copy and holds what it did not write", told, StringComparison.Ordinal);
+            if (movedAway)
+            {
+                Directory.Delete(install.Folder + " moved", recursive: true);
+            }
+        }
     }
 
     /// <summary>Whoever may open a folder may hold its lock, and so keep the game from starting on it.</summary>

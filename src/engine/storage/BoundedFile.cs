@@ -6,8 +6,8 @@ namespace Engine;
 /// A text file that grows by lines and, at its size limit, becomes the one older file. Safe on any thread. It is written only
 /// into a plain file, or a link that the player made to one (see <see cref="OwnFile"/>): whatever else stands at its name, or
 /// anything but a plain file at the older one's, is renamed out of the way first, and a new file is begun. A link that leads to
-/// nothing that can be written is left as it is, and its lines are dropped: a start stops at one, and says why in its window
-/// (see <see cref="DataFolder.CheckReach"/>).
+/// nothing that can be written, or a file that the system refuses to let the game write, is left as it is, and its lines are
+/// dropped: a start stops at one, and says why in its window (see <see cref="DataFolder.CheckReach"/>).
 /// </summary>
 public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
 {
@@ -37,6 +37,7 @@ public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
                 }
 
                 using var file = OwnFile.Append(path);
+                SystemCalls.Check(SystemCall.Write, path);
                 file.Write(Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -56,11 +57,14 @@ public sealed class BoundedFile(string path, long sizeLimit = 1 << 20)
     {
         if (OwnFile.IsPlain(path))
         {
+            SystemCalls.Check(SystemCall.Rename, path);
             File.Move(path, Older, overwrite: true);
             return;
         }
 
+        SystemCalls.Check(SystemCall.Read, path);
         File.Copy(path, Older, overwrite: true);
+        SystemCalls.Check(SystemCall.Open, path);
         new FileStream(path, FileMode.Truncate, FileAccess.Write).Dispose();
     }
 

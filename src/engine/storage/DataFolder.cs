@@ -73,27 +73,72 @@ public static class DataFolder
 
     /// <summary>
     /// Before any save is read: every link of the player's at the name of a folder of the saves, a save, a copy, the stored
-    /// settings or the log leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>).
+    /// settings or the log leads to what the game keeps there, or the start goes no further (see <see cref="Place"/>); and so
+    /// where the system refuses to let the game list those folders or look at what they hold, or read the journal.
     /// </summary>
-    /// <exception cref="OutOfReachException">One leads elsewhere or nowhere; it is left as it is.</exception>
+    /// <exception cref="OutOfReachException">One is out of reach; it is left as it is.</exception>
     public static void CheckReach()
     {
+        if (Store.Refusal is { } journal)
+        {
+            throw journal;
+        }
+
         List<(string Path, Keeps Keeps)> names =
             [.. new[] { StoredSettings.FileName, LogFile }.Select(name => (Path.Combine(Home, name), Keeps.File))];
         foreach (string folder in new[] { Saves, Backups }.Select(name => Path.Combine(Home, name)))
         {
             names.Add((folder, Keeps.Folder));
-            var inside = Directory.Exists(folder) ? Directory.EnumerateFileSystemEntries(folder) : [];
+            var inside = Reached(folder, "reached", () => FileKind.Reached(folder)) == Standing.Folder
+                ? Reached(folder, "listed", () => ListOf(folder)) : [];
             names.AddRange(inside.Select(Path.GetFileName).Where(name => !name!.Contains(".damaged", StringComparison.Ordinal))
                 .Where(name => name != Disk.ScratchFile).Select(name => (Path.Combine(folder, name!), Keeps.File)));
         }
 
         foreach (var (path, keeps) in names)
         {
-            if (Place.Judge(path, keeps) == Verdict.Stop)
+            var verdict = Reached(path, "reached", () => Place.Judge(path, keeps));
+            if (verdict == Verdict.Stop)
             {
                 throw Place.Unreachable(path, keeps);
             }
+
+            bool plain = verdict == Verdict.Use && Reached(path, "reached", () => FileKind.Reached(path)) == Standing.PlainFile;
+            if (plain && keeps == Keeps.File)
+            {
+                bool isLog = path.EndsWith(LogFile, StringComparison.Ordinal);
+                Reached(path, isLog ? "written" : "read", () => Opens(path, isLog ? SystemCall.Write : SystemCall.Read));
+            }
+        }
+    }
+
+    private static string[] ListOf(string folder)
+    {
+        SystemCalls.Check(SystemCall.List, folder);
+        return Directory.GetFileSystemEntries(folder);
+    }
+
+    /// <summary>
+    /// Opens the file, and closes it at once, as the game will read it, or, the log, write at its end: a log that cannot be
+    /// written stops the start, as a failure could then be told nowhere.
+    /// </summary>
+    private static bool Opens(string path, SystemCall use)
+    {
+        SystemCalls.Check(SystemCall.Open, path);
+        new FileStream(path, FileMode.Open, use == SystemCall.Write ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite).Dispose();
+        return true;
+    }
+
+    /// <summary>What the system says of the path, or why the start stops where it refuses to say.</summary>
+    private static T Reached<T>(string path, string deed, Func<T> ask)
+    {
+        try
+        {
+            return ask();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Place.Refused(path, deed, exception);
         }
     }
 

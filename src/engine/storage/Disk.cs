@@ -10,46 +10,33 @@ internal class Disk(string folder, bool durable)
     public const string ScratchFile = "writing";
 
     /// <summary>
-    /// For tests, which may run as root, who reads and moves what a player could not: the fault that reading the file at a
-    /// path meets, or null.
-    /// </summary>
-    internal static Func<string, Exception?>? ReadFault { get; set; }
-
-    /// <summary>For tests: the fault that moving the file at a path meets, or null; see <see cref="ReadFault"/>.</summary>
-    internal static Func<string, Exception?>? MoveFault { get; set; }
-
-    /// <summary>
     /// Null when there is no such file, or where a link of the player's leads to an empty one (see <see cref="Delete"/>). A pipe
     /// or a device is never opened, as it may never end.
     /// </summary>
-    /// <exception cref="UnreadableFileException">
-    /// A folder, no plain file, a file that cannot be read, or one past the size limit.
-    /// </exception>
+    /// <exception cref="UnreadableFileException">A folder, no plain file, or one past the size limit.</exception>
     /// <exception cref="OutOfReachException">
-    /// The path or its folder is a link of the player's to nothing that the game can use there (see <see cref="Place"/>).
+    /// The path or its folder is a link of the player's to nothing that the game can use there (see <see cref="Place"/>), or the
+    /// system refuses to let the game look at it or read it, for whatever reason.
     /// </exception>
     public byte[]? Read(string path)
     {
-        StopAtLinkOutOfReach(path);
-        var entry = new FileInfo(Full(path));
-        if (Directory.Exists(entry.FullName))
+        try
         {
-            throw new UnreadableFileException("it is a folder, not a file");
-        }
+            StopAtLinkOutOfReach(path);
+            switch (FileKind.Reached(Full(path)))
+            {
+                case Standing.Nothing: return null;
+                case Standing.Folder: throw new UnreadableFileException("it is a folder, not a file");
+                case not Standing.PlainFile: throw new UnreadableFileException("it is not a plain file but a pipe or a device");
+            }
 
-        if (!entry.Exists)
+            return ReadWithin(Full(path), isLinked: LinkTarget(path) is not null);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            && exception is not (UnreadableFileException or OutOfReachException))
         {
-            return null;
+            throw Place.Refused(Full(path), "read", exception);
         }
-
-        var file = LinkedFile(entry) ?? throw Place.Unreachable(Full(path), Keeps.File);
-        if (!FileKind.IsPlain(file.FullName))
-        {
-            throw new UnreadableFileException("it is not a plain file but a pipe or a device");
-        }
-
-        // What the game deleted behind a link of the player's, as Delete leaves it.
-        return entry.LinkTarget is not null && file.Length == 0 ? null : ReadWithin(file, ReadFault?.Invoke(path));
     }
 
     /// <summary>
@@ -60,32 +47,61 @@ internal class Disk(string folder, bool durable)
     public virtual void WriteThrough(string path, byte[] bytes)
     {
         StopAtLinkOutOfReach(path);
+        SystemCalls.Check(SystemCall.Open, Full(path));
         using var stream = new FileStream(Full(path), FileMode.Truncate, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: durable);
+        WriteAll(stream, Full(path), bytes);
     }
 
-    public bool Exists(string path) => File.Exists(Full(path));
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
+    public bool Exists(string path) => FileKind.Reached(Full(path)) == Standing.PlainFile;
 
     public bool IsFolder(string path) => Directory.Exists(Full(path));
 
     /// <summary>What the folder holds, but the scratch file of <see cref="Replace"/>, which is no file of the game's.</summary>
-    public IEnumerable<string> List(string directory) =>
-        Directory.Exists(Full(directory))
-            ? Directory.GetFileSystemEntries(Full(directory)).Select(Path.GetFileName).Where(name => name != ScratchFile)
-                .Select(name => $"{directory}/{name}")
-            : [];
+    /// <exception cref="OutOfReachException">The system refuses to let the game list it, for whatever reason.</exception>
+    public IEnumerable<string> List(string directory)
+    {
+        try
+        {
+            if (FileKind.Reached(Full(directory)) != Standing.Folder)
+            {
+                return [];
+            }
+
+            SystemCalls.Check(SystemCall.List, Full(directory));
+            return Directory.GetFileSystemEntries(Full(directory)).Select(Path.GetFileName).Where(name => name != ScratchFile)
+                .Select(name => $"{directory}/{name}").ToList();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Place.Refused(Full(directory), "listed", exception);
+        }
+    }
 
     /// <summary>Whether something stands at the path, be it a file, a folder, a pipe or a link that leads nowhere.</summary>
-    public bool Holds(string path) => Path.Exists(Full(path));
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
+    public bool Holds(string path) => FileKind.At(Full(path)) != Standing.Nothing;
 
     /// <summary>Where the link at the path leads, or null when no link stands there.</summary>
-    public string? LinkTarget(string path) => new FileInfo(Full(path)).LinkTarget;
+    /// <exception cref="OutOfReachException">The system refuses to let the game look at it, for whatever reason.</exception>
+    public string? LinkTarget(string path)
+    {
+        try
+        {
+            SystemCalls.Check(SystemCall.ReadLink, Full(path));
+            return new FileInfo(Full(path)).LinkTarget;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Place.Refused(Full(path), "reached", exception);
+        }
+    }
 
     /// <summary>
     /// Makes a file of the game's own anew, as the only one who writes it: whatever stands at the path is never opened, so that
     /// nothing is written through a link or waits on a pipe. A plain file there, left by an earlier write, goes; anything else
-    /// is set aside as <see cref="Place"/> says. Its folder is made as <see cref="MakeFolderFor"/> says.
+    /// is set aside as <see cref="Place"/> says. Its folder is made as <see cref="MakeFolderFor"/> says. Where the write fails, the
+    /// file that it made goes, so that nothing half written stays to fill the disk.
     /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
@@ -96,24 +112,45 @@ internal class Disk(string folder, bool durable)
         }
         else if (Holds(path))
         {
+            SystemCalls.Check(SystemCall.Delete, Full(path));
             File.Delete(Full(path));
         }
 
-        using var stream = new FileStream(Full(path), FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: durable);
+        SystemCalls.Check(SystemCall.Open, Full(path));
+        var stream = new FileStream(Full(path), FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                WriteAll(stream, Full(path), bytes);
+            }
+        }
+        catch
+        {
+            File.Delete(Full(path));
+            throw;
+        }
     }
 
     /// <summary>
     /// Makes the file at the path anew, whole or not at all: the bytes go first into <see cref="ScratchFile"/> beside it, which
     /// <see cref="Write"/> guards as every file of the game's own, and that is renamed over it. Beside it, and so on the same
-    /// disk where its folder is a link to a folder on another, as the system renames only within one.
+    /// disk where its folder is a link to a folder on another, as the system renames only within one. Where the rename fails,
+    /// the scratch file goes.
     /// </summary>
     public void Replace(string path, byte[] bytes)
     {
         string scratch = Path.Combine(Path.GetDirectoryName(path) ?? "", ScratchFile);
         Write(scratch, bytes);
-        Move(scratch, path);
+        try
+        {
+            Move(scratch, path);
+        }
+        catch
+        {
+            File.Delete(Full(scratch));
+            throw;
+        }
     }
 
     /// <summary>
@@ -122,11 +159,6 @@ internal class Disk(string folder, bool durable)
     /// </summary>
     public virtual void Move(string from, string to)
     {
-        if (MoveFault?.Invoke(from) is { } fault)
-        {
-            throw fault;
-        }
-
         MakeFolderFor(to);
         var entry = new FileInfo(Full(from));
         if (!OperatingSystem.IsWindows())
@@ -135,10 +167,12 @@ internal class Disk(string folder, bool durable)
         }
         else if (entry.LinkTarget is null && Directory.Exists(entry.FullName))
         {
+            SystemCalls.Check(SystemCall.Rename, entry.FullName);
             Directory.Move(entry.FullName, Full(to));
         }
         else
         {
+            SystemCalls.Check(SystemCall.Rename, entry.FullName);
             File.Move(entry.FullName, Full(to), overwrite: true);
         }
     }
@@ -169,13 +203,17 @@ internal class Disk(string folder, bool durable)
                 WriteThrough(path, []);
             }
         }
-        else if (Directory.Exists(Full(path)))
+        else if (FileKind.At(Full(path)) is not Standing.Nothing and var standing)
         {
-            Directory.Delete(Full(path), recursive: true);
-        }
-        else if (File.Exists(Full(path)))
-        {
-            File.Delete(Full(path));
+            SystemCalls.Check(SystemCall.Delete, Full(path));
+            if (standing == Standing.Folder)
+            {
+                Directory.Delete(Full(path), recursive: true);
+            }
+            else
+            {
+                File.Delete(Full(path));
+            }
         }
     }
 
@@ -225,36 +263,28 @@ internal class Disk(string folder, bool durable)
         Log.Error(new Displaced(what, kept).Told(Full(path), belongs));
     }
 
-    private static FileInfo? LinkedFile(FileInfo entry)
+    /// <summary>A file that a link leads to and that has no bytes is what <see cref="Delete"/> leaves, and reads as none.</summary>
+    private static byte[]? ReadWithin(string path, bool isLinked)
     {
-        try
+        SystemCalls.Check(SystemCall.Open, path);
+        using var stream = File.OpenRead(path);
+        if (stream.Length > SizeLimit)
         {
-            return entry.LinkTarget is null ? entry
-                : entry.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } file ? file : null;
+            throw new UnreadableFileException($"it holds {stream.Length} bytes, far more than any save");
         }
-        catch (IOException)
-        {
-            return null;
-        }
+
+        SystemCalls.Check(SystemCall.Read, path);
+        var bytes = new byte[stream.Length];
+        bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        return isLinked && bytes.Length == 0 ? null : bytes;
     }
 
-    private static byte[] ReadWithin(FileInfo file, Exception? fault)
+    private void WriteAll(FileStream stream, string path, byte[] bytes)
     {
-        if (file.Length > SizeLimit)
-        {
-            throw new UnreadableFileException($"it holds {file.Length} bytes, far more than any save");
-        }
-
-        try
-        {
-            using var stream = fault is null ? file.OpenRead() : throw fault;
-            var bytes = new byte[file.Length];
-            return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new UnreadableFileException($"it cannot be read: {exception.Message.TrimEnd('.')}");
-        }
+        SystemCalls.Check(SystemCall.Write, path);
+        stream.Write(bytes);
+        SystemCalls.Check(SystemCall.Flush, path);
+        stream.Flush(flushToDisk: durable);
     }
 
     private string Full(string path) => Path.Combine(folder, path);

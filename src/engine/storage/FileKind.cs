@@ -28,11 +28,15 @@ internal static class FileKind
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int Plain = 0x8000;
+    private const int NoEntry = 2;
+    private const int NoFolder = 20;
 
-    /// <summary>Whether the path, its links followed, is a plain file. Where the system cannot tell, it is taken as one.</summary>
+    /// <summary>Whether the path, its links followed, is a plain file. Where the system cannot tell, as off Linux, it is one.</summary>
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
     public static bool IsPlain(string path) => Mode(path, 0) is not { } mode || (mode & TypeBits) == Plain;
 
-    /// <summary>What stands at the path, never following a link there. Where the system cannot tell, it is taken as nothing.</summary>
+    /// <summary>What stands at the path, never following a link there.</summary>
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
     public static Standing At(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -47,6 +51,7 @@ internal static class FileKind
     }
 
     /// <summary>What the path leads to, every link on the way followed: nothing where a link leads nowhere.</summary>
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
     public static Standing Reached(string path) =>
         OperatingSystem.IsLinux() ? KindOf(Mode(path, 0))
         : Directory.Exists(path) ? Standing.Folder : File.Exists(path) ? Standing.PlainFile : Standing.Nothing;
@@ -66,22 +71,47 @@ internal static class FileKind
     }
 
     /// <summary>What stands at the path as the log tells it: "a pipe", "a link to /tmp/notes" and so on.</summary>
-    public static string Describe(string path) => At(path) switch
+    public static string Describe(string path)
     {
-        Standing.Nothing => "nothing",
-        Standing.PlainFile => "a plain file",
-        Standing.Link => $"a link to {new FileInfo(path).LinkTarget}",
-        Standing.Folder => "a folder",
-        Standing.Pipe => "a pipe",
-        Standing.Socket => "a socket",
-        _ => "a device",
-    };
+        try
+        {
+            return At(path) switch
+            {
+                Standing.Nothing => "nothing",
+                Standing.PlainFile => "a plain file",
+                Standing.Link => $"a link to {new FileInfo(path).LinkTarget}",
+                Standing.Folder => "a folder",
+                Standing.Pipe => "a pipe",
+                Standing.Socket => "a socket",
+                _ => "a device",
+            };
+        }
+        catch (IOException hidden)
+        {
+            return $"something that the game may not look at ({SystemCalls.Reason(hidden)})";
+        }
+    }
 
     /// <summary>
     /// Which folder or file the path reaches, its links followed, as the system tells them apart: the same whatever path, mount
-    /// or link reaches it. Null where nothing is there or the system cannot tell.
+    /// or link reaches it. Null where nothing is there, or off Linux.
     /// </summary>
-    public static FileIdentity? Identity(string path) => Identity(WorkingFolder, path, 0);
+    /// <exception cref="IOException">The system refused to say, with its reason.</exception>
+    public static FileIdentity? Identity(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        if (!SystemCalls.Fails(SystemCall.Kind, path) && Identity(WorkingFolder, path, 0) is { } known)
+        {
+            return known;
+        }
+
+        ThrowUnlessNothing();
+        return null;
+    }
 
     /// <summary>Which folder or file the handle holds open; see <see cref="Identity(string)"/>.</summary>
     public static FileIdentity? Identity(SafeFileHandle handle) => Identity((int)handle.DangerousGetHandle(), "", ByHandle);
@@ -93,7 +123,12 @@ internal static class FileKind
         return known ? new FileIdentity(BitConverter.ToUInt64(status, DeviceOffset), BitConverter.ToUInt64(status, NodeOffset)) : null;
     }
 
-    /// <summary>The type and permission bits of what is at the path, or null where the system cannot tell or nothing is there.</summary>
+    /// <summary>
+    /// The type and permission bits of what is at the path, or null where nothing is there, or where the system cannot tell
+    /// which, as off Linux.
+    /// </summary>
+    /// <exception cref="IOException">The system refused to say, with its reason, such as where a folder on the way may not be searched.
+    /// </exception>
     private static int? Mode(string path, int flags)
     {
         if (!OperatingSystem.IsLinux())
@@ -104,16 +139,32 @@ internal static class FileKind
         var status = new byte[256];
         try
         {
-            return StatX(WorkingFolder, path, flags, TypeField, status) == 0 ? BitConverter.ToUInt16(status, ModeOffset) : null;
+            if (!SystemCalls.Fails(SystemCall.Kind, path) && StatX(WorkingFolder, path, flags, TypeField, status) == 0)
+            {
+                return BitConverter.ToUInt16(status, ModeOffset);
+            }
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
+
+        ThrowUnlessNothing();
+        return null;
+    }
+
+    /// <summary>After a look that failed: passes where the system says that nothing is there, and throws its reason elsewhere.</summary>
+    private static void ThrowUnlessNothing()
+    {
+        int error = Marshal.GetLastPInvokeError();
+        if (error is not (NoEntry or NoFolder))
+        {
+            throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        }
     }
 
     /// <summary>The system's own call, whose record is laid out alike on every processor.</summary>
-    [DllImport("libc", EntryPoint = "statx")]
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatX(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint fields, [Out] byte[] status);
 }

@@ -10,26 +10,41 @@ internal sealed class FileStore
     private readonly Dictionary<string, byte[]?> _known = [];
     private readonly Dictionary<string, UnreadableFileException> _unreadable = [];
     private readonly List<(string From, string To)> _setAside = [];
-    private Dictionary<string, byte[]?> _unwritten;
+    private readonly HashSet<string> _unreached = [];
+    private Dictionary<string, byte[]?> _unwritten = [];
+    private Dictionary<string, byte[]?> _journaled = [];
     private Dictionary<string, byte[]?> _writing = [];
     private Dictionary<string, byte[]> _held = [];
     private bool _rewroteAll;
-    private Task<Exception?>? _writer;
+    private Task<Written>? _writer;
     private long _retryAt;
     private bool _failing;
     private bool _isLast;
     private Exception? _lastFailure;
 
+    /// <summary>A journal that the system refuses to let the game read is left as it is, for <see cref="Refusal"/> to tell.</summary>
     public FileStore(Disk disk)
     {
         _disk = disk;
         _journal = new Journal(disk);
-        _unwritten = _journal.ReadUnfinished() ?? SetAsideJournal();
-        foreach (var (path, bytes) in _unwritten)
+        try
+        {
+            _unwritten = _journal.ReadUnfinished() ?? SetAsideJournal();
+        }
+        catch (OutOfReachException refused)
+        {
+            Refusal = refused;
+            IsSealed = true;
+        }
+
+        foreach (var (path, bytes) in _journaled = _unwritten)
         {
             _known[path] = bytes;
         }
     }
+
+    /// <summary>Why the journal of the last run could not be read, or null: nothing is written then, and the start stops.</summary>
+    public OutOfReachException? Refusal { get; }
 
     public event Action? WriteFailed;
 
@@ -50,7 +65,12 @@ internal sealed class FileStore
     /// <summary>See <see cref="Abandon"/>.</summary>
     public bool IsAbandoned { get; private set; }
 
-    /// <summary>Null when there is no such file, or when it cannot be read as one: <see cref="Unreadable"/> tells which.</summary>
+    /// <summary>
+    /// Null when there is no such file, or when it cannot be read as one: <see cref="Unreadable"/> tells which. Once the start
+    /// has read its saves, a file out of reach, such as one on a disk that went, reads as missing until it can be read again,
+    /// saving fails meanwhile, and what is written to it is kept off the disk, as it was made without what the file holds.
+    /// </summary>
+    /// <exception cref="OutOfReachException">While the start holds its writes back, a file out of reach stops it.</exception>
     public byte[]? Read(string path)
     {
         if (_known.TryGetValue(path, out byte[]? bytes) || IsAbandoned)
@@ -60,13 +80,21 @@ internal sealed class FileStore
 
         try
         {
-            return _known[path] = _disk.Read(path);
+            bytes = ReadDisk(path);
         }
-        catch (UnreadableFileException unreadable)
+        catch (OutOfReachException unreached) when (!IsHeldBack)
         {
-            _unreadable[path] = unreadable;
-            return _known[path] = null;
+            if (_unreached.Add(path))
+            {
+                Log.Error($"{unreached.Fact} It reads as missing, and nothing is written to it, until it can be read again.");
+            }
+
+            WriteFailed?.Invoke();
+            return null;
         }
+
+        _unreached.Remove(path);
+        return bytes;
     }
 
     /// <summary>Why the file that <see cref="Read"/> found could not be read, until the game writes, deletes or sets it aside.</summary>
@@ -95,7 +123,7 @@ internal sealed class FileStore
     /// <summary>Where the file cannot be reached to compare, it is written all the same: the writer tells if that fails.</summary>
     public void Write(string path, byte[] bytes)
     {
-        if (!IsSealed && (ReadIfReachable(path) is not { } old || !old.AsSpan().SequenceEqual(bytes)))
+        if (!IsSealed && !_unreached.Contains(path) && (ReadIfReachable(path) is not { } old || !old.AsSpan().SequenceEqual(bytes)))
         {
             _known[path] = _unwritten[path] = bytes;
         }
@@ -170,28 +198,64 @@ internal sealed class FileStore
         AwaitWriter();
     }
 
-    /// <summary>The last write of the run, as the game closes: what fails to reach the disk now is lost, and is named.</summary>
+    /// <summary>
+    /// The last write of the run, as the game closes: what fails to reach the disk now is named, as lost, or as kept in the
+    /// journal that the next start takes up.
+    /// </summary>
     public void FlushLast()
     {
         _isLast = true;
         Flush();
-        if (_failing && HasChanges)
+        if (!_failing || !HasChanges)
         {
-            var lost = string.Join(", ", _unwritten.Keys.Order(StringComparer.Ordinal));
-            Log.Error($"Saving failed as the game closed, and is not tried again ({_lastFailure?.Message}): the changes to {lost} "
-                + "since the last save that reached the disk are lost.");
+            return;
+        }
+
+        var kept = _unwritten.Where(entry => _journaled.TryGetValue(entry.Key, out byte[]? journaled) && Same(journaled, entry.Value))
+            .Select(entry => entry.Key).ToHashSet();
+        string why = $"({Told(_lastFailure!)})";
+        if (Named(_unwritten.Keys.Except(kept)) is { Length: > 0 } lost)
+        {
+            Log.Error($"Saving failed as the game closed, and is not tried again {why}: the changes to {lost} since the last save "
+                + "that reached the disk are lost.");
+        }
+
+        if (Named(kept) is { Length: > 0 } journaled)
+        {
+            Log.Error($"Saving failed as the game closed {why}: the changes to {journaled} are kept in the save journal, from which "
+                + "the next start takes them.");
         }
     }
+
+    private static bool Same(byte[]? one, byte[]? other) =>
+        one is null ? other is null : other is not null && one.AsSpan().SequenceEqual(other);
+
+    private static string Named(IEnumerable<string> paths) => string.Join(", ", paths.Order(StringComparer.Ordinal));
+
+    private static string Told(Exception failure) => failure is OutOfReachException unreached ? unreached.Fact : failure.Message;
 
     private byte[]? ReadIfReachable(string path)
     {
         try
         {
-            return Read(path);
+            return _known.TryGetValue(path, out byte[]? bytes) ? bytes : ReadDisk(path);
         }
-        catch (IOException)
+        catch (OutOfReachException)
         {
             return null;
+        }
+    }
+
+    private byte[]? ReadDisk(string path)
+    {
+        try
+        {
+            return _known[path] = _disk.Read(path);
+        }
+        catch (UnreadableFileException unreadable)
+        {
+            _unreadable[path] = unreadable;
+            return _known[path] = null;
         }
     }
 
@@ -219,18 +283,17 @@ internal sealed class FileStore
         return [];
     }
 
-    private Exception? TryWrite()
+    private Written TryWrite()
     {
         try
         {
             BeforeWriting?.Invoke();
             AddVanishedFiles();
-            _journal.Commit(_writing);
-            return null;
+            return new Written(_journal.Commit(_writing), IsJournaled: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return exception;
+            return new Written(_writing.Keys.ToDictionary(path => path, _ => exception), IsJournaled: false);
         }
     }
 
@@ -255,34 +318,44 @@ internal sealed class FileStore
             return;
         }
 
-        var failure = _writer.Result;
+        var written = _writer.Result;
         _writer = null;
-        if (failure is not null)
+        if (written.IsJournaled)
         {
-            PutBackFailedBatch(failure);
+            _journaled = written.Failed.Count > 0 ? _writing : [];
         }
 
-        _failing = failure is not null;
+        if (written.Failed.Count > 0)
+        {
+            PutBackFailedBatch(written.Failed);
+        }
+
+        // Only a batch that found files gone and wrote them all tells of it: a disk out of reach meanwhile took none away.
+        _failing = written.Failed.Count > 0;
         if (_rewroteAll && !_failing)
         {
-            _rewroteAll = false;
             RewroteAll?.Invoke();
         }
+
+        _rewroteAll = false;
     }
 
-    private void PutBackFailedBatch(Exception failure)
+    private void PutBackFailedBatch(Dictionary<string, Exception> failed)
     {
-        foreach (var (path, bytes) in _writing)
+        foreach (string path in failed.Keys)
         {
-            _unwritten.TryAdd(path, bytes);
+            _unwritten.TryAdd(path, _writing[path]);
         }
 
         _retryAt = Environment.TickCount64 + RetryMilliseconds;
-        _lastFailure = failure;
+        _lastFailure = failed.Values.First();
         if (!_failing && !_isLast)
         {
-            Log.Error($"Saving failed and will be tried again: {failure.Message}");
+            Log.Error($"Saving failed and will be tried again: {Told(_lastFailure)}");
             WriteFailed?.Invoke();
         }
     }
+
+    /// <summary>What a batch left unwritten, with why, and whether its journal reached the disk first.</summary>
+    private sealed record Written(Dictionary<string, Exception> Failed, bool IsJournaled);
 }

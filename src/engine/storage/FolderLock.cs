@@ -25,11 +25,6 @@ internal sealed class FolderLock : IDisposable
     }
 
     /// <summary>
-    /// For tests, which may run as root, who opens any folder: the fault that opening the folder at a path meets, or null.
-    /// </summary>
-    internal static Func<string, Exception?>? OpenFault { get; set; }
-
-    /// <summary>
     /// Null, having taken nothing, when another copy holds the folder. The folder is made when missing, its user's alone, so that
     /// no other user may hold it (see <see cref="SystemCalls.MakeFolder"/>).
     /// </summary>
@@ -78,12 +73,10 @@ internal sealed class FolderLock : IDisposable
                 return;
             }
 
-            IsShutOut = true;
             var held = TakeAnew();
             _held.Dispose();
             _held = held;
             _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
-            IsShutOut = false;
             Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
         }
     }
@@ -97,41 +90,48 @@ internal sealed class FolderLock : IDisposable
     /// </summary>
     private IDisposable TakeAnew()
     {
+        IsShutOut = false;
         bool anew = _held is SafeFileHandle;
+        string written = $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another "
+            + "copy, which it does not write over";
         if (anew && HoldsProgress(_home))
         {
-            throw WrittenByAnother();
+            throw ShutOut(written);
         }
 
-        var held = TakeOrThrow(_home) ?? throw new IOException(
+        var held = TakeOrThrow(_home) ?? throw ShutOut(
             $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
         if (anew && HoldsProgress(_home))
         {
             held.Dispose();
-            throw WrittenByAnother();
+            throw ShutOut(written);
         }
 
         return held;
     }
 
     /// <summary>Whether the folder holds anything but a log, which is no progress, and which this copy may have begun itself.</summary>
-    private static bool HoldsProgress(string home) =>
-        Directory.Exists(home) && Directory.EnumerateFileSystemEntries(home).Select(Path.GetFileName)
-            .Any(name => name is not (DataFolder.LogFile or DataFolder.LogFile + ".old"));
+    private static bool HoldsProgress(string home)
+    {
+        if (Directory.Exists(home))
+        {
+            SystemCalls.Check(SystemCall.List, home);
+        }
 
-    private IOException WrittenByAnother() => new(
-        $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another copy, "
-        + "which it does not write over");
+        return Directory.Exists(home) && Directory.EnumerateFileSystemEntries(home).Select(Path.GetFileName)
+            .Any(name => name is not (DataFolder.LogFile or DataFolder.LogFile + ".old"));
+    }
+
+    private IOException ShutOut(string why)
+    {
+        IsShutOut = true;
+        return new IOException(why);
+    }
 
     /// <summary>Null where another copy holds the folder.</summary>
     private static IDisposable? TakeOrThrow(string home)
     {
         SystemCalls.MakeFolders(home);
-        if (OpenFault?.Invoke(home) is { } fault)
-        {
-            throw fault;
-        }
-
         return OperatingSystem.IsLinux() ? Locked(home) : Filed(home);
     }
 
@@ -140,7 +140,7 @@ internal sealed class FolderLock : IDisposable
         var folder = SystemCalls.OpenFolder(home);
         try
         {
-            if (SystemCalls.TryLock(folder))
+            if (SystemCalls.TryLock(folder, home))
             {
                 return folder;
             }

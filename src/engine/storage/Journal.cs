@@ -10,22 +10,54 @@ internal sealed class Journal(Disk disk)
 {
     public const string JournalFile = "journal";
 
-    public void Commit(Dictionary<string, byte[]?> batch)
+    /// <summary>
+    /// Applies every entry that it can, and returns those that failed: the journal then stays, whole, for a later save or start
+    /// to apply them, and the files that were written hold what it holds too.
+    /// </summary>
+    /// <exception cref="IOException">The journal could not be written, and nothing was applied.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public Dictionary<string, Exception> Commit(Dictionary<string, byte[]?> batch)
     {
         WriteWhole(JournalFile, JsonSerializer.SerializeToUtf8Bytes(batch));
+        Dictionary<string, Exception> failed = [];
         foreach (var (path, bytes) in batch)
         {
-            if (bytes is null)
+            try
             {
-                disk.Delete(path);
+                if (bytes is null)
+                {
+                    disk.Delete(path);
+                }
+                else
+                {
+                    WriteWhole(path, bytes);
+                }
             }
-            else
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                WriteWhole(path, bytes);
+                failed[path] = exception;
             }
         }
 
-        disk.Delete(JournalFile);
+        if (failed.Count == 0)
+        {
+            DeleteApplied();
+        }
+
+        return failed;
+    }
+
+    /// <summary>A journal that stays once all of it is applied only applies the same again, at the next save or start.</summary>
+    private void DeleteApplied()
+    {
+        try
+        {
+            disk.Delete(JournalFile);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save journal, all of which reached the disk, stays: {exception.Message}");
+        }
     }
 
     /// <summary>
@@ -33,6 +65,7 @@ internal sealed class Journal(Disk disk)
     /// logged: the caller sets it aside as <see cref="DamagedName"/>. A link is not the game's: it only ever renames a file of
     /// its own to the journal's name. An entry that could never be applied is dropped, so that neither fails every later save.
     /// </summary>
+    /// <exception cref="OutOfReachException">The system refuses to let the game read it: what it holds is not yet known.</exception>
     public Dictionary<string, byte[]?>? ReadUnfinished()
     {
         Dictionary<string, byte[]?>? batch;
@@ -41,7 +74,7 @@ internal sealed class Journal(Disk disk)
             batch = disk.LinkTarget(JournalFile) is { } target ? throw new UnreadableFileException($"it is a link to {target}")
                 : disk.Read(JournalFile) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes) : null;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or FormatException or UnreadableFileException)
         {
             Log.Error($"The save journal is unreadable and is set aside: {exception.Message}");
             return null;

@@ -49,14 +49,26 @@ public static class OwnFile
     public static bool IsPlain(string path) => FileKind.At(path) == Standing.PlainFile;
 
     /// <summary>Makes the file anew as the only one who writes it: it fails where anything stands at the path, and never waits.</summary>
-    public static FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write);
+    public static FileStream Create(string path)
+    {
+        SystemCalls.Check(SystemCall.Open, path);
+        return new(path, FileMode.CreateNew, FileAccess.Write);
+    }
 
     /// <summary>
     /// Opens the file that <see cref="MakeRoom"/> left at the path, a plain file or a link to one, to write at its end, or makes
     /// it anew where nothing stands.
     /// </summary>
-    public static FileStream Append(string path) =>
-        File.Exists(path) ? new FileStream(path, FileMode.Append, FileAccess.Write) : Create(path);
+    public static FileStream Append(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return Create(path);
+        }
+
+        SystemCalls.Check(SystemCall.Open, path);
+        return new FileStream(path, FileMode.Append, FileAccess.Write);
+    }
 
     private static (Disk Disk, string Name) DiskOf(string path)
     {

@@ -53,10 +53,24 @@ internal static class Place
         string target = new FileInfo(path).LinkTarget ?? "";
         string found = FileKind.Describe(Path.Combine(Path.GetDirectoryName(path) ?? "", target));
         string where = found == "nothing" ? found : $"{found}, not {(keeps == Keeps.Folder ? "a folder" : "a plain file")}";
-        return new OutOfReachException($"{path} is a link to {target}, where there is {where}. The game stopped so as to "
+        return new OutOfReachException($"{path} is a link to {target}, where there is {where}.", "The game stopped so as to "
             + $"write nothing in place of what it leads to; once {target} can be reached again, the game plays on.");
     }
+
+    /// <summary>Why the game goes no further where the system refuses it what stands at a name, such as a folder it may not list.</summary>
+    /// <param name="deed">What was refused, to follow "cannot be": "listed", "read" or "reached".</param>
+    public static OutOfReachException Refused(string path, string deed, Exception error) =>
+        new($"{path} cannot be {deed}: {SystemCalls.Reason(error)}.",
+            $"The game stopped so as to change nothing; once it can be {deed} again, the game plays on.");
 }
 
-/// <summary>A name of the data folder is a link of the player's to nothing the game can use; see <see cref="Place"/>.</summary>
-public sealed class OutOfReachException(string message) : IOException(message);
+/// <summary>
+/// A name of the data folder that the game cannot reach: a link of the player's to nothing the game can use (see <see cref="Place"/>),
+/// or what the system refuses to let the game list, look at or read, for whatever reason it gives. A start stops at one, as going
+/// on without what it holds would later write over it.
+/// </summary>
+public sealed class OutOfReachException(string fact, string stop) : IOException($"{fact} {stop}")
+{
+    /// <summary>What cannot be reached and why, without what the start does about it.</summary>
+    public string Fact => fact;
+}

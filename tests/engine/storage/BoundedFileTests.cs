@@ -30,7 +30,7 @@ public class BoundedFileTests
         bool fixedInPlace = oddity.EndsWith("cannot be renamed", StringComparison.Ordinal);
         install.Run(() =>
         {
-            Disk.MoveFault = path => fixedInPlace ? new IOException("Read-only file system") : null;
+            SystemCalls.Fault = (call, _) => fixedInPlace && call == SystemCall.Rename ? Errors.ReadOnly : null;
             var file = new BoundedFile(log, sizeLimit: 100);
             Log.Written += (_, text) => file.Append(text);
             var appending = Task.Run(() => file.Append("a line"));

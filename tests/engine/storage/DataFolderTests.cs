@@ -144,7 +144,7 @@ public class DataFolderTests
                 Directory.CreateDirectory(home);
                 Mode(home, "300");
                 bool root = Environment.UserName == "root";
-                FolderLock.OpenFault = path => root && path == home ? new IOException($"Could not open {home}: Permission denied") : null;
+                SystemCalls.Fault = (call, path) => root && call == SystemCall.Open && path == home ? Errors.Denied : null;
             }
 
             var unheld = Assert.Throws<IOException>(() => DataFolder.Open(home));
@@ -158,7 +158,7 @@ public class DataFolderTests
         }
         finally
         {
-            FolderLock.OpenFault = null;
+            SystemCalls.Fault = null;
             Mode(home, "700");
             Directory.Delete(parent, recursive: true);
         }
@@ -260,11 +260,10 @@ public class DataFolderTests
     });
 
     [Theory]
-    [InlineData("list.json", "unreadable")]
+    [InlineData("list.json", "a pipe")]
     [InlineData("list.json.2", "a folder")]
-    [InlineData("list.json.3", "a pipe")]
-    [InlineData("list.json.3", "unreadable and fixed in place")]
-    public void A_copy_that_cannot_be_read_is_set_aside_unread_and_never_written_over(string copy, string oddity)
+    [InlineData("list.json.3", "a pipe that cannot be renamed")]
+    public void A_copy_that_is_no_plain_file_is_set_aside_unread_and_never_written_over(string copy, string oddity)
     {
         using var install = new Install();
         foreach (int start in new[] { 1, 2, 3 })
@@ -274,40 +273,32 @@ public class DataFolderTests
         }
 
         string odd = Path.Combine(install.Folder, "backups", copy);
-        byte[] held = File.ReadAllBytes(odd);
+        File.Delete(odd);
         if (oddity == "a folder")
         {
-            File.Delete(odd);
             Directory.CreateDirectory(Path.Combine(odd, "inside"));
         }
-        else if (oddity == "a pipe")
+        else
         {
-            File.Delete(odd);
             System.Diagnostics.Process.Start("mkfifo", [odd]).WaitForExit();
         }
 
-        bool fixedInPlace = oddity.EndsWith("fixed in place", StringComparison.Ordinal);
+        bool fixedInPlace = oddity.EndsWith("cannot be renamed", StringComparison.Ordinal);
         install.Run(() => SaveFile.Write("list.json", new[] { 4 }));
         install.Run(() =>
         {
-            bool unreadable = oddity.StartsWith("unreadable", StringComparison.Ordinal);
-            Disk.ReadFault = path => unreadable && path == $"backups/{copy}" ? new UnauthorizedAccessException("Denied") : null;
-            Disk.MoveFault = path => fixedInPlace && path == $"backups/{copy}" ? new IOException("Read-only file system") : null;
+            SystemCalls.Fault = (call, path) => fixedInPlace && call == SystemCall.Rename && path == odd ? Errors.ReadOnly : null;
             Assert.Equal([4], SaveFile.Read<int[]>("list.json")!);
             string told = fixedInPlace ? $"where backups/{copy} is" : $"The copy backups/{copy} was kept as";
             Assert.Contains(Transcript.Errors, line => line.Contains(told, StringComparison.Ordinal));
-            (Disk.ReadFault, Disk.MoveFault) = (null, null);
+            SystemCalls.Fault = null;
         });
 
         string kept = fixedInPlace ? odd : odd + ".damaged";
         string newest = File.ReadAllText(Path.Combine(install.Folder, "backups", "list.json")).ReplaceLineEndings("").Replace(" ", "");
         Assert.Equal(fixedInPlace ? "[3]" : "[4]", newest);
-        Assert.True(oddity switch
-        {
-            "a folder" => Directory.Exists(Path.Combine(kept, "inside")),
-            "a pipe" => File.Exists(kept) && !FileKind.IsPlain(kept),
-            _ => File.ReadAllBytes(kept).SequenceEqual(held),
-        }, $"{copy} as {oddity}: nothing kept at {kept}");
+        Assert.True(oddity == "a folder" ? Directory.Exists(Path.Combine(kept, "inside")) : File.Exists(kept) && !FileKind.IsPlain(kept),
+            $"{copy} as {oddity}: nothing kept at {kept}");
     }
 
     /// <summary>A damaged save that no copy can replace is kept beside the player's link, and fresh progress goes through it.</summary>
@@ -336,25 +327,26 @@ public class DataFolderTests
         Assert.Equal("[3]", File.ReadAllText(target).ReplaceLineEndings("").Replace(" ", "", StringComparison.Ordinal));
     }
 
-    /// <summary>Its bytes cannot be kept, and a rename would split the player's progress: the start stops.</summary>
+    /// <summary>Going on from a copy would later write over what it holds: the start stops, and the link and its file stay.</summary>
     [Fact]
-    public void An_unreadable_save_behind_a_link_stops_the_start_and_the_link_and_what_it_leads_to_stay()
+    public void A_save_behind_a_link_that_the_system_refuses_to_let_the_game_read_stops_the_start()
     {
         using var install = new Install();
         using var otherDisk = new Install();
         var (link, target) = SaveOnAnotherDisk(install, otherDisk, withCopy: true);
-        string before = File.ReadAllText(target);
+        string before = SaveSweep.Everything(install.Folder) + SaveSweep.Everything(otherDisk.Folder);
         install.Run(() =>
         {
-            Disk.ReadFault = path => path == "saves/list.json" ? new UnauthorizedAccessException("Denied") : null;
-            var stop = Assert.Throws<IOException>(() => SaveFile.Read<int[]>("list.json"));
-            Disk.ReadFault = null;
-            Assert.Contains($"it is a link of the player's to {target}, which the game never renames", stop.Message);
-            Assert.Equal("saves/list.json", SaveFile.BlamedSave(stop));
+            DataFolder.HoldWrites();
+            SystemCalls.Fault = (call, path) => call == SystemCall.Read && path == link ? Errors.Denied : null;
+            var stop = Assert.Throws<OutOfReachException>(() => SaveFile.Read<int[]>("list.json"));
+            SystemCalls.Fault = null;
+            Assert.StartsWith($"{link} cannot be read: Permission denied. The game stopped", stop.Message, StringComparison.Ordinal);
+            DataFolder.Abandon();
         });
 
-        Assert.Equal((target, before), (new FileInfo(link).LinkTarget, File.ReadAllText(target)));
-        Assert.Empty(Directory.GetFiles(Path.Combine(install.Folder, "saves"), "*.damaged*"));
+        Assert.Equal(before, SaveSweep.Everything(install.Folder) + SaveSweep.Everything(otherDisk.Folder));
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
     }
 
     /// <summary>The save list.json, moved to the other disk and reached through a link of the player's at its name.</summary>

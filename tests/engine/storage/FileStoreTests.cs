@@ -298,7 +298,11 @@ public sealed class FileStoreTests : IDisposable
         string unmounted = target + ", not mounted";
         var kept = new FileStore(new Disk(_folder, false));
         kept.Write(save, Encoding.UTF8.GetBytes("old"));
+        kept.Write($"{name}/b", Encoding.UTF8.GetBytes("old"));
+        kept.Write($"{name}/c", Encoding.UTF8.GetBytes("old"));
         kept.Flush();
+        var store = new FileStore(new Disk(_folder, false));
+        Assert.Equal("old", Encoding.UTF8.GetString(store.Read($"{name}/c") ?? []));
         Directory.Move(link, unmounted);
         Directory.CreateSymbolicLink(link, target);
         switch (leadsTo)
@@ -307,23 +311,34 @@ public sealed class FileStoreTests : IDisposable
             case "a pipe": System.Diagnostics.Process.Start("mkfifo", [target]).WaitForExit(); break;
         }
 
-        var store = new FileStore(new Disk(_folder, false));
-        var stop = Assert.Throws<OutOfReachException>(() => store.Read(save));
+        var start = new FileStore(new Disk(_folder, false)) { IsHeldBack = true };
+        var stop = Assert.Throws<OutOfReachException>(() => start.Read(save));
         Assert.StartsWith($"{link} is a link to {target}, where there is {leadsTo}", stop.Message, StringComparison.Ordinal);
-        int failures = 0;
+
+        // In play, as where the disk went: saving fails until it is back, and a file read meanwhile reads as missing, and what
+        // is written to it, made without what it holds, stays off the disk.
+        string other = $"{name}/b";
+        int failures = 0, rewrites = 0;
         store.WriteFailed += () => failures++;
+        store.RewroteAll += () => rewrites++;
         store.Write(save, Encoding.UTF8.GetBytes("new"));
         store.Flush();
         Assert.Equal(1, failures);
+        Assert.Null(store.Read(other));
+        store.Write(other, Encoding.UTF8.GetBytes("made without it"));
         Assert.Equal(target, new FileInfo(link).LinkTarget);
         Assert.Empty(Directory.GetFileSystemEntries(_folder, "*.damaged*"));
 
         File.Delete(target);
         Directory.Move(unmounted, target);
         store.Flush();
-        Assert.Equal(1, failures);
-        Assert.Equal("new", Encoding.UTF8.GetString(new FileStore(new Disk(_folder, false)).Read(save) ?? []));
+        var next = new FileStore(new Disk(_folder, false));
+        Assert.Equal(("new", "old"), (Encoding.UTF8.GetString(next.Read(save) ?? []), Encoding.UTF8.GetString(next.Read(other) ?? [])));
         Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal("old", Encoding.UTF8.GetString(store.Read(other) ?? []));
+
+        // No file went: their disk did, and came back.
+        Assert.Equal(0, rewrites);
     }
 
     [Fact]

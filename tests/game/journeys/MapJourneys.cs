@@ -397,32 +397,17 @@ public class MapJourneys
         player.Click("map_galaxy");
         player.WaitForMap();
         player.Wait(1.5f);
-        var camera = ControlCamera.Instance;
-        var reach = new Rect(camera._minX, camera._minZ, camera._maxX - camera._minX, camera._maxZ - camera._minZ)
-            .Grow(camera._addScope.X);
         var top = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
-        List<int> seen = [];
-        foreach (var system in Map.PlanetSystems)
+        var seen = AtEachStar(player, name =>
         {
-            var name = system.SystemMarker.Owner.GetAllInChildren<MapLabel>().Single();
-            var ring = name.Mark!.ScreenRect.Width / 2;
-            var inside = new Vector2(ring + 12);
-            var side = Vector2.Clamp(new Vector2(across, up) * Display.Size, inside, new Vector2(Display.Width, top) - inside);
-            var spot = CameraPosition + system.Owner.Position - Camera.Main!.ScreenToGround(side, system.Owner.Position.Y)!.Value;
-            if (!reach.Contains(new Vector2(spot.X, spot.Z)))
-            {
-                continue;
-            }
-
-            camera.ToMove(spot with { Y = CameraPosition.Y }, 0);
-            player.Wait(0.5f);
-            var (box, mark) = (name.ScreenBox, name.Mark.ScreenRect);
-            var clear = Vector2.Distance(Vector2.Clamp(mark.Centre, box.Min, box.Max), mark.Centre) >= ring;
-            Assert.True(name.Owner.Group().Alpha == 1 && new Rect(0, 0, Display.Width, top).Contains(box) && clear,
-                $"system {system.idStar} at {mark.Centre}: its name at {box} shows at {name.Owner.Group().Alpha}");
-            seen.Add(system.idStar);
-        }
-
+            var inside = new Vector2((name.Mark!.ScreenRect.Width / 2) + 12);
+            return Vector2.Clamp(new Vector2(across, up) * Display.Size, inside, new Vector2(Display.Width, top) - inside);
+        }, (system, name) =>
+        {
+            var box = name.ScreenBox;
+            Assert.True(name.Owner.Group().Alpha == 1 && new Rect(0, 0, Display.Width, top).Contains(box) && IsClearOfItsMark(name),
+                $"system {system.idStar} at {name.Mark!.ScreenRect.Centre}: its name at {box} shows at {name.Owner.Group().Alpha}");
+        });
         Assert.NotEmpty(seen);
     });
 
@@ -444,36 +429,50 @@ public class MapJourneys
         player.Click("map_galaxy");
         player.WaitForMap();
         player.Wait(1.5f);
-        var camera = ControlCamera.Instance;
-        var reach = new Rect(camera._minX, camera._minZ, camera._maxX - camera._minX, camera._maxZ - camera._minZ)
-            .Grow(camera._addScope.X);
         var bar = Display.Height - (Kit.TopBarHeight * UiSystem.Scale);
         var hud = World.FindAll<MapLabelDeclutter>().Single().Obstacles;
         Assert.True(!isQuestRunning || player.IsShown("QuestTracker"), "no quest tracker");
+        var seen = AtEachStar(player, _ => new Vector2(across * Display.Width, height < 0 ? bar + height : height), (system, name) =>
+        {
+            var (box, alpha) = (name.ScreenBox, name.Owner.Group().Alpha);
+            var underHud = hud.Find(widget => widget.Owner.IsActive && !widget.ScreenRect.Intersect(box).IsEmpty);
+            var star = name.Mark!.ScreenRect.Centre;
+            Assert.True(alpha == 1 && new Rect(0, 0, Display.Width, bar).Contains(box) && IsClearOfItsMark(name) && underHud is null,
+                $"system {system.idStar} at {star}: its name at {box} shows at {alpha}, under {underHud?.Owner.Name}");
+        });
+        Assert.NotEmpty(seen);
+    });
+
+    /// <summary>Moves the galaxy's camera so that each star that it can bring to its spot on the screen stands there, and checks the
+    /// star's name; returns the systems that it checked.</summary>
+    private static List<int> AtEachStar(Player player, Func<MapLabel, Vector2> spot, Action<GenerateCollidersMap, MapLabel> check)
+    {
+        var camera = ControlCamera.Instance;
+        var reach = new Rect(camera._minX, camera._minZ, camera._maxX - camera._minX, camera._maxZ - camera._minZ)
+            .Grow(camera._addScope.X);
         List<int> seen = [];
         foreach (var system in Map.PlanetSystems)
         {
             var name = system.SystemMarker.Owner.GetAllInChildren<MapLabel>().Single();
-            var spot = new Vector2(across * Display.Width, height < 0 ? bar + height : height);
-            var place = CameraPosition + system.Owner.Position - Camera.Main!.ScreenToGround(spot, system.Owner.Position.Y)!.Value;
-            if (!reach.Contains(new Vector2(place.X, place.Z)))
+            var at = spot(name);
+            var place = CameraPosition + system.Owner.Position - Camera.Main!.ScreenToGround(at, system.Owner.Position.Y)!.Value;
+            if (reach.Contains(new Vector2(place.X, place.Z)))
             {
-                continue;
+                camera.ToMove(place with { Y = CameraPosition.Y }, 0);
+                player.Wait(0.5f);
+                check(system, name);
+                seen.Add(system.idStar);
             }
-
-            camera.ToMove(place with { Y = CameraPosition.Y }, 0);
-            player.Wait(0.5f);
-            var (box, mark) = (name.ScreenBox, name.Mark!.ScreenRect);
-            var clear = Vector2.Distance(Vector2.Clamp(mark.Centre, box.Min, box.Max), mark.Centre) >= mark.Width / 2;
-            var underHud = hud.Find(widget => widget.Owner.IsActive && !widget.ScreenRect.Intersect(box).IsEmpty);
-            var alpha = name.Owner.Group().Alpha;
-            Assert.True(alpha == 1 && new Rect(0, 0, Display.Width, bar).Contains(box) && clear && underHud is null,
-                $"system {system.idStar} at {mark.Centre}: its name at {box} shows at {alpha}, under {underHud?.Owner.Name}");
-            seen.Add(system.idStar);
         }
 
-        Assert.NotEmpty(seen);
-    });
+        return seen;
+    }
+
+    private static bool IsClearOfItsMark(MapLabel name)
+    {
+        var (box, mark) = (name.ScreenBox, name.Mark!.ScreenRect);
+        return Vector2.Distance(Vector2.Clamp(mark.Centre, box.Min, box.Max), mark.Centre) >= mark.Width / 2;
+    }
 
     [Fact]
     public void AMarkerLeadsIntoItsMissionAndTheWinOpensTheNextOne() => Play(1, player =>

@@ -5,17 +5,13 @@ namespace Varnholt.Tests;
 /// <summary>
 /// Saves that are not plain files the game can read. Each is damaged: it is renamed unread and never read without a limit; the
 /// player is told what was done, and the copy of the last good start takes its place. A link of the player's is never renamed:
-/// where it leads to no plain file, the start stops.
+/// where it leads to no plain file, the start stops; and so where the system refuses the game a save, a copy or their folder.
 /// </summary>
 public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
 {
-    private const string Denied = "Access to the path is denied";
-
     [Theory]
     [InlineData("levels_to_gain.json", "a pipe")]
     [InlineData("items.json", "far larger than any save")]
-    [InlineData("items.json", "unreadable")]
-    [InlineData("settings.json", "unreadable")]
     [InlineData("levels_to_gain.json", "a folder")]
     public void ASaveThatIsNoPlainFileIsToldOfAndComesBackFromItsCopy(string name, string oddity)
     {
@@ -23,11 +19,9 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
         string file = PathOf(install, name);
         MakeOdd(file, oddity);
         string before = Describe(file);
-        string stored = name == "settings.json" ? name : $"saves/{name}";
         install.Play(player =>
         {
             Transcript.Expect("is damaged");
-            Disk.ReadFault = path => oddity == "unreadable" && path == stored ? new UnauthorizedAccessException(Denied) : null;
             player.WaitForScene(GameScenes.Lobby);
             player.WaitUntil(() => player.IsShown("StorageNotice"), seconds: 5);
             Assert.Contains(Translations.Get("storage_damaged_text"), player.Read("StorageNotice"), StringComparison.Ordinal);
@@ -73,18 +67,32 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
         Assert.Equal(target, new FileInfo(file).LinkTarget);
     }
 
-    [Fact]
-    public void AnUnreadableSaveThatCannotBeRenamedEitherStopsTheStartAndIsNamed()
+    /// <summary>
+    /// Going on from a copy would later write over what the save holds; one that cannot be listed may hold any save; and a log that
+    /// cannot be written could record nothing that goes wrong.
+    /// </summary>
+    [Theory]
+    [InlineData("Read", "saves/items.json", "read")]
+    [InlineData("Open", "settings.json", "read")]
+    [InlineData("Open", "backups/items.json", "read")]
+    [InlineData("List", "saves", "listed")]
+    [InlineData("Kind", "saves/levels_to_gain.json", "reached")]
+    [InlineData("Open", "varnholt.log", "written")]
+    public void WhatTheSystemRefusesTheGameStopsTheStartNamingItAndWithItMendedTheNextStartPlaysOn(string call, string name, string deed)
     {
         using var install = Played.Copy();
+        string refused = Path.Combine(install.Folder, name);
+        if (name == DataFolder.LogFile)
+        {
+            File.WriteAllText(refused, "the lines of earlier runs\n");
+        }
+
         var before = Files(install);
-        string file = PathOf(install, "items.json");
         install.Play(player =>
         {
-            Disk.ReadFault = path => path == "saves/items.json" ? new UnauthorizedAccessException(Denied) : null;
-            Disk.MoveFault = path => path == "saves/items.json" ? new IOException("Read-only file system") : null;
-            player.WaitForText($"The save {file} is damaged, because it cannot be read: {Denied}, and it could not be set aside");
-            Assert.True(player.Sees("Read-only file system") && player.Sees("Your progress has not been touched"));
+            SystemCalls.Fault = (made, path) => made == Enum.Parse<SystemCall>(call) && path == refused ? Errors.Denied : null;
+            player.WaitForText($"{refused} cannot be {deed}: Permission denied.");
+            Assert.True(player.Sees("Your progress has not been touched"));
             player.Click("Quit");
             player.Wait(1);
         });
@@ -133,11 +141,6 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
 
     private static void MakeOdd(string file, string oddity)
     {
-        if (oddity == "unreadable")
-        {
-            return;
-        }
-
         File.Delete(file);
         switch (oddity)
         {

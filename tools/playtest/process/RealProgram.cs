@@ -41,6 +41,8 @@ public sealed class RealProgram : IDisposable
     /// <param name="dataHome">Where the program makes a folder of its own, named after the game, whose log is then read, in place
     /// of a link there to the install's folder.</param>
     /// <param name="fault">Where the program meets a fault once it has started: "main", "thread", "finalizer" or "task".</param>
+    /// <param name="user">Runs the program as that user, such as nobody, as a player who is not root; the install's folder itself
+    /// is then made that user's, and what it holds is left as it is.</param>
     public RealProgram(
         Install install,
         string? soundFile = null,
@@ -53,7 +55,8 @@ public sealed class RealProgram : IDisposable
         bool apart = false,
         bool boxDecoy = false,
         string? dataHome = null,
-        string? fault = null)
+        string? fault = null,
+        string? user = null)
     {
         var (width, height) = screen ?? (Width, Height);
         _screen = VirtualScreen.Start(width, height);
@@ -95,7 +98,7 @@ public sealed class RealProgram : IDisposable
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Varnholt.dll");
         string[] run = ["env", "--default-signal", "dotnet", program];
         string[] within = apart ? ["unshare", "-rnm", "sh", "-c", BindsFolder, install.Folder, reached] : [];
-        run = [.. within, .. run];
+        run = [.. within, .. user is null ? [] : AsUser(user, install.Folder), .. run];
         _game = Start(run[0], _environment, run[1..], _gameErrors);
     }
 
@@ -232,6 +235,23 @@ public sealed class RealProgram : IDisposable
         {
             Directory.Delete(_dataHome, recursive: true);
         }
+    }
+
+    /// <summary>What runs a program as the user, in the same process, so that a signal reaches the program itself.</summary>
+    private string[] AsUser(string user, string folder)
+    {
+        string Id(string which) => Output("id", [which, user]).Trim();
+        Output("chown", [user, folder]);
+        Output("chmod", ["755", _dataHome]);
+        return ["setpriv", $"--reuid={Id("-u")}", $"--regid={Id("-g")}", "--clear-groups"];
+    }
+
+    private string Output(string program, string[] arguments)
+    {
+        using var tool = Start(program, _environment, arguments);
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed");
     }
 
     private static bool IsInstalled(string program) =>

@@ -39,6 +39,21 @@ internal sealed class Tour(string folder, (int Width, int Height) window)
         script(player);
     });
 
+    /// <summary>Plays a late profile from the galaxy into the system view of every system in turn, and then goes on.</summary>
+    public void InEverySystem(Action<Player, int> visit, Action<Player> then) => PlayFrom(PreparedSave.Late, player =>
+    {
+        player.Click("lobby_galaxy");
+        player.WaitForMap();
+        foreach (var system in GalaxyPlan.Systems.Select(system => system.Id))
+        {
+            player.TravelTo(system);
+            player.Settle();
+            visit(player, system);
+        }
+
+        then(player);
+    });
+
     /// <summary>Clicks the widgets in turn, and stops at what they open.</summary>
     public void Visit(string name, params string[] widgets)
     {

@@ -20,19 +20,9 @@ internal static class NameLeg
     {
         HashSet<string> seen = [];
         int spots = 0;
-        tour.PlayFrom(PreparedSave.Late, player =>
-        {
-            player.Click("lobby_galaxy");
-            player.WaitForMap();
-            foreach (var system in GalaxyPlan.Systems.Select(system => system.Id))
-            {
-                player.TravelTo(system);
-                player.Settle();
-                spots += Sweep(tour, player, $"system-{system}", seen);
-            }
-
-            spots += SweepGalaxy(tour, player, "galaxy", seen);
-        });
+        tour.InEverySystem(
+            (player, system) => spots += Sweep(tour, player, $"system-{system}", seen),
+            player => spots += SweepGalaxy(tour, player, "galaxy", seen));
 
         tour.PlayFrom(PreparedSave.Early, player =>
         {

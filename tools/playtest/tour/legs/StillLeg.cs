@@ -18,22 +18,18 @@ internal static class StillLeg
     public static void Walk(Tour tour)
     {
         var passes = 0;
-        tour.PlayFrom(PreparedSave.Late, player =>
-        {
-            player.Click("lobby_galaxy");
-            player.WaitForMap();
-            foreach (var system in GalaxyPlan.Systems.Select(system => system.Id))
+        tour.InEverySystem(
+            (player, system) =>
             {
-                player.TravelTo(system);
-                player.Settle();
                 player.BringIntoView(ModePlanetSystem.Current.ActivePlanetSystem.Owner.Position);
                 passes += HoldStill(tour, player, $"system-{system}");
-            }
-
-            player.ClickWhenReady("map_galaxy");
-            player.WaitForMap();
-            passes += HoldStill(tour, player, "galaxy");
-        });
+            },
+            player =>
+            {
+                player.ClickWhenReady("map_galaxy");
+                player.WaitForMap();
+                passes += HoldStill(tour, player, "galaxy");
+            });
 
         Console.WriteLine($"still: ships passed under names {passes} times");
         if (passes == 0)
