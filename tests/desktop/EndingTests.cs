@@ -54,13 +54,23 @@ public class EndingTests
                 {
                     string what = end == "destroyed" ? $"{window}, destroyed" : $"SIG{end} to {window}";
                     bool destroys = end == "destroyed";
-                    using var program = start(destroys ? TimeSpan.FromSeconds(5) : null, before);
+                    // A box is found as it is made, and the game's own window once it shows what the row waits for.
+                    bool isBox = code != 0;
+                    using var program = start(destroys && isBox ? TimeSpan.FromSeconds(5) : null, before);
                     WaitForWordOrLine(program, shown, what);
-                    if (!destroys)
+                    if (!destroys || !isBox)
                     {
                         // A task's fault is met once the game has begun, and tells nothing.
                         Thread.Sleep(1000);
+                    }
+
+                    if (!destroys)
+                    {
                         program.Signal(end);
+                    }
+                    else if (!isBox)
+                    {
+                        Assert.True(program.CloseWindow(), $"{what}: no window");
                     }
 
                     int ended = program.WaitForExit();
