@@ -78,8 +78,9 @@ public sealed class MapLabelDeclutter : Component
         {
             foreach (var leads in Leading)
             {
-                foreach (var label in MapLabel.All)
+                for (var i = 0; i < MapLabel.All.Count; i++)
                 {
+                    var label = MapLabel.All[i];
                     if (label.Rank == rank && label.Leads == leads)
                     {
                         Place(label);
