@@ -103,10 +103,10 @@ public static class DataFolder
                 throw Place.Unreachable(path, keeps);
             }
 
-            bool plain = verdict == Verdict.Use && Reached(path, "reached", () => FileKind.Reached(path)) == Standing.PlainFile;
-            if (plain && keeps == Keeps.File)
+            bool isLog = path.EndsWith(LogFile, StringComparison.Ordinal);
+            var standing = verdict == Verdict.Use ? Reached(path, "reached", () => FileKind.Reached(path)) : Standing.Link;
+            if (keeps == Keeps.File && (standing == Standing.PlainFile || (isLog && standing == Standing.Nothing)))
             {
-                bool isLog = path.EndsWith(LogFile, StringComparison.Ordinal);
                 Reached(path, isLog ? "written" : "read", () => Opens(path, isLog ? SystemCall.Write : SystemCall.Read));
             }
         }
@@ -119,8 +119,8 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Opens the file, and closes it at once, as the game will read it, or, the log, write at its end: a log that cannot be
-    /// written stops the start, as a failure could then be told nowhere.
+    /// Opens the file, and closes it at once, as the game will read it, or, the log, write at its end, made where there is none
+    /// yet: a log that cannot be written or made stops the start, as a failure could then be told nowhere.
     /// </summary>
     private static bool Opens(string path, SystemCall use)
     {
@@ -131,7 +131,9 @@ public static class DataFolder
             SystemCalls.Check(use, path);
         }
 
-        new FileStream(path, FileMode.Open, use == SystemCall.Write ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite).Dispose();
+        bool writes = use == SystemCall.Write;
+        new FileStream(path, writes ? FileMode.OpenOrCreate : FileMode.Open, writes ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite)
+            .Dispose();
         return true;
     }
 

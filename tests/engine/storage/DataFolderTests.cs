@@ -125,6 +125,27 @@ public class DataFolderTests
         Assert.Equal([Path.Combine(DataFolder.Root, "kept")], DataFolder.DeleteAll());
     });
 
+    /// <summary>Root writes on any disk but one mounted read-only, which the system's refusal stands in for.</summary>
+    [Fact]
+    public void A_log_that_cannot_be_made_stops_the_start_as_one_that_cannot_be_written_does() => Fresh.Run(() =>
+    {
+        string log = Path.Combine(DataFolder.Home, DataFolder.LogFile);
+        Assert.False(File.Exists(log));
+        SystemCalls.Fault = (call, path) => call == SystemCall.Open && path == log ? Errors.ReadOnly : null;
+        try
+        {
+            var stop = Assert.Throws<OutOfReachException>(DataFolder.CheckReach);
+            Assert.StartsWith($"{log} cannot be written: Read-only file system.", stop.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            SystemCalls.Fault = null;
+        }
+
+        Assert.False(File.Exists(log));
+        DataFolder.CheckReach();
+    });
+
     /// <summary>Root opens any folder, so there the system's refusal, which another user meets, is stood in for.</summary>
     [Theory]
     [InlineData("a folder it may write but not open")]
