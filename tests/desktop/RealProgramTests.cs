@@ -317,26 +317,42 @@ public class RealProgramTests
     [OnVirtualScreen]
     public void ACopyWhoseFolderWasMadeAnewWritesNothingOverTheProgressOfTheCopyThatPlayedThereAndSaysWhyItCannotSave()
     {
-        using var install = new Install { Clock = new(DateTime.Now) };
-        using var first = new RealProgram(install);
-        first.WaitForLog("Showing Missions");
-        first.Signal("STOP");
-        Directory.Delete(install.Folder, recursive: true);
-        Directory.CreateDirectory(install.Folder);
-        using (var second = new RealProgram(install))
+        foreach (bool movedAway in new[] { false, true })
         {
-            second.WaitForLog("Showing Missions");
-            second.CloseWindow();
-            Assert.Equal(0, second.WaitForExit());
-        }
+            using var install = new Install { Clock = new(DateTime.Now) };
+            using var first = new RealProgram(install);
+            first.WaitForLog("Showing Missions");
+            first.Signal("STOP");
+            if (movedAway)
+            {
+                Directory.Move(install.Folder, install.Folder + " moved");
+            }
+            else
+            {
+                Directory.Delete(install.Folder, recursive: true);
+            }
 
-        var played = SaveSweep.Files(install);
-        first.Signal("CONT");
-        first.Signal("TERM");
-        Assert.Equal(0, first.WaitForExit());
-        Assert.Equal(played, SaveSweep.Files(install));
-        Assert.Contains("Saving failed as the game closed", first.GameErrors, StringComparison.Ordinal);
-        Assert.Contains("was made anew under this copy and holds what it did not write", first.GameErrors, StringComparison.Ordinal);
+            Directory.CreateDirectory(install.Folder);
+            using (var second = new RealProgram(install))
+            {
+                second.WaitForLog("Showing Missions");
+                second.CloseWindow();
+                Assert.Equal(0, second.WaitForExit());
+            }
+
+            var played = SaveSweep.Files(install);
+            first.Signal("CONT");
+            first.Signal("TERM");
+            Assert.Equal(0, first.WaitForExit());
+            Assert.Equal(played, SaveSweep.Files(install));
+            string told = first.GameErrors;
+            Assert.Contains("Saving failed as the game closed", told, StringComparison.Ordinal);
+            Assert.Contains("was made anew under this copy and holds what it did not write", told, StringComparison.Ordinal);
+            if (movedAway)
+            {
+                Directory.Delete(install.Folder + " moved", recursive: true);
+            }
+        }
     }
 
     /// <summary>Whoever may open a folder may hold its lock, and so keep the game from starting on it.</summary>

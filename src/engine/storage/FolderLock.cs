@@ -70,15 +70,15 @@ internal sealed class FolderLock : IDisposable
             };
             if (kept)
             {
+                // Its own folder may be back, moved there again.
+                IsShutOut = false;
                 return;
             }
 
-            IsShutOut = true;
             var held = TakeAnew();
             _held.Dispose();
             _held = held;
             _folder = held is SafeFileHandle handle ? FileKind.Identity(handle) : null;
-            IsShutOut = false;
             Log.Warning($"The data folder {_home} was made anew while the game ran, and the game holds the new one.");
         }
     }
@@ -92,18 +92,21 @@ internal sealed class FolderLock : IDisposable
     /// </summary>
     private IDisposable TakeAnew()
     {
+        IsShutOut = false;
         bool anew = _held is SafeFileHandle;
+        string written = $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another "
+            + "copy, which it does not write over";
         if (anew && HoldsProgress(_home))
         {
-            throw WrittenByAnother();
+            throw ShutOut(written);
         }
 
-        var held = TakeOrThrow(_home) ?? throw new IOException(
+        var held = TakeOrThrow(_home) ?? throw ShutOut(
             $"another copy of the game now runs on {_home}, made anew under this one, which cannot save there");
         if (anew && HoldsProgress(_home))
         {
             held.Dispose();
-            throw WrittenByAnother();
+            throw ShutOut(written);
         }
 
         return held;
@@ -121,9 +124,11 @@ internal sealed class FolderLock : IDisposable
             .Any(name => name is not (DataFolder.LogFile or DataFolder.LogFile + ".old"));
     }
 
-    private IOException WrittenByAnother() => new(
-        $"{_home} was made anew under this copy and holds what it did not write, such as the progress of another copy, "
-        + "which it does not write over");
+    private IOException ShutOut(string why)
+    {
+        IsShutOut = true;
+        return new IOException(why);
+    }
 
     /// <summary>Null where another copy holds the folder.</summary>
     private static IDisposable? TakeOrThrow(string home)

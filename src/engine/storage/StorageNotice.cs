@@ -7,6 +7,8 @@ public enum StorageNotice
 
     WriteFailed,
 
-    /// <summary>The data folder was made anew while the game ran, and another copy holds it or saved there: nothing is saved.</summary>
+    /// <summary>
+    /// The data folder was made anew while the game ran, and another copy holds it, or it holds what this copy did not write.
+    /// </summary>
     FolderTaken,
 }

@@ -81,7 +81,8 @@ public static class UiSystem
         }
 
         var local = Vector2.Transform(point, toLocal);
-        return local.X >= 0 && local.Y >= 0 && local.X <= rect.LaidSize.X && local.Y <= rect.LaidSize.Y && rect.Owner.IsActive;
+        return local.X >= 0 && local.Y >= 0 && local.X <= rect.LaidSize.X && local.Y <= rect.LaidSize.Y && rect.Owner.IsActive
+            && rect.Scroll?.IsOverContent(point) != false;
     }
 
     private static void LayOut()

@@ -39,6 +39,26 @@ public class PointerTests
         Assert.Equal(3, clicks);
     });
 
+    /// <summary>A list shorter than its view, with its rows and the gaps between them, is all of the view that takes the pointer.
+    /// </summary>
+    [Fact]
+    public void AShortListTakesThePointerOnlyWhereItsRowsAre() => Fresh.Run(() =>
+    {
+        List<string> clicks = [];
+        var list = Kit.ScrollColumn([.. Enumerable.Range(0, 2).Select(i => Kit.Button($"Row {i}").OnClick(() => clicks.Add($"row {i}")))]);
+        var under = Kit.Button("Under").Size(300, 400).At(Anchor.Center).OnClick(() => clicks.Add("under"));
+        Kit.Layer(null, "Root", 0, under, list.Size(300, 400).At(Anchor.Center));
+        var player = new Player();
+        var (rows, view) = (list.Content.ScreenRect, list.Rect().ScreenRect);
+
+        player.ClickAt(new Vector2(rows.Centre.X, rows.Centre.Y));
+        player.ClickAt(new Vector2(view.Centre.X, (view.Y + rows.Y) / 2));
+        player.Click("Row 0");
+
+        Assert.Equal(["under", "row 0"], clicks);
+        Assert.Equal(list.Owner, UiSystem.HitTest(rows.Centre));
+    });
+
     [Fact]
     public void APressAndReleaseBetweenTwoFramesIsStillAClickOfTheMouseAsATouch() => Fresh.Run(() =>
     {

@@ -19,6 +19,7 @@ internal static class TourCommand
         ["places"] = PlaceLeg.Walk,
         ["battle"] = BattleLeg.Walk,
         ["map"] = MapLeg.Walk,
+        ["clicks"] = ClickLeg.Walk,
         ["names"] = NameLeg.Walk,
         ["still"] = StillLeg.Walk,
         ["activities"] = ActivityLeg.Walk,

@@ -1,6 +1,7 @@
 namespace Engine;
 
-/// <summary>A clipped window onto longer content, moved by wheel, drag and inertia. The content is a floating child of it.</summary>
+/// <summary>A clipped window onto longer content, moved by wheel, drag and inertia. The content is a floating child of it. The view
+/// takes the pointer only where the content is.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 90;
@@ -58,6 +59,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     /// <summary>Jumps just far enough for a widget of the content to be in view.</summary>
     public void Reveal(SceneObject widget) => Position += DistanceTo(widget.Rect().ScreenRect);
+
+    /// <summary>Whether a screen point lies along the view where its content is. Past the end of a content shorter than the view
+    /// there is nothing to scroll or to click, so the pointer goes through to what lies under the view.</summary>
+    internal bool IsOverContent(Vector2 point)
+    {
+        var content = Content.Placement.Box(Vector2.Zero, Content.LaidSize);
+        return Axis == Axis.Vertical ? point.Y >= content.Y && point.Y <= content.Top : point.X >= content.X && point.X <= content.Right;
+    }
 
     public void OnDragStart(PointerEvent pointer)
     {

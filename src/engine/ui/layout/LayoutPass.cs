@@ -78,6 +78,7 @@ internal static class LayoutPass
         rect.Layout = null;
         rect.Group = null;
         rect.HasPointerHandler = false;
+        rect.Scroll = null;
         var components = rect.Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -88,6 +89,7 @@ internal static class LayoutPass
                 rect.Layout ??= component as UiLayout;
                 rect.Group ??= component as UiGroup;
                 rect.HasPointerHandler |= component is IPointerHandler;
+                rect.Scroll ??= component as ScrollView;
             }
         }
     }

@@ -37,6 +37,7 @@ public sealed class UiRect : Component
     internal UiLayout? Layout;
     internal UiGroup? Group;
     internal bool HasPointerHandler;
+    internal ScrollView? Scroll;
     internal bool IsWanted;
     internal Vector2 Preferred;
     internal Vector2 Corner;
