@@ -125,6 +125,12 @@ public static class DataFolder
     private static bool Opens(string path, SystemCall use)
     {
         SystemCalls.Check(SystemCall.Open, path);
+        // Where the system opens the log but refuses it a write, as a mount that is read-only does.
+        if (use == SystemCall.Write)
+        {
+            SystemCalls.Check(use, path);
+        }
+
         new FileStream(path, FileMode.Open, use == SystemCall.Write ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite).Dispose();
         return true;
     }

@@ -70,6 +70,8 @@ internal sealed class FolderLock : IDisposable
             };
             if (kept)
             {
+                // Its own folder may be back, moved there again.
+                IsShutOut = false;
                 return;
             }
 

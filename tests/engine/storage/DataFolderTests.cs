@@ -259,6 +259,47 @@ public class DataFolderTests
         Assert.True(DataFolder.TryTakeNotice(out var notice) && notice == StorageNotice.FolderTaken, "The player is not told why");
     });
 
+    /// <summary>
+    /// Once its own folder is back at the path, the copy saves there again, and a save that fails there says why it failed,
+    /// not that another copy holds the folder.
+    /// </summary>
+    [Fact]
+    public void A_copy_shut_out_of_its_folder_is_let_back_in_once_its_own_folder_stands_at_the_path_again() => Fresh.Run(() =>
+    {
+        string home = DataFolder.Home, away = DataFolder.Home + " moved";
+        Transcript.Expect("Saving failed and will be tried again");
+        DataFolder.WriteText("progress", "mine");
+        DataFolder.Store.Flush();
+        Directory.Move(home, away);
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, StoredSettings.FileName), "the other copy's");
+        DataFolder.WriteText("progress", "mine, shut out");
+        DataFolder.Store.Flush();
+        Directory.Delete(home, recursive: true);
+        Directory.Move(away, home);
+        DataFolder.WriteText("progress", "mine, back");
+        DataFolder.Store.Flush();
+        Assert.Equal("mine, back", File.ReadAllText(Path.Combine(DataFolder.Root, "progress")));
+        SystemCalls.Fault = (call, _) => call == SystemCall.Write ? 28 : null;
+        try
+        {
+            DataFolder.WriteText("progress", "mine, on a full disk");
+            DataFolder.Store.Flush();
+        }
+        finally
+        {
+            SystemCalls.Fault = null;
+        }
+
+        var told = new List<StorageNotice>();
+        while (DataFolder.TryTakeNotice(out var notice))
+        {
+            told.Add(notice);
+        }
+
+        Assert.Equal([StorageNotice.FolderTaken, StorageNotice.WriteFailed], told);
+    });
+
     [Theory]
     [InlineData("list.json", "a pipe")]
     [InlineData("list.json.2", "a folder")]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Varnholt.Tests.MapVisit;
 
 namespace Varnholt.Tests;
@@ -323,6 +324,30 @@ public class MapJourneys
         Assert.Equal((place, 1f), (name.ScreenBox, name.Owner.Group().Alpha));
         var shipName = ship.ItemLabel!.GetInChildren<MapLabel>()!;
         Assert.True(shipName.Owner.Group().Alpha == 0 || shipName.ScreenBox.Intersect(place).IsEmpty, "the ship's name lies on the plate");
+    });
+
+    /// <summary>Keeping the names clear runs every frame of the map, so once they stand in their places it allocates nothing, in a
+    /// system and over the galaxy.</summary>
+    [Fact]
+    public void KeepingTheNamesClearAllocatesNothingInAFrame() => Play(1, player =>
+    {
+        foreach (var view in new[] { "system", "galaxy" })
+        {
+            if (view == "galaxy")
+            {
+                player.Click("map_galaxy");
+                player.WaitForMap();
+            }
+
+            player.Wait(1.5f);
+            var declutter = World.FindAll<MapLabelDeclutter>().Single();
+            var frame = typeof(MapLabelDeclutter).GetMethod("OnAfterUpdate", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .CreateDelegate<Action>(declutter);
+            frame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            Assert.Equal((view, 0L), (view, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
     });
 
     /// <summary>A name that something standing still sent to its planet's other side stays there while its own place is free only for

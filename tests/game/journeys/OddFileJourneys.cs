@@ -77,7 +77,7 @@ public class OddFileJourneys(PlayedProfile profile) : SaveSweep(profile)
     [InlineData("Open", "backups/items.json", "read")]
     [InlineData("List", "saves", "listed")]
     [InlineData("Kind", "saves/levels_to_gain.json", "reached")]
-    [InlineData("Open", "varnholt.log", "written")]
+    [InlineData("Write", "varnholt.log", "written")]
     public void WhatTheSystemRefusesTheGameStopsTheStartNamingItAndWithItMendedTheNextStartPlaysOn(string call, string name, string deed)
     {
         using var install = Played.Copy();

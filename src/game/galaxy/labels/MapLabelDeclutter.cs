@@ -54,9 +54,9 @@ public sealed class MapLabelDeclutter : Component
 
         // A tutorial card is placed clear of the names that show, but a ship's name can fly under it later.
         _cards.Clear();
-        foreach (var hint in HintView.All)
+        for (var i = 0; i < HintView.All.Count; i++)
         {
-            if (hint.Card is { Owner.IsActive: true } card)
+            if (HintView.All[i] is { Card: { Owner.IsActive: true } card } hint)
             {
                 _cards.Add((card.ScreenRect, hint.Target));
             }
