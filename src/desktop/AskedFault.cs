@@ -4,7 +4,8 @@ namespace Varnholt.Desktop;
 
 /// <summary>
 /// With VARNHOLT_FAULT_IN set, the game meets a fault as soon as it has started, for the tests of how it ends: "main" on the main
-/// thread, "thread" on a thread of its own, "finalizer" in the finalizer, and "task" in a task that nothing awaits.
+/// thread, "thread" on a thread of its own, "finalizer" in the finalizer, and "task" in a task that nothing awaits; or, with
+/// "close", on the main thread as the game begins to close.
 /// </summary>
 internal static class AskedFault
 {
@@ -31,6 +32,14 @@ internal static class AskedFault
                 })
                 { IsBackground = true }.Start();
                 break;
+        }
+    }
+
+    public static void CauseInCloseIfAsked()
+    {
+        if (Environment.GetEnvironmentVariable("VARNHOLT_FAULT_IN") == "close")
+        {
+            throw Fault("the close");
         }
     }
 

@@ -13,7 +13,8 @@ internal static class CloseSignals
     /// <summary>Kept for the whole run, as a registration that is collected stops catching its signal.</summary>
     private static readonly List<PosixSignalRegistration> Registrations = [];
 
-    private static volatile int _boxCode = -1;
+    private static int _boxCode = -1;
+    private static int _isAsked;
 
     public static void Catch()
     {
@@ -23,16 +24,29 @@ internal static class CloseSignals
         }
     }
 
-    /// <summary>From now on a signal ends the process with the box's exit code: the game it showed for has ended.</summary>
-    public static void EndWithBox(int exitCode) => _boxCode = exitCode;
+    /// <summary>
+    /// From now on a signal ends the process with the box's exit code: the game it showed for has ended. A signal that came
+    /// before, such as the one whose close met the fault, has asked for that end already, and the process ends at once.
+    /// </summary>
+    public static void EndWithBox(int exitCode)
+    {
+        // Each side sets its own and then reads the other's, both through full fences, so that a signal and a box that meet
+        // at once cannot both miss the other.
+        Interlocked.Exchange(ref _boxCode, exitCode);
+        if (Volatile.Read(ref _isAsked) != 0)
+        {
+            ProcessEnd.Now(exitCode);
+        }
+    }
 
     private static void Close(PosixSignalContext context)
     {
         context.Cancel = true;
         Log.Info($"Closing on {context.Signal}");
-        if (_boxCode >= 0)
+        Interlocked.Exchange(ref _isAsked, 1);
+        if (Volatile.Read(ref _boxCode) is var code and >= 0)
         {
-            ProcessEnd.Now(_boxCode);
+            ProcessEnd.Now(code);
         }
 
         Host.Quit();

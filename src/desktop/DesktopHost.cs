@@ -44,6 +44,7 @@ internal static unsafe class DesktopHost
             }
         }
 
+        AskedFault.CauseInCloseIfAsked();
         FrameLoop.Shutdown();
     }
 

@@ -147,13 +147,14 @@ internal static class Program
     /// the process as its answer does.</summary>
     private static unsafe int Tell(string message)
     {
+        // Said first, as a signal that asked the game to end before ends it here, with no box.
+        Console.Error.WriteLine(message);
         CloseSignals.EndWithBox(Failed);
         X11DisplayLoss.Ends = () =>
         {
             Log.Info("The connection to the display was lost while the box said why the game ends.");
             return Failed;
         };
-        Console.Error.WriteLine(message);
         X11BoxWatch.EndWithBox(VarnholtGame.Title, Failed);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, VarnholtGame.Title, message, null);
         return Failed;

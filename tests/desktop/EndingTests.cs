@@ -89,6 +89,26 @@ public class EndingTests
     }
 
     /// <summary>
+    /// A signal that closes the game, and whose close then meets a fault, has asked the game to end already: the crash box that
+    /// follows ends with it, as no second signal comes at a logout or a shutdown.
+    /// </summary>
+    [OnVirtualScreen]
+    public void TheCrashBoxOfAFaultInTheCloseThatASignalBeganEndsWithThatSignal()
+    {
+        foreach (string end in new[] { "TERM", "INT", "HUP" })
+        {
+            using var install = new Install { Clock = new(DateTime.Now) };
+            using var program = new RealProgram(install, fault: "close");
+            program.WaitForLog("Showing Missions");
+            program.Signal(end);
+            int ended = program.WaitForExit();
+            Assert.True(ended == 1, $"SIG{end}: exit code {ended}:\n{program.Log}{program.GameErrors}");
+            Assert.True(program.Count($"Closing on SIG{end}") == 1 && program.Count("A fault asked for in the close") > 0,
+                $"SIG{end}: the log does not say why the program ended:\n{program.Log}");
+        }
+    }
+
+    /// <summary>
     /// A desktop's forced quit cuts the connection of the game's window, and a logout ends the display server: either ends the
     /// game as a close, in the lobby and in battle. What the close holds is saved, the last of it the event of the game left in
     /// its place, the running mark goes, the log says why, and the next start does not say that the last run ended abnormally.

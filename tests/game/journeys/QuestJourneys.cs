@@ -73,6 +73,19 @@ public class QuestJourneys
             Assert.Equal(onCard || quest == "quest_cold_medicine", !plate.ScreenBox.Intersect(cards).IsEmpty);
             player.Click("QuestLog/Close");
         }
+
+        // Cards scrolled out of the log's view are not drawn, so a name below the log stands where they would be.
+        QuestStationManager.ActiveQuest(
+            QuestStationManager.GetQuests("lantern_dock")!.Find(quest => quest.QuestId == "quest_silent_buoys"), "lantern_dock");
+        player.Click("QuestTracker/quest_silent_buoys");
+        player.Wait(1);
+        var (view, list) = (player.Find("QuestLog").Rect().ScreenRect, player.Find("QuestLog").Descendant("Content")!.Rect().ScreenRect);
+        var below = new Vector2(view.Centre.X, view.Y / 2);
+        mission.Position += Camera.Main!.ScreenToGround(below)!.Value - Camera.Main.ScreenToGround(plate.ScreenBox.Centre)!.Value;
+        player.Wait(1);
+        Assert.True(
+            list.Contains(plate.ScreenBox) && !view.Contains(plate.ScreenBox), $"the plate at {plate.ScreenBox} is not below {view}");
+        Assert.Equal(1, plate.Owner.Group().Alpha);
     });
 
     [Fact]

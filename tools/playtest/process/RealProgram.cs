@@ -40,7 +40,7 @@ public sealed class RealProgram : IDisposable
     /// shown and hidden again, as <see cref="Decoy"/>; the program shows it again just before it shows a box of the system's.</param>
     /// <param name="dataHome">Where the program makes a folder of its own, named after the game, whose log is then read, in place
     /// of a link there to the install's folder.</param>
-    /// <param name="fault">Where the program meets a fault once it has started: "main", "thread", "finalizer" or "task".</param>
+    /// <param name="fault">Where the program meets a fault once it has started: "main", "thread", "finalizer", "task" or "close".</param>
     /// <param name="user">Runs the program as that user, such as nobody, as a player who is not root; the install's folder itself
     /// is then made that user's, and what it holds is left as it is.</param>
     public RealProgram(
