@@ -132,8 +132,8 @@ public static class DataFolder
         }
 
         bool writes = use == SystemCall.Write;
-        new FileStream(path, writes ? FileMode.OpenOrCreate : FileMode.Open, writes ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite)
-            .Dispose();
+        var mode = writes ? FileMode.OpenOrCreate : FileMode.Open;
+        new FileStream(path, mode, writes ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite).Dispose();
         return true;
     }
 
